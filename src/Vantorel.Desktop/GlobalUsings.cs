@@ -4,4 +4,8 @@ global using Vantorel.Engine.Diagnostics;
 global using Vantorel.Engine.Numerics;
 global using Vantorel.Engine.Scenes;
 global using Vantorel.Engine.Timing;
+global using Vantorel.Game;
+global using Vantorel.Game.Run;
+global using Vantorel.Game.Run.Gates;
+global using Vantorel.Game.Run.Layout;
 global using Vantorel.Kits.Character.Services;

@@ -40,7 +40,7 @@ public sealed class ServiceTests : EngineTest
         EventBus.Register(ping, n => calls.Add($"global {n}"));
 
         EventBus.Raise(target, ping, 1);
-        EventBus.Raise(null, ping, 2);
+        EventBus.Raise(target: null, ping, 2);
         EventBus.Raise(ping, 3);
         target.Destroy();
         RunFrames();

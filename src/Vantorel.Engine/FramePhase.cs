@@ -11,8 +11,6 @@ public enum FramePhase
 
     /// <summary>From here on the behaviours' frame hooks have run.</summary>
     Scheduler,
-    BehaviourTrees,
-    Navigation,
     Routines,
     Streams,
     Animation,

@@ -1,6 +1,8 @@
 global using System.Numerics;
 global using Vantorel.Engine;
+global using Vantorel.Engine.Collision;
 global using Vantorel.Engine.Diagnostics;
+global using Vantorel.Engine.Navigation;
 global using Vantorel.Engine.Numerics;
 global using Vantorel.Engine.Scenes;
 global using Vantorel.Engine.Timing;
@@ -9,4 +11,5 @@ global using Vantorel.Game.Data.Config;
 global using Vantorel.Game.Run;
 global using Vantorel.Game.Run.Gates;
 global using Vantorel.Game.Run.Layout;
+global using Vantorel.Kits.BehaviourTrees;
 global using Vantorel.Kits.Character.Services;

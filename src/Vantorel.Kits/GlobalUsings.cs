@@ -1,6 +1,8 @@
 global using System.Numerics;
 global using Vantorel.Engine;
+global using Vantorel.Engine.Collision;
 global using Vantorel.Engine.Diagnostics;
+global using Vantorel.Engine.Navigation;
 global using Vantorel.Engine.Numerics;
 global using Vantorel.Engine.Scenes;
 global using Vantorel.Engine.Timing;

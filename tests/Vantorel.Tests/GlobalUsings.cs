@@ -1,6 +1,8 @@
 global using System.Numerics;
 global using Vantorel.Engine;
+global using Vantorel.Engine.Collision;
 global using Vantorel.Engine.Diagnostics;
+global using Vantorel.Engine.Navigation;
 global using Vantorel.Engine.Numerics;
 global using Vantorel.Engine.Scenes;
 global using Vantorel.Engine.Timing;
@@ -8,6 +10,7 @@ global using Vantorel.Game;
 global using Vantorel.Game.Run;
 global using Vantorel.Game.Run.Gates;
 global using Vantorel.Game.Run.Layout;
+global using Vantorel.Kits.BehaviourTrees;
 global using Vantorel.Kits.Character.Services;
 global using Vantorel.Tests.Support;
 global using Xunit;

@@ -102,6 +102,7 @@ public sealed partial class SceneObject
     {
         moved = true;
         PlacementVersion++;
+        Changed?.Invoke();
         foreach (var child in children)
             child.MarkMoved();
     }

@@ -17,7 +17,18 @@ public sealed partial class SceneObject
 
     public string Tag { get; set; } = "";
 
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed?.Invoke();
+        }
+    }
+
+    /// <summary>Tells this object's colliders that it has moved or gone to another layer.</summary>
+    internal event Action? Changed;
 
     /// <summary>The template that this object was built from, if it is the top of one.</summary>
     public Template? Source { get; internal set; }

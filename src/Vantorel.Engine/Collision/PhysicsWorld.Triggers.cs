@@ -1,0 +1,104 @@
+namespace Vantorel.Engine.Collision;
+
+public static partial class PhysicsWorld
+{
+    private static readonly List<Body> watchedTriggers = [];
+    private static readonly Collider[] occupants = new Collider[64];
+
+    private enum Crossing
+    {
+        Entered,
+        Stayed,
+        Left,
+    }
+
+    private static void Watch(Body trigger)
+    {
+        if (trigger.IsWatched)
+            return;
+        trigger.IsWatched = true;
+        watchedTriggers.Add(trigger);
+    }
+
+    private static void StepTriggers()
+    {
+        // A trigger that nobody listens to drops out here, and costs nothing until it is next switched on.
+        watchedTriggers.RemoveAll(static trigger =>
+            !(trigger.IsWatched = IsLive(trigger) && trigger.Collider.Owner.Get<ITriggerListener>() is not null)
+        );
+        for (int i = 0, count = watchedTriggers.Count; i < count; i++)
+            if (IsLive(watchedTriggers[i]))
+                StepTrigger(watchedTriggers[i]);
+    }
+
+    private static bool IsLive(Body trigger) => trigger.Collider is { IsRunning: true, IsTrigger: true };
+
+    // Any listener may switch the trigger off, which empties its list, or switch an occupant off.
+    private static void StepTrigger(Body trigger)
+    {
+        var inside = trigger.Inside ??= [];
+        var now = occupants.AsSpan(0, Overlap(trigger.Collider, trigger.Collider.Detects, occupants));
+        for (var i = inside.Count - 1; i >= 0; i = Math.Min(i, inside.Count) - 1)
+        {
+            var other = inside[i];
+            if (Array.IndexOf(occupants, other, 0, now.Length) >= 0)
+                continue;
+            inside.RemoveAt(i);
+            ReportCrossing(trigger, other, Crossing.Left);
+        }
+        foreach (var other in now)
+        {
+            if (!IsLive(trigger) || !other.IsRunning || other.Owner == trigger.Collider.Owner)
+                continue;
+            if (!inside.Contains(other))
+            {
+                inside.Add(other);
+                ReportCrossing(trigger, other, Crossing.Entered);
+            }
+            if (IsLive(trigger))
+                ReportCrossing(trigger, other, Crossing.Stayed);
+        }
+        now.Clear();
+    }
+
+    private static void ReportCrossing(Body trigger, Collider other, Crossing crossing)
+    {
+        var behaviours = trigger.Collider.Owner.Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            if (!behaviours[i].IsRunning || behaviours[i] is not ITriggerListener listener)
+                continue;
+            try
+            {
+                if (crossing == Crossing.Entered)
+                    listener.OnTriggerEntered(other);
+                else if (crossing == Crossing.Stayed)
+                    listener.OnTriggerStayed(other);
+                else
+                    listener.OnTriggerLeft(other);
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(exception, listener);
+            }
+        }
+    }
+
+    private static void ReportContact(SceneObject touched, in CastHit contact)
+    {
+        var behaviours = touched.Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            if (!behaviours[i].IsRunning || behaviours[i] is not IContactListener listener)
+                continue;
+            try
+            {
+                listener.OnContact(contact);
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(exception, listener);
+            }
+        }
+    }
+}

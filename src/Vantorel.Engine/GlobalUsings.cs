@@ -1,6 +1,9 @@
 global using System.Numerics;
 global using Vantorel.Engine;
+global using Vantorel.Engine.Animation;
+global using Vantorel.Engine.Audio;
 global using Vantorel.Engine.Diagnostics;
 global using Vantorel.Engine.Numerics;
 global using Vantorel.Engine.Scenes;
 global using Vantorel.Engine.Timing;
+global using Vantorel.Engine.Tweening;

@@ -46,6 +46,9 @@ public abstract class Behaviour
 
     public override string ToString() => $"{GetType().Name} on {Owner}";
 
+    /// <summary>Runs on a fresh copy while it still stands as it was built.</summary>
+    internal virtual void BeforeTakingOver() { }
+
     internal void Create()
     {
         if (created || IsGone || !Owner.IsActive)

@@ -13,6 +13,8 @@ public sealed partial class SceneObject
     {
         var copy = Source?.Build() ?? throw new InvalidOperationException($"{this} was not built from a template.");
         var twins = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        foreach (var behaviour in copy.GetAllInChildren<Behaviour>(includeInactive: true))
+            behaviour.BeforeTakingOver();
         Pair(this, copy, twins);
         foreach (var (from, to) in twins)
             if (from is Behaviour)

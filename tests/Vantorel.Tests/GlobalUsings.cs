@@ -1,8 +1,8 @@
 global using System.Numerics;
 global using Vantorel.Engine;
-global using Vantorel.Engine.Collision;
 global using Vantorel.Engine.Animation;
 global using Vantorel.Engine.Audio;
+global using Vantorel.Engine.Collision;
 global using Vantorel.Engine.Diagnostics;
 global using Vantorel.Engine.Navigation;
 global using Vantorel.Engine.Numerics;

@@ -8,7 +8,13 @@ internal struct PartPose
     public Vector3 Scale;
     public bool? Active;
 
-    public static PartPose Rest => new() { Scale = Vector3.One };
+    public static PartPose Rest =>
+        new()
+        {
+            Offset = Vector3.Zero,
+            Degrees = Vector3.Zero,
+            Scale = Vector3.One,
+        };
 
     public readonly Quaternion Turn => Rotations.Euler(Degrees);
 

@@ -1,0 +1,88 @@
+using static Vantorel.Tests.Engine.Collision.PhysicsTests;
+
+namespace Vantorel.Tests.Engine.Navigation;
+
+public sealed class NavigationTests : EngineTest
+{
+    private static readonly Vector3 South = new(-4, 0, -4);
+    private static readonly Vector3 North = new(-4, 0, 4);
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void AnAgentFindsTheOneMetreGapInAWall(int framesPerSecond)
+    {
+        Surface();
+        WallWithGapAt(4);
+        var agent = Agent(South);
+        agent.GoTo(North);
+
+        var seconds = 0f;
+        for (; !agent.HasArrived && seconds < 20; seconds += 1f / framesPerSecond)
+            GameLoop.Step(1f / framesPerSecond);
+
+        Assert.Equal(0, agent.Owner.Position.FlatDistance(North), 0.15f);
+        Assert.InRange(seconds, 5.5f, 7.5f);
+    }
+
+    [Fact]
+    public void APathEndsAsNearAsItCanWhenTheWayIsTooNarrowOrGetsBlocked()
+    {
+        Surface();
+        WallWithGapAt(4);
+        var corners = new List<Vector3>();
+        Assert.True(Pathfinder.FindPath(South, North, 0.4f, corners));
+        Assert.InRange(corners.Count, 2, 4);
+        Assert.False(Pathfinder.FindPath(South, North, 1, corners));
+
+        Block(4, 0, Layers.Pit);
+        Assert.False(Pathfinder.FindPath(South, North, 0.4f, corners));
+        Assert.Equal(new Vector3(-4, 0, -1), corners[^1]);
+    }
+
+    [Fact]
+    public void WithNoSurfaceAnAgentWalksStraightButNotThroughWalls()
+    {
+        WallWithGapAt(4);
+        var agent = Agent(South);
+        agent.GoTo(North);
+        RunSeconds(4);
+        Assert.Equal(-0.9f, agent.Owner.Position.Z, 0.02f);
+    }
+
+    [Fact]
+    public void TheNearestPointFollowsARebuildAndAReEnabledAgentStepsOntoIt()
+    {
+        var surface = Surface();
+        var outside = new Vector3(0, 0, 9);
+        Assert.False(Pathfinder.TryNearestPoint(outside, 1, out _));
+
+        var agent = Agent(default);
+        agent.Enabled = false;
+        agent.Owner.Position = outside;
+        agent.Enabled = true;
+        Assert.Equal(new Vector3(0, 0, 6), agent.Owner.Position);
+
+        surface.Centre = new Vector3(0, 0, 5);
+        surface.Rebuild();
+        Assert.True(Pathfinder.TryNearestPoint(outside, 1, out var nearest));
+        Assert.Equal(outside, nearest);
+    }
+
+    private static WalkSurface Surface() =>
+        SceneObject.Create("surface").Add(new WalkSurface { Size = new Vector3(13, 10, 13) });
+
+    private static void WallWithGapAt(int gap)
+    {
+        for (var x = -6; x <= 6; x++)
+            if (x != gap)
+                Block(x, 0);
+    }
+
+    private static WalkAgent Agent(Vector3 position)
+    {
+        var walker = SceneObject.Create("walker");
+        walker.Position = position;
+        return walker.Add(new WalkAgent { Speed = 3 });
+    }
+}

@@ -3,6 +3,7 @@ global using Vantorel.Engine;
 global using Vantorel.Engine.Diagnostics;
 global using Vantorel.Engine.Numerics;
 global using Vantorel.Engine.Scenes;
+global using Vantorel.Engine.Storage;
 global using Vantorel.Engine.Timing;
 global using Vantorel.Game;
 global using Vantorel.Game.Run;

@@ -38,7 +38,8 @@ public static partial class CorvelUtil
     public static int AppVersionInt(string version) =>
         int.TryParse(string.Concat(version.Where(char.IsAsciiDigit)), out var number) ? number : 0;
 
-    public static bool IsIOSPlatform() => OperatingSystem.IsIOS() || OperatingSystem.IsMacOS() || OperatingSystem.IsTvOS();
+    public static bool IsIOSPlatform() =>
+        OperatingSystem.IsIOS() || OperatingSystem.IsMacOS() || OperatingSystem.IsTvOS();
 
     [GeneratedRegex(@"\([^\]]+\)")]
     private static partial Regex Bracketed();

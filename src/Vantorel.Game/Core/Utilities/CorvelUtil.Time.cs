@@ -70,8 +70,11 @@ public static partial class CorvelUtil
         return TimeSpan.FromMilliseconds(Math.Clamp(milliseconds, -longest, longest));
     }
 
-    public static string ConvertMillisecondToMinuteString(int milliseconds, string minuteSeparator, string secondSeparator) =>
-        $"{milliseconds / 60_000}{minuteSeparator}{milliseconds % 60_000 / 1000}{secondSeparator}";
+    public static string ConvertMillisecondToMinuteString(
+        int milliseconds,
+        string minuteSeparator,
+        string secondSeparator
+    ) => $"{milliseconds / 60_000}{minuteSeparator}{milliseconds % 60_000 / 1000}{secondSeparator}";
 
     /// <summary>The Monday of the current week, which runs from Sunday to Saturday.</summary>
     public static string GetThisWeekRankKey() => WeekKey(weeksAgo: 0);

@@ -10,7 +10,8 @@ public sealed class FieldReader(string text)
     private int next;
 
     public T Read<T>() =>
-        (next < fields.Count ? fields[next++] : null) is { } field && field.Deserialize<T>(RecordJson.Options) is { } value
+        (next < fields.Count ? fields[next++] : null) is { } field
+        && field.Deserialize<T>(RecordJson.Options) is { } value
             ? value
             : throw new JsonException($"A field of type {typeof(T).Name} is missing.");
 }

@@ -8,7 +8,8 @@ public sealed class FieldWriter
 {
     private readonly JsonObject fields = [];
 
-    public void Write<T>(string key, T value) => fields.Add(key, JsonSerializer.SerializeToNode(value, RecordJson.Options));
+    public void Write<T>(string key, T value) =>
+        fields.Add(key, JsonSerializer.SerializeToNode(value, RecordJson.Options));
 
     public override string ToString() => fields.ToJsonString(RecordJson.Options);
 }

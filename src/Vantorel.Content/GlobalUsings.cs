@@ -9,6 +9,7 @@ global using Vantorel.Engine.Collision;
 global using Vantorel.Engine.Diagnostics;
 global using Vantorel.Engine.Navigation;
 global using Vantorel.Engine.Numerics;
+global using Vantorel.Engine.Rendering;
 global using Vantorel.Engine.Scenes;
 global using Vantorel.Engine.Storage;
 global using Vantorel.Engine.Timing;

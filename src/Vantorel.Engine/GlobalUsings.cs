@@ -4,6 +4,7 @@ global using Vantorel.Engine.Animation;
 global using Vantorel.Engine.Audio;
 global using Vantorel.Engine.Diagnostics;
 global using Vantorel.Engine.Numerics;
+global using Vantorel.Engine.Rendering;
 global using Vantorel.Engine.Scenes;
 global using Vantorel.Engine.Timing;
 global using Vantorel.Engine.Tweening;

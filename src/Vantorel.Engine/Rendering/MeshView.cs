@@ -1,0 +1,29 @@
+namespace Vantorel.Engine.Rendering;
+
+/// <summary>Draws a mesh at its object. All views of one mesh are drawn in one call.</summary>
+public sealed class MeshView : Visual
+{
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>A rim in this colour around a simple, convex mesh. It doubles the mesh's cost.</summary>
+    public Colour? Outline { get; set; }
+
+    public float OutlineWidth { get; set; } = 0.05f;
+
+    /// <summary>
+    /// Casts its true shape on the floor. For scenery only: all such shadows are redrawn whenever one caster moves.
+    /// What moves takes a <see cref="BlobShadow"/>.
+    /// </summary>
+    public bool CastsShadow { get; set; }
+
+    protected internal override void Submit(DrawList list)
+    {
+        if (Mesh is null || Opacity <= 0)
+            return;
+        var matrix = Owner.DrawMatrix;
+        if (CastsShadow)
+            list.AddCaster(Mesh, matrix);
+        if (list.AddMesh(Mesh, matrix, this) && Outline is { } outline)
+            list.AddOutline(Mesh, matrix, outline, OutlineWidth);
+    }
+}

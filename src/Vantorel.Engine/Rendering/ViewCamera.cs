@@ -1,0 +1,53 @@
+namespace Vantorel.Engine.Rendering;
+
+/// <summary>
+/// Looks along its object's forward. What it shows of the portrait canvas is the same in any window; a wider or
+/// taller window only sees more around it.
+/// </summary>
+public sealed class ViewCamera : Behaviour
+{
+    private static readonly Vector2 Canvas = new(1080, 1920);
+    private static readonly List<ViewCamera> InOrder = [];
+
+    static ViewCamera() => ProcessState.OnReset(InOrder.Clear);
+
+    /// <summary>The camera enabled last.</summary>
+    public static ViewCamera? Main => InOrder.Count > 0 ? InOrder[^1] : null;
+
+    /// <summary>Degrees from the top of the canvas to its bottom.</summary>
+    public float FieldOfView { get; set; } = 37;
+
+    /// <summary>Blurs the whole 3D view.</summary>
+    public bool Blur { get; set; }
+
+    /// <summary>Where a point lies on the 1080 x 1920 canvas, counted from its top left corner.</summary>
+    public Vector2 WorldToCanvas(Vector3 point) => Project(point).Place;
+
+    /// <summary>As <see cref="WorldToCanvas"/>, with the canvas units that one metre spans there (0 behind the camera).</summary>
+    public (Vector2 Place, float UnitsPerMetre) Project(Vector3 point)
+    {
+        var view = ViewFor(Canvas.X / Canvas.Y);
+        var local = view.ToLocal(point);
+        var units = local.Z > 0.01f ? Canvas.Y / 2 / (view.Slope.Y * local.Z) : 0;
+        return (Canvas / 2 + new Vector2(local.X, -local.Y) * units, units);
+    }
+
+    /// <summary>The view, shake included, that fills a window of this width ÷ height.</summary>
+    public Viewpoint ViewFor(float aspect)
+    {
+        var matrix = Owner.DrawMatrix;
+        var rotation = Owner.Rotation;
+        var (shift, tilt) = CameraShake.Current;
+        var slope = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * MathF.Max(1, Canvas.X / Canvas.Y / aspect);
+        return new Viewpoint(
+            matrix.Translation + Vector3.Transform(shift, rotation),
+            rotation * Rotations.Euler(tilt),
+            float.RadiansToDegrees(MathF.Atan(slope)) * 2,
+            aspect
+        );
+    }
+
+    protected override void OnEnabled() => InOrder.Add(this);
+
+    protected override void OnDisabled() => InOrder.Remove(this);
+}

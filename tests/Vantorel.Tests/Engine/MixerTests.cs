@@ -1,0 +1,69 @@
+namespace Vantorel.Tests.Engine;
+
+public sealed class MixerTests : EngineTest
+{
+    public MixerTests() => Mixer.HasOutput = true;
+
+    public override void Dispose()
+    {
+        Mixer.HasOutput = false;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void ACrowdOfSoundsIsLimitedInVoicesAndInLevel()
+    {
+        var loop = Hum().Seamless().Loop();
+        var voices = Enumerable.Range(0, 100).Select(_ => Hum().Play()).ToList();
+
+        Assert.Equal(Mixer.VoiceLimit - 1, voices.Count(voice => voice.IsPlaying));
+        Assert.True(loop.IsPlaying && voices[^1].IsPlaying);
+        Assert.InRange(Peak(0.5f), 0.9f, 0.96f);
+    }
+
+    [Fact]
+    public void OneSoundCannotTakeEveryVoice()
+    {
+        var shot = Hum();
+        var voices = new List<Voice>();
+        for (var i = 0; i < 10; i++)
+        {
+            voices.AddRange(shot.Play(), shot.Play());
+            Peak(0.05f);
+        }
+        Assert.Equal(Mixer.VoicesPerSound, voices.Count(voice => voice.IsPlaying));
+    }
+
+    [Fact]
+    public void ALoopFollowsItsOwnVolumeAndEndsWhenStopped()
+    {
+        var loop = Hum().Seamless().Loop();
+        Mixer.SetVolume("BGM", 0);
+        Peak(3);
+        Assert.Equal(0.4f, Peak(1), 2);
+        Mixer.SetVolume("SFX", 0.5f);
+        Assert.Equal(0.2f, Peak(1), 2);
+
+        loop.Stop();
+        Peak(0.1f);
+        Assert.Equal(0, Peak(0.1f));
+    }
+
+    [Fact]
+    public void MusicComesInOnceRenderedAndItsVolumeSilencesIt()
+    {
+        Mixer.PlayMusic(new Music("Test", 240, "C", new MusicTrack((hertz, seconds) => [Tone.Sine(hertz, seconds)], 1, "1 2")));
+        Assert.True(SpinWait.SpinUntil(() => Peak(0.1f) > 0.05f, TimeSpan.FromSeconds(30)));
+        Mixer.SetVolume("BGM", 0);
+        Assert.Equal(0, Peak(2));
+    }
+
+    private static Sound Hum() => Sound.Of("Hum", Tone.Sine(220, 1).Hold());
+
+    private static float Peak(float seconds)
+    {
+        var samples = new float[Synthesiser.Samples(seconds) * 2];
+        Mixer.Mix(samples);
+        return samples.Max(MathF.Abs);
+    }
+}

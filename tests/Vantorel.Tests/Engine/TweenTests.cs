@@ -1,0 +1,43 @@
+namespace Vantorel.Tests.Engine;
+
+public sealed class TweenTests : EngineTest
+{
+    [Fact]
+    public void NoEaseJumps()
+    {
+        foreach (var ease in Enum.GetValues<Ease>())
+            for (var i = 0; i < 1000; i++)
+                Assert.True(MathF.Abs(ease.At((i + 1) / 1000f) - ease.At(i / 1000f)) < 0.02f, $"{ease} at {i}");
+    }
+
+    [Fact]
+    public void ATweenWaitsRunsToItsEndAndCompletesOnce()
+    {
+        var box = SceneObject.Create("Box");
+        var completions = 0;
+        Tween.Move(box, Vector3.UnitX, 1, Ease.OutQuad).After(0.5f).Then(() => completions++);
+        RunSeconds(1);
+        Assert.Equal(0.75f, box.LocalPosition.X, 2);
+        RunSeconds(2);
+        Assert.Equal((1, 1), (box.LocalPosition.X, completions));
+    }
+
+    [Fact]
+    public void CancelledDestroyedAndPausedTweensDoNotComplete()
+    {
+        var completed = new List<string>();
+        Tween Start(SceneObject owner) => Tween.Run(owner, 0.5f, Ease.Linear, _ => { }).Then(() => completed.Add(owner.Name));
+        var (cancelled, destroyed) = (SceneObject.Create("cancelled"), SceneObject.Create("destroyed"));
+        Start(cancelled).InRealTime();
+        Start(destroyed).InRealTime();
+        Start(SceneObject.Create("paused"));
+        Start(SceneObject.Create("real time")).InRealTime();
+
+        Tween.CancelAll(cancelled);
+        destroyed.Destroy();
+        Clock.TimeScale = 0;
+        RunSeconds(1);
+
+        Assert.Equal(["real time"], completed);
+    }
+}

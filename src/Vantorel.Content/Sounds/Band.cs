@@ -40,7 +40,10 @@ internal static class Band
         [Tone.Triangle(hertz, seconds + 0.05f).Attack(0.008f).Hold(0.5f)];
 
     public static Tone[] HardBass(float hertz, float seconds) =>
-        [Tone.Saw(hertz, seconds).Attack(0.004f).Hold(0.5f).LowPass(1300, 300), Tone.Sine(hertz, seconds).Hold(0.6f).Gain(0.5f)];
+        [
+            Tone.Saw(hertz, seconds).Attack(0.004f).Hold(0.5f).LowPass(1300, 300),
+            Tone.Sine(hertz, seconds).Hold(0.6f).Gain(0.5f),
+        ];
 
     public static Tone[] Kick(float hertz, float seconds) =>
         [Tone.Sine(140, 0.16f).To(42), Tone.Noise(0.015f).LowPass(3000).Gain(0.3f)];
@@ -50,7 +53,8 @@ internal static class Band
 
     public static Tone[] Hat(float hertz, float seconds) => [Tone.Noise(0.06f).HighPass(7000).Decay(4)];
 
-    public static Tone[] Shaker(float hertz, float seconds) => [Tone.Noise(0.09f).HighPass(5000).Attack(0.02f).Decay(3)];
+    public static Tone[] Shaker(float hertz, float seconds) =>
+        [Tone.Noise(0.09f).HighPass(5000).Attack(0.02f).Decay(3)];
 
     public static Tone[] HandDrum(float hertz, float seconds) =>
         [Tone.Sine(230, 0.16f).To(170).Ring(1.6f, 0.8f).Decay(3)];

@@ -44,7 +44,7 @@ public sealed class Music(string name, float beatsPerMinute, string chords, para
     {
         string[] steps = Words(track.Pattern);
         int stepsPerBar = BeatsPerBar * track.StepsPerBeat;
-        if (steps.Length % track.StepsPerBeat != 0 || (steps.Length > stepsPerBar && steps.Length % stepsPerBar != 0))
+        if (stepsPerBar % steps.Length != 0 && steps.Length % stepsPerBar != 0)
             throw new FormatException($"A track of \"{name}\" does not fill its bars: {track.Pattern}");
         float stepSeconds = BeatSeconds / track.StepsPerBeat;
         var (firstBar, bars) = track.Bars.GetOffsetAndLength(progression.Length);

@@ -22,7 +22,9 @@ public sealed class AnimatorTests : EngineTest
         }
     );
 
-    private readonly Animator animator = template.Spawn().Require<Animator>();
+    private readonly Animator animator;
+
+    public AnimatorTests() => animator = template.Spawn().Require<Animator>();
 
     [Fact]
     public void OneLongStepSkipsNoEventAndNoStateChange()
@@ -99,7 +101,13 @@ public sealed class AnimatorTests : EngineTest
         var steps = 0;
         var walker = SceneObject
             .Create("Walker")
-            .Add(new Animator { Graph = AnimatorGraph.Of(new Clip(0.3f).Loop().Call(0.2f, _ => steps++)), UsesRealTime = true });
+            .Add(
+                new Animator
+                {
+                    Graph = AnimatorGraph.Of(new Clip(0.3f).Loop().Call(0.2f, _ => steps++)),
+                    UsesRealTime = true,
+                }
+            );
         Clock.TimeScale = 0;
         RunSeconds(1);
         Assert.Equal((3, 0), (steps, animator.State.NormalisedTime));

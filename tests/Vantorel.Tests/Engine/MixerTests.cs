@@ -52,7 +52,9 @@ public sealed class MixerTests : EngineTest
     [Fact]
     public void MusicComesInOnceRenderedAndItsVolumeSilencesIt()
     {
-        Mixer.PlayMusic(new Music("Test", 240, "C", new MusicTrack((hertz, seconds) => [Tone.Sine(hertz, seconds)], 1, "1 2")));
+        Mixer.PlayMusic(
+            new Music("Test", 240, "C", new MusicTrack((hertz, seconds) => [Tone.Sine(hertz, seconds)], 1, "1 2"))
+        );
         Assert.True(SpinWait.SpinUntil(() => Peak(0.1f) > 0.05f, TimeSpan.FromSeconds(30)));
         Mixer.SetVolume("BGM", 0);
         Assert.Equal(0, Peak(2));

@@ -26,7 +26,8 @@ public sealed class TweenTests : EngineTest
     public void CancelledDestroyedAndPausedTweensDoNotComplete()
     {
         var completed = new List<string>();
-        Tween Start(SceneObject owner) => Tween.Run(owner, 0.5f, Ease.Linear, _ => { }).Then(() => completed.Add(owner.Name));
+        Tween Start(SceneObject owner) =>
+            Tween.Run(owner, 0.5f, Ease.Linear, _ => { }).Then(() => completed.Add(owner.Name));
         var (cancelled, destroyed) = (SceneObject.Create("cancelled"), SceneObject.Create("destroyed"));
         Start(cancelled).InRealTime();
         Start(destroyed).InRealTime();

@@ -6,18 +6,48 @@ namespace Corvel.Skill;
 public static partial class SkillUtil
 {
     public static readonly SkillType[] normalUpgrades =
-        [Damage, DamageFixedLow, DamageFixedMiddle, DamageFixedHigh, ShootRate, Critical, HeadShoot];
+    [
+        Damage,
+        DamageFixedLow,
+        DamageFixedMiddle,
+        DamageFixedHigh,
+        ShootRate,
+        Critical,
+        HeadShoot,
+    ];
 
     public static readonly SkillType[] specialUpgrades = [Piercing, Homing, Splash, Bounce, RandomBounce, BulletCount];
 
     public static readonly SkillType[] rollUpgrades =
-        [AdvancedRoll, RollingAttackRoll, DieDieDieRoll, JumpAttack, NextRollShoot];
+    [
+        AdvancedRoll,
+        RollingAttackRoll,
+        DieDieDieRoll,
+        JumpAttack,
+        NextRollShoot,
+    ];
 
     public static readonly SkillType[] droneUpgrades =
-        [SpecialBullet, SpecialBlastBullet, ExplosionDrone, LaserDrone, SpecialHomingBullet];
+    [
+        SpecialBullet,
+        SpecialBlastBullet,
+        ExplosionDrone,
+        LaserDrone,
+        SpecialHomingBullet,
+    ];
 
     public static readonly SkillType[] buffUpgrades =
-        [StandingShoot, Fury, DoubleCoin, DynamicVisualAcuity, BoltShootRate, SpeedUp, GunScope, CounterAttack, Magnet];
+    [
+        StandingShoot,
+        Fury,
+        DoubleCoin,
+        DynamicVisualAcuity,
+        BoltShootRate,
+        SpeedUp,
+        GunScope,
+        CounterAttack,
+        Magnet,
+    ];
 
     public static readonly SkillType[] healthUpgrades = [MaxHealth, Heal, Recycling, HealUp, Shield, ProtectiveBarrier];
 

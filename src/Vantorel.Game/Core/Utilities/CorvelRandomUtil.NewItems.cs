@@ -62,7 +62,9 @@ public static partial class CorvelRandomUtil
             );
             return null;
         }
-        var open = normalToLegendaryProbs.Zip(remainItemCountNormalToLegendary, (weight, left) => left > 0 ? weight : 0).ToArray();
+        var open = normalToLegendaryProbs
+            .Zip(remainItemCountNormalToLegendary, (weight, left) => left > 0 ? weight : 0)
+            .ToArray();
         var sum = open.Sum();
         return Array.ConvertAll(open, weight => sum == 0 ? 0 : weight / sum * 100);
     }
@@ -79,7 +81,11 @@ public static partial class CorvelRandomUtil
         Dictionary<int, int> alreadyPickedDic
     ) => Eligible(boxResultItems, itemRarity, alreadyPickedDic) is { Length: > 0 } items ? Rng.Pick(items) : null;
 
-    private static BoxResultSO[] Eligible(BoxResultSO[] items, BoxResultSO.ItemRarity rarity, Dictionary<int, int> owned) =>
+    private static BoxResultSO[] Eligible(
+        BoxResultSO[] items,
+        BoxResultSO.ItemRarity rarity,
+        Dictionary<int, int> owned
+    ) =>
         Array.FindAll(
             items,
             item =>

@@ -11,8 +11,10 @@ public sealed class ChapterClearRewardsConfigure
     {
         if (Find(ChapterSectionClearItemIDs, chapterIndex, sectorIndex) is not { } ids)
             return null;
-        return ScriptableObjectsResourceManager.Instance.boxResultItems
-            .Where(item => ids.Contains(item.ID) && !PersistentGameData.Instance.HasItem(item.ID))
+        return ScriptableObjectsResourceManager
+            .Instance.boxResultItems.Where(item =>
+                ids.Contains(item.ID) && !PersistentGameData.Instance.HasItem(item.ID)
+            )
             .ToList();
     }
 
@@ -21,8 +23,8 @@ public sealed class ChapterClearRewardsConfigure
     {
         if (Find(ChapterSectionClearSkills, chapterIndex, sectorIndex) is not { } skills)
             return null;
-        return ScriptableObjectsResourceManager.Instance.skillPrefabSOArray
-            .Where(skill => skills.Contains(skill.skillType))
+        return ScriptableObjectsResourceManager
+            .Instance.skillPrefabSOArray.Where(skill => skills.Contains(skill.skillType))
             .ToList();
     }
 

@@ -46,7 +46,8 @@ public sealed class ConfigureGameData : SingletonPersistentData<ConfigureGameDat
     {
         try
         {
-            return JsonSerializer.Deserialize<ConfigureGameData>(json, textOptions) ?? throw new JsonException("It is null.");
+            return JsonSerializer.Deserialize<ConfigureGameData>(json, textOptions)
+                ?? throw new JsonException("It is null.");
         }
         catch (JsonException failure)
         {

@@ -24,7 +24,8 @@ public sealed class EventRewardProbs
 
     public float GetEventLevelElevatorProbability(int chapter) => EventLevelElevatorProbability.AtOrLast(chapter);
 
-    public float GetEventLevelSecretShopElevatorProbability(int chapter) => EventLevelSecretShopElevatorProbability.AtOrLast(chapter);
+    public float GetEventLevelSecretShopElevatorProbability(int chapter) =>
+        EventLevelSecretShopElevatorProbability.AtOrLast(chapter);
 
     public int CoinReward(int chapter) => CoinRewardPerChapter.AtOrLast(chapter);
 

@@ -43,9 +43,11 @@ public sealed class GameBalanceConfigure
 
     public float EnemyBossHealthMultiplyer(int chapterIndex) => enemyBossHealthMultiplyer.AtOrLast(chapterIndex);
 
-    public float EnemyLastBossDamageMultiplyer(int chapterIndex) => enemyLastBossDamageMultiplyer.AtOrLast(chapterIndex);
+    public float EnemyLastBossDamageMultiplyer(int chapterIndex) =>
+        enemyLastBossDamageMultiplyer.AtOrLast(chapterIndex);
 
-    public float EnemyLastBossHealthMultiplyer(int chapterIndex) => enemyLastBossHealthMultiplyer.AtOrLast(chapterIndex);
+    public float EnemyLastBossHealthMultiplyer(int chapterIndex) =>
+        enemyLastBossHealthMultiplyer.AtOrLast(chapterIndex);
 
     public float TutorialEnemyHealthPerLevel(int currentLevel) => tutorialEnemyHealthPerLevel.AtOrLast(currentLevel);
 }

@@ -19,7 +19,9 @@ public sealed partial class BoxResultSO
         $"<color={CorvelUtil.ConvertColorToAlpha(GetMyRarityColor(), 1)}>{DisplayName}</color>";
 
     public string GetLevelUpText(bool isMaxLevel, string toShowString) =>
-        isMaxLevel ? "" : $"<color={CorvelUtil.ConvertColorToAlpha(rarityColor.levelUpTextColor, 1)}>(+{toShowString})</color>";
+        isMaxLevel
+            ? ""
+            : $"<color={CorvelUtil.ConvertColorToAlpha(rarityColor.levelUpTextColor, 1)}>(+{toShowString})</color>";
 
     /// <summary>One line for each stat that the item has, with what the next level adds.</summary>
     public string GetItemAbilityDetail(bool isMaxLevel, int currentLevel)
@@ -28,11 +30,19 @@ public sealed partial class BoxResultSO
             DefinitionText.Format(term, value, GetLevelUpText(isMaxLevel, DefinitionText.Number(growth)));
 
         return DefinitionText.Lines(
-            damagePerSecond == 0 && levelupDamage == 0 ? "" : Growing(LocalizedTerms.UI.DPSExp, GetDamageByLevel(currentLevel), levelupDamage),
-            rateOfFire == 0 ? "" : DefinitionText.Format(LocalizedTerms.UI.RateOfFireExp, DefinitionText.Number(rateOfFire)),
-            fireRange == 0 ? "" : DefinitionText.Format(LocalizedTerms.UI.FireRangeExp, DefinitionText.Number(fireRange)),
+            damagePerSecond == 0 && levelupDamage == 0
+                ? ""
+                : Growing(LocalizedTerms.UI.DPSExp, GetDamageByLevel(currentLevel), levelupDamage),
+            rateOfFire == 0
+                ? ""
+                : DefinitionText.Format(LocalizedTerms.UI.RateOfFireExp, DefinitionText.Number(rateOfFire)),
+            fireRange == 0
+                ? ""
+                : DefinitionText.Format(LocalizedTerms.UI.FireRangeExp, DefinitionText.Number(fireRange)),
             bulletCount == 0 ? "" : DefinitionText.Format(LocalizedTerms.UI.BulletCountExp, bulletCount),
-            health == 0 && levelHealth == 0 ? "" : Growing(LocalizedTerms.UI.HealthExp, GetHealthByLevel(currentLevel), levelHealth)
+            health == 0 && levelHealth == 0
+                ? ""
+                : Growing(LocalizedTerms.UI.HealthExp, GetHealthByLevel(currentLevel), levelHealth)
         );
     }
 }

@@ -3,11 +3,33 @@ namespace Vantorel.Game.Data.Definitions;
 /// <summary>A piece of equipment, or a currency that is shown like one.</summary>
 public sealed partial class BoxResultSO
 {
-    public enum ItemRarity { normal = 0, magic = 1, epic = 2, mythic = 3, legendary = 4 }
+    public enum ItemRarity
+    {
+        normal = 0,
+        magic = 1,
+        epic = 2,
+        mythic = 3,
+        legendary = 4,
+    }
 
-    public enum ItemCategoryType { Gun = 0, Armor = 1, Shoulder = 2, Head = 3, Currency = 4 }
+    public enum ItemCategoryType
+    {
+        Gun = 0,
+        Armor = 1,
+        Shoulder = 2,
+        Head = 3,
+        Currency = 4,
+    }
 
-    public enum GunType { NONE = 0, Rifle = 1, DualPistol = 2, Laser = 3, Shotgun = 4, RocketLauncher = 5 }
+    public enum GunType
+    {
+        NONE = 0,
+        Rifle = 1,
+        DualPistol = 2,
+        Laser = 3,
+        Shotgun = 4,
+        RocketLauncher = 5,
+    }
 
     public RarityColor rarityColor = new();
     public required ItemType itemType;

@@ -8,8 +8,7 @@ internal static class DefinitionText
     public static string? Find(string key) => Terms.TryGet(key, out var text) ? text : null;
 
     /// <summary>The term in the current language, or the fallback when it has no text.</summary>
-    public static string Term(string key, string fallback) =>
-        Find(key) is { Length: > 0 } text ? text : fallback;
+    public static string Term(string key, string fallback) => Find(key) is { Length: > 0 } text ? text : fallback;
 
     public static string Number(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
 

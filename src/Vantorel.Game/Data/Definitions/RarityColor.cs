@@ -26,7 +26,11 @@ public sealed class RarityColor
             BoxResultSO.ItemRarity.magic => new(magicBGColor, magicTopGradientColor, magicDownGradientColor),
             BoxResultSO.ItemRarity.epic => new(epicBGColor, epicTopGradientColor, epicDownGradientColor),
             BoxResultSO.ItemRarity.mythic => new(mythicBGColor, mythicTopGradientColor, mythicDownGradientColor),
-            BoxResultSO.ItemRarity.legendary => new(legendaryBGColor, legendaryTopGradientColor, legendaryDownGradientColor),
+            BoxResultSO.ItemRarity.legendary => new(
+                legendaryBGColor,
+                legendaryTopGradientColor,
+                legendaryDownGradientColor
+            ),
             _ => new(normalBGColor, normalTopGradientColor, normalDownGradientColor),
         };
 }

@@ -66,11 +66,18 @@ public sealed partial class ScriptableObjectsResourceManager : CorvelSingleton<S
         ?? throw new ContentException($"There is no definition of the resource {type}.");
 
     /// <summary>Ownership is judged when the sequence is walked.</summary>
-    public IEnumerable<ArtifactSO> GetChapterArtifact(int chapterIndex, bool returnOnlyUnobtained, bool returnOnlyInArtifactEvent) =>
+    public IEnumerable<ArtifactSO> GetChapterArtifact(
+        int chapterIndex,
+        bool returnOnlyUnobtained,
+        bool returnOnlyInArtifactEvent
+    ) =>
         artifactSOArray.Where(artifact =>
             artifact.chapterIndex == chapterIndex
             && !(returnOnlyUnobtained && PersistentGameData.Instance.HasArtifact(artifact))
-            && (!returnOnlyInArtifactEvent || artifact.acquisitionType is ArtifactSO.AcquisitionType.Normal or ArtifactSO.AcquisitionType.Eve)
+            && (
+                !returnOnlyInArtifactEvent
+                || artifact.acquisitionType is ArtifactSO.AcquisitionType.Normal or ArtifactSO.AcquisitionType.Eve
+            )
         );
 
     public IEnumerable<BoxResultSO> GetSecretShopSaleableGuns(ItemType currentEquippedGun)
@@ -83,7 +90,13 @@ public sealed partial class ScriptableObjectsResourceManager : CorvelSingleton<S
             _ => BoxResultSO.ItemRarity.legendary,
         };
         return boxResultItems.Where(item =>
-            item is { itemCategoryType: BoxResultSO.ItemCategoryType.Gun, isBasicItem: false, isSectorClearReward: false, dropItemPrefab: not null }
+            item
+                is {
+                    itemCategoryType: BoxResultSO.ItemCategoryType.Gun,
+                    isBasicItem: false,
+                    isSectorClearReward: false,
+                    dropItemPrefab: not null
+                }
             && item.itemType != equipped.itemType
             && item.rarity <= bestRarity
             && !(PersistentGameData.HasInstance() && PersistentGameData.Instance.HasItem(item.ID))

@@ -6,17 +6,51 @@ namespace Vantorel.Game.Data.Definitions;
 // The arena's random capsule: one advantage paired with one disadvantage.
 public sealed partial class SkillItemScriptableObject
 {
-    public enum CapsuleAdvantageSkillType { DamageFixed = 0, DamagePercentage = 1, MaxHealthFixed = 2, MaxHealthPercentage = 3, AdditionalLife = 4, CriticalPercentage = 5, CriticalDamageMultiplyer = 6, MoveSpeed = 7, FireRate = 8, RandomSkill = 9 }
+    public enum CapsuleAdvantageSkillType
+    {
+        DamageFixed = 0,
+        DamagePercentage = 1,
+        MaxHealthFixed = 2,
+        MaxHealthPercentage = 3,
+        AdditionalLife = 4,
+        CriticalPercentage = 5,
+        CriticalDamageMultiplyer = 6,
+        MoveSpeed = 7,
+        FireRate = 8,
+        RandomSkill = 9,
+    }
 
-    public enum CapsuleDisadvantageSkillType { DamageFixed = 0, DamagePercentage = 1, MaxHealthFixed = 2, MaxHealthPercentage = 3, CurrentHealthPercentage = 4, CriticalPercentage = 5, CriticalDamageMultiplyer = 6, MoveSpeed = 7, FireRate = 8 }
+    public enum CapsuleDisadvantageSkillType
+    {
+        DamageFixed = 0,
+        DamagePercentage = 1,
+        MaxHealthFixed = 2,
+        MaxHealthPercentage = 3,
+        CurrentHealthPercentage = 4,
+        CriticalPercentage = 5,
+        CriticalDamageMultiplyer = 6,
+        MoveSpeed = 7,
+        FireRate = 8,
+    }
 
     private const int TopValueTier = 4;
 
     public static bool IsPercentageSkill(Advantage type) =>
-        type is Advantage.DamagePercentage or Advantage.MaxHealthPercentage or Advantage.CriticalPercentage or Advantage.CriticalDamageMultiplyer or Advantage.FireRate;
+        type
+            is Advantage.DamagePercentage
+                or Advantage.MaxHealthPercentage
+                or Advantage.CriticalPercentage
+                or Advantage.CriticalDamageMultiplyer
+                or Advantage.FireRate;
 
     public static bool IsPercentageSkill(Disadvantage type) =>
-        type is Disadvantage.DamagePercentage or Disadvantage.MaxHealthPercentage or Disadvantage.CurrentHealthPercentage or Disadvantage.CriticalPercentage or Disadvantage.CriticalDamageMultiplyer or Disadvantage.FireRate;
+        type
+            is Disadvantage.DamagePercentage
+                or Disadvantage.MaxHealthPercentage
+                or Disadvantage.CurrentHealthPercentage
+                or Disadvantage.CriticalPercentage
+                or Disadvantage.CriticalDamageMultiplyer
+                or Disadvantage.FireRate;
 
     /// <summary>Rolls <see cref="capsuleSkillProperty"/>. Call it on a <see cref="Copy"/>.</summary>
     public void SetRandomCapsuleSkill()
@@ -63,10 +97,23 @@ public sealed partial class SkillItemScriptableObject
     private static Disadvantage[] Opposites(Advantage advantage) =>
         advantage switch
         {
-            Advantage.DamageFixed or Advantage.DamagePercentage => [Disadvantage.DamageFixed, Disadvantage.DamagePercentage],
-            Advantage.MaxHealthFixed or Advantage.MaxHealthPercentage => [Disadvantage.MaxHealthFixed, Disadvantage.MaxHealthPercentage, Disadvantage.CurrentHealthPercentage],
+            Advantage.DamageFixed or Advantage.DamagePercentage =>
+            [
+                Disadvantage.DamageFixed,
+                Disadvantage.DamagePercentage,
+            ],
+            Advantage.MaxHealthFixed or Advantage.MaxHealthPercentage =>
+            [
+                Disadvantage.MaxHealthFixed,
+                Disadvantage.MaxHealthPercentage,
+                Disadvantage.CurrentHealthPercentage,
+            ],
             Advantage.AdditionalLife => [Disadvantage.CurrentHealthPercentage],
-            Advantage.CriticalPercentage or Advantage.CriticalDamageMultiplyer => [Disadvantage.CriticalPercentage, Disadvantage.CriticalDamageMultiplyer],
+            Advantage.CriticalPercentage or Advantage.CriticalDamageMultiplyer =>
+            [
+                Disadvantage.CriticalPercentage,
+                Disadvantage.CriticalDamageMultiplyer,
+            ],
             Advantage.MoveSpeed => [Disadvantage.MoveSpeed],
             Advantage.FireRate => [Disadvantage.FireRate],
             _ => [],
@@ -76,9 +123,12 @@ public sealed partial class SkillItemScriptableObject
     {
         var capsule = capsuleSkillProperty;
         var (advantage, disadvantage) = (capsule.capsuleAdvantageSkillType, capsule.capsuleDisAdvantageSkillType);
-        var gain = advantage == Advantage.RandomSkill
-            ? ScriptableObjectsResourceManager.Instance.GetSkillSOBySkillType(capsule.randomCapsuleSkill).DisplayName
-            : DefinitionText.Number(capsule.capsuleAdvantageSkillValue);
+        var gain =
+            advantage == Advantage.RandomSkill
+                ? ScriptableObjectsResourceManager
+                    .Instance.GetSkillSOBySkillType(capsule.randomCapsuleSkill)
+                    .DisplayName
+                : DefinitionText.Number(capsule.capsuleAdvantageSkillValue);
         return DefinitionText.Format(
             "{0} <color=green>+{1}{2}</color> \n{3} <color=red>-{4}{5}</color>",
             DefinitionText.Term($"CapsuleSkillsAdvantage/{advantage}", skillDetail),

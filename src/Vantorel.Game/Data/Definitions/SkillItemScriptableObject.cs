@@ -3,9 +3,18 @@ namespace Vantorel.Game.Data.Definitions;
 /// <summary>A run skill: what its pickup grants, and how it looks and reads.</summary>
 public sealed partial class SkillItemScriptableObject
 {
-    public enum SkillAbilityType { NONE = 0, CAPSULE = 1 }
+    public enum SkillAbilityType
+    {
+        NONE = 0,
+        CAPSULE = 1,
+    }
 
-    public enum UseClassification { UNLIMITED = 0, COOLTIME = 1, GUAGE_BY_BOLT = 2 }
+    public enum UseClassification
+    {
+        UNLIMITED = 0,
+        COOLTIME = 1,
+        GUAGE_BY_BOLT = 2,
+    }
 
     public SkillType skillType;
     public Template prefab = null!;
@@ -22,7 +31,8 @@ public sealed partial class SkillItemScriptableObject
     public string name => SkillUtil.GetSkillName(skillType);
 
     /// <summary><see cref="skillName"/> as the current language writes it.</summary>
-    public string DisplayName => skillName.Length == 0 ? name : DefinitionText.Term("SkillNames/" + skillName, skillName);
+    public string DisplayName =>
+        skillName.Length == 0 ? name : DefinitionText.Term("SkillNames/" + skillName, skillName);
 
     /// <summary>A copy with a capsule property of its own, which can be rolled.</summary>
     public SkillItemScriptableObject Copy()

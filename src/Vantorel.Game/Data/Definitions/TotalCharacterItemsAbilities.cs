@@ -12,11 +12,14 @@ public struct TotalCharacterItemsAbilities
     public int sumOfBulletCount;
     public float totalRateOfFire;
 
-    private readonly string DamageText => Format(LocalizedTerms.UI.DPSExp, GetColoredString("red", Number(damagePerSec)), "");
+    private readonly string DamageText =>
+        Format(LocalizedTerms.UI.DPSExp, GetColoredString("red", Number(damagePerSec)), "");
 
-    private readonly string BulletText => Format(LocalizedTerms.UI.DPBExp, GetColoredString("red", Number(damagePerBullet)));
+    private readonly string BulletText =>
+        Format(LocalizedTerms.UI.DPBExp, GetColoredString("red", Number(damagePerBullet)));
 
-    private readonly string HealthText => Format(LocalizedTerms.UI.HealthExp, GetColoredString("green", Number(sumOfHealth)), "");
+    private readonly string HealthText =>
+        Format(LocalizedTerms.UI.HealthExp, GetColoredString("green", Number(sumOfHealth)), "");
 
     public static string GetColoredString(string colorTag, string contents) => $"<color={colorTag}>{contents}</color>";
 

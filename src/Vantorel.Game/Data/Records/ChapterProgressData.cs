@@ -5,7 +5,14 @@ public sealed class ChapterProgressData : SingletonPersistentData<ChapterProgres
 {
     private const string m_FileName = "ChapterProgressData";
 
-    private static readonly string[] FirstClearEvents = ["PassLostCity", "PassEcoCity", "PassNeonCity", "PassFrozenCity", "PassCentralCity"];
+    private static readonly string[] FirstClearEvents =
+    [
+        "PassLostCity",
+        "PassEcoCity",
+        "PassNeonCity",
+        "PassFrozenCity",
+        "PassCentralCity",
+    ];
 
     /// <summary>Chapter index to the highest stage index cleared in it.</summary>
     public Dictionary<int, int> chapterClearData = [];
@@ -56,7 +63,10 @@ public sealed class ChapterProgressData : SingletonPersistentData<ChapterProgres
     {
         if (IsClearSection(chapterIndex, sectionIndex))
             return null;
-        var skills = ConfigureGameData.Instance.chapterClearRewardsConfigure.GetClearRewardSkills(chapterIndex, sectionIndex);
+        var skills = ConfigureGameData.Instance.chapterClearRewardsConfigure.GetClearRewardSkills(
+            chapterIndex,
+            sectionIndex
+        );
         return skills is { Count: > 0 } ? skills : null;
     }
 

@@ -109,7 +109,7 @@ public sealed partial class RunningGameData : SingletonPersistentData<RunningGam
     }
 
     public void Log() =>
-        Engine.Log.Info(
+        Engine.Diagnostics.Log.Info(
             $"coin {ingameCoin}, bolt {ingameBolt}, gem {ingameGem}, key {ingameKey}, goldKey {ingameGoldKey}, "
                 + FormattableString.Invariant(
                     $"health {currentCharacterHealth:G7}, MaxHealth {currentCharacterMaxHealth:G7}"
@@ -121,9 +121,11 @@ public sealed partial class RunningGameData : SingletonPersistentData<RunningGam
 
     public bool IsPlayingSubSection() => isPlayingSubSection;
 
-    public void SetSubSectionIndex(int subSectionIndex) => (isPlayingSubSection, playingSubSection) = (true, subSectionIndex);
+    public void SetSubSectionIndex(int subSectionIndex) =>
+        (isPlayingSubSection, playingSubSection) = (true, subSectionIndex);
 
-    public void SetAsLastMainSection(int subSectionIndex) => (isPlayingSubSection, playingSubSection) = (false, subSectionIndex);
+    public void SetAsLastMainSection(int subSectionIndex) =>
+        (isPlayingSubSection, playingSubSection) = (false, subSectionIndex);
 
     public void ArenaInit()
     {

@@ -40,7 +40,8 @@ public sealed partial class UserDataManager
     {
         var player = PersistentGameData.Instance;
         var level = player.accountLevel + 1;
-        return player.Bolt >= Upgrades.GetRequiredBoltsByLevel(level) && player.Coin >= Upgrades.GetRequiredCoinsByLevel(level);
+        return player.Bolt >= Upgrades.GetRequiredBoltsByLevel(level)
+            && player.Coin >= Upgrades.GetRequiredCoinsByLevel(level);
     }
 
     public bool HasNewArtifact() => PersistentGameData.Instance.HasNotRewardedArtifact();

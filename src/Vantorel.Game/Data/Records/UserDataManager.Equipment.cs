@@ -42,7 +42,8 @@ public sealed partial class UserDataManager
         foreach (var equipped in GetEquippedSOs())
         {
             var level = PersistentGameData.Instance.GetItemLevel(equipped.ID);
-            var item = equipped.itemCategoryType == BoxResultSO.ItemCategoryType.Gun ? currentEquippedWeaponSO : equipped;
+            var item =
+                equipped.itemCategoryType == BoxResultSO.ItemCategoryType.Gun ? currentEquippedWeaponSO : equipped;
             total.damagePerSec += item.GetDamageByLevel(level);
             total.sumOfHealth += item.GetHealthByLevel(level);
             total.sumOfRange += item.fireRange;
@@ -63,7 +64,12 @@ public sealed partial class UserDataManager
     public ItemPieceLevelData GetItemPieceLevelData(int currentItemLevel, int pieceCount)
     {
         var costs = ConfigureGameData.Instance.operationConfigure;
-        return new(currentItemLevel, pieceCount, [.. costs.LevelUpNeedPieceCountArray], [.. costs.LevelUpNeedCoinCountArray]);
+        return new(
+            currentItemLevel,
+            pieceCount,
+            [.. costs.LevelUpNeedPieceCountArray],
+            [.. costs.LevelUpNeedCoinCountArray]
+        );
     }
 
     public bool HasUpgradableItem(bool equippedItemOnly) =>

@@ -11,9 +11,24 @@ public readonly record struct BoxTerms(ResourcesDataType Currency, int Price, in
         var config = ConfigureGameData.Instance.boxResultConfigure;
         return kind switch
         {
-            BoxType.Normal => new(ResourcesDataType.KEY, config.keysPerOpenBox, config.BoxNormalResultCount, config.newItemProbabilityOfNormalBox),
-            BoxType.Big => new(ResourcesDataType.GOLDKEY, config.goldkeysPerOpenBox, config.BoxGoldResultCount, config.newItemProbabilityOfGoldBox),
-            BoxType.Mega => new(ResourcesDataType.GEM, config.gemPerMegaBoxOpen, config.BoxMegaResultCount, config.newItemProbabilityOfMegaBox),
+            BoxType.Normal => new(
+                ResourcesDataType.KEY,
+                config.keysPerOpenBox,
+                config.BoxNormalResultCount,
+                config.newItemProbabilityOfNormalBox
+            ),
+            BoxType.Big => new(
+                ResourcesDataType.GOLDKEY,
+                config.goldkeysPerOpenBox,
+                config.BoxGoldResultCount,
+                config.newItemProbabilityOfGoldBox
+            ),
+            BoxType.Mega => new(
+                ResourcesDataType.GEM,
+                config.gemPerMegaBoxOpen,
+                config.BoxMegaResultCount,
+                config.newItemProbabilityOfMegaBox
+            ),
             _ => new(ResourcesDataType.GEM, 0, config.BoxNormalResultCount, config.newItemProbabilityOfNormalBox),
         };
     }

@@ -1,0 +1,67 @@
+namespace Vantorel.Content.Models.Skills;
+
+/// <summary>Each skill's badge: its symbol on a medal in its category's colour, 1 m across and facing -Z.</summary>
+public static partial class SkillModels
+{
+    private static readonly Dictionary<SkillType, Mesh> Badges = [];
+    private static readonly Dictionary<SkillType, Picture> Icons = [];
+    private static readonly Dictionary<SkillCategory, Mesh> CategoryBadges = [];
+    private static readonly Dictionary<SkillCategory, Picture> CategoryIcons = [];
+
+    public static Mesh Of(SkillType skill) =>
+        Badges.TryGetValue(skill, out var badge)
+            ? badge
+            : Badges[skill] = Medal(skill.ToString(), ColourOf(skill), emblem => Symbol(emblem, skill));
+
+    public static Mesh Category(SkillCategory category) =>
+        CategoryBadges.TryGetValue(category, out var badge)
+            ? badge
+            : CategoryBadges[category] = Medal(
+                category.ToString(),
+                ColourOf(category),
+                emblem => Symbol(emblem, category)
+            );
+
+    public static Picture Icon(SkillType skill) =>
+        Icons.TryGetValue(skill, out var icon) ? icon : Icons[skill] = FaceOn($"Skills/{skill}", () => Of(skill));
+
+    public static Picture Icon(SkillCategory category) =>
+        CategoryIcons.TryGetValue(category, out var icon)
+            ? icon
+            : CategoryIcons[category] = FaceOn($"SkillCategories/{category}", () => Category(category));
+
+    public static Colour ColourOf(SkillType skill) =>
+        skill switch
+        {
+            SkillType.DecreaseHealth => 0x77639B,
+            SkillType.BulletKnockback or SkillType.BulletVelocity => ColourOf(SkillCategory.NormalUpgrade),
+            _ => ColourOf(SkillUtil.GetSkillCategoryOfSkill(skill)),
+        };
+
+    public static Colour ColourOf(SkillCategory category) =>
+        Colour.Hex(
+            category switch
+            {
+                SkillCategory.NormalUpgrade => 0x4C9BFF,
+                SkillCategory.SpecialUpgrade => 0xB877FF,
+                SkillCategory.Roll => 0x2FD9C9,
+                SkillCategory.Drone => 0x8FA9D6,
+                SkillCategory.Buff => 0xFFA83D,
+                SkillCategory.Health => 0x5FD66F,
+                _ => 0xFF7BC4,
+            }
+        );
+
+    private static Picture FaceOn(string name, Func<Mesh> mesh) => new(name, mesh) { Yaw = 180, Pitch = 0 };
+
+    private static Mesh Medal(string name, Colour colour, Action<Emblem> draw)
+    {
+        var mesh = new MeshBuilder(name)
+            .Paint(colour, 0.4f)
+            .Torus(default, 0.48f, 0.045f, Turn.AlongZ, sides: 24)
+            .Paint(Colour.Lerp(colour, Emblem.Ink, 0.62f), 0.6f)
+            .Cylinder(default, 0.48f, 0.06f, Turn.AlongZ, bevel: 0, sides: 24);
+        draw(new Emblem(mesh));
+        return mesh.Build();
+    }
+}

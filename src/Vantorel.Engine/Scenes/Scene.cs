@@ -13,6 +13,9 @@ public static class Scene
         });
     }
 
+    /// <summary>Raised when a scene's creation and enable hooks have all run, and none of its start hooks.</summary>
+    public static event Action? Opened;
+
     public static string Name => Root.Name;
 
     /// <summary>Holds the top objects of the loaded scene.</summary>
@@ -46,6 +49,7 @@ public static class Scene
         Root = SceneObject.CreateRoot(name, active: false);
         build(Root);
         Root.SetActive(true);
+        Opened?.Invoke();
     }
 
     internal static void DestroyAll(bool includeSurvivors)

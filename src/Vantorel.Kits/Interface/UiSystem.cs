@@ -1,0 +1,110 @@
+namespace Vantorel.Kits.Interface;
+
+/// <summary>
+/// Knows every canvas, hands them the player's input and has them drawn. Layout happens only when something asks
+/// for it, so a game that nobody watches pays nothing for its screens.
+/// </summary>
+public static partial class UiSystem
+{
+    private static readonly List<UiCanvas> Open = [];
+    private static readonly List<Widget> Shown = [];
+
+    static UiSystem()
+    {
+        GameLoop.SetSystem(FramePhase.Interface, ReadInput);
+        ProcessState.OnReset(() =>
+        {
+            Open.Clear();
+            Shown.Clear();
+            (Hovered, Focused, pressed, scrolled, isScrolling) = (null, null, null, null, false);
+        });
+    }
+
+    /// <summary>The active canvases, the one shown last at the end.</summary>
+    public static IReadOnlyList<UiCanvas> Canvases => Open;
+
+    /// <summary>The modal view in front of all others.</summary>
+    public static View? TopModal
+    {
+        get
+        {
+            View? top = null;
+            foreach (var canvas in Open)
+            {
+                if (canvas is View { IsModal: true, IsShown: true } view && (top is null || view.Layer >= top.Layer))
+                    top = view;
+            }
+            return top;
+        }
+    }
+
+    /// <summary>Replaces the list's contents with this frame's interface.</summary>
+    public static void Draw(QuadList quads)
+    {
+        quads.Clear();
+        Refresh(UiLayer.World);
+        foreach (var widget in Shown)
+        {
+            if (!widget.Enabled || widget.Placement.Alpha <= 0 || !widget.Placement.Clip.Overlaps(widget.Bounds))
+                continue;
+            quads.Begin(widget.Placement);
+            widget.Draw(quads);
+        }
+    }
+
+    /// <summary>Every widget that is drawn, back to front.</summary>
+    public static List<Widget> VisibleWidgets()
+    {
+        Refresh(UiLayer.World);
+        return Shown.FindAll(widget => widget.Enabled && widget.Placement.Alpha > 0);
+    }
+
+    /// <summary>The widget that a click at this point would land on.</summary>
+    public static Widget? WidgetAt(Vector2 point)
+    {
+        Refresh(UiLayer.Controls);
+        return Hit(point);
+    }
+
+    /// <summary>The buttons that a click at their centre would work, front to back.</summary>
+    public static List<Button> ReachableButtons()
+    {
+        Refresh(UiLayer.Controls);
+        return [.. Shown.OfType<Button>().Reverse().Where(IsReachable)];
+    }
+
+    internal static void Add(UiCanvas canvas)
+    {
+        Open.Remove(canvas);
+        Open.Add(canvas);
+    }
+
+    internal static void Remove(UiCanvas canvas) => Open.Remove(canvas);
+
+    private static void Refresh(UiLayer from)
+    {
+        Shown.Clear();
+        for (var layer = from; layer <= UiLayer.Host; layer++)
+        {
+            for (var i = 0; i < Open.Count; i++)
+            {
+                if (Open[i].Layer == layer)
+                    Open[i].Refresh(Shown);
+            }
+        }
+    }
+
+    private static Widget? Hit(Vector2 point)
+    {
+        for (var i = Shown.Count - 1; i >= 0; i--)
+        {
+            if (Shown[i] is { BlocksPointer: true, Enabled: true, Placement.Solid: true } widget && widget.Covers(point))
+                return widget;
+        }
+        return null;
+    }
+
+    private static bool IsReachable(Button button) =>
+        button is { Answers: true, Placement: { Interactable: true, Alpha: > 0 } }
+        && HandlerOf(Hit(button.Bounds.Centre)) == button.Owner;
+}

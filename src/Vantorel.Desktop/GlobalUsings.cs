@@ -11,3 +11,6 @@ global using Vantorel.Game.Run;
 global using Vantorel.Game.Run.Gates;
 global using Vantorel.Game.Run.Layout;
 global using Vantorel.Kits.Character.Services;
+global using Vantorel.Kits.Input;
+global using Vantorel.Kits.Interface;
+global using Vantorel.Kits.Localisation;

@@ -12,3 +12,6 @@ global using Vantorel.Engine.Storage;
 global using Vantorel.Engine.Timing;
 global using Vantorel.Engine.Tweening;
 global using Vantorel.Kits.Character.Services;
+global using Vantorel.Kits.Input;
+global using Vantorel.Kits.Interface;
+global using Vantorel.Kits.Localisation;

@@ -28,5 +28,6 @@ global using Vantorel.Game.UI;
 global using Vantorel.Kits.BehaviourTrees;
 global using Vantorel.Kits.Character.Items;
 global using Vantorel.Kits.Character.Services;
+global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;

@@ -26,7 +26,10 @@ public static class Controls
         {
             if (IsBlocked)
                 return Vector2.Zero;
-            var keys = new Vector2(Held(Key.D, Key.Right) - Held(Key.A, Key.Left), Held(Key.W, Key.Up) - Held(Key.S, Key.Down));
+            var keys = new Vector2(
+                Held(Key.D, Key.Right) - Held(Key.A, Key.Left),
+                Held(Key.W, Key.Up) - Held(Key.S, Key.Down)
+            );
             return keys == Vector2.Zero ? Stick : Vector2.Normalize(keys);
         }
     }

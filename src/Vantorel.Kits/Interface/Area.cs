@@ -29,7 +29,10 @@ public readonly record struct Area(float X, float Y, float Width, float Height)
     public Area Intersect(Area other)
     {
         var corner = Vector2.Max(Corner, other.Corner);
-        return new Area(corner, Vector2.Max(Vector2.Min(Corner + Size, other.Corner + other.Size) - corner, Vector2.Zero));
+        return new Area(
+            corner,
+            Vector2.Max(Vector2.Min(Corner + Size, other.Corner + other.Size) - corner, Vector2.Zero)
+        );
     }
 
     /// <summary>The upright rectangle around this one after it has been moved, scaled and turned.</summary>

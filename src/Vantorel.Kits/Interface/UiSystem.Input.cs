@@ -130,7 +130,9 @@ public static partial class UiSystem
     }
 
     private static SceneObject? HandlerOf(Widget? hit) =>
-        hit is { Placement.Interactable: true } ? (hit.Owner.GetInParents<IPointerHandler>() as Behaviour)?.Owner : null;
+        hit is { Placement.Interactable: true }
+            ? (hit.Owner.GetInParents<IPointerHandler>() as Behaviour)?.Owner
+            : null;
 
     /// <summary>The innermost area around the widget, on its own canvas, that has something to scroll.</summary>
     private static ScrollArea? ScrollAreaOf(Widget? hit)

@@ -98,7 +98,10 @@ public static partial class UiSystem
     {
         for (var i = Shown.Count - 1; i >= 0; i--)
         {
-            if (Shown[i] is { BlocksPointer: true, Enabled: true, Placement.Solid: true } widget && widget.Covers(point))
+            if (
+                Shown[i] is { BlocksPointer: true, Enabled: true, Placement.Solid: true } widget
+                && widget.Covers(point)
+            )
                 return widget;
         }
         return null;

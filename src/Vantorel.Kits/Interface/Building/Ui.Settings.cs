@@ -99,7 +99,8 @@ public static partial class Ui
         where T : Widget => widget.With(w => w.SetVisible(false));
 
     /// <summary>The widget's fade group, which is added if it has none.</summary>
-    public static FadeGroup Group(this Widget widget) => widget.Owner.Get<FadeGroup>() ?? widget.Owner.Add(new FadeGroup());
+    public static FadeGroup Group(this Widget widget) =>
+        widget.Owner.Get<FadeGroup>() ?? widget.Owner.Add(new FadeGroup());
 
     public static T OnClick<T>(this T button, Action action)
         where T : Button => button.With(b => b.Clicked.Bind(action));
@@ -123,7 +124,8 @@ public static partial class Ui
         where T : ImageBox => image.With(i => (i.Border, i.BorderColour) = (width, colour ?? Theme.Ink));
 
     public static T AsBlock<T>(this T image, Colour colour)
-        where T : ImageBox => image.With(i => (i.IsPlate, i.Colour, i.Radius, i.Lip) = (true, colour, Theme.CardRadius, 10));
+        where T : ImageBox =>
+        image.With(i => (i.IsPlate, i.Colour, i.Radius, i.Lip) = (true, colour, Theme.CardRadius, 10));
 
     /// <summary>A text that is the same in every language.</summary>
     public static Label Says(this Label label, string text) => label.With(l => l.Text = text);

@@ -23,7 +23,16 @@ public static partial class Ui
     /// <summary>A modal view over a dimmed backdrop. Give it a <see cref="Sheet"/>, a <see cref="Dialog"/> or free content.</summary>
     public static View Screen(SceneObject parent, string name, UiLayer layer = UiLayer.Screens)
     {
-        var view = parent.AddChild(name).Add(new View { Layer = layer, IsModal = true, Scrim = Theme.Scrim });
+        var view = parent
+            .AddChild(name)
+            .Add(
+                new View
+                {
+                    Layer = layer,
+                    IsModal = true,
+                    Scrim = Theme.Scrim,
+                }
+            );
         view.Backdrop = view.Image("Backdrop").Bleed().Tint(Theme.Muted.WithAlpha(0.35f));
         view.Backdrop.Fit = PictureFit.Cover;
         return view;
@@ -47,7 +56,11 @@ public static partial class Ui
     /// <summary>A title on its orange ribbon.</summary>
     public static Label Banner(this Widget parent, string? term, Colour? colour = null, float width = 620)
     {
-        var ribbon = parent.Block("Banner", colour ?? Theme.Orange).Size(width, TitleHeight).Round(40).Pad(36, 8, 36, 20);
+        var ribbon = parent
+            .Block("Banner", colour ?? Theme.Orange)
+            .Size(width, TitleHeight)
+            .Round(40)
+            .Pad(36, 8, 36, 20);
         return ribbon.Label("Title", term).Font(Theme.TitleSize).Fill().OneLine();
     }
 

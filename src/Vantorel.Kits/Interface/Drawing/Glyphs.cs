@@ -10,11 +10,13 @@ public static class Glyphs
     private static readonly Colour Gold = Theme.Gold;
     private static readonly Shape Chevron = Line(20, 12, -28, -16, 0, 12, 28);
 
-    public static Picture Close { get; } = Sticker.Of("close", (Line(21, -24, -24, 24, 24) + Line(21, 24, -24, -24, 24), White));
+    public static Picture Close { get; } =
+        Sticker.Of("close", (Line(21, -24, -24, 24, 24) + Line(21, 24, -24, -24, 24), White));
     public static Picture Back { get; } = Sticker.Of("back", (Chevron, White));
     public static Picture Next { get; } = Sticker.Of("next", (Chevron.Turned(180), White));
     public static Picture Down { get; } = Sticker.Of("down", (Chevron.Turned(-90), White));
-    public static Picture Plus { get; } = Sticker.Of("plus", (Line(22, -28, 0, 28, 0) + Line(22, 0, -28, 0, 28), White));
+    public static Picture Plus { get; } =
+        Sticker.Of("plus", (Line(22, -28, 0, 28, 0) + Line(22, 0, -28, 0, 28), White));
     public static Picture Tick { get; } = Sticker.Of("tick", (Line(21, -29, 3, -9, 24, 30, -22), 0x7DF05F));
     public static Picture Pause { get; } = Sticker.Of("pause", (Box(18, 0, 22, 68, 8).Mirrored(), White));
     public static Picture Play { get; } = Sticker.Of("play", (Polygon(-18, -28, 28, 0, -18, 28).Grown(8), White));
@@ -27,7 +29,13 @@ public static class Glyphs
     public static Picture Gear { get; } =
         Sticker.Of(
             "gear",
-            (Enumerable.Range(0, 4).Aggregate(Circle(0, 0, 31), (all, i) => all + Box(0, 0, 18, 83, 5).Turned(i * 45)) - Circle(0, 0, 14), White)
+            (
+                Enumerable
+                    .Range(0, 4)
+                    .Aggregate(Circle(0, 0, 31), (all, i) => all + Box(0, 0, 18, 83, 5).Turned(i * 45))
+                    - Circle(0, 0, 14),
+                White
+            )
         );
 
     public static Picture Lock { get; } =
@@ -49,7 +57,12 @@ public static class Glyphs
         );
 
     public static Picture Clock { get; } =
-        Sticker.Of("clock", (Circle(0, 0, 41), Theme.Orange), (Circle(0, 0, 31), White), (Line(8, 0, -19, 0, 2, 14, 10), Ink));
+        Sticker.Of(
+            "clock",
+            (Circle(0, 0, 41), Theme.Orange),
+            (Circle(0, 0, 31), White),
+            (Line(8, 0, -19, 0, 2, 14, 10), Ink)
+        );
 
     public static Picture Alert { get; } =
         Sticker.Of("alert", (Circle(0, 0, 41), Theme.Red), (Line(14, 0, -22, 0, 3) + Circle(0, 23, 8), White));
@@ -58,10 +71,18 @@ public static class Glyphs
         Sticker.Of("info", (Circle(0, 0, 41), Theme.Blue), (Line(14, 0, 22, 0, -2) + Circle(0, -22, 8), White));
 
     public static Picture Home { get; } =
-        Sticker.Of("home", (Polygon(0, -34, 36, -2, 24, -2, 24, 32, -24, 32, -24, -2, -36, -2).Grown(5) - Box(0, 30, 20, 40, 9), White));
+        Sticker.Of(
+            "home",
+            (Polygon(0, -34, 36, -2, 24, -2, 24, 32, -24, 32, -24, -2, -36, -2).Grown(5) - Box(0, 30, 20, 40, 9), White)
+        );
 
     public static Picture Mail { get; } =
-        Sticker.Of("mail", (Box(0, 0, 84, 62, 10), White), (Line(6, -34, -22, 0, 6, 34, -22), Theme.Card), (Circle(0, 6, 10), Theme.Red));
+        Sticker.Of(
+            "mail",
+            (Box(0, 0, 84, 62, 10), White),
+            (Line(6, -34, -22, 0, 6, 34, -22), Theme.Card),
+            (Circle(0, 6, 10), Theme.Red)
+        );
 
     public static Picture Trophy { get; } =
         Sticker.Of(
@@ -81,7 +102,13 @@ public static class Glyphs
         );
 
     public static Picture Refresh { get; } =
-        Sticker.Of("refresh", (Circle(0, 2, 28).Rim(15) - Polygon(0, 2, 50, -32, 50, 14) + Polygon(33, -34, 33, -8, 7, -8).Grown(4), White));
+        Sticker.Of(
+            "refresh",
+            (
+                Circle(0, 2, 28).Rim(15) - Polygon(0, 2, 50, -32, 50, 14) + Polygon(33, -34, 33, -8, 7, -8).Grown(4),
+                White
+            )
+        );
 
     public static Picture Sort { get; } =
         Sticker.Of("sort", (Line(14, -30, -25, 30, -25) + Line(14, -30, 0, 12, 0) + Line(14, -30, 25, -8, 25), White));
@@ -95,7 +122,11 @@ public static class Glyphs
         );
 
     public static Picture Heart { get; } =
-        Sticker.Of("heart", ((Circle(18, -13, 23) + Polygon(0, -10, 32, 0, 0, 32).Grown(4)).Mirrored(), Theme.Red), (Circle(-22, -18, 7), White));
+        Sticker.Of(
+            "heart",
+            ((Circle(18, -13, 23) + Polygon(0, -10, 32, 0, 0, 32).Grown(4)).Mirrored(), Theme.Red),
+            (Circle(-22, -18, 7), White)
+        );
 
     public static Picture Skull { get; } =
         Sticker.Of(
@@ -112,13 +143,26 @@ public static class Glyphs
         );
 
     public static Picture Note { get; } =
-        Sticker.Of("note", (Circle(-22, 26, 14) + Circle(20, 18, 14) + Line(9, -12, 24, -12, -26, 30, -34, 30, 16) + Line(9, -12, -17, 30, -25), White));
+        Sticker.Of(
+            "note",
+            (
+                Circle(-22, 26, 14)
+                    + Circle(20, 18, 14)
+                    + Line(9, -12, 24, -12, -26, 30, -34, 30, 16)
+                    + Line(9, -12, -17, 30, -25),
+                White
+            )
+        );
 
     public static Picture Globe { get; } =
         Sticker.Of(
             "globe",
             (Circle(0, 0, 41), Theme.Blue),
-            ((Circle(-34, 0, 52).Mirrored().Rim(6) + Line(6, -40, -14, 40, -14) + Line(6, -40, 14, 40, 14)) & Circle(0, 0, 41), White)
+            (
+                (Circle(-34, 0, 52).Mirrored().Rim(6) + Line(6, -40, -14, 40, -14) + Line(6, -40, 14, 40, 14))
+                    & Circle(0, 0, 41),
+                White
+            )
         );
 
     public static Picture Gauge { get; } =
@@ -130,10 +174,19 @@ public static class Glyphs
         );
 
     public static Picture Stick { get; } =
-        Sticker.Of("stick", (Line(11, 0, -10, 0, 22), Theme.Muted), (Box(0, 28, 76, 24, 10), White), (Circle(0, -21, 20), Theme.Red));
+        Sticker.Of(
+            "stick",
+            (Line(11, 0, -10, 0, 22), Theme.Muted),
+            (Box(0, 28, 76, 24, 10), White),
+            (Circle(0, -21, 20), Theme.Red)
+        );
 
     public static Picture Moon { get; } =
-        Sticker.Of("moon", (Circle(-2, 2, 39) - Circle(19, -15, 31), Gold), (Shape.Star(11, 5, 4).Grown(2).Moved(24, -20), White));
+        Sticker.Of(
+            "moon",
+            (Circle(-2, 2, 39) - Circle(19, -15, 31), Gold),
+            (Shape.Star(11, 5, 4).Grown(2).Moved(24, -20), White)
+        );
 
     public static Picture Shield { get; } =
         Sticker.Of(
@@ -143,7 +196,8 @@ public static class Glyphs
         );
 
     /// <summary>Beams of light to turn behind a prize; white, to be tinted.</summary>
-    public static Picture Rays { get; } = Wash("rays", (angle, distance) => Math.Clamp(0.5f + MathF.Cos(angle * 12) * 3, 0, 1) * (1 - distance));
+    public static Picture Rays { get; } =
+        Wash("rays", (angle, distance) => Math.Clamp(0.5f + MathF.Cos(angle * 12) * 3, 0, 1) * (1 - distance));
 
     /// <summary>A soft round light; white, to be tinted.</summary>
     public static Picture Glow { get; } = Wash("glow", (_, distance) => (1 - distance) * MathF.Abs(1 - distance));
@@ -152,9 +206,14 @@ public static class Glyphs
     public static Picture Vignette { get; } = Wash("vignette", (_, distance) => (distance - 0.6f) * 1.3f);
 
     private static Picture Wash(string name, Func<float, float, float> alpha) =>
-        Picture.FromPixels(name, 256, 256, place =>
-        {
-            var point = place * 2 - Vector2.One;
-            return White.WithAlpha(Math.Clamp(alpha(MathF.Atan2(point.Y, point.X), point.Length()), 0, 1));
-        });
+        Picture.FromPixels(
+            name,
+            256,
+            256,
+            place =>
+            {
+                var point = place * 2 - Vector2.One;
+                return White.WithAlpha(Math.Clamp(alpha(MathF.Atan2(point.Y, point.X), point.Length()), 0, 1));
+            }
+        );
 }

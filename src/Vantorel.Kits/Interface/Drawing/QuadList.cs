@@ -14,17 +14,62 @@ public sealed class QuadList
 
     public void Box(Area area, float radius, Colour colour) => Box(area, radius, colour, colour);
 
-    public void Box(Area area, float radius, Colour top, Colour bottom, float border = 0, Colour borderColour = default) =>
-        Add(new Quad { Area = area, Radius = radius, Top = top, Bottom = bottom, Border = border, BorderColour = borderColour });
+    public void Box(
+        Area area,
+        float radius,
+        Colour top,
+        Colour bottom,
+        float border = 0,
+        Colour borderColour = default
+    ) =>
+        Add(
+            new Quad
+            {
+                Area = area,
+                Radius = radius,
+                Top = top,
+                Bottom = bottom,
+                Border = border,
+                BorderColour = borderColour,
+            }
+        );
 
     public void Glow(Area area, float radius, float softness, Colour colour) =>
-        Add(new Quad { Area = area, Radius = radius, Softness = softness, Top = colour, Bottom = colour });
+        Add(
+            new Quad
+            {
+                Area = area,
+                Radius = radius,
+                Softness = softness,
+                Top = colour,
+                Bottom = colour,
+            }
+        );
 
     public void Picture(Picture picture, Area area, Colour tint) =>
-        Add(new Quad { Area = area, Picture = picture, Source = WholePicture, Top = tint, Bottom = tint });
+        Add(
+            new Quad
+            {
+                Area = area,
+                Picture = picture,
+                Source = WholePicture,
+                Top = tint,
+                Bottom = tint,
+            }
+        );
 
     public void Letter(Letter letter, Vector2 pen, float size, Colour colour, float outline, Colour outlineColour) =>
-        Add(new Quad { Area = new Area(pen, new Vector2(size)), Letter = letter, Top = colour, Bottom = colour, Border = outline, BorderColour = outlineColour });
+        Add(
+            new Quad
+            {
+                Area = new Area(pen, new Vector2(size)),
+                Letter = letter,
+                Top = colour,
+                Bottom = colour,
+                Border = outline,
+                BorderColour = outlineColour,
+            }
+        );
 
     public void Add(Quad quad)
     {

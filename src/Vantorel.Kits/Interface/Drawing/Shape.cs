@@ -11,7 +11,8 @@ public sealed class Shape(Func<Vector2, float> distance)
 
     public static Shape operator &(Shape a, Shape b) => new(p => MathF.Max(a.DistanceAt(p), b.DistanceAt(p)));
 
-    public static Shape Circle(float x, float y, float radius) => new(p => Vector2.Distance(p, new Vector2(x, y)) - radius);
+    public static Shape Circle(float x, float y, float radius) =>
+        new(p => Vector2.Distance(p, new Vector2(x, y)) - radius);
 
     public static Shape Box(float x, float y, float width, float height, float radius = 0) =>
         new(p =>
@@ -21,7 +22,8 @@ public sealed class Shape(Func<Vector2, float> distance)
         });
 
     /// <summary>A round-ended line through points given as x, y, x, y and so on.</summary>
-    public static Shape Line(float width, params float[] points) => new(p => ToEdges(p, points, closed: false, out _) - width / 2);
+    public static Shape Line(float width, params float[] points) =>
+        new(p => ToEdges(p, points, closed: false, out _) - width / 2);
 
     /// <summary>A filled outline through points given as x, y, x, y and so on.</summary>
     public static Shape Polygon(params float[] points) =>
@@ -63,7 +65,10 @@ public sealed class Shape(Func<Vector2, float> distance)
             var along = new Vector2(points[(i + 2) % points.Length], points[(i + 3) % points.Length]) - from;
             var t = Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
             nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, from + along * t));
-            if (from.Y <= point.Y != from.Y + along.Y <= point.Y && point.X < from.X + (point.Y - from.Y) / along.Y * along.X)
+            if (
+                from.Y <= point.Y != from.Y + along.Y <= point.Y
+                && point.X < from.X + (point.Y - from.Y) / along.Y * along.X
+            )
                 inside = !inside;
         }
         return MathF.Sqrt(nearest);

@@ -11,7 +11,8 @@ public static class Fonts
     private static readonly Lazy<Typeface> Chinese = new(() => Load("DroidSansFallbackFull.ttf"));
     private static readonly Dictionary<char, Letter> Letters = [];
 
-    public static bool Has(char character) => Latin.Value.GlyphOf(character) != 0 || Chinese.Value.GlyphOf(character) != 0;
+    public static bool Has(char character) =>
+        Latin.Value.GlyphOf(character) != 0 || Chinese.Value.GlyphOf(character) != 0;
 
     /// <summary>The letter for a character; a question mark when neither face has it.</summary>
     public static Letter LetterOf(char character)
@@ -19,7 +20,9 @@ public static class Fonts
         if (!Letters.TryGetValue(character, out var letter))
         {
             Letters[character] = letter =
-                Find(Latin.Value, character, LatinWeight) ?? Find(Chinese.Value, character, ChineseWeight) ?? LetterOf('?');
+                Find(Latin.Value, character, LatinWeight)
+                ?? Find(Chinese.Value, character, ChineseWeight)
+                ?? LetterOf('?');
         }
         return letter;
     }
@@ -29,7 +32,8 @@ public static class Fonts
 
     private static Typeface Load(string name)
     {
-        using var stream = typeof(Fonts).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException(name);
+        using var stream =
+            typeof(Fonts).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException(name);
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
         return new Typeface(bytes);

@@ -19,7 +19,8 @@ public sealed class Letter(Typeface face, int glyph, float weight)
         if (edges.Count == 0)
             return null;
 
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        Vector2 min = new(float.MaxValue),
+            max = new(float.MinValue);
         for (var i = 0; i < edges.Count; i++)
         {
             var toPixels = new Vector2(PixelsPerEm, -PixelsPerEm);
@@ -40,7 +41,8 @@ public sealed class Letter(Typeface face, int glyph, float weight)
             Collect(edges, y, margin.Y, near, crossings);
             for (var column = 0; column < (int)size.X; column++)
             {
-                var ems = SignedDistance(new Vector2(origin.X + column + 0.5f, y), near, crossings) / PixelsPerEm + weight;
+                var ems =
+                    SignedDistance(new Vector2(origin.X + column + 0.5f, y), near, crossings) / PixelsPerEm + weight;
                 pixels[row * (int)size.X + column] = (byte)Math.Clamp(127.5f + ems / Reach * 127.5f + 0.5f, 0, 255);
             }
         }
@@ -48,7 +50,12 @@ public sealed class Letter(Typeface face, int glyph, float weight)
     }
 
     private static void Collect(
-        List<(Vector2 From, Vector2 To)> edges, float y, float reach, List<(Vector2, Vector2)> near, List<(float, int)> crossings)
+        List<(Vector2 From, Vector2 To)> edges,
+        float y,
+        float reach,
+        List<(Vector2, Vector2)> near,
+        List<(float, int)> crossings
+    )
     {
         near.Clear();
         crossings.Clear();
@@ -61,8 +68,14 @@ public sealed class Letter(Typeface face, int glyph, float weight)
         }
     }
 
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
-    private static float SignedDistance(Vector2 point, List<(Vector2 From, Vector2 To)> near, List<(float X, int Turn)> crossings)
+    [System.Runtime.CompilerServices.MethodImpl(
+        System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization
+    )]
+    private static float SignedDistance(
+        Vector2 point,
+        List<(Vector2 From, Vector2 To)> near,
+        List<(float X, int Turn)> crossings
+    )
     {
         var nearest = (float)PixelsPerEm * PixelsPerEm;
         foreach (var (from, to) in near)

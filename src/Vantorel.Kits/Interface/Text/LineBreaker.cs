@@ -16,7 +16,9 @@ public static class LineBreaker
         while (!pieces.IsEmpty)
         {
             var line = pieces[..LineLength(pieces, width)];
-            float x = 0, inked = 0, tallest = 0;
+            float x = 0,
+                inked = 0,
+                tallest = 0;
             foreach (ref var piece in line)
             {
                 piece.Pen.X = x;

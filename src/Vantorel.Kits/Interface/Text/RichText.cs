@@ -79,7 +79,11 @@ public static class RichText
 
     private static Colour? ReadColour(ReadOnlySpan<char> value)
     {
-        if (value is ['#', .. var digits] && digits.Length is 6 or 8 && uint.TryParse(digits, NumberStyles.HexNumber, null, out var hex))
+        if (
+            value is ['#', .. var digits]
+            && digits.Length is 6 or 8
+            && uint.TryParse(digits, NumberStyles.HexNumber, null, out var hex)
+        )
             return digits.Length == 6 ? Colour.Hex((int)hex) : Colour.Hex((int)(hex >> 8), (hex & 0xFF) / 255f);
         foreach (var (name, colour) in Theme.NamedColours)
         {
@@ -101,5 +105,6 @@ public static class RichText
             }
         );
 
-    private static bool Is(ReadOnlySpan<char> text, string name) => text.Equals(name, StringComparison.OrdinalIgnoreCase);
+    private static bool Is(ReadOnlySpan<char> text, string name) =>
+        text.Equals(name, StringComparison.OrdinalIgnoreCase);
 }

@@ -31,7 +31,11 @@ public sealed partial class Typeface
 
     private void AddComponents(int at, Matrix3x2 placement, List<(Vector2, Vector2)> edges)
     {
-        const int wideOffsets = 0x01, oneScale = 0x08, more = 0x20, twoScales = 0x40, matrix = 0x80;
+        const int wideOffsets = 0x01,
+            oneScale = 0x08,
+            more = 0x20,
+            twoScales = 0x40,
+            matrix = 0x80;
         int flags;
         do
         {
@@ -116,9 +120,10 @@ public sealed partial class Typeface
             for (var step = 1; step <= StepsPerCurve; step++)
             {
                 var t = (float)step / StepsPerCurve;
-                var to = step == StepsPerCurve
-                    ? end
-                    : Vector2.Lerp(Vector2.Lerp(start, points[i], t), Vector2.Lerp(points[i], end, t), t);
+                var to =
+                    step == StepsPerCurve
+                        ? end
+                        : Vector2.Lerp(Vector2.Lerp(start, points[i], t), Vector2.Lerp(points[i], end, t), t);
                 edges.Add((from, to));
                 from = to;
             }

@@ -134,7 +134,11 @@ public class View : UiCanvas, IPointerHandler
     {
         Arrange(new Area(Vector2.Zero, Size));
         Place(
-            Placement.Root with { Alpha = MathF.Min(presence * 1.6f, 1), Interactable = IsShown },
+            Placement.Root with
+            {
+                Alpha = MathF.Min(presence * 1.6f, 1),
+                Interactable = IsShown,
+            },
             State == ViewState.Hidden ? null : shown
         );
     }

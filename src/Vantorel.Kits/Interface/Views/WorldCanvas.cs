@@ -24,7 +24,8 @@ public sealed class WorldCanvas : UiCanvas
             return;
 
         var scale = KeepsSize ? 1 : unitsPerMetre / UnitsPerMetre;
-        onCanvas = Matrix3x2.CreateScale(Vector2.Abs(Owner.Scale.AsVector2()) * scale) * Matrix3x2.CreateTranslation(point);
+        onCanvas =
+            Matrix3x2.CreateScale(Vector2.Abs(Owner.Scale.AsVector2()) * scale) * Matrix3x2.CreateTranslation(point);
         Arrange(Area.Around(Vector2.Zero, new Vector2(Size.X, 0)));
         Place(Placement.Root with { Solid = false }, shown);
     }

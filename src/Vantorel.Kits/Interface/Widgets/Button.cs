@@ -24,10 +24,14 @@ public class Button : Widget, IPointerHandler
     public GameAction? Hotkey { get; set; }
 
     /// <summary>Its caption: the first label inside it.</summary>
-    public Label Label => Owner.GetInChildren<Label>(includeInactive: true) ?? throw new InvalidOperationException($"The button {Owner.Name} has no caption.");
+    public Label Label =>
+        Owner.GetInChildren<Label>(includeInactive: true)
+        ?? throw new InvalidOperationException($"The button {Owner.Name} has no caption.");
 
     /// <summary>Its picture: the first image inside it.</summary>
-    public ImageBox Icon => Owner.GetInChildren<ImageBox>(includeInactive: true) ?? throw new InvalidOperationException($"The button {Owner.Name} has no picture.");
+    public ImageBox Icon =>
+        Owner.GetInChildren<ImageBox>(includeInactive: true)
+        ?? throw new InvalidOperationException($"The button {Owner.Name} has no picture.");
 
     internal bool Answers => Interactable && Enabled;
 
@@ -79,11 +83,22 @@ public class Button : Widget, IPointerHandler
     protected void DrawKey(QuadList quads, Colour colour)
     {
         var key = Area.Inset(new Edges(0, Sink, 0, 0));
-        Theme.DrawBlock(quads, key, Radius, IsHovered && Answers ? Theme.Light(colour, 0.1f) : colour, Lip - Sink, 0.24f);
+        Theme.DrawBlock(
+            quads,
+            key,
+            Radius,
+            IsHovered && Answers ? Theme.Light(colour, 0.1f) : colour,
+            Lip - Sink,
+            0.24f
+        );
 
         // A glint in the corner makes it read as glossy plastic.
         var radius = MathF.Min(Radius, MathF.Min(key.Width, key.Height) / 2);
         var glint = MathF.Min(key.Height * 0.085f, 11);
-        quads.Box(new Area(key.X + 9 + radius * 0.32f, key.Y + 9 + radius * 0.2f, glint * 1.9f, glint), glint, Theme.Text.WithAlpha(0.6f * colour.A));
+        quads.Box(
+            new Area(key.X + 9 + radius * 0.32f, key.Y + 9 + radius * 0.2f, glint * 1.9f, glint),
+            glint,
+            Theme.Text.WithAlpha(0.6f * colour.A)
+        );
     }
 }

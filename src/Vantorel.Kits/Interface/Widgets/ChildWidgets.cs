@@ -14,7 +14,11 @@ internal struct ChildWidgets(SceneObject parent, bool onlyInFlow)
         while (next < parent.Children.Count)
         {
             var child = parent.Children[next++];
-            if (child.IsSelfActive && child.Get<Widget>() is { } widget and not UiCanvas && !(onlyInFlow && widget.Floats))
+            if (
+                child.IsSelfActive
+                && child.Get<Widget>() is { } widget and not UiCanvas
+                && !(onlyInFlow && widget.Floats)
+            )
             {
                 Current = widget;
                 return true;

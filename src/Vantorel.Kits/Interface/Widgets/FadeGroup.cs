@@ -19,5 +19,10 @@ public sealed class FadeGroup : Behaviour
     }
 
     internal Placement Apply(Placement to) =>
-        to with { Alpha = to.Alpha * Alpha, Interactable = to.Interactable && Interactable, Solid = to.Solid && BlocksPointer };
+        to with
+        {
+            Alpha = to.Alpha * Alpha,
+            Interactable = to.Interactable && Interactable,
+            Solid = to.Solid && BlocksPointer,
+        };
 }

@@ -93,8 +93,15 @@ public class ImageBox : Widget
 
         Area Part(Area whole) =>
             FillDirection == FillDirection.Right
-                ? whole with { Width = whole.Width * fill }
-                : whole with { Y = whole.Bottom - whole.Height * fill, Height = whole.Height * fill };
+                ? whole with
+                {
+                    Width = whole.Width * fill,
+                }
+                : whole with
+                {
+                    Y = whole.Bottom - whole.Height * fill,
+                    Height = whole.Height * fill,
+                };
     }
 
     private void DrawTiles(QuadList quads)

@@ -125,10 +125,16 @@ public sealed class Label : Widget
         {
             foreach (ref var piece in shown)
             {
-                var pen = new Vector2(box.X + (box.Width - piece.LineWidth * scale) * TextAlignment.X, top) + piece.Pen * scale;
+                var pen =
+                    new Vector2(box.X + (box.Width - piece.LineWidth * scale) * TextAlignment.X, top)
+                    + piece.Pen * scale;
                 var size = piece.Size * scale;
                 if (piece.Sprite is { } sprite && pass == 1)
-                    quads.Picture(sprite, new Area(pen.X, pen.Y - size * 0.96f, piece.Advance * scale, size * RichText.SpriteHeight), Theme.Text.WithAlpha(Colour.A));
+                    quads.Picture(
+                        sprite,
+                        new Area(pen.X, pen.Y - size * 0.96f, piece.Advance * scale, size * RichText.SpriteHeight),
+                        Theme.Text.WithAlpha(Colour.A)
+                    );
                 if (char.IsWhiteSpace(piece.Character) || piece.Character == RichText.SpriteCharacter)
                     continue;
                 var letter = Fonts.LetterOf(piece.Character);
@@ -155,7 +161,11 @@ public sealed class Label : Widget
         if (fitted.Scale > 0 && fitted.Room == room)
             return fitted.Scale;
         var scale = 1f;
-        while (scale > SmallestFit && Break(room.X / scale) * scale is var size && (size.X > room.X + 1 || size.Y > room.Y + 1))
+        while (
+            scale > SmallestFit
+            && Break(room.X / scale) * scale is var size
+            && (size.X > room.X + 1 || size.Y > room.Y + 1)
+        )
             scale -= 0.04f;
         fitted = (room, scale);
         return scale;

@@ -70,7 +70,8 @@ public sealed class RecyclingList : ScrollArea
         foreach (var cell in shown)
         {
             var (top, next) = (tops[cell.DataIndex], tops[cell.DataIndex + 1]);
-            cell.Owner.Get<Widget>()?.Arrange(new Area(inner.X, inner.Y + top - Position, inner.Width, next - top - Gap));
+            cell.Owner.Get<Widget>()
+                ?.Arrange(new Area(inner.X, inner.Y + top - Position, inner.Width, next - top - Gap));
         }
     }
 

@@ -45,7 +45,12 @@ public sealed class TextField : ImageBox, IPointerHandler
     internal void Type(char character)
     {
         // A name is shown inside rich text later, so it must not be able to open a tag.
-        if (Text.Length < MaxLength && !char.IsControl(character) && character is not ('<' or '>') && Fonts.Has(character))
+        if (
+            Text.Length < MaxLength
+            && !char.IsControl(character)
+            && character is not ('<' or '>')
+            && Fonts.Has(character)
+        )
             Text += character;
     }
 

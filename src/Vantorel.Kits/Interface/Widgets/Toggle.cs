@@ -34,7 +34,12 @@ public sealed class Toggle : Button
     {
         if (Colour is { } colour)
         {
-            DrawKey(quads, !Interactable ? Theme.Grey : IsOn ? colour : Theme.Card);
+            DrawKey(
+                quads,
+                !Interactable ? Theme.Grey
+                    : IsOn ? colour
+                    : Theme.Card
+            );
             return;
         }
 
@@ -43,6 +48,13 @@ public sealed class Toggle : Button
         var track = Engine.Numerics.Colour.Lerp(Theme.Well, Interactable ? Theme.Green : Theme.Grey, on);
         var size = Area.Height;
         quads.Box(Area.Inset(new Edges(0, 6)), size, Theme.Dark(track, 0.2f), track, Theme.Outline, Theme.Ink);
-        Theme.DrawBlock(quads, new Area(Area.X + (Area.Width - size) * on, Area.Y, size, size), size / 2, Theme.Light(Theme.Muted, on), 6, 0.3f);
+        Theme.DrawBlock(
+            quads,
+            new Area(Area.X + (Area.Width - size) * on, Area.Y, size, size),
+            size / 2,
+            Theme.Light(Theme.Muted, on),
+            6,
+            0.3f
+        );
     }
 }

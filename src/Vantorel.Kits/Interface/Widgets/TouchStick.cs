@@ -50,9 +50,23 @@ public sealed class TouchStick : Widget, IPointerHandler
         var move = Controls.Move;
         var strength = centre is null && move == Vector2.Zero ? 0.45f : 0.85f;
         var well = Theme.Ink.WithAlpha(0.35f * strength);
-        quads.Box(Area.Around(at, new Vector2(Radius * 2)), Radius, well, well, 7, Theme.Text.WithAlpha(0.6f * strength));
+        quads.Box(
+            Area.Around(at, new Vector2(Radius * 2)),
+            Radius,
+            well,
+            well,
+            7,
+            Theme.Text.WithAlpha(0.6f * strength)
+        );
         var knob = Area.Around(at + new Vector2(move.X, -move.Y) * Radius * 0.7f, new Vector2(Radius * 0.95f));
-        quads.Box(knob, Radius, Theme.Text.WithAlpha(strength), Theme.Muted.WithAlpha(strength), 5, Theme.Ink.WithAlpha(strength));
+        quads.Box(
+            knob,
+            Radius,
+            Theme.Text.WithAlpha(strength),
+            Theme.Muted.WithAlpha(strength),
+            5,
+            Theme.Ink.WithAlpha(strength)
+        );
     }
 
     private void Steer(PointerPress press)

@@ -56,7 +56,8 @@ public partial class Widget
         if (Flow == Flow.Row)
             ShareRow(room);
 
-        Vector2 largest = default, total = new(-Gap);
+        Vector2 largest = default,
+            total = new(-Gap);
         foreach (var child in Flowing)
         {
             var size = child.MeasureOuter(Flow == Flow.Row ? child.share : room);
@@ -107,7 +108,9 @@ public partial class Widget
             return;
         }
         room = room.Inset(Margins);
-        var width = Width ?? (FillsWidth || (stretchX && !Hugs) ? room.Width : Measure(Floats ? UiCanvas.Size.X : room.Width).X);
+        var width =
+            Width
+            ?? (FillsWidth || (stretchX && !Hugs) ? room.Width : Measure(Floats ? UiCanvas.Size.X : room.Width).X);
         var height = Height ?? (FillsHeight || stretchY ? room.Height : Measure(width).Y);
         var size = new Vector2(width, height);
         Arrange(new Area(room.Corner + (room.Size - size) * Alignment + Offset, size));
@@ -118,7 +121,9 @@ public partial class Widget
     /// <summary>Gives each child of a row its width, and returns the room that is left.</summary>
     private float ShareRow(float room)
     {
-        float spare = room + Gap, growth = 0, squeezable = 0;
+        float spare = room + Gap,
+            growth = 0,
+            squeezable = 0;
         foreach (var child in Flowing)
         {
             child.share = child.Growth > 0 ? 0 : child.MeasureOuter(room).X;
@@ -148,7 +153,8 @@ public partial class Widget
 
     private void FlowColumn(Area inner)
     {
-        float spare = inner.Height + Gap, growth = 0;
+        float spare = inner.Height + Gap,
+            growth = 0;
         foreach (var child in Flowing)
         {
             child.share = child.Growth > 0 ? 0 : child.MeasureOuter(inner.Width).Y;

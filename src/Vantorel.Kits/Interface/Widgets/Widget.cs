@@ -42,8 +42,7 @@ public partial class Widget : Behaviour
 
     protected internal virtual void Draw(QuadList quads) { }
 
-    internal virtual bool Covers(Vector2 point) =>
-        Placement.Clip.Contains(point) && Area.Contains(ToLocal(point));
+    internal virtual bool Covers(Vector2 point) => Placement.Clip.Contains(point) && Area.Contains(ToLocal(point));
 
     /// <summary>A point of the canvas in the space of <see cref="Area"/>.</summary>
     public Vector2 ToLocal(Vector2 point)
@@ -75,6 +74,7 @@ public partial class Widget : Behaviour
         var right = Vector3.Transform(Vector3.UnitX, Owner.LocalRotation) * scale.X;
         var down = Vector3.Transform(Vector3.UnitY, Owner.LocalRotation) * scale.Y;
         var centre = Area.Centre + Owner.LocalPosition.AsVector2();
-        return Matrix3x2.CreateTranslation(-Area.Centre) * new Matrix3x2(right.X, right.Y, down.X, down.Y, centre.X, centre.Y);
+        return Matrix3x2.CreateTranslation(-Area.Centre)
+            * new Matrix3x2(right.X, right.Y, down.X, down.Y, centre.X, centre.Y);
     }
 }

@@ -1,0 +1,27 @@
+namespace Vantorel.Kits.Character.Interaction;
+
+/// <summary>Marks a trigger as a place where the targets on its object can be used.</summary>
+public sealed class Interactable : Behaviour
+{
+    /// <summary>Any id but 0 waits for the button, even on an automatic one.</summary>
+    public int Id;
+
+    /// <summary>Used by stepping in, once for each visit.</summary>
+    public bool Automatic;
+
+    /// <summary>Does not take a character that was standing in it before it became usable.</summary>
+    public bool NeedsFreshEntry;
+
+    public bool StartsOnEntry => Automatic && Id == 0;
+
+    /// <summary>The first target that the character can use now.</summary>
+    public IInteractTarget? TargetFor(SceneObject character)
+    {
+        if (!IsRunning)
+            return null;
+        for (var i = 0; i < Owner.Behaviours.Count; i++)
+            if (Owner.Behaviours[i] is IInteractTarget target and Behaviour { Enabled: true } && target.CanInteract(character))
+                return target;
+        return null;
+    }
+}

@@ -4,7 +4,7 @@ namespace Vantorel.Game;
 public static partial class GameEvents
 {
     // The run announces these.
-    public static readonly EventKey InitCharacter = new(nameof(InitCharacter));
+    public static readonly EventKey InitCharacter = KitEvents.InitCharacter;
     public static readonly EventKey<bool> InitCharacterStep = new(nameof(InitCharacterStep));
     public static readonly EventKey<SceneObject> SetPlayerCharacter = new(nameof(SetPlayerCharacter));
     public static readonly EventKey<SceneObject> OnSetMotionTrailTarget = new(nameof(OnSetMotionTrailTarget));

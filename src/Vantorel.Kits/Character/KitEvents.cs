@@ -19,23 +19,31 @@ public static class KitEvents
     public static readonly EventKey<Stat> OnAttributeUpdateValue = new(nameof(OnAttributeUpdateValue));
 
     /// <summary>Amount, position, force, attacker and the collider that was hit.</summary>
-    public static readonly EventKey<float, Vector3, Vector3, SceneObject?, Collider?> OnHealthDamage = new(nameof(OnHealthDamage));
+    public static readonly EventKey<float, Vector3, Vector3, SceneObject?, Collider?> OnHealthDamage = new(
+        nameof(OnHealthDamage)
+    );
     public static readonly EventKey<float> OnHealthHeal = new(nameof(OnHealthHeal));
     public static readonly EventKey OnDeath = new(nameof(OnDeath));
     public static readonly EventKey OnRespawn = new(nameof(OnRespawn));
 
     /// <summary>Amount, position, force, attacker and the collider that was hit.</summary>
-    public static readonly EventKey<float, Vector3, Vector3, SceneObject?, Collider?> OnObjectImpact = new(nameof(OnObjectImpact));
+    public static readonly EventKey<float, Vector3, Vector3, SceneObject?, Collider?> OnObjectImpact = new(
+        nameof(OnObjectImpact)
+    );
     public static readonly EventKey<float> SetDamage = new(nameof(SetDamage));
 
     /// <summary>Once a shot, with its last bullet, or with none for a beam.</summary>
     public static readonly EventKey<SceneObject?> OnFireShootableWeapon = new(nameof(OnFireShootableWeapon));
 
     /// <summary>Type, count, picked up at once, equip at once.</summary>
-    public static readonly EventKey<ItemType, float, bool, bool> OnInventoryPickupItemType = new(nameof(OnInventoryPickupItemType));
+    public static readonly EventKey<ItemType, float, bool, bool> OnInventoryPickupItemType = new(
+        nameof(OnInventoryPickupItemType)
+    );
 
     /// <summary>Item, count, pick up at once, equip at once.</summary>
-    public static readonly EventKey<CarriedItem, float, bool, bool> OnInventoryPickupItem = new(nameof(OnInventoryPickupItem));
+    public static readonly EventKey<CarriedItem, float, bool, bool> OnInventoryPickupItem = new(
+        nameof(OnInventoryPickupItem)
+    );
     public static readonly EventKey<Pickup> OnObjectPickedUp = new(nameof(OnObjectPickedUp));
     public static readonly EventKey<bool> OnEnableGameplayInput = new(nameof(OnEnableGameplayInput));
     public static readonly EventKey OnCharacterRollStart = new(nameof(OnCharacterRollStart));
@@ -43,5 +51,7 @@ public static class KitEvents
 
     /// <summary>With the height of the fall.</summary>
     public static readonly EventKey<float> OnCharacterLand = new(nameof(OnCharacterLand));
-    public static readonly EventKey<bool> OnCharacterImmediateTransformChange = new(nameof(OnCharacterImmediateTransformChange));
+    public static readonly EventKey<bool> OnCharacterImmediateTransformChange = new(
+        nameof(OnCharacterImmediateTransformChange)
+    );
 }

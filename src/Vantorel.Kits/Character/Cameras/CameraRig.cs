@@ -10,7 +10,6 @@ public sealed class CameraRig : Behaviour
     private Vector3 focus;
     private float distance;
     private float pitch;
-    private float jolt;
     private bool cutsNext = true;
 
     static CameraRig() => ProcessState.OnReset(() => Main = null);
@@ -42,9 +41,6 @@ public sealed class CameraRig : Behaviour
         }
     }
 
-    /// <summary>Shakes the picture by about this many metres, dying away at once.</summary>
-    public void Jolt(float strength) => jolt = MathF.Max(jolt, strength);
-
     /// <summary>Jumps to the anchor in the next frame instead of travelling there.</summary>
     public void Cut() => cutsNext = true;
 
@@ -68,11 +64,8 @@ public sealed class CameraRig : Behaviour
         else if (cutsNext)
             (focus, distance, pitch) = View.Frame(Vector3.Zero);
 
-        jolt *= 1 - Maths.Damping(14, Clock.RealDelta);
-        var beat = (float)(Clock.RealTime % 100);
-        var shake = new Vector3(MathF.Sin(beat * 71), 0, MathF.Cos(beat * 53)) * jolt;
         var rotation = Rotations.Euler(pitch, 0, 0);
-        Owner.Place(focus + shake - rotation.Rotate(Vector3.UnitZ) * distance, rotation);
+        Owner.Place(focus - rotation.Rotate(Vector3.UnitZ) * distance, rotation);
     }
 
     private void Follow((Vector3 Focus, float Distance, float Pitch) wanted)

@@ -25,7 +25,8 @@ public sealed class TopDownView
     private readonly List<string> activeStates = [];
 
     /// <summary>The framing of the state that was switched on last.</summary>
-    public Framing Current => activeStates is [.., var last] && States.TryGetValue(last, out var framing) ? framing : Usual;
+    public Framing Current =>
+        activeStates is [.., var last] && States.TryGetValue(last, out var framing) ? framing : Usual;
 
     public bool IsInState(string name) => activeStates.Contains(name);
 
@@ -48,6 +49,10 @@ public sealed class TopDownView
         var distance = Math.Clamp(room, framing.Distance / 3, framing.Distance);
         // The closer it is, the narrower its picture, and the more it must follow the subject.
         var closeness = Maths.Progress(framing.Distance, framing.Distance * 0.6f, distance);
-        return (Vector3.Lerp(focus, subject.Flat() + Vector3.UnitZ * framing.Ahead, closeness), distance, framing.Pitch);
+        return (
+            Vector3.Lerp(focus, subject.Flat() + Vector3.UnitZ * framing.Ahead, closeness),
+            distance,
+            framing.Pitch
+        );
     }
 }

@@ -20,7 +20,10 @@ public sealed class Interactable : Behaviour
         if (!IsRunning)
             return null;
         for (var i = 0; i < Owner.Behaviours.Count; i++)
-            if (Owner.Behaviours[i] is IInteractTarget target and Behaviour { Enabled: true } && target.CanInteract(character))
+            if (
+                Owner.Behaviours[i] is IInteractTarget target and Behaviour { Enabled: true }
+                && target.CanInteract(character)
+            )
                 return target;
         return null;
     }

@@ -7,7 +7,9 @@ public sealed class UseAbility : Ability
     public int ActionID { get; init; }
 
     public UsableItem? UsableItem =>
-        Owner.Get<Loadout>()?.ItemInSlot(Math.Max(SlotID, 0))?.Action is { } action && action.ActionID == ActionID ? action : null;
+        Owner.Get<Loadout>()?.ItemInSlot(Math.Max(SlotID, 0))?.Action is { } action && action.ActionID == ActionID
+            ? action
+            : null;
 
     public bool HasItemOnSlot()
     {

@@ -27,5 +27,6 @@ public class StatMonitor : CharacterMonitor
             Slider.Value = attribute.Share * Slider.Max;
     }
 
-    protected override void OnDestroyed() => EventBus.Unregister(Character, KitEvents.OnAttributeUpdateValue, OnUpdateValue);
+    protected override void OnDestroyed() =>
+        EventBus.Unregister(Character, KitEvents.OnAttributeUpdateValue, OnUpdateValue);
 }

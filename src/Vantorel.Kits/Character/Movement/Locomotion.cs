@@ -74,7 +74,8 @@ public sealed partial class Locomotion : Behaviour, IPushable
         Platform = platform;
     }
 
-    public void Push(Vector3 force, int frames) => pushVelocity = (pushVelocity + force.Flat() * PushResponse).Limited(9);
+    public void Push(Vector3 force, int frames) =>
+        pushVelocity = (pushVelocity + force.Flat() * PushResponse).Limited(9);
 
     protected override void OnCreated()
     {
@@ -118,7 +119,10 @@ public sealed partial class Locomotion : Behaviour, IPushable
 
         var heading = Steering ?? wish;
         if (heading != Vector3.Zero && RotationFollowsMovement && GetAbility<AimAbility>()?.IsActive != true)
-            Owner.Rotation = Owner.Rotation.Approach(Rotations.Facing(heading), TurnDegreesPerSecond * Clock.PhysicsStep);
+            Owner.Rotation = Owner.Rotation.Approach(
+                Rotations.Facing(heading),
+                TurnDegreesPerSecond * Clock.PhysicsStep
+            );
     }
 
     private void FollowPlatform(Vector3 middle)

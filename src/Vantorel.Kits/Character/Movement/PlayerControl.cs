@@ -13,7 +13,11 @@ public sealed class PlayerControl : Behaviour
     private bool gameplayInputEnabled = true;
 
     public bool AcceptsInput =>
-        IsRunning && gameplayInputEnabled && !Controls.IsBlocked && Clock.TimeScale > 0 && locomotion is { Alive: true, IsInUI: false };
+        IsRunning
+        && gameplayInputEnabled
+        && !Controls.IsBlocked
+        && Clock.TimeScale > 0
+        && locomotion is { Alive: true, IsInUI: false };
 
     public bool WasPressed(GameAction action) => AcceptsInput && Controls.WasPressed(action);
 
@@ -36,7 +40,10 @@ public sealed class PlayerControl : Behaviour
     protected override void OnFrame()
     {
         ReadStick();
-        GlobalVariables.Set(IsMovingVariable, locomotion.InputDirection != Vector3.Zero || locomotion.CurrentMove != null);
+        GlobalVariables.Set(
+            IsMovingVariable,
+            locomotion.InputDirection != Vector3.Zero || locomotion.CurrentMove != null
+        );
         if (WasPressed(GameAction.Roll))
             RequestRoll();
         if (Clock.GameTime <= rollWantedUntil && locomotion.TryRoll())

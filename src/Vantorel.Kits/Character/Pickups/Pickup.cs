@@ -63,7 +63,9 @@ public abstract class Pickup : Behaviour, ITriggerListener, IInteractTarget
 
     /// <summary>The character that a touching object belongs to.</summary>
     protected static SceneObject? CharacterOf(SceneObject other) =>
-        other.GetInParents<StatSet>() is { Enabled: true, Owner: { Layer: Layers.Character } character } ? character : null;
+        other.GetInParents<StatSet>() is { Enabled: true, Owner: { Layer: Layers.Character } character }
+            ? character
+            : null;
 
     protected override void OnEnabled() => Initialize(force: true);
 

@@ -22,7 +22,8 @@ public sealed class Respawner : Behaviour
         EventBus.Raise(Owner, KitEvents.OnRespawn);
     }
 
-    protected override void OnCreated() => EventBus.Register(Owner, KitEvents.OnDeath, () => ScheduleIf(RespawnOnDeath));
+    protected override void OnCreated() =>
+        EventBus.Register(Owner, KitEvents.OnDeath, () => ScheduleIf(RespawnOnDeath));
 
     protected override void OnDisabled() => ScheduleIf(RespawnOnDisable && !Owner.IsDoomed);
 

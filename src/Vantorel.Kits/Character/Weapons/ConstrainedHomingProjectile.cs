@@ -65,7 +65,10 @@ public sealed class ConstrainedHomingProjectile : Projectile
         var wanted = body.Bounds.Centre - Owner.Position;
         var angle = Velocity.AngleTo(wanted);
         // From straight behind, any way round is as short: go round level, and not through the floor.
-        var axis = angle > 150 ? Vector3.UnitY * (Vector3.Cross(Velocity, wanted).Y < 0 ? -1 : 1) : Vector3.Cross(Velocity, wanted).Normalised();
+        var axis =
+            angle > 150
+                ? Vector3.UnitY * (Vector3.Cross(Velocity, wanted).Y < 0 ? -1 : 1)
+                : Vector3.Cross(Velocity, wanted).Normalised();
         if (axis != default)
             Velocity = Rotations.About(axis, MathF.Min(angle, m_MaxAngleRate)).Rotate(Velocity);
     }

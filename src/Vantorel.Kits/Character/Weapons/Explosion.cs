@@ -28,7 +28,16 @@ public sealed class Explosion : Behaviour
     private double? returnTime;
 
     /// <summary>Spawns a recipe's explosion at the size of the radius, and sets it off.</summary>
-    public static void SetOff(SpawnRecipe? recipe, Vector3 position, Vector3 normal, float radius, float damage, float force, int frames, SceneObject? originator)
+    public static void SetOff(
+        SpawnRecipe? recipe,
+        Vector3 position,
+        Vector3 normal,
+        float radius,
+        float damage,
+        float force,
+        int frames,
+        SceneObject? originator
+    )
     {
         if (recipe?.Spawn(position, normal) is not { } spawned)
             return;
@@ -62,7 +71,18 @@ public sealed class Explosion : Behaviour
                 continue;
             hurt.Add(health);
             var away = (health.Owner.Position - centre).Flat();
-            health.Damage(amount, collider.ClosestPoint(centre), away, force, frames, radius, originator, collider, m_hitEffectPreset, false);
+            health.Damage(
+                amount,
+                collider.ClosestPoint(centre),
+                away,
+                force,
+                frames,
+                radius,
+                originator,
+                collider,
+                m_hitEffectPreset,
+                false
+            );
         }
     }
 
@@ -84,7 +104,11 @@ public sealed class Explosion : Behaviour
     private void RemoveProjectiles(Vector3 centre)
     {
         for (var i = ImpactObject.Live.Count - 1; i >= 0; i--)
-            if (ImpactObject.Live[i] is Projectile bullet && ImpactLayers.Contains(bullet.Owner.Layer) && Vector3.Distance(bullet.Owner.Position, centre) <= Radius)
+            if (
+                ImpactObject.Live[i] is Projectile bullet
+                && ImpactLayers.Contains(bullet.Owner.Layer)
+                && Vector3.Distance(bullet.Owner.Position, centre) <= Radius
+            )
                 bullet.Dismiss();
     }
 }

@@ -43,7 +43,10 @@ public partial class FlyingObject
         if (near == 0)
             return false;
         var motion = to - from;
-        var ahead = swept.AsSpan(0, PhysicsWorld.CastSphereAll(from, Radius, motion, motion.Length(), ImpactLayers, swept));
+        var ahead = swept.AsSpan(
+            0,
+            PhysicsWorld.CastSphereAll(from, Radius, motion, motion.Length(), ImpactLayers, swept)
+        );
         foreach (var collider in touched.AsSpan(0, near))
         {
             var point = collider.ClosestPoint(from);

@@ -125,7 +125,9 @@ public partial class FlyingObject : Behaviour
         if (!m_TargetAfterStop.IsAlive())
             m_TargetAfterStop = CameraRig.Main?.Character;
         if (m_TargetAfterStop is { } target)
-            Velocity = (target.Position - Owner.Position).Flat().Normalised() * (m_GoToTargetSpeedChange ? m_GoToTargetSpeed : m_FirstVelocity.Length());
+            Velocity =
+                (target.Position - Owner.Position).Flat().Normalised()
+                * (m_GoToTargetSpeedChange ? m_GoToTargetSpeed : m_FirstVelocity.Length());
     }
 
     private void Face()

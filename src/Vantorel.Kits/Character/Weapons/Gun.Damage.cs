@@ -55,7 +55,10 @@ public sealed partial class Gun
     public float GetFinalDamage()
     {
         var damage = (m_DamageAmount + AddedBySkillDamage + GetCharacterDamage()) * CapsuleDPSMultiplyer;
-        if (StandingShootMultiplyer > 0.001f && GlobalVariables.Find<bool>(PlayerControl.IsMovingVariable) is { Value: false })
+        if (
+            StandingShootMultiplyer > 0.001f
+            && GlobalVariables.Find<bool>(PlayerControl.IsMovingVariable) is { Value: false }
+        )
             damage *= StandingShootMultiplyer;
         if (CharacterStat(Stat.Health) is { MaxValue: > 0 } health)
             damage += FuryMultiplyer * damage * (health.MaxValue - health.Value) / health.MaxValue;
@@ -67,7 +70,8 @@ public sealed partial class Gun
     public float GetFinalCriticalPercent() => allCritical.IsOn ? 1 : m_criticalPercent;
 
     /// <summary>Makes every shot critical for a while. A timer that is running is not extended.</summary>
-    public void SetCriticalTimer(float criticalTime, SceneObject? nextRollAttackEffect) => allCritical.Start(criticalTime, nextRollAttackEffect);
+    public void SetCriticalTimer(float criticalTime, SceneObject? nextRollAttackEffect) =>
+        allCritical.Start(criticalTime, nextRollAttackEffect);
 
     /// <summary>Fires faster for a while. A timer that is running takes the new ratio, but is not extended.</summary>
     public void SetBoltShootRateUpTimer(float duration, float reduceRatio, SceneObject? overClockEffect)
@@ -85,7 +89,16 @@ public sealed partial class Gun
     public void ExplodeSplashAtPosition(Vector3 position, Vector3 normal, float explosionRadius, float damage)
     {
         if (explosionRadius > 0.1f)
-            Explosion.SetOff(m_SplashExplosionObjectOnDestruction, position, normal, explosionRadius, damage, m_ImpactForce, m_ImpactForceFrames, Character);
+            Explosion.SetOff(
+                m_SplashExplosionObjectOnDestruction,
+                position,
+                normal,
+                explosionRadius,
+                damage,
+                m_ImpactForce,
+                m_ImpactForceFrames,
+                Character
+            );
     }
 
     private Stat? CharacterStat(string name) => Character.Get<StatSet>()?.Get(name);

@@ -29,7 +29,8 @@ public sealed partial class Gun
     private float Ramp =>
         m_LaserMaximumDamageDurationTime <= 0 ? 1
         : !IsLaserOn ? 0
-        : (float)(Clock.GameTime - m_LaserAimStartTime) / m_LaserMaximumDamageDurationTime is var t and >= 0.1f ? MathF.Min(t, 1)
+        : (float)(Clock.GameTime - m_LaserAimStartTime) / m_LaserMaximumDamageDurationTime is var t and >= 0.1f
+            ? MathF.Min(t, 1)
         : 0;
 
     public void SetSkillCounts(int homingSkillCount, int piercingSkillCount) =>
@@ -76,7 +77,12 @@ public sealed partial class Gun
             if (!m_HasPiecing || !IsWall(hit) || m_CurrentRemainLaserBounceCount <= 0)
                 continue;
             m_CurrentRemainLaserBounceCount--;
-            Trace(hit.Point + hit.Normal * 0.01f, Vector3.Reflect(direction, hit.Normal), strength, sharesDamage: false);
+            Trace(
+                hit.Point + hit.Normal * 0.01f,
+                Vector3.Reflect(direction, hit.Normal),
+                strength,
+                sharesDamage: false
+            );
             return;
         }
     }
@@ -87,7 +93,12 @@ public sealed partial class Gun
         var found = PhysicsWorld.CastRayAll(from, direction, HitscanRange * strength, m_ImpactLayers, beamHits);
         var count = 0;
         // An enemy that stands right on the shooter is one that the ray starts inside.
-        var pressing = PhysicsWorld.OverlapSphere(from, 0.01f, m_ImpactLayers & LayerSet.Enemies, m_LaserTargetColliders);
+        var pressing = PhysicsWorld.OverlapSphere(
+            from,
+            0.01f,
+            m_ImpactLayers & LayerSet.Enemies,
+            m_LaserTargetColliders
+        );
         if (pressing > 0 && found < beamHits.Length)
         {
             Array.Copy(beamHits, 0, beamHits, 1, found++);
@@ -135,12 +146,31 @@ public sealed partial class Gun
         var isCritical = chance > 0 && (chance >= 1 || Rng.Value < chance);
         if (isCritical)
             amount *= m_criticalDamageMultiplier;
-        EventBus.Raise(hit.Object, KitEvents.OnObjectImpact, amount, hit.Point, direction * m_ImpactForce, Character, hit.Collider);
+        EventBus.Raise(
+            hit.Object,
+            KitEvents.OnObjectImpact,
+            amount,
+            hit.Point,
+            direction * m_ImpactForce,
+            Character,
+            hit.Collider
+        );
         if (hit.Object.GetInParents<Health>() is not { } health)
             return false;
         if (amount <= 0)
             return true;
-        health.Damage(amount, hit.Point, direction, m_ImpactForce, m_ImpactForceFrames, 0, Character, hit.Collider, m_hitEffectPreset, isCritical);
+        health.Damage(
+            amount,
+            hit.Point,
+            direction,
+            m_ImpactForce,
+            m_ImpactForceFrames,
+            0,
+            Character,
+            hit.Collider,
+            m_hitEffectPreset,
+            isCritical
+        );
         ExplodeSplashAtPosition(hit.Point, hit.Normal, TotalSplashRadius, m_DamageAmount * m_SplashDamageRatio);
         return true;
     }
@@ -178,7 +208,10 @@ public sealed partial class Gun
         var muzzle = Muzzles.Length > 0 ? Muzzles[0].DrawPosition : Owner.DrawPosition;
         var from = Breech(FirePoint);
         var direction = AimDirection(from);
-        var count = Math.Min(m_HasHomingSkill ? SeekTargets(from) : CastBeam(from, direction, 1), LaserWeapon.MostTargets);
+        var count = Math.Min(
+            m_HasHomingSkill ? SeekTargets(from) : CastBeam(from, direction, 1),
+            LaserWeapon.MostTargets
+        );
         beam.Power = Ramp;
         beam.LaserInit(muzzle, m_HasHomingSkill);
         for (var i = 0; i < count; i++)

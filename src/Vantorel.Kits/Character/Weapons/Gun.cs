@@ -122,7 +122,8 @@ public sealed partial class Gun : UsableItem
         return fired;
     }
 
-    private Vector3 MuzzlePosition(int index) => Muzzles.Length == 0 ? Owner.Position : Muzzles[index % Muzzles.Length].Position;
+    private Vector3 MuzzlePosition(int index) =>
+        Muzzles.Length == 0 ? Owner.Position : Muzzles[index % Muzzles.Length].Position;
 
     // A long barrel can poke through a wall or past an enemy, so every shot is judged from the shooter's middle.
     private Vector3 Breech(Vector3 muzzle) => Character.Position.WithY(muzzle.Y);

@@ -120,19 +120,47 @@ public class ImpactObject : FlyingObject
             amount *= impact.CriticalMultiplier;
         amount *= MathF.Pow(0.5f, m_MaxHittableCount - remainHitCount);
 
-        EventBus.Raise(hit.Object, KitEvents.OnObjectImpact, amount, hit.Point, -hit.Normal * impact.Force, Originator, hit.Collider);
+        EventBus.Raise(
+            hit.Object,
+            KitEvents.OnObjectImpact,
+            amount,
+            hit.Point,
+            -hit.Normal * impact.Force,
+            Originator,
+            hit.Collider
+        );
         if (health == null || amount <= 0)
             return;
         if (isCritical && Originator?.Get<Locomotion>() is { } shooter)
             shooter.StartEffect(shooter.GetEffect(m_CriticalEffectName, m_CriticalEffectIndex));
-        health.Damage(amount, hit.Point, -hit.Normal, impact.Force, impact.ForceFrames, 0, Originator, hit.Collider, m_hitEffectPreset, isCritical);
+        health.Damage(
+            amount,
+            hit.Point,
+            -hit.Normal,
+            impact.Force,
+            impact.ForceFrames,
+            0,
+            Originator,
+            hit.Collider,
+            m_hitEffectPreset,
+            isCritical
+        );
     }
 
     private void Splash(Vector3 point, Vector3 normal)
     {
         var impact = Impact;
         if (impact.SplashRadius > 0.01f)
-            Explosion.SetOff(m_SplashExplosionObjectOnDestruction, point, normal, impact.SplashRadius, impact.Damage * impact.SplashDamageRatio, impact.Force, impact.ForceFrames, Originator);
+            Explosion.SetOff(
+                m_SplashExplosionObjectOnDestruction,
+                point,
+                normal,
+                impact.SplashRadius,
+                impact.Damage * impact.SplashDamageRatio,
+                impact.Force,
+                impact.ForceFrames,
+                Originator
+            );
     }
 
     private void LeaveMarks(Vector3 point, Vector3 normal)
@@ -142,7 +170,10 @@ public class ImpactObject : FlyingObject
         foreach (var recipe in SpawnedOnHit)
             if (recipe.Spawn(point, normal)?.Get<Explosion>() is { } explosion)
                 explosion.Explode(Impact.Damage, Impact.Force, Impact.ForceFrames, Originator);
-        m_SplittableOnDestruction?.Spawn(point, normal)?.Get<ISplittable>()?.Init(new SplitOrder(Originator, Impact.Damage));
+        m_SplittableOnDestruction
+            ?.Spawn(point, normal)
+            ?.Get<ISplittable>()
+            ?.Init(new SplitOrder(Originator, Impact.Damage));
     }
 
     private void Break(Vector3 point, Vector3 normal, SceneObject? struck)
@@ -155,7 +186,11 @@ public class ImpactObject : FlyingObject
             return;
         }
         Owner.Position = point;
-        if (ShouldMoveToTargetChildOnCollision && struck is { IsActive: true, Scale: var scale } && scale == new Vector3(scale.X))
+        if (
+            ShouldMoveToTargetChildOnCollision
+            && struck is { IsActive: true, Scale: var scale }
+            && scale == new Vector3(scale.X)
+        )
             Owner.SetParent(struck);
         DismissAfter(DestructionDelay);
     }

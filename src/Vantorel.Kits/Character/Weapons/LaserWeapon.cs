@@ -16,6 +16,7 @@ public sealed class LaserWeapon : Behaviour
     public SceneObject[] HitEffectDuplicated = [];
     public float HitOffset = 0.05f;
     public float MainTextureLength = 1;
+    public float NoiseTextureLength = 1;
 
     private readonly Vector3[] m_TargetPositions = new Vector3[MostTargets];
     private readonly Vector3[] points = new Vector3[MostTargets * StepsPerTarget + 1];
@@ -28,10 +29,17 @@ public sealed class LaserWeapon : Behaviour
     /// <summary>From 0 to 1: the beam swells as it nears full damage.</summary>
     public float Power { get; set; } = 1;
 
-    public void LaserInit(Vector3 startPosition, bool isHoming) => (fireStartPosition, m_IsHoming) = (startPosition, isHoming);
+    public void LaserInit(Vector3 startPosition, bool isHoming) =>
+        (fireStartPosition, m_IsHoming) = (startPosition, isHoming);
 
     /// <param name="laserLength">The target's place along the beam. Those past the last slot are not drawn.</param>
-    public void SetTarget(Vector3 startPosition, Vector3 targetPosition, Vector3 hitNormalVector, int laserLength, bool isLast)
+    public void SetTarget(
+        Vector3 startPosition,
+        Vector3 targetPosition,
+        Vector3 hitNormalVector,
+        int laserLength,
+        bool isLast
+    )
     {
         fireStartPosition = startPosition;
         if (laserLength >= MostTargets)
@@ -47,11 +55,13 @@ public sealed class LaserWeapon : Behaviour
         laserRenderer.Enabled = targetCount > 0;
         if (targetCount == 0)
             return;
+        var length = Vector3.Distance(fireStartPosition, m_TargetPositions[targetCount - 1]);
         points[0] = fireStartPosition;
         points[1] = m_TargetPositions[targetCount - 1];
         laserRenderer.SetPoints(points.AsSpan(0, m_IsHoming ? PlotCurves() : 2));
-        laserRenderer.Width = Width * (0.4f + 0.6f * Power) * (1 + 0.12f * MathF.Sin((float)(Clock.GameTime % 100) * 50));
-        laserRenderer.TextureScale = Vector3.Distance(fireStartPosition, m_TargetPositions[targetCount - 1]) / MainTextureLength;
+        laserRenderer.Width = Width * (0.4f + 0.6f * Power);
+        laserRenderer.TextureScale = new Vector2(length / MainTextureLength, 1);
+        laserRenderer.NoiseScale = new Vector2(length / NoiseTextureLength, 1);
         ShowHit(HitEffect, 0);
         for (var i = 0; i < HitEffectDuplicated.Length; i++)
             ShowHit(HitEffectDuplicated[i], i + 1);

@@ -21,7 +21,8 @@ public class Projectile : ImpactObject
 
     public void SetBounceAndPiecing(BounceMode mode, bool hasPiecing) => (Bounce, m_hasPiecing) = (mode, hasPiecing);
 
-    protected override void OnCreated() => asBuilt = (Bounce, m_hasPiecing, m_AngleRate, m_SpeedRate, m_SplashExplosionObjectOnDestruction);
+    protected override void OnCreated() =>
+        asBuilt = (Bounce, m_hasPiecing, m_AngleRate, m_SpeedRate, m_SplashExplosionObjectOnDestruction);
 
     // What one shooter set for one flight must not reach the next user of a pooled bullet.
     protected override void OnDisabled()

@@ -3,6 +3,8 @@ global using Corvel;
 global using Corvel.Script;
 global using Corvel.Skill;
 global using Corvel.Utils;
+global using Vantorel.Content.Maps;
+global using Vantorel.Content.Scenes.Main;
 global using Vantorel.Engine;
 global using Vantorel.Engine.Collision;
 global using Vantorel.Engine.Diagnostics;

@@ -23,6 +23,9 @@ public static class StageGeometry
     public const float GatesFromFarWall = 1.3f;
     public const float ElevatorRadius = 1.15f;
 
+    /// <summary>The z at which walking surfaces stand; their boxes are measured from there.</summary>
+    public const float NavigationOrigin = 7.5f;
+
     public static Vector3 Start => new(0, 0, 1.5f);
     public static Vector3 LastBoss => new(0, 0, 15);
 }

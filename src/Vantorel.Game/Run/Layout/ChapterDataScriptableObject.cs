@@ -5,6 +5,7 @@ public sealed class ChapterDataScriptableObject
 {
     public bool isTutorialChapter;
     public int chapterIndex;
+    public Picture? chapterHexIcon;
     public string chapterName = "";
     public required LevelDataSO lastBossLevelMap;
     public required PrefabScriptableObject lastbossPrefab;

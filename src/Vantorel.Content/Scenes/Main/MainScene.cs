@@ -1,0 +1,29 @@
+namespace Vantorel.Content.Scenes.Main;
+
+/// <summary>The scene in which the game is played: the five cities, their rooms and every screen.</summary>
+public static partial class MainScene
+{
+    public const int BuildIndex = 3;
+
+    public static void Build(SceneObject root)
+    {
+        AddManagers(root);
+        AddWorld(root);
+        AddEarlyScreens(root);
+
+        // Most screens read the saved records as they wake, so they wait until those are loaded.
+        var canvas = root.AddChild("UICanvas");
+        canvas.SetActive(false);
+        AddScreens(canvas);
+    }
+
+    /// <summary>Things without a place in the world: the loader, the registry, the channel.</summary>
+    private static void AddManagers(SceneObject root) { }
+
+    private static void AddWorld(SceneObject root) { }
+
+    /// <summary>Screens that must exist before the first hub is built.</summary>
+    private static void AddEarlyScreens(SceneObject root) { }
+
+    private static void AddScreens(SceneObject canvas) { }
+}

@@ -17,7 +17,7 @@ public abstract class CorvelSingleton<T> : Behaviour
             if (instance.IsAlive())
                 return instance;
             Log.Info($"Instance {typeof(T)} is not exist! => so create new gameobject");
-            var template = Assets.Load<Template>(prefabPath);
+            var template = NamedAssets.Load<Template>(prefabPath);
             prefabPath = "";
             var holder = template?.Spawn() ?? SceneObject.Create(typeof(T).ToString());
             return instance = holder.Get<T>() ?? holder.Add<T>();

@@ -57,7 +57,7 @@ public sealed class ConfigureGameData : SingletonPersistentData<ConfigureGameDat
 
     public override ConfigureGameData Load()
     {
-        var asset = Assets.Load<ConfigureGameDataSO>(ConfigureGameDataSO.AssetName);
+        var asset = NamedAssets.Load<ConfigureGameDataSO>(ConfigureGameDataSO.AssetName);
         if (asset is null)
             Log.Error($"Can't find {ConfigureGameDataSO.AssetName} file in resource folder!");
         return Instance = asset is null ? new() : Parse(asset.jsonFile);

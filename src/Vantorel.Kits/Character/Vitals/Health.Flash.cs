@@ -17,7 +17,8 @@ public partial class Health
     {
         if (!FindSkin())
             return;
-        runningFlash = preset ?? defaultHitEffectPreset ?? Assets.Load<HitEffectPreset>(HitEffectPreset.DefaultAsset);
+        runningFlash =
+            preset ?? defaultHitEffectPreset ?? NamedAssets.Load<HitEffectPreset>(HitEffectPreset.DefaultAsset);
         flashProgress = 0;
     }
 

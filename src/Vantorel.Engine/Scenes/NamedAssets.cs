@@ -1,11 +1,11 @@
 namespace Vantorel.Engine.Scenes;
 
 /// <summary>Content that the game's rules ask for by name. Each is made on first use.</summary>
-public static class Assets
+public static class NamedAssets
 {
     private static readonly Dictionary<string, Lazy<object>> assets = [];
 
-    static Assets() => ProcessState.OnReset(assets.Clear);
+    static NamedAssets() => ProcessState.OnReset(assets.Clear);
 
     public static void Register(string name, Func<object> make) => assets[name] = new(make);
 

@@ -10,7 +10,13 @@ public abstract class RecordTest : EngineTest
     protected const int CoinId = 22;
     protected const int GemId = 23;
 
-    private static readonly ItemCategory[] Categories = [new(0, "Weapons"), new(1, "Body"), new(2, "Shoulder"), new(3, "Cap")];
+    private static readonly ItemCategory[] Categories =
+    [
+        new(0, "Weapons"),
+        new(1, "Body"),
+        new(2, "Shoulder"),
+        new(3, "Cap"),
+    ];
 
     protected RecordTest() => Start();
 
@@ -46,7 +52,13 @@ public abstract class RecordTest : EngineTest
         Start();
     }
 
-    private static BoxResultSO Define(int id, BoxResultSO.ItemCategoryType category, bool basic = false, int damage = 0, int health = 0) =>
+    private static BoxResultSO Define(
+        int id,
+        BoxResultSO.ItemCategoryType category,
+        bool basic = false,
+        int damage = 0,
+        int health = 0
+    ) =>
         new()
         {
             itemType = new ItemType(id, $"Item {id}", (int)category),

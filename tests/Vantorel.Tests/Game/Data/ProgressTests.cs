@@ -7,7 +7,10 @@ public sealed class ProgressTests : RecordTest
     private readonly List<(ResourcesDataType, int, int)> changes = [];
 
     public ProgressTests() =>
-        EventBus.Register(GameEvents.OnChangePersistentData, (type, previous, current) => changes.Add((type, previous, current)));
+        EventBus.Register(
+            GameEvents.OnChangePersistentData,
+            (type, previous, current) => changes.Add((type, previous, current))
+        );
 
     [Fact]
     public void An_account_level_costs_bolts_then_coins_and_is_refused_when_short()
@@ -41,7 +44,10 @@ public sealed class ProgressTests : RecordTest
     public void Pieces_count_towards_the_current_level(int level, int pieces, int have, int need, bool canLevel)
     {
         var data = Manager.GetItemPieceLevelData(level, pieces);
-        Assert.Equal((have, need, canLevel), (data.currentLevelPieceCount, data.currentLevelUpPieceMaxCount, data.CanBeLevelUp()));
+        Assert.Equal(
+            (have, need, canLevel),
+            (data.currentLevelPieceCount, data.currentLevelUpPieceMaxCount, data.CanBeLevelUp())
+        );
         Assert.Equal(pieces == 60, data.IsFullOfPieces());
     }
 
@@ -97,7 +103,8 @@ public sealed class ProgressTests : RecordTest
     [Fact]
     public void Offers_leave_the_list_when_over_or_owned_and_crediting_spares_an_owned_item()
     {
-        LimitedTimeProduct Offer(int id, long seconds) => new LimitedTimeProduct { limitedTimeSec = seconds }.SetEquipmentItem(Item(id));
+        LimitedTimeProduct Offer(int id, long seconds) =>
+            new LimitedTimeProduct { limitedTimeSec = seconds }.SetEquipmentItem(Item(id));
         Player.abailableLimitedTimeProductList = [Offer(50, 90), Offer(51, 10), Offer(Rifle, 99), Offer(52, 60)];
         Calendar.Advance(TimeSpan.FromSeconds(60));
         Assert.Equal([52, 50], Player.GetAbailableLimitedTimeProductList().Select(offer => offer.equipmentID));
@@ -122,7 +129,10 @@ public sealed class ProgressTests : RecordTest
         Assert.Equal(-1, UserInventoryData.Instance.m_CurrentEquippedCapItemID);
 
         Manager.UnEquipItem(Item(Vest).itemType);
-        Assert.Equal([new(Vest, 1), new(Pistol, -1), new(Cap, -1), new(50, -1)], Player.GetUnEquippedItemLevels(true).Take(4));
+        Assert.Equal(
+            [new(Vest, 1), new(Pistol, -1), new(Cap, -1), new(50, -1)],
+            Player.GetUnEquippedItemLevels(true).Take(4)
+        );
     }
 
     [Fact]
@@ -132,21 +142,36 @@ public sealed class ProgressTests : RecordTest
         (run.hasPlayingData, run.ingameGem, run.currentPlayingLevelIndex, run.playedTime) = (true, 3, 6, 3725.6f);
         run.obtainItemPieces[Vest] = 4;
         Manager.SaveGameOverDatas();
-        Assert.Equal((3, 7, 0, 4), (run.ingameGemForUI, run.currentPlayingLevelIndexForUI, run.currentPlayingSectorIndexForUI, run.arenaItemPieceResultForUI![Vest]));
+        Assert.Equal(
+            (3, 7, 0, 4),
+            (
+                run.ingameGemForUI,
+                run.currentPlayingLevelIndexForUI,
+                run.currentPlayingSectorIndexForUI,
+                run.arenaItemPieceResultForUI![Vest]
+            )
+        );
         Assert.Equal("01:02:05", run.GetPlayedTimeOnArena());
         Restart();
-        Assert.Equal((3, 4, false), (Player.Gem, Player.GetItemPieceCount(Vest), RunningGameData.Instance.hasPlayingData));
+        Assert.Equal(
+            (3, 4, false),
+            (Player.Gem, Player.GetItemPieceCount(Vest), RunningGameData.Instance.hasPlayingData)
+        );
     }
 
     [Fact]
     public void Sections_open_one_after_another_and_progress_never_falls()
     {
         var progress = ChapterProgressData.Instance;
-        Assert.True(progress.IsNewSection(2, 0) && progress.IsSectionPlayable(2, 0) && !progress.IsSectionPlayable(2, 1));
+        Assert.True(
+            progress.IsNewSection(2, 0) && progress.IsSectionPlayable(2, 0) && !progress.IsSectionPlayable(2, 1)
+        );
         progress.UpdateChapterSectionClearData(2, 1);
         progress.UpdateChapterSectionClearData(2, 0);
         progress.UpdateChapterSectionClearData(0, 6);
-        Assert.True(progress.IsNewSection(2, 2) && progress.IsSectionPlayable(2, 2) && !progress.IsSectionPlayable(2, 3));
+        Assert.True(
+            progress.IsNewSection(2, 2) && progress.IsSectionPlayable(2, 2) && !progress.IsSectionPlayable(2, 3)
+        );
         Assert.Equal(2, progress.GetChapterProgress());
     }
 }

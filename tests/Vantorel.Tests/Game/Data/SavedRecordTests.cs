@@ -71,8 +71,13 @@ public sealed class SavedRecordTests : RecordTest
         var run = JsonNode.Parse(RecordJson.Write(RunningGameData.Instance))!.AsObject();
         Assert.Equal(27 + 1 + 11 + 1, run.Count);
         Assert.Equal(9, (int)run["currentPlayingLevelGateType"]!);
-        var read = RecordJson.Read<RunningGameData>("{\"ingameCoinForUI\":5,\"currentPlayingArenaForUI\":true,\"IngameGem\":1}");
-        Assert.Equal((0, true, 0, -1), (read.ingameCoinForUI, read.currentPlayingArenaForUI, read.ingameGem, read.playingSubSection));
+        var read = RecordJson.Read<RunningGameData>(
+            "{\"ingameCoinForUI\":5,\"currentPlayingArenaForUI\":true,\"IngameGem\":1}"
+        );
+        Assert.Equal(
+            (0, true, 0, -1),
+            (read.ingameCoinForUI, read.currentPlayingArenaForUI, read.ingameGem, read.playingSubSection)
+        );
     }
 
     [Theory]

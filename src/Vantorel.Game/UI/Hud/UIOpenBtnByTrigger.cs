@@ -1,0 +1,46 @@
+namespace Vantorel.Game.UI.Hud;
+
+/// <summary>Shows a button while the character stands at something to use or to pick up.</summary>
+public sealed class UIOpenBtnByTrigger : Behaviour
+{
+    public InteractableBtnType interactType;
+
+    /// <summary>Shown away from the thing and hidden at it.</summary>
+    public bool isReverseAction;
+
+    private Animator? m_Animator;
+    private FadeGroup? m_CanvasGroup;
+
+    public enum InteractableBtnType
+    {
+        UIEnter = 0,
+        SkillPickup = 1,
+    }
+
+    public void SetActiveWithAnimator(bool flag)
+    {
+        if (flag)
+            m_Animator?.Settle();
+        if (m_CanvasGroup != null)
+            m_CanvasGroup.SetShown(flag);
+        else
+            Owner.SetActive(flag);
+    }
+
+    protected override void OnCreated()
+    {
+        m_Animator = Owner.Get<Animator>();
+        m_CanvasGroup = Owner.Get<FadeGroup>();
+        if (interactType == InteractableBtnType.UIEnter)
+            Follow(GameEvents.OnInteractTriggerEnter, GameEvents.OnInteractTriggerExit);
+        else if (interactType == InteractableBtnType.SkillPickup)
+            Follow(GameEvents.OnItemPickUpTriggerEnter, GameEvents.OnItemPickUpTriggerExit);
+        SetActiveWithAnimator(isReverseAction);
+    }
+
+    private void Follow(EventKey enter, EventKey exit)
+    {
+        EventBus.Listen(enter, () => SetActiveWithAnimator(!isReverseAction)).TiedTo(Owner);
+        EventBus.Listen(exit, () => SetActiveWithAnimator(isReverseAction)).TiedTo(Owner);
+    }
+}

@@ -54,3 +54,6 @@ global using Vantorel.Kits.Character.Weapons;
 global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
+global using Vantorel.Game.Core.Channel;
+global using Vantorel.Content.Views.Common;
+global using Vantorel.Content.Host;

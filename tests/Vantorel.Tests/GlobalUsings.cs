@@ -54,3 +54,7 @@ global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
 global using Vantorel.Tests.Support;
 global using Xunit;
+global using Vantorel.Game.Core.Channel;
+global using Vantorel.Content.Sounds;
+global using Vantorel.Content.Views.Common;
+global using Vantorel.Content.Host;

@@ -42,3 +42,7 @@ global using Vantorel.Kits.Character.Weapons;
 global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
+global using Vantorel.Game.Core.Channel;
+global using Vantorel.Content.Sounds;
+global using Vantorel.Content.Views.Common;
+global using Vantorel.Content.Host;

@@ -4,7 +4,6 @@ public enum UiCue
 {
     Click,
     Refuse,
-    Switch,
     Open,
 }
 

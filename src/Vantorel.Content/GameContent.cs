@@ -3,5 +3,9 @@ namespace Vantorel.Content;
 /// <summary>Hands the game's scenes and assets to the engine. Every host calls it once after a reset.</summary>
 public static class GameContent
 {
-    public static void Install() { }
+    public static void Install()
+    {
+        InterfaceContent.Install();
+        StandInHost.Install();
+    }
 }

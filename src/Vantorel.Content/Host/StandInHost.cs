@@ -66,7 +66,11 @@ public sealed partial class StandInHost : Behaviour
                 Log.Info("Analytics event: " + argument);
                 break;
             case "ShowLogin":
-                var user = new UserMessage { uid = UserId, age = Profile.Settings.PlayerAge.ToString(CultureInfo.InvariantCulture) };
+                var user = new UserMessage
+                {
+                    uid = UserId,
+                    age = Profile.Settings.PlayerAge.ToString(CultureInfo.InvariantCulture),
+                };
                 answers.Enqueue(bridge => bridge.AndroidCallBackGameRealName(ChannelJson.Write(user)));
                 break;
             case "ShowExit":

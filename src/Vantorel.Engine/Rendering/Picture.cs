@@ -53,7 +53,13 @@ public sealed class Picture
 
     public bool Blurred { get; init; }
 
-    public static Picture FromPng(string name, Func<byte[]> bytes, int width = 256, int height = 256) => new(name) { Png = bytes, Width = width, Height = height };
+    public static Picture FromPng(string name, Func<byte[]> bytes, int width = 256, int height = 256) =>
+        new(name)
+        {
+            Png = bytes,
+            Width = width,
+            Height = height,
+        };
 
     public static Picture FromPng(string name, byte[] bytes) => FromPng(name, () => bytes);
 

@@ -7,10 +7,21 @@ public static partial class MyPopupHelper
     public static void ShowLimitedTimeItemPopup(LimitedTimeProduct limitedTimeProduct, int payCount) =>
         ShowOffer(LimitedTimeItem, limitedTimeProduct, view => FillItemOffer(view, limitedTimeProduct));
 
-    public static void ShowLimitedTimeComplexProductPopup(LimitedTimeProduct limitedTimeProduct, int payCount, bool showRemainTime) =>
-        ShowOffer(LimitedTimeComplexProduct, limitedTimeProduct, view => FillBundleOffer(view, limitedTimeProduct, showRemainTime));
+    public static void ShowLimitedTimeComplexProductPopup(
+        LimitedTimeProduct limitedTimeProduct,
+        int payCount,
+        bool showRemainTime
+    ) =>
+        ShowOffer(
+            LimitedTimeComplexProduct,
+            limitedTimeProduct,
+            view => FillBundleOffer(view, limitedTimeProduct, showRemainTime)
+        );
 
-    public static void BuyLimitedTimeProductByIngameCurrency(LimitedTimeProduct limitedTimeProduct, Action? successCallback)
+    public static void BuyLimitedTimeProductByIngameCurrency(
+        LimitedTimeProduct limitedTimeProduct,
+        Action? successCallback
+    )
     {
         var player = PersistentGameData.Instance;
         var currency = limitedTimeProduct.priceType;
@@ -22,7 +33,10 @@ public static partial class MyPopupHelper
             Log.Info("only Gem and coin ResourcesDataTypes are valid now");
         }
         else if (player.GetResource(currency) < limitedTimeProduct.price)
-            ShowNotEnoughPopup(currency, () => UiBus.Send(currency == ResourcesDataType.COIN ? UiMessages.GotoBuyCoin : UiMessages.GotoBuyGem));
+            ShowNotEnoughPopup(
+                currency,
+                () => UiBus.Send(currency == ResourcesDataType.COIN ? UiMessages.GotoBuyCoin : UiMessages.GotoBuyGem)
+            );
         else
         {
             player.AddResource(currency, -limitedTimeProduct.price);

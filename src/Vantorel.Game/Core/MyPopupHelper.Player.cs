@@ -15,7 +15,10 @@ public static partial class MyPopupHelper
         && ChapterProgressData.Instance.totalPlayCount % RunsBetweenRateRequests == 0;
 
     public static void ShowRateUsPopup() =>
-        Show(RateUs, popup => popup.SetButtonActions(Rate + popup.Hide, popup.Hide + RateLater, popup.Hide + RateLater));
+        Show(
+            RateUs,
+            popup => popup.SetButtonActions(Rate + popup.Hide, popup.Hide + RateLater, popup.Hide + RateLater)
+        );
 
     /// <summary>The callback gets the accepted name and the country; the popup stays open until it is closed.</summary>
     public static void ShowAccountInfoPopup(Action<string, string> claimCallBack) =>
@@ -26,7 +29,10 @@ public static partial class MyPopupHelper
                 if (popup.Owner.Get<UIAccountInfoPopup>() is not { } form)
                     return;
                 form.userNameInputField.Text = PersistentGameData.Instance.AccountInfo.name ?? "";
-                popup.SetButtonActions(() => ConfirmAccount(form.userNameInputField.Text, form.GetSelectedCountry(), claimCallBack), popup.Hide);
+                popup.SetButtonActions(
+                    () => ConfirmAccount(form.userNameInputField.Text, form.GetSelectedCountry(), claimCallBack),
+                    popup.Hide
+                );
             }
         );
 
@@ -38,7 +44,10 @@ public static partial class MyPopupHelper
         };
 
     private static Action RateLater =>
-        () => PersistentGameData.Instance.rateUsData.lastShowRateUsPopupPlayCount = ChapterProgressData.Instance.totalPlayCount;
+        () =>
+            PersistentGameData.Instance.rateUsData.lastShowRateUsPopupPlayCount = ChapterProgressData
+                .Instance
+                .totalPlayCount;
 
     private static void ConfirmAccount(string name, string country, Action<string, string> claimCallBack)
     {

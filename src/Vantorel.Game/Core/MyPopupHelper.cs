@@ -30,21 +30,30 @@ public static partial class MyPopupHelper
 
     public static void ShowNotice(string msg) => Message(JustAlert, LocalizedTerms.Popup.Notice, msg)?.Show();
 
-    public static void ShowJustAlertPopup(string alertDetail) => Message(JustAlert, LocalizedTerms.Popup.Alert, alertDetail)?.Show();
+    public static void ShowJustAlertPopup(string alertDetail) =>
+        Message(JustAlert, LocalizedTerms.Popup.Alert, alertDetail)?.Show();
 
     public static void ShowJustAlertPopup(ResourcesDataType resourceType) =>
         Message(JustAlert, LocalizedTerms.Popup.Fail, LanguageHelper.GetBuyFailMessage(resourceType))?.Show();
 
-    public static void ShowNotEnoughClonePopup(ResourcesDataType resourceType) => Popups.Fetch(NotEnoughClonePopup)?.Show();
+    public static void ShowNotEnoughClonePopup(ResourcesDataType resourceType) =>
+        Popups.Fetch(NotEnoughClonePopup)?.Show();
 
     public static void ShowAlertSignOut(Action BtnCallback) =>
         Message(AlertGuestLogOut, LocalizedTerms.Popup.Alert, LocalizedTerms.Popup.AccountLogOut, BtnCallback)?.Show();
 
     public static void ShowAlertAnonymousSignOut(Action BtnCallback) =>
-        Message(AlertGuestLogOut, LocalizedTerms.Popup.Alert, LocalizedTerms.Popup.You_Will_Lose_Data, BtnCallback)?.Show();
+        Message(AlertGuestLogOut, LocalizedTerms.Popup.Alert, LocalizedTerms.Popup.You_Will_Lose_Data, BtnCallback)
+            ?.Show();
 
     /// <summary>A sector of -1 is the chapter's last.</summary>
-    public static void ShowAskPrevLevelLoad(int sectorIndex, int levelIndex, Action BtnCallback, Action CancelCallback, Action CancelCallback2) =>
+    public static void ShowAskPrevLevelLoad(
+        int sectorIndex,
+        int levelIndex,
+        Action BtnCallback,
+        Action CancelCallback,
+        Action CancelCallback2
+    ) =>
         AskToResume(
             sectorIndex == -1 ? $"Last Sector-{levelIndex}" : $"Sector {sectorIndex}-{levelIndex}",
             BtnCallback,
@@ -52,8 +61,13 @@ public static partial class MyPopupHelper
             CancelCallback2
         );
 
-    public static void ShowAskPrevArenaLoad(int chapterIndex, int levelIndex, Action BtnCallback, Action CancelCallback, Action CancelCallback2) =>
-        AskToResume($"Arena {chapterIndex}-{levelIndex}", BtnCallback, CancelCallback, CancelCallback2);
+    public static void ShowAskPrevArenaLoad(
+        int chapterIndex,
+        int levelIndex,
+        Action BtnCallback,
+        Action CancelCallback,
+        Action CancelCallback2
+    ) => AskToResume($"Arena {chapterIndex}-{levelIndex}", BtnCallback, CancelCallback, CancelCallback2);
 
     public static void ShowUpdateNotification(string msg, Action ConfirmBtnCallback) =>
         Insist(Message(JustAlert, LocalizedTerms.Popup.Notice, msg, ConfirmBtnCallback, ConfirmBtnCallback));
@@ -61,7 +75,13 @@ public static partial class MyPopupHelper
     public static void ShowYesOrNo(string label, string contents, Action yesCallBack, Action noCallBack) =>
         Message(AskPrevLevelLoad, label, contents, yesCallBack, noCallBack, noCallBack)?.Show();
 
-    public static void ShowGuestLoginConfirm(string label, string contents, Action yesCallBack, Action noCallBack, List<string> btnLabels)
+    public static void ShowGuestLoginConfirm(
+        string label,
+        string contents,
+        Action yesCallBack,
+        Action noCallBack,
+        List<string> btnLabels
+    )
     {
         var popup = Message(AskPrevLevelLoad, label, contents, yesCallBack, noCallBack, noCallBack);
         popup?.SetButtonCaptions(btnLabels);
@@ -72,7 +92,14 @@ public static partial class MyPopupHelper
         Show(SupplyBox, popup => popup.SetButtonActions(claimCallBack, showAdsCallBack));
 
     private static void AskToResume(string place, params Action[] actions) =>
-        Insist(Message(AskPrevLevelLoad, LocalizedTerms.Popup.Notice, $"{LocalizedTerms.Popup.Ask_Load_Prev_Level}\n{place}", actions));
+        Insist(
+            Message(
+                AskPrevLevelLoad,
+                LocalizedTerms.Popup.Notice,
+                $"{LocalizedTerms.Popup.Ask_Load_Prev_Level}\n{place}",
+                actions
+            )
+        );
 
     private static NamedPopup? Message(string name, string title, string message, params Action[] actions)
     {

@@ -13,10 +13,22 @@ public static partial class LanguageHelper
         {
             ResourcesDataType.COIN => Purchasable(LocalizedTerms.Resources.Coins),
             ResourcesDataType.GEM => Purchasable(LocalizedTerms.Resources.Gems),
-            ResourcesDataType.BOLT => string.Format(LocalizedTerms.Popup.Not_Enough_Resource_Just_Alert, LocalizedTerms.Resources.Bolt),
-            ResourcesDataType.POWERSTONE => string.Format(LocalizedTerms.Popup.Not_Enough_Resource_Just_Alert, LocalizedTerms.Resources.PowerStone),
-            ResourcesDataType.KEY => string.Format(LocalizedTerms.Resources.You_Need_More, LocalizedTerms.Resources.Key),
-            ResourcesDataType.GOLDKEY => string.Format(LocalizedTerms.Resources.You_Need_More, LocalizedTerms.Resources.GoldKey),
+            ResourcesDataType.BOLT => string.Format(
+                LocalizedTerms.Popup.Not_Enough_Resource_Just_Alert,
+                LocalizedTerms.Resources.Bolt
+            ),
+            ResourcesDataType.POWERSTONE => string.Format(
+                LocalizedTerms.Popup.Not_Enough_Resource_Just_Alert,
+                LocalizedTerms.Resources.PowerStone
+            ),
+            ResourcesDataType.KEY => string.Format(
+                LocalizedTerms.Resources.You_Need_More,
+                LocalizedTerms.Resources.Key
+            ),
+            ResourcesDataType.GOLDKEY => string.Format(
+                LocalizedTerms.Resources.You_Need_More,
+                LocalizedTerms.Resources.GoldKey
+            ),
             _ => "",
         };
 
@@ -43,7 +55,8 @@ public static partial class LanguageHelper
 
     public static bool IsCharacterTag(string origin) => origin is ['C', >= '1' and <= '9', ':'];
 
-    private static string Purchasable(string name) => string.Format(LocalizedTerms.Popup.Not_Enough_Resource, name, name);
+    private static string Purchasable(string name) =>
+        string.Format(LocalizedTerms.Popup.Not_Enough_Resource, name, name);
 
     [GeneratedRegex("(C[1-9]:)")]
     private static partial Regex SpeakerTag();

@@ -19,7 +19,11 @@ public static class BadWordFilter
                 .Distinct()
                 .Where(word =>
                     word.All(char.IsAscii)
-                        ? Regex.IsMatch(text, $"(?<![a-z]){Regex.Escape(word)}s?(?![a-z])", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)
+                        ? Regex.IsMatch(
+                            text,
+                            $"(?<![a-z]){Regex.Escape(word)}s?(?![a-z])",
+                            RegexOptions.IgnoreCase | RegexOptions.CultureInvariant
+                        )
                         : text.Contains(word)
                 ),
         ];

@@ -3,7 +3,9 @@ namespace Vantorel.Content.Views.Common;
 /// <summary>Moving decoration that several screens share.</summary>
 public static class Flourishes
 {
-    private static readonly AnimatorGraph Turning = AnimatorGraph.Of(new Clip(24).RotateZ("", (0, 0), (24, 360, Ease.Linear)).Loop());
+    private static readonly AnimatorGraph Turning = AnimatorGraph.Of(
+        new Clip(24).RotateZ("", (0, 0), (24, 360, Ease.Linear)).Loop()
+    );
     private static readonly AnimatorGraph Bobbing = AnimatorGraph.Of(new Clip(1.8f).MoveY("", 0, -14, 0).Loop());
 
     /// <summary>A picture that bobs before slowly turning beams of light, in the middle of its parent.</summary>

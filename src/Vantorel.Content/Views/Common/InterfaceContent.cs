@@ -8,8 +8,12 @@ public static class InterfaceContent
     public const string English = "English";
     public const string Chinese = "Simplified Chinese";
 
-    private static readonly Lazy<TermTable[]> Languages = new(() => [Table(English, "Terms/en.json"), Table(Chinese, "Terms/zh-Hans.json")]);
-    private static readonly Lazy<Dictionary<string, Picture>> Flags = new(() => Read<string>("flags.json").ToDictionary(flag => flag.Key, flag => Flag(flag.Value)));
+    private static readonly Lazy<TermTable[]> Languages = new(() =>
+        [Table(English, "Terms/en.json"), Table(Chinese, "Terms/zh-Hans.json")]
+    );
+    private static readonly Lazy<Dictionary<string, Picture>> Flags = new(() =>
+        Read<string>("flags.json").ToDictionary(flag => flag.Key, flag => Flag(flag.Value))
+    );
 
     public static void Install()
     {
@@ -25,17 +29,21 @@ public static class InterfaceContent
             TextSprites.Add(country, () => flag);
     }
 
-    private static TermTable Table(string language, string file) => TermTable.Parse(language, file, EmbeddedTables.Read(file));
+    private static TermTable Table(string language, string file) =>
+        TermTable.Parse(language, file, EmbeddedTables.Read(file));
 
     private static Dictionary<string, T> Read<T>(string file) =>
-        JsonSerializer.Deserialize<Dictionary<string, T>>(EmbeddedTables.Read(file)) ?? throw new ContentException($"{file} is empty");
+        JsonSerializer.Deserialize<Dictionary<string, T>>(EmbeddedTables.Read(file))
+        ?? throw new ContentException($"{file} is empty");
 
     private static Picture Flag(string code) =>
         Picture.FromPng(
             $"flag {code}",
             () =>
             {
-                using var file = typeof(InterfaceContent).Assembly.GetManifestResourceStream($"Flags/{code}.png") ?? throw new ContentException($"flags.json: there is no flag {code}");
+                using var file =
+                    typeof(InterfaceContent).Assembly.GetManifestResourceStream($"Flags/{code}.png")
+                    ?? throw new ContentException($"flags.json: there is no flag {code}");
                 var bytes = new byte[file.Length];
                 file.ReadExactly(bytes);
                 return bytes;

@@ -7,16 +7,31 @@ public static class MessagePopups
 {
     public static void Install()
     {
-        Popups.Define(MyPopupHelper.JustAlert, popup => popup.UseButtons(Message(popup, Glyphs.Info).Answer("OK", "Popup/OK", Theme.Green).Hotkey(GameAction.Interact), Close(popup)));
-        Popups.Define(MyPopupHelper.NotEnoughPopup, popup => popup.UseButtons(Message(popup, Glyphs.Alert).Answer("Go to shop", "Popup/Go To Shop", Theme.Green)));
-        Popups.Define(MyPopupHelper.AlertGuestLogOut, popup => popup.UseButtons(Message(popup, Glyphs.Alert).Answer("Log out", "Popup/Log Out", Theme.Red)));
+        Popups.Define(
+            MyPopupHelper.JustAlert,
+            popup =>
+                popup.UseButtons(
+                    Message(popup, Glyphs.Info).Answer("OK", "Popup/OK", Theme.Green).Hotkey(GameAction.Interact),
+                    Close(popup)
+                )
+        );
+        Popups.Define(
+            MyPopupHelper.NotEnoughPopup,
+            popup =>
+                popup.UseButtons(Message(popup, Glyphs.Alert).Answer("Go to shop", "Popup/Go To Shop", Theme.Green))
+        );
+        Popups.Define(
+            MyPopupHelper.AlertGuestLogOut,
+            popup => popup.UseButtons(Message(popup, Glyphs.Alert).Answer("Log out", "Popup/Log Out", Theme.Red))
+        );
         Popups.Define(MyPopupHelper.AskPrevLevelLoad, Question);
         Popups.Define(MyPopupHelper.RateUs, RateUs);
         Popups.Define(MyPopupHelper.AccountInfo, Account);
     }
 
     /// <summary>One of the buttons in a dialog's bottom row.</summary>
-    public static Button Answer(this Widget row, string name, string term, Colour colour) => row.Button(name, term, colour).Width(400);
+    public static Button Answer(this Widget row, string name, string term, Colour colour) =>
+        row.Button(name, term, colour).Width(400);
 
     private static void Question(NamedPopup popup)
     {
@@ -60,5 +75,6 @@ public static class MessagePopups
         return body.Row();
     }
 
-    private static Button Close(NamedPopup popup) => popup.CloseButton ?? throw new ContentException($"{popup.Name} has no close button");
+    private static Button Close(NamedPopup popup) =>
+        popup.CloseButton ?? throw new ContentException($"{popup.Name} has no close button");
 }

@@ -21,7 +21,8 @@ public sealed class UserMessage
     public bool resumeGame;
     public bool other;
 
-    public override string ToString() => $"uid:{uid} age:{age} realName:{realName} resumeGame:{resumeGame} other:{other}";
+    public override string ToString() =>
+        $"uid:{uid} age:{age} realName:{realName} resumeGame:{resumeGame} other:{other}";
 }
 
 /// <summary>The JSON in which the game and its host talk.</summary>
@@ -37,7 +38,8 @@ public static class ChannelJson
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(text ?? "", Format) ?? throw new JsonException("The message is empty.");
+            return JsonSerializer.Deserialize<T>(text ?? "", Format)
+                ?? throw new JsonException("The message is empty.");
         }
         catch (JsonException failure)
         {

@@ -78,7 +78,10 @@ public sealed class Pay_Health : Behaviour
             return;
         var isFirstCheck = gameTime is null;
         gameTime = Clock.GameTime;
-        if (!int.TryParse(user.age, NumberStyles.None, CultureInfo.InvariantCulture, out var age) || age > OldestLimitedAge)
+        if (
+            !int.TryParse(user.age, NumberStyles.None, CultureInfo.InvariantCulture, out var age)
+            || age > OldestLimitedAge
+        )
             return;
         if (isFirstCheck)
             Log.Info("UserMessage:" + age);

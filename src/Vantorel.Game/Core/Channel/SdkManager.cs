@@ -30,10 +30,23 @@ public sealed partial class SdkManager : Behaviour
     }
 
     /// <summary>Asks for an advert. One of the two actions runs once, in a later frame, unless a new request for the placement replaces them.</summary>
-    public void ShowAd(VideoType _videoType, Action _rewardVideoLister, string um_str, int videoItem, Action? onCancelled = null)
+    public void ShowAd(
+        VideoType _videoType,
+        Action _rewardVideoLister,
+        string um_str,
+        int videoItem,
+        Action? onCancelled = null
+    )
     {
         Log.Info("videoType:" + _videoType);
-        var request = ChannelJson.Write(new VideoMessage { videoType = _videoType.ToString(), videoItem = videoItem, um_Str = um_str });
+        var request = ChannelJson.Write(
+            new VideoMessage
+            {
+                videoType = _videoType.ToString(),
+                videoItem = videoItem,
+                um_Str = um_str,
+            }
+        );
         Log.Info("sendStr:" + request);
         rewardDic[videoItem] = (_rewardVideoLister, onCancelled);
         Platform.CallChannel(nameof(ShowAd), request);
@@ -69,8 +82,11 @@ public sealed partial class SdkManager : Behaviour
     {
         if (ChannelJson.Read<VideoMessage>(message) is not { } answer)
             return;
-        Log.Info($"videoType:{answer.videoType} videoItem:{answer.videoItem} itemDesc:{answer.itemDesc}um_Str{answer.um_Str} result:{answer.result}");
-        var type = Enum.GetNames<VideoType>().FirstOrDefault(name => name.Equals(answer.videoType, StringComparison.OrdinalIgnoreCase));
+        Log.Info(
+            $"videoType:{answer.videoType} videoItem:{answer.videoItem} itemDesc:{answer.itemDesc}um_Str{answer.um_Str} result:{answer.result}"
+        );
+        var type = Enum.GetNames<VideoType>()
+            .FirstOrDefault(name => name.Equals(answer.videoType, StringComparison.OrdinalIgnoreCase));
         Log.Info(type ?? "unknown videoType");
 
         // Taken out first, so that a repeated answer cannot pay twice.
@@ -81,7 +97,10 @@ public sealed partial class SdkManager : Behaviour
     /// <summary>The host's word that the player left an advert early.</summary>
     public void AndroidCallBackAdCancelled(string message)
     {
-        if (ChannelJson.Read<VideoMessage>(message) is { } answer && rewardDic.Remove(answer.videoItem, out var request))
+        if (
+            ChannelJson.Read<VideoMessage>(message) is { } answer
+            && rewardDic.Remove(answer.videoItem, out var request)
+        )
             request.Cancelled?.Invoke();
     }
 
@@ -115,7 +134,9 @@ public sealed partial class SdkManager : Behaviour
     private static void ChangeUser(string? uid)
     {
         // The first login follows the consent at once, so what was stored until then is this same player's.
-        string[] kept = Preferences.HasKey(ConstItem.userId) ? [] : [ConstItem.consentGiven, ConstItem.lastDay, ConstItem.lastMonth];
+        string[] kept = Preferences.HasKey(ConstItem.userId)
+            ? []
+            : [ConstItem.consentGiven, ConstItem.lastDay, ConstItem.lastMonth];
         var values = Array.ConvertAll(kept, key => Preferences.GetInt(key));
         var language = kept.Length > 0 ? Preferences.GetString(Terms.LanguagePreference) : "";
 

@@ -54,7 +54,7 @@ public static partial class SkillModels
 
     private static Picture FaceOn(string name, Func<Mesh> mesh) => new(name, mesh) { Yaw = 180, Pitch = 0 };
 
-    private static Mesh Medal(string name, Colour colour, Action<Emblem> draw)
+    internal static Mesh Medal(string name, Colour colour, Action<Emblem> draw)
     {
         var mesh = new MeshBuilder(name)
             .Paint(colour, 0.4f)

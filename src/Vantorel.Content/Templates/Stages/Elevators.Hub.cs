@@ -1,0 +1,105 @@
+namespace Vantorel.Content.Templates.Stages;
+
+public static partial class Elevators
+{
+    /// <summary>The hub's elevator to one section.</summary>
+    public static ElevatorStageController Section(SceneObject parent, Vector3 position)
+    {
+        var parts = new HubLid(parent.AddChild("Section elevator", position), VantorelGateTypeUtil.GetETCGates());
+        return parts.Finish(
+            new ElevatorStageController
+            {
+                innerElevatorInteractable = parts.Inner,
+                innerElevatorInteractTrigger = parts.InnerTrigger,
+                coverClear = parts.Cover(ElevatorModels.ClearedLid),
+                coverNow = parts.Cover(ElevatorModels.NextLid),
+                coverNowHassBoss = parts.Cover(ElevatorModels.BossLid),
+                sectorText = parts.Number(),
+                nowPlayingMark = parts.Pointer(),
+                bossCapImage = parts.Badge(GateBadges.Of(VantorelGateType.Boss), -1),
+                newSectionAlert = parts.Badge(GateBadges.Alert, 1),
+            }
+        );
+    }
+
+    /// <summary>The hub's elevator to the arena.</summary>
+    public static ElevatorArenaController Arena(SceneObject parent, Vector3 position)
+    {
+        var parts = new HubLid(parent.AddChild("Arena elevator", position), [VantorelGateType.ArenaStartGate]);
+        var cover = parts.Cover(ElevatorModels.ArenaLid);
+        cover.SetActive(true);
+        var trophy = cover.AddMesh("Trophy", GateBadges.Of(VantorelGateType.ArenaStartGate), new Vector3(0, 0.14f, 0));
+        (trophy.LocalRotation, trophy.LocalScale) = (Rotations.Euler(90, 0, 0), new Vector3(1.4f, 1.4f, 0.3f));
+        return parts.Finish(
+            new ElevatorArenaController
+            {
+                innerElevatorInteractable = parts.Inner,
+                innerElevatorInteractTrigger = parts.InnerTrigger,
+                coverClear = cover,
+                coverNow = cover,
+                coverNowHassBoss = cover,
+                sectorText = parts.Number(),
+                nowPlayingMark = parts.Pointer(),
+                bossCapImage = parts.Badge(GateBadges.Of(VantorelGateType.Boss), -1),
+            }
+        );
+    }
+
+    /// <summary>Builds the parts that lie on a hub elevator's lid and vanish with it.</summary>
+    private sealed class HubLid(SceneObject outer, IEnumerable<VantorelGateType> gates)
+    {
+        private const float RewardScale = 0.7f;
+
+        private readonly SceneObject lid = outer.AddMesh("Lid", ElevatorModels.LockedLid);
+
+        public ElevatorInteractable Inner { get; } = AddInner(outer, gates);
+
+        public Collider InnerTrigger => Inner.Owner.Require<Collider>();
+
+        // A reward's preview is made beside the covers, and takes its size from their parent.
+        private SceneObject Covers
+        {
+            get
+            {
+                field ??= lid.AddChild("Covers");
+                field.LocalScale = new Vector3(RewardScale);
+                return field;
+            }
+        }
+
+        public SceneObject Cover(Mesh mesh)
+        {
+            var cover = Hidden(Covers.AddMesh(mesh.Name, mesh));
+            cover.LocalScale = new Vector3(1 / RewardScale);
+            return cover;
+        }
+
+        public Label Number() =>
+            Ui.World(lid, "Number", new Vector3(0, 0.15f, -0.25f)).Label("Section").Font(84).At(Anchor.Centre);
+
+        public SceneObject Pointer()
+        {
+            var pointer = Hidden(lid.AddMesh("Pointer", ElevatorModels.Pointer, new Vector3(0, 3.1f, 0)));
+            pointer.LocalRotation = towardsCamera;
+            pointer.Add(new Animator { Graph = ElevatorMotion.Bobbing });
+            return pointer;
+        }
+
+        public SceneObject Badge(Mesh medal, float side)
+        {
+            var badge = Hidden(lid.AddMesh(medal.Name, medal, new Vector3(side * 0.8f, 0.45f, -0.7f)));
+            (badge.LocalRotation, badge.LocalScale) = (towardsCamera, new Vector3(0.62f));
+            return badge;
+        }
+
+        public T Finish<T>(T controller)
+            where T : HubElevator
+        {
+            controller.m_TriggerEnterAudioClips = [ElevatorSounds.StepOn];
+            controller.m_TriggerExitAudioClips = [ElevatorSounds.StepOff];
+            AddTrigger(outer, automatic: true);
+            outer.Add(new Animator { Graph = ElevatorMotion.HubLid });
+            return outer.Add(controller);
+        }
+    }
+}

@@ -1,0 +1,161 @@
+using ElevatorType = Vantorel.Game.Run.Gates.ElevatorInteractable.ElevatorType;
+
+namespace Vantorel.Content.Templates.Stages;
+
+/// <summary>Every elevator of the game: round pads, flush with the floor, that are taken by stepping on them.</summary>
+public static partial class Elevators
+{
+    /// <summary>Smaller than the pad: the hero must really stand on it.</summary>
+    private const float TriggerRadius = 0.45f;
+
+    /// <summary>Leans a medal back so that it faces the camera.</summary>
+    private static readonly Quaternion towardsCamera = Rotations.Euler(40, 0, 0);
+
+    /// <summary>A stage's exit.</summary>
+    public static Template Gate { get; } =
+        new("Gate", gate => Fit(gate, new ElevatorInteractable(), ElevatorMotion.Gate, GateBadges.Pictured));
+
+    /// <summary>The pad on which the hero arrives; its animator answers "init".</summary>
+    public static SceneObject Arrival(SceneObject parent, string name, Vector3 position)
+    {
+        var pad = parent.AddChild(name, position);
+        pad.AddMesh("Frame", ElevatorModels.Frame);
+        pad.AddMesh("Deck", ElevatorModels.Deck);
+        AddLight(pad);
+        pad.Add(new Animator { Graph = ElevatorMotion.Arrival });
+        return pad;
+    }
+
+    /// <summary>Carries the hero down in "elevator_down" each time it is enabled; "Open" then makes it an exit.</summary>
+    public static ElevatorInteractable RoomStart(
+        SceneObject parent,
+        Vector3 position,
+        ElevatorType type = ElevatorType.Normal
+    )
+    {
+        var lift = parent.AddChild("Start elevator", position);
+        var elevator = Fit(
+            lift,
+            new RoomArrivalElevator { elevatorType = type },
+            ElevatorMotion.RoomStart,
+            GateBadges.Pictured,
+            ElevatorMotion.DescentHeight + 0.5f
+        );
+        lift.Require<Interactable>().NeedsFreshEntry = true;
+        return elevator;
+    }
+
+    /// <summary>A skill room's exit, with an empty child "Foothold" for its offer. It answers "selected" and "unselected".</summary>
+    public static ElevatorInteractable RoomExit(SceneObject parent, Vector3 position)
+    {
+        var lift = parent.AddChild("Exit elevator", position);
+        lift.AddChild("Foothold");
+        var elevator = Fit(
+            lift,
+            new ElevatorInteractable { AlwaysInteractable = true },
+            ElevatorMotion.RoomExit,
+            GateBadges.Pictured
+        );
+
+        // The gate's picture makes room for the offer, and stands at the pad's edge.
+        var display = lift.FindDescendant("Badges") ?? lift;
+        display.LocalPosition = new Vector3(0.85f, -1.1f, -0.75f);
+        display.LocalScale *= 0.55f;
+        return elevator;
+    }
+
+    /// <summary>A hidden elevator that a map's slot may hold.</summary>
+    public static Template Secret(VantorelGateType gate) =>
+        new(
+            $"Secret elevator to {gate}",
+            secret =>
+            {
+                secret.AddMesh("Lid", ElevatorModels.SecretLid);
+                var inner = AddInner(secret, [gate]);
+                AddTrigger(secret, automatic: false);
+                secret.Add(new Animator { Graph = ElevatorMotion.SecretLid });
+                secret.Add(
+                    new ElevatorSecretController
+                    {
+                        gateType = gate,
+                        innerElevatorInteractable = inner,
+                        innerElevatorInteractTrigger = inner.Owner.Require<Collider>(),
+                        InteractSound = ElevatorSounds.SecretOpens,
+                    }
+                );
+            }
+        );
+
+    private static ElevatorInteractable AddInner(SceneObject outer, IEnumerable<VantorelGateType> gates) =>
+        Fit(
+            outer.AddChild("Inner elevator"),
+            new ElevatorInteractable { AlwaysInteractable = true },
+            ElevatorMotion.Inner,
+            gates
+        );
+
+    private static ElevatorInteractable Fit(
+        SceneObject lift,
+        ElevatorInteractable elevator,
+        AnimatorGraph motion,
+        IEnumerable<VantorelGateType> gates,
+        float triggerHeight = 2
+    )
+    {
+        lift.AddMesh("Frame", ElevatorModels.Frame);
+        lift.AddMesh("Hatch", ElevatorModels.Hatch);
+        lift.AddMesh("Ram", ElevatorModels.Ram).SetActive(false);
+        elevator.deck = lift.AddMesh("Deck", ElevatorModels.Deck);
+        elevator.exitAnimationTime = ElevatorMotion.RideTime;
+
+        var display = lift.AddChild("Display");
+        AddLight(display);
+        var badges = display.AddChild("Sign", new Vector3(0, 1.5f, 0)).AddChild("Badges");
+        (badges.LocalRotation, badges.LocalScale) = (towardsCamera, new Vector3(1.5f));
+        elevator.elevatorGateTypeImageDic = gates.ToDictionary(
+            gate => gate,
+            gate => Hidden(badges.AddMesh($"{gate}", GateBadges.Of(gate)))
+        );
+
+        AddTrigger(lift, automatic: true, triggerHeight);
+        lift.Add(new Animator { Graph = motion });
+        return lift.Add(elevator);
+    }
+
+    private static void AddTrigger(SceneObject lift, bool automatic, float height = 2)
+    {
+        lift.Add(
+            new CapsuleShape
+            {
+                Centre = new(0, height / 2, 0),
+                Radius = TriggerRadius,
+                Height = height + TriggerRadius * 2,
+                IsTrigger = true,
+            }
+        );
+        lift.Add(new Interactable { Automatic = automatic });
+    }
+
+    private static void AddLight(SceneObject parent)
+    {
+        var light = parent.AddVisual("Light", new ParticleEmitter { Effect = ElevatorEffects.Motes });
+        light.AddVisual(
+            "Glow",
+            new SpriteView
+            {
+                Shape = SpriteShape.Wave,
+                Size = 2.9f,
+                Flat = true,
+                Tint = ElevatorModels.Light,
+                Additive = true,
+            },
+            new Vector3(0, 0.13f, 0)
+        );
+    }
+
+    private static SceneObject Hidden(SceneObject part)
+    {
+        part.SetActive(false);
+        return part;
+    }
+}

@@ -59,3 +59,7 @@ global using Vantorel.Kits.Character.Weapons;
 global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
+global using Vantorel.Content.Registry;
+global using Vantorel.Content.Models.Items;
+global using Vantorel.Content.Models.Equipment;
+global using Vantorel.Content.Models.Artifacts;

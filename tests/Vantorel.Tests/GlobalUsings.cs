@@ -60,3 +60,7 @@ global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
 global using Vantorel.Tests.Support;
 global using Xunit;
+global using Vantorel.Content.Registry;
+global using Vantorel.Content.Models.Items;
+global using Vantorel.Content.Models.Equipment;
+global using Vantorel.Content.Models.Artifacts;

@@ -1,4 +1,5 @@
 using System.CommandLine;
 
 var root = new RootCommand("Plays the real game in a temporary profile.");
+root.Add(Vantorel.Playtest.Lints.LintVerb.Create());
 return root.Parse(args).Invoke();

@@ -1,0 +1,54 @@
+namespace Vantorel.Playtest.Lints;
+
+/// <summary>The configuration and the tables of items, skills, abilities, resources and artifacts.</summary>
+internal static class TableChecks
+{
+    private const int LeastEquipment = 30;
+
+    [LintCheck]
+    private static void Rules(Lint lint)
+    {
+        var equipment = ItemCatalog.Equipment.ToList();
+        lint.Counts["items"] = equipment.Count;
+        lint.Counts["skills"] = SkillCatalog.All.Length;
+        lint.Counts["artifacts"] = ArtifactCatalog.All.Length;
+
+        lint.Require(equipment.Count >= LeastEquipment, $"there are fewer than {LeastEquipment} pieces of equipment");
+        foreach (var type in Enum.GetValues<BoxResultSO.GunType>().Except(equipment.Select(item => item.gunType)))
+            lint.Findings.Add($"there is no gun of the type {type}");
+        foreach (var rarity in Enum.GetValues<BoxResultSO.ItemRarity>().Except(equipment.Select(item => item.rarity)))
+            lint.Findings.Add($"there is no {rarity} equipment");
+        GameTables.Check(lint.Findings);
+    }
+
+    [LintCheck]
+    private static void Pictures(Lint lint)
+    {
+        (string Name, Picture? Picture)[] pictures =
+        [
+            .. ItemCatalog.All.Select(item => (item.itemName, item.spriteImageForUI)),
+            .. AbilityCatalog.All.Select(ability => (ability.abilityName, ability.abilityIconSprite)),
+            .. ResourceCatalog.All.Select(resource => (resource.iconImageTMPTag, resource.spriteImageForUI)),
+            .. ArtifactCatalog.All.Select(artifact => (artifact.ArtifactName, artifact.artifactSprite)),
+        ];
+        foreach (var (name, picture) in pictures)
+            lint.Require(picture?.Model is { TriangleCount: > 0 }, $"{name} has no picture");
+    }
+
+    [LintCheck]
+    private static void Texts(Lint lint)
+    {
+        string[] keys =
+        [
+            .. ItemCatalog.All.SelectMany(item => new[] { $"ItemNames/{item.itemName}", $"Items/{item.itemName}" }),
+            .. SkillCatalog.All.SelectMany(skill => new[] { $"SkillNames/{skill.skillName}", $"Skills/{skill.skillName}" }),
+            .. AbilityCatalog.All.SelectMany(ability => new[] { $"AbilitieTitles/{ability.abilityName}", $"Abilities/{ability.abilityType}" }),
+            .. ArtifactCatalog.All.SelectMany(artifact => new[] { $"ArtifactNames/{artifact.ArtifactName}", $"Artifact/Art_{(int)artifact.artifactType}" }),
+            .. Enum.GetNames<SkillItemScriptableObject.CapsuleAdvantageSkillType>().Select(type => $"CapsuleSkillsAdvantage/{type}"),
+            .. Enum.GetNames<SkillItemScriptableObject.CapsuleDisadvantageSkillType>().Select(type => $"CapsuleSkillsDisadvantage/{type}"),
+            .. ConfigureGameData.Instance.limitedTimeProductConf.complexProductList.Select(offer => $"LimitedTime/{offer.titleKey}"),
+        ];
+        foreach (var key in keys)
+            lint.RequireTerm(key);
+    }
+}

@@ -6,6 +6,8 @@ public static class GameContent
     public static void Install()
     {
         InterfaceContent.Install();
+        GameTables.Install();
+        ItemSprites.Install();
         StandInHost.Install();
     }
 }

@@ -72,7 +72,8 @@ public sealed class ConfigurationRules(Findings findings, ConfigureGameData conf
 
         var skills = config.skillBalanceConfigure;
         findings.Require(
-            skills.ShieldAddPerItem >= balance.enemyDamageInFirstLevel.FirstOrDefault() && skills.MaxShieldCount >= skills.ShieldAddPerItem,
+            skills.ShieldAddPerItem >= balance.enemyDamageInFirstLevel.FirstOrDefault()
+                && skills.MaxShieldCount >= skills.ShieldAddPerItem,
             "ShieldAddPerItem must be worth a hit, and MaxShieldCount must hold it"
         );
     }
@@ -95,16 +96,24 @@ public sealed class ConfigurationRules(Findings findings, ConfigureGameData conf
         var offers = config.limitedTimeProductConf;
         foreach (var rarity in Enum.GetValues<BoxResultSO.ItemRarity>())
         {
-            findings.Require(shop.ItemPriceByRarity.GetValueOrDefault(rarity) > 0, $"ItemPriceByRarity has no price for {rarity}");
+            findings.Require(
+                shop.ItemPriceByRarity.GetValueOrDefault(rarity) > 0,
+                $"ItemPriceByRarity has no price for {rarity}"
+            );
             findings.Require(
                 offers.equipmentProductList.Any(offer => offer.equipmentRarity == rarity && offer.price > 0),
                 $"equipmentProductList has no priced offer for {rarity}"
             );
         }
         foreach (var id in shop.SpecificItemPriceOverride.Keys)
-            findings.Require(items.Any(item => item.ID == id), $"SpecificItemPriceOverride names the unknown item {id}");
+            findings.Require(
+                items.Any(item => item.ID == id),
+                $"SpecificItemPriceOverride names the unknown item {id}"
+            );
         findings.Require(
-            offers.complexProductList.Any(offer => offer is { productIDAtStore: "first_chapter_pack", rewardsDic.Count: > 0 }),
+            offers.complexProductList.Any(offer =>
+                offer is { productIDAtStore: "first_chapter_pack", rewardsDic.Count: > 0 }
+            ),
             "complexProductList has no \"first_chapter_pack\" with contents"
         );
     }
@@ -117,13 +126,23 @@ public sealed class ConfigurationRules(Findings findings, ConfigureGameData conf
         Length(arena.advantageValueTierTable, ValueTiers);
         Length(arena.disadvantageValueTierTable, ValueTiers);
         foreach (var type in Enum.GetValues<Advantage>())
-            Positive(arena.advantageSkillValueTable.GetValueOrDefault(type) ?? [], ValueTiers, $"advantageSkillValueTable.{type}");
+            Positive(
+                arena.advantageSkillValueTable.GetValueOrDefault(type) ?? [],
+                ValueTiers,
+                $"advantageSkillValueTable.{type}"
+            );
         foreach (var type in Enum.GetValues<Disadvantage>())
-            Positive(arena.disadvantageSkillValueTable.GetValueOrDefault(type) ?? [], ValueTiers, $"disadvantageSkillValueTable.{type}");
+            Positive(
+                arena.disadvantageSkillValueTable.GetValueOrDefault(type) ?? [],
+                ValueTiers,
+                $"disadvantageSkillValueTable.{type}"
+            );
 
         void Leaves(Disadvantage type, float available, int stacks = MostCapsulesInARun) =>
             findings.Require(
-                (arena.disadvantageSkillValueTable.GetValueOrDefault(type) ?? []).All(value => value * stacks < available),
+                (arena.disadvantageSkillValueTable.GetValueOrDefault(type) ?? []).All(value =>
+                    value * stacks < available
+                ),
                 $"disadvantageSkillValueTable.{type} can leave the hero with nothing"
             );
 
@@ -142,7 +161,8 @@ public sealed class ConfigurationRules(Findings findings, ConfigureGameData conf
     {
         foreach (var list in typeof(WeeklyRewards).GetFields())
             findings.Require(
-                list.GetValue(config.arenaBalanceConfigure.WeeklyRewards) is System.Collections.ICollection { Count: > 0 },
+                list.GetValue(config.arenaBalanceConfigure.WeeklyRewards)
+                    is System.Collections.ICollection { Count: > 0 },
                 $"WeeklyRewards.{list.Name} is empty"
             );
     }
@@ -151,23 +171,43 @@ public sealed class ConfigurationRules(Findings findings, ConfigureGameData conf
     {
         var rewards = config.chapterClearRewardsConfigure.ChapterSectionClearItemIDs;
         var ids = Sections(rewards, "ChapterSectionClearItemIDs").SelectMany(section => section.Rewards).ToList();
-        findings.RequireExactlyOnce(ids, items.Where(item => item.isSectorClearReward).Select(item => item.ID), "clear reward item");
+        findings.RequireExactlyOnce(
+            ids,
+            items.Where(item => item.isSectorClearReward).Select(item => item.ID),
+            "clear reward item"
+        );
         foreach (var id in ids)
-            findings.Require(items.Any(item => item.ID == id && item.isSectorClearReward), $"ChapterSectionClearItemIDs names {id}, which is no isSectorClearReward item");
+            findings.Require(
+                items.Any(item => item.ID == id && item.isSectorClearReward),
+                $"ChapterSectionClearItemIDs names {id}, which is no isSectorClearReward item"
+            );
     }
 
     private void CheckClearSkills()
     {
-        var sections = Sections(config.chapterClearRewardsConfigure.ChapterSectionClearSkills, "ChapterSectionClearSkills");
+        var sections = Sections(
+            config.chapterClearRewardsConfigure.ChapterSectionClearSkills,
+            "ChapterSectionClearSkills"
+        );
         foreach (var (name, index, skills) in sections)
         {
             findings.Require(skills.Count <= MostSkillsPerSection, $"{name} has more skills than a stage has capsules");
-            findings.Require(index < SectionsPerChapter - 1 || skills.Count == 0, $"{name} is a last section, which unlocks no skills");
+            findings.Require(
+                index < SectionsPerChapter - 1 || skills.Count == 0,
+                $"{name} is a last section, which unlocks no skills"
+            );
         }
 
         var locked = sections.SelectMany(section => section.Rewards).ToList();
         SkillType[][] pools =
-            [SkillUtil.normalUpgrades, SkillUtil.specialUpgrades, SkillUtil.rollUpgrades, SkillUtil.droneUpgrades, SkillUtil.buffUpgrades, SkillUtil.healthUpgrades];
+        [
+            SkillUtil.normalUpgrades,
+            SkillUtil.specialUpgrades,
+            SkillUtil.rollUpgrades,
+            SkillUtil.droneUpgrades,
+            SkillUtil.buffUpgrades,
+            SkillUtil.healthUpgrades,
+        ];
         findings.RequireUnique(locked, "clear reward skill");
         foreach (var skill in locked.Except(pools.SelectMany(pool => pool)))
             findings.Add($"ChapterSectionClearSkills names {skill}, which no gate offers");
@@ -175,7 +215,10 @@ public sealed class ConfigurationRules(Findings findings, ConfigureGameData conf
             findings.Require(pool.Except(locked).Any(), $"ChapterSectionClearSkills locks the whole pool of {pool[0]}");
     }
 
-    private List<(string Name, int Index, List<T> Rewards)> Sections<T>(Dictionary<int, Dictionary<int, List<T>>> table, string name)
+    private List<(string Name, int Index, List<T> Rewards)> Sections<T>(
+        Dictionary<int, Dictionary<int, List<T>>> table,
+        string name
+    )
     {
         findings.Require(table.Count > 0, $"{name} is empty");
         List<(string, int, List<T>)> sections = [];
@@ -183,16 +226,26 @@ public sealed class ConfigurationRules(Findings findings, ConfigureGameData conf
         foreach (var (section, rewards) in rewardsBySection)
         {
             var place = $"{name}.{chapter}.{section}";
-            findings.Require(chapter is >= 0 and < DefinitionRules.ChapterCount && section is >= 0 and < SectionsPerChapter, $"{place} is no section");
+            findings.Require(
+                chapter is >= 0 and < DefinitionRules.ChapterCount && section is >= 0 and < SectionsPerChapter,
+                $"{place} is no section"
+            );
             sections.Add((place, section, rewards));
         }
         return sections;
     }
 
-    private void Length<T>(IReadOnlyCollection<T> values, int count, [CallerArgumentExpression(nameof(values))] string name = "") =>
-        findings.Require(values.Count == count, $"{name} needs {count} entries, not {values.Count}");
+    private void Length<T>(
+        IReadOnlyCollection<T> values,
+        int count,
+        [CallerArgumentExpression(nameof(values))] string name = ""
+    ) => findings.Require(values.Count == count, $"{name} needs {count} entries, not {values.Count}");
 
-    private void Positive<T>(IReadOnlyCollection<T> values, int? count = null, [CallerArgumentExpression(nameof(values))] string name = "")
+    private void Positive<T>(
+        IReadOnlyCollection<T> values,
+        int? count = null,
+        [CallerArgumentExpression(nameof(values))] string name = ""
+    )
         where T : INumber<T>
     {
         if (count is { } exact)

@@ -4,7 +4,8 @@ namespace Vantorel.Content.Registry;
 public static partial class ContentRegistry
 {
     /// <summary>Add it before whatever reads the registry in its creation hook.</summary>
-    public static ScriptableObjectsResourceManager Build(SceneObject parent) => parent.AddChild("Registry").Add(Create());
+    public static ScriptableObjectsResourceManager Build(SceneObject parent) =>
+        parent.AddChild("Registry").Add(Create());
 
     /// <summary>A filled registry that is on no object.</summary>
     public static ScriptableObjectsResourceManager Create()

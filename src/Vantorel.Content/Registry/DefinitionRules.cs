@@ -20,7 +20,14 @@ public static class DefinitionRules
 
     private static readonly int[] firstBoxIds = [10, 26, 32, 36, 12, 31, 3, 27];
 
-    public static void Check(Findings findings, BoxResultSO[] items, SkillItemScriptableObject[] skills, AbilitySO[] abilities, ResourceSO[] resources, ArtifactSO[] artifacts)
+    public static void Check(
+        Findings findings,
+        BoxResultSO[] items,
+        SkillItemScriptableObject[] skills,
+        AbilitySO[] abilities,
+        ResourceSO[] resources,
+        ArtifactSO[] artifacts
+    )
     {
         CheckItems(findings, items);
         CheckSkills(findings, skills);
@@ -33,19 +40,33 @@ public static class DefinitionRules
         );
 
         findings.Source = ResourceCatalog.Table;
-        findings.RequireExactlyOnce(resources.Select(resource => resource.resourceType), Enum.GetValues<PersistentGameData.ResourcesDataType>(), "resource");
+        findings.RequireExactlyOnce(
+            resources.Select(resource => resource.resourceType),
+            Enum.GetValues<PersistentGameData.ResourcesDataType>(),
+            "resource"
+        );
     }
 
     public static void CheckItems(Findings findings, BoxResultSO[] items)
     {
         findings.Source = ItemCatalog.Table;
-        ItemType[] carried = [ItemCatalog.Health, ItemCatalog.Piece, ItemCatalog.Bolt, ItemCatalog.Key, ItemCatalog.GoldKey];
+        ItemType[] carried =
+        [
+            ItemCatalog.Health,
+            ItemCatalog.Piece,
+            ItemCatalog.Bolt,
+            ItemCatalog.Key,
+            ItemCatalog.GoldKey,
+        ];
         findings.RequireUnique(items.Select(item => item.itemType).Concat(carried).Select(type => type.ID), "id");
         findings.RequireUnique(items.Select(item => item.itemName), "name");
 
         foreach (var (category, ids) in fixedIds)
         foreach (var id in ids)
-            findings.Require(items.Any(item => item.ID == id && item.itemCategoryType == category), $"the item {id} must exist in the category {category}");
+            findings.Require(
+                items.Any(item => item.ID == id && item.itemCategoryType == category),
+                $"the item {id} must exist in the category {category}"
+            );
         foreach (var id in firstBoxIds)
             findings.Require(
                 items.Any(item => item.ID == id && !item.isBasicItem && item.itemCategoryType != Category.Currency),
@@ -61,7 +82,11 @@ public static class DefinitionRules
     public static void CheckArtifacts(Findings findings, ArtifactSO[] artifacts)
     {
         findings.Source = ArtifactCatalog.Table;
-        findings.RequireExactlyOnce(artifacts.Select(artifact => artifact.artifactType), Enum.GetValues<ArtifactSO.ArtifactType>(), "artifact");
+        findings.RequireExactlyOnce(
+            artifacts.Select(artifact => artifact.artifactType),
+            Enum.GetValues<ArtifactSO.ArtifactType>(),
+            "artifact"
+        );
         findings.RequireUnique(artifacts.Select(artifact => artifact.guid), "guid");
         findings.Require(
             artifacts is [{ chapterIndex: 0, acquisitionType: Acquisition.Normal }, ..],
@@ -69,14 +94,26 @@ public static class DefinitionRules
         );
         foreach (var artifact in artifacts)
         {
-            findings.Require(artifact.chapterIndex is >= 0 and < ChapterCount, $"{artifact.artifactType} is in no chapter");
+            findings.Require(
+                artifact.chapterIndex is >= 0 and < ChapterCount,
+                $"{artifact.artifactType} is in no chapter"
+            );
             findings.Require(artifact.GetRewardString().Length > 0, $"{artifact.artifactType} has no reward");
         }
         for (var chapter = 0; chapter < ChapterCount; chapter++)
         {
-            int Count(Acquisition how) => artifacts.Count(artifact => artifact.chapterIndex == chapter && artifact.acquisitionType == how);
+            int Count(Acquisition how) =>
+                artifacts.Count(artifact => artifact.chapterIndex == chapter && artifact.acquisitionType == how);
 
-            foreach (var how in new[] { Acquisition.Sector1, Acquisition.Sector2, Acquisition.Sector3, Acquisition.FinalBoss })
+            foreach (
+                var how in new[]
+                {
+                    Acquisition.Sector1,
+                    Acquisition.Sector2,
+                    Acquisition.Sector3,
+                    Acquisition.FinalBoss,
+                }
+            )
                 findings.Require(Count(how) == 1, $"chapter {chapter} needs exactly one {how} artifact");
             findings.Require(Count(Acquisition.Eve) > 0, $"chapter {chapter} needs an Eve artifact");
         }
@@ -86,10 +123,20 @@ public static class DefinitionRules
     {
         var name = $"the item {item.ID} ({item.itemName})";
         findings.Require(item.maxLevelSkill is not null, $"{name} needs a maxLevelSkill");
-        findings.Require(item is { damagePerSecond: >= 0, levelupDamage: >= 0, health: >= 0, levelHealth: >= 0 }, $"{name} has a negative stat");
+        findings.Require(
+            item is { damagePerSecond: >= 0, levelupDamage: >= 0, health: >= 0, levelHealth: >= 0 },
+            $"{name} has a negative stat"
+        );
         if (item.itemCategoryType == Category.Gun)
             findings.Require(
-                item is { gunType: not BoxResultSO.GunType.NONE, damagePerSecond: > 0, bulletCount: > 0, rateOfFire: > 0, fireRange: > 0 },
+                item
+                    is {
+                        gunType: not BoxResultSO.GunType.NONE,
+                        damagePerSecond: > 0,
+                        bulletCount: > 0,
+                        rateOfFire: > 0,
+                        fireRange: > 0
+                    },
                 $"{name} is a gun, so it needs a gunType, damagePerSecond, bulletCount, rateOfFire and fireRange"
             );
         else
@@ -104,12 +151,21 @@ public static class DefinitionRules
         findings.Source = SkillCatalog.Table;
         findings.RequireExactlyOnce(skills.Select(skill => skill.skillType), SkillUtil.GetAllSkillTypes(), "skill");
         findings.RequireUnique(skills.Select(skill => skill.skillName), "name");
-        findings.Require(skills is [{ skillType: SkillType.Damage }, ..], "entry 0 stands in for missing skills and must be Damage");
+        findings.Require(
+            skills is [{ skillType: SkillType.Damage }, ..],
+            "entry 0 stands in for missing skills and must be Damage"
+        );
         foreach (var skill in skills)
         {
             var isRolled = skill.skillAbilityType == SkillItemScriptableObject.SkillAbilityType.CAPSULE;
-            findings.Require(isRolled == (skill.skillType == SkillType.RandomCapsule), $"{skill} has the wrong skillAbilityType");
-            findings.Require(skill is { cooltime: > 0, guageFullCount: > 0 }, $"{skill} needs a cooltime and a guageFullCount above 0");
+            findings.Require(
+                isRolled == (skill.skillType == SkillType.RandomCapsule),
+                $"{skill} has the wrong skillAbilityType"
+            );
+            findings.Require(
+                skill is { cooltime: > 0, guageFullCount: > 0 },
+                $"{skill} needs a cooltime and a guageFullCount above 0"
+            );
         }
     }
 }

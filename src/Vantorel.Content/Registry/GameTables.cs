@@ -14,7 +14,14 @@ public static class GameTables
     /// <exception cref="ContentException">A table cannot be read at all.</exception>
     public static void Check(Findings findings)
     {
-        DefinitionRules.Check(findings, ItemCatalog.All, SkillCatalog.All, AbilityCatalog.All, ResourceCatalog.All, ArtifactCatalog.All);
+        DefinitionRules.Check(
+            findings,
+            ItemCatalog.All,
+            SkillCatalog.All,
+            AbilityCatalog.All,
+            ResourceCatalog.All,
+            ArtifactCatalog.All
+        );
         new ConfigurationRules(findings, ConfigureGameData.Parse(ConfigurationText), ItemCatalog.All).Check();
     }
 

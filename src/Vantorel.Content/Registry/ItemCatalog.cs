@@ -20,7 +20,8 @@ public static class ItemCatalog
     /// <summary>Every definition, the coin and gem entries included.</summary>
     public static BoxResultSO[] All => all ??= TableEntry.ReadAll(Table, Read);
 
-    public static IEnumerable<BoxResultSO> Equipment => All.Where(item => item.itemCategoryType != BoxResultSO.ItemCategoryType.Currency);
+    public static IEnumerable<BoxResultSO> Equipment =>
+        All.Where(item => item.itemCategoryType != BoxResultSO.ItemCategoryType.Currency);
 
     public static ItemCollection Collection =>
         collection ??= new(categories, [.. All.Select(item => item.itemType), Health, Piece, Bolt, Key, GoldKey]);
@@ -47,7 +48,8 @@ public static class ItemCatalog
     public static BoxResultSO Item(int id) =>
         Array.Find(All, item => item.ID == id) ?? throw new ContentException($"{Table}: the item {id} is missing");
 
-    public static IEnumerable<BoxResultSO> Of(BoxResultSO.ItemCategoryType category) => All.Where(item => item.itemCategoryType == category);
+    public static IEnumerable<BoxResultSO> Of(BoxResultSO.ItemCategoryType category) =>
+        All.Where(item => item.itemCategoryType == category);
 
     private static ItemType Currency(int id, string name) => new(id, name, (int)BoxResultSO.ItemCategoryType.Currency);
 

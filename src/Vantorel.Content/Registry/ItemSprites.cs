@@ -19,5 +19,16 @@ public static class ItemSprites
     }
 
     private static Picture Star(string name, Colour colour) =>
-        new(name, () => new MeshBuilder(name).Paint(colour, 0.3f).Extrude(default, Polygons.Star(5, 0.5f, 0.26f), 0.2f, bevel: 0.06f).Build()) { Yaw = 0, Pitch = 4 };
+        new(
+            name,
+            () =>
+                new MeshBuilder(name)
+                    .Paint(colour, 0.3f)
+                    .Extrude(default, Polygons.Star(5, 0.5f, 0.26f), 0.2f, bevel: 0.06f)
+                    .Build()
+        )
+        {
+            Yaw = 0,
+            Pitch = 4,
+        };
 }

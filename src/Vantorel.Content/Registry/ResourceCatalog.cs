@@ -12,6 +12,11 @@ public static class ResourceCatalog
     private static ResourceSO Read(TableEntry entry)
     {
         var type = entry.Enum<PersistentGameData.ResourcesDataType>("resourceType");
-        return new() { resourceType = type, spriteImageForUI = ResourceModels.Icon(type), iconImageTMPTag = entry.Text("iconImageTMPTag") };
+        return new()
+        {
+            resourceType = type,
+            spriteImageForUI = ResourceModels.Icon(type),
+            iconImageTMPTag = entry.Text("iconImageTMPTag"),
+        };
     }
 }

@@ -10,7 +10,8 @@ public static class SkillCatalog
     public static SkillItemScriptableObject[] All => all ??= TableEntry.ReadAll(Table, Read);
 
     public static SkillItemScriptableObject Of(SkillType type) =>
-        Array.Find(All, skill => skill.skillType == type) ?? throw new ContentException($"{Table}: the skill {type} is missing");
+        Array.Find(All, skill => skill.skillType == type)
+        ?? throw new ContentException($"{Table}: the skill {type} is missing");
 
     private static SkillItemScriptableObject Read(TableEntry entry)
     {
@@ -20,10 +21,16 @@ public static class SkillCatalog
             skillName = entry.Text("skillName"),
             skillDetail = entry.Text("skillDetail"),
         };
-        skill.useClassification = entry.Enum<SkillItemScriptableObject.UseClassification>("useClassification", skill.useClassification);
+        skill.useClassification = entry.Enum<SkillItemScriptableObject.UseClassification>(
+            "useClassification",
+            skill.useClassification
+        );
         skill.cooltime = entry.Int("cooltime", skill.cooltime);
         skill.guageFullCount = entry.Int("guageFullCount", skill.guageFullCount);
-        skill.skillAbilityType = entry.Enum<SkillItemScriptableObject.SkillAbilityType>("skillAbilityType", skill.skillAbilityType);
+        skill.skillAbilityType = entry.Enum<SkillItemScriptableObject.SkillAbilityType>(
+            "skillAbilityType",
+            skill.skillAbilityType
+        );
         return skill;
     }
 }

@@ -18,7 +18,8 @@ public sealed class TableEntry
                 throw Complaint($"has \"{field.Name}\" twice");
     }
 
-    public static T[] ReadAll<T>(string file, Func<TableEntry, T> read) => ReadAll(file, EmbeddedTables.Read(file), read);
+    public static T[] ReadAll<T>(string file, Func<TableEntry, T> read) =>
+        ReadAll(file, EmbeddedTables.Read(file), read);
 
     /// <summary>Reads an array of objects. A field that <paramref name="read"/> never asks for is an error.</summary>
     public static T[] ReadAll<T>(string file, string json, Func<TableEntry, T> read)
@@ -35,7 +36,8 @@ public sealed class TableEntry
         return [.. definitions];
     }
 
-    public string Text(string field) => Take<int>(field) is { ValueKind: JsonValueKind.String } value ? value.ToString() : throw Wrong(field, "a text");
+    public string Text(string field) =>
+        Take<int>(field) is { ValueKind: JsonValueKind.String } value ? value.ToString() : throw Wrong(field, "a text");
 
     public int Int(string field, int? fallback = null) =>
         Take(field, fallback) switch
@@ -78,7 +80,9 @@ public sealed class TableEntry
         try
         {
             var document = JsonDocument.Parse(json);
-            return document.RootElement.ValueKind == JsonValueKind.Array ? document : throw new JsonException("It is not an array.");
+            return document.RootElement.ValueKind == JsonValueKind.Array
+                ? document
+                : throw new JsonException("It is not an array.");
         }
         catch (JsonException failure)
         {

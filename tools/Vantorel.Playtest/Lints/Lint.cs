@@ -11,7 +11,12 @@ public sealed class Lint
     public Findings Findings { get; } = new();
 
     public OrderedDictionary<string, int> Counts { get; } =
-        new(new[] { "chapters", "maps", "enemies", "bosses", "items", "skills", "artifacts" }.ToDictionary(name => name, _ => 0));
+        new(
+            new[] { "chapters", "maps", "enemies", "bosses", "items", "skills", "artifacts" }.ToDictionary(
+                name => name,
+                _ => 0
+            )
+        );
 
     public static Lint Run(Action<string>? progress = null)
     {
@@ -31,7 +36,10 @@ public sealed class Lint
     public void RequireTerm(string key)
     {
         foreach (var table in Terms.Tables)
-            Require(table.Texts.GetValueOrDefault(key) is { Length: > 0 }, $"\"{key}\" has no text in {table.Language}");
+            Require(
+                table.Texts.GetValueOrDefault(key) is { Length: > 0 },
+                $"\"{key}\" has no text in {table.Language}"
+            );
     }
 
     private static IEnumerable<MethodInfo> Checks() =>

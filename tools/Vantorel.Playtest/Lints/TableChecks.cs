@@ -41,12 +41,22 @@ internal static class TableChecks
         string[] keys =
         [
             .. ItemCatalog.All.SelectMany(item => new[] { $"ItemNames/{item.itemName}", $"Items/{item.itemName}" }),
-            .. SkillCatalog.All.SelectMany(skill => new[] { $"SkillNames/{skill.skillName}", $"Skills/{skill.skillName}" }),
-            .. AbilityCatalog.All.SelectMany(ability => new[] { $"AbilitieTitles/{ability.abilityName}", $"Abilities/{ability.abilityType}" }),
-            .. ArtifactCatalog.All.SelectMany(artifact => new[] { $"ArtifactNames/{artifact.ArtifactName}", $"Artifact/Art_{(int)artifact.artifactType}" }),
-            .. Enum.GetNames<SkillItemScriptableObject.CapsuleAdvantageSkillType>().Select(type => $"CapsuleSkillsAdvantage/{type}"),
-            .. Enum.GetNames<SkillItemScriptableObject.CapsuleDisadvantageSkillType>().Select(type => $"CapsuleSkillsDisadvantage/{type}"),
-            .. ConfigureGameData.Instance.limitedTimeProductConf.complexProductList.Select(offer => $"LimitedTime/{offer.titleKey}"),
+            .. SkillCatalog.All.SelectMany(skill =>
+                new[] { $"SkillNames/{skill.skillName}", $"Skills/{skill.skillName}" }
+            ),
+            .. AbilityCatalog.All.SelectMany(ability =>
+                new[] { $"AbilitieTitles/{ability.abilityName}", $"Abilities/{ability.abilityType}" }
+            ),
+            .. ArtifactCatalog.All.SelectMany(artifact =>
+                new[] { $"ArtifactNames/{artifact.ArtifactName}", $"Artifact/Art_{(int)artifact.artifactType}" }
+            ),
+            .. Enum.GetNames<SkillItemScriptableObject.CapsuleAdvantageSkillType>()
+                .Select(type => $"CapsuleSkillsAdvantage/{type}"),
+            .. Enum.GetNames<SkillItemScriptableObject.CapsuleDisadvantageSkillType>()
+                .Select(type => $"CapsuleSkillsDisadvantage/{type}"),
+            .. ConfigureGameData.Instance.limitedTimeProductConf.complexProductList.Select(offer =>
+                $"LimitedTime/{offer.titleKey}"
+            ),
         ];
         foreach (var key in keys)
             lint.RequireTerm(key);

@@ -16,7 +16,8 @@ public static partial class ArtifactModels
         return meshes[artifact] = builder.Build();
     }
 
-    internal static Picture Icon(Artifact artifact) => new($"Artifact.{artifact}", () => Of(artifact)) { Yaw = -20, Pitch = 14 };
+    internal static Picture Icon(Artifact artifact) =>
+        new($"Artifact.{artifact}", () => Of(artifact)) { Yaw = -20, Pitch = 14 };
 
     private static Action<MeshBuilder> RecipeOf(Artifact artifact) =>
         artifact switch
@@ -57,20 +58,74 @@ public static partial class ArtifactModels
             Artifact.Rocket => Rocket,
             Artifact.Pumpkin => Pumpkin,
             Artifact.MemoryChip1 => m => MemoryChip(m, Paints.Orange, Polygons.Star(10, 0.2f, 0.13f)),
-            Artifact.MemoryChip2 => m => MemoryChip(m, Paints.Leaf, Polygons.Symmetric(0.21f, new(0, 1), new(0.5f, 0.4f), new(0.62f, -0.15f), new(0.4f, -0.55f), new(0.08f, -0.7f), new(0.08f, -1))),
-            Artifact.MemoryChip3 => m => MemoryChip(m, Paints.Violet, Polygons.Scaled(0.2f, new(0, 1), new(0.7f, 0.7f), new(0.7f, 0.3f), new(0.25f, 0.5f), new(0.25f, -0.7f), new(-0.1f, -1), new(-0.55f, -0.9f), new(-0.65f, -0.5f), new(-0.35f, -0.25f), new(0, -0.3f))),
+            Artifact.MemoryChip2 => m =>
+                MemoryChip(
+                    m,
+                    Paints.Leaf,
+                    Polygons.Symmetric(
+                        0.21f,
+                        new(0, 1),
+                        new(0.5f, 0.4f),
+                        new(0.62f, -0.15f),
+                        new(0.4f, -0.55f),
+                        new(0.08f, -0.7f),
+                        new(0.08f, -1)
+                    )
+                ),
+            Artifact.MemoryChip3 => m =>
+                MemoryChip(
+                    m,
+                    Paints.Violet,
+                    Polygons.Scaled(
+                        0.2f,
+                        new(0, 1),
+                        new(0.7f, 0.7f),
+                        new(0.7f, 0.3f),
+                        new(0.25f, 0.5f),
+                        new(0.25f, -0.7f),
+                        new(-0.1f, -1),
+                        new(-0.55f, -0.9f),
+                        new(-0.65f, -0.5f),
+                        new(-0.35f, -0.25f),
+                        new(0, -0.3f)
+                    )
+                ),
             Artifact.MemoryChip4 => m => MemoryChip(m, Paints.Sky, Polygons.Star(6, 0.22f, 0.07f)),
-            Artifact.MemoryChip5 => m => MemoryChip(m, Paints.Blue, Polygons.Symmetric(0.2f, new(0, 1), new(0.62f, -0.15f), new(0.62f, -0.55f), new(0.32f, -0.92f), new(0, -1))),
+            Artifact.MemoryChip5 => m =>
+                MemoryChip(
+                    m,
+                    Paints.Blue,
+                    Polygons.Symmetric(
+                        0.2f,
+                        new(0, 1),
+                        new(0.62f, -0.15f),
+                        new(0.62f, -0.55f),
+                        new(0.32f, -0.92f),
+                        new(0, -1)
+                    )
+                ),
             Artifact.MemoryChip6 => m => MemoryChip(m, Paints.Pink, Polygons.Heart(0.19f)),
             _ => throw new ContentException($"{ArtifactCatalog.Table}: {artifact} has no model"),
         };
 
     private static void MemoryChip(MeshBuilder m, Colour colour, Vector2[] emblem) =>
-        m.Group(default, Turn.Z(8), chip => chip
-            .Paint(Paints.Slate).Box(default, new(0.72f, 0.72f, 0.13f), bevel: 0.05f)
-            .Paint(Paints.Gold).Fan(default, 4, f => f.Repeat(4, new(0.15f, 0, 0), r => r.Box(new(-0.225f, 0.4f, 0), new(0.08f, 0.16f, 0.05f))))
-            .Paint(colour, 0.5f).Box(default, new(0.54f, 0.54f, 0.17f), bevel: 0.03f)
-            .Paint(Paints.Snow, 1).Extrude(default, emblem, 0.21f));
+        m.Group(
+            default,
+            Turn.Z(8),
+            chip =>
+                chip.Paint(Paints.Slate)
+                    .Box(default, new(0.72f, 0.72f, 0.13f), bevel: 0.05f)
+                    .Paint(Paints.Gold)
+                    .Fan(
+                        default,
+                        4,
+                        f => f.Repeat(4, new(0.15f, 0, 0), r => r.Box(new(-0.225f, 0.4f, 0), new(0.08f, 0.16f, 0.05f)))
+                    )
+                    .Paint(colour, 0.5f)
+                    .Box(default, new(0.54f, 0.54f, 0.17f), bevel: 0.03f)
+                    .Paint(Paints.Snow, 1)
+                    .Extrude(default, emblem, 0.21f)
+        );
 
     /// <summary>Lines of writing on a page that faces +Z, from <paramref name="top"/> downwards.</summary>
     private static MeshBuilder Writing(this MeshBuilder m, Vector3 top, float width, int lines, float gap = 0.08f) =>

@@ -64,7 +64,12 @@ public static partial class EquipmentModels
         var name = $"Item{itemId}";
         return category switch
         {
-            Category.Gun => new(name, () => GunDisplay(itemId)) { Yaw = -72, Pitch = 10, Roll = 30 },
+            Category.Gun => new(name, () => GunDisplay(itemId))
+            {
+                Yaw = -72,
+                Pitch = 10,
+                Roll = 30,
+            },
             Category.Shoulder => new(name, () => PadsDisplay(itemId)) { Yaw = -16, Pitch = 14 },
             Category.Currency => ResourceModels.Icon(
                 itemId == 22 ? PersistentGameData.ResourcesDataType.COIN : PersistentGameData.ResourcesDataType.GEM
@@ -75,16 +80,19 @@ public static partial class EquipmentModels
 
     private static Mesh GunDisplay(int itemId) =>
         ItemCatalog.Item(itemId).gunType == BoxResultSO.GunType.DualPistol
-            ? new MeshBuilder().Add(Of(itemId), new Vector3(0.08f, 0.14f, -0.07f)).Add(Of(itemId), new Vector3(-0.08f, -0.1f, 0.07f)).Build()
+            ? new MeshBuilder()
+                .Add(Of(itemId), new Vector3(0.08f, 0.14f, -0.07f))
+                .Add(Of(itemId), new Vector3(-0.08f, -0.1f, 0.07f))
+                .Build()
             : Of(itemId);
 
     private static Mesh PadsDisplay(int itemId) =>
-        new MeshBuilder()
-            .Mirror(side => side.Add(Of(itemId), new Vector3(0.13f, 0, 0)))
-            .Build();
+        new MeshBuilder().Mirror(side => side.Add(Of(itemId), new Vector3(0.13f, 0, 0))).Build();
 
     private static Recipe RecipeOf(int itemId) =>
-        recipes.TryGetValue(itemId, out var recipe) ? recipe : throw new ContentException($"{ItemCatalog.Table}: the item {itemId} has no model");
+        recipes.TryGetValue(itemId, out var recipe)
+            ? recipe
+            : throw new ContentException($"{ItemCatalog.Table}: the item {itemId} has no model");
 
     private readonly record struct Recipe(Action<MeshBuilder> Draw, float Reach = 0);
 }

@@ -29,7 +29,9 @@ public static class RarityLooks
         };
 
     public static Picture Mark(Rarity rarity) =>
-        marks.TryGetValue(rarity, out var mark) ? mark : marks[rarity] = new($"Rarity.{rarity}", () => BuildMark(rarity)) { Yaw = 0, Pitch = 6 };
+        marks.TryGetValue(rarity, out var mark)
+            ? mark
+            : marks[rarity] = new($"Rarity.{rarity}", () => BuildMark(rarity)) { Yaw = 0, Pitch = 6 };
 
     private static Mesh BuildMark(Rarity rarity)
     {
@@ -42,9 +44,12 @@ public static class RarityLooks
             Rarity.mythic => Polygons.Regular(6, 0.5f),
             _ => Polygons.Star(5, 0.55f, 0.3f),
         };
-        return new MeshBuilder($"Rarity.{rarity}").Faceted()
-            .Gradient(colour.Darker(0.25f), colour, 0.3f).Extrude(default, outline, 0.24f, bevel: 0.08f)
-            .Paint(colour.Lighter(0.6f), 0.6f).Extrude(new(0, 0, 0.12f), Polygons.Scaled(0.42f, outline), 0.03f)
+        return new MeshBuilder($"Rarity.{rarity}")
+            .Faceted()
+            .Gradient(colour.Darker(0.25f), colour, 0.3f)
+            .Extrude(default, outline, 0.24f, bevel: 0.08f)
+            .Paint(colour.Lighter(0.6f), 0.6f)
+            .Extrude(new(0, 0, 0.12f), Polygons.Scaled(0.42f, outline), 0.03f)
             .Build();
     }
 }

@@ -4,8 +4,15 @@ namespace Vantorel.Content.Models.Items;
 internal static class Shapes
 {
     /// <summary>A cylinder along Z at height <paramref name="y"/>: a barrel, a scope, a band.</summary>
-    public static MeshBuilder Tube(this MeshBuilder mesh, float y, float fromZ, float toZ, float radius, float? endRadius = null, float x = 0) =>
-        mesh.Rod(new(x, y, fromZ), new(x, y, toZ), radius, endRadius, sides: 12);
+    public static MeshBuilder Tube(
+        this MeshBuilder mesh,
+        float y,
+        float fromZ,
+        float toZ,
+        float radius,
+        float? endRadius = null,
+        float x = 0
+    ) => mesh.Rod(new(x, y, fromZ), new(x, y, toZ), radius, endRadius, sides: 12);
 
     /// <summary>A slab drawn as seen from the side: each point is (forward, up).</summary>
     public static MeshBuilder Side(this MeshBuilder mesh, float width, params Vector2[] outline) =>
@@ -36,11 +43,34 @@ internal static class Shapes
         mesh.Group(at, Turn.Z(90), arch => arch.Torus(default, radius, thickness, Turn.AlongZ, 180));
 
     /// <summary>A long six-sided crystal that stands on <paramref name="foot"/>.</summary>
-    public static MeshBuilder Crystal(this MeshBuilder mesh, Vector3 foot, float radius, float length, Vector3 turn = default) =>
-        mesh.Group(foot, turn, crystal => crystal.Faceted().Lathe(default, [new(0, 0), new(radius * 0.7f, 0), new(radius, length * 0.62f), new(0, length)], sides: 6));
+    public static MeshBuilder Crystal(
+        this MeshBuilder mesh,
+        Vector3 foot,
+        float radius,
+        float length,
+        Vector3 turn = default
+    ) =>
+        mesh.Group(
+            foot,
+            turn,
+            crystal =>
+                crystal
+                    .Faceted()
+                    .Lathe(
+                        default,
+                        [new(0, 0), new(radius * 0.7f, 0), new(radius, length * 0.62f), new(0, length)],
+                        sides: 6
+                    )
+        );
 
     /// <summary>Draws once for each step round the Z axis.</summary>
-    public static MeshBuilder Fan(this MeshBuilder mesh, Vector3 at, int count, Action<MeshBuilder> build, float startDegrees = 0)
+    public static MeshBuilder Fan(
+        this MeshBuilder mesh,
+        Vector3 at,
+        int count,
+        Action<MeshBuilder> build,
+        float startDegrees = 0
+    )
     {
         for (var i = 0; i < count; i++)
             mesh.Group(at, Turn.Z(startDegrees + 360f * i / count), build);

@@ -34,7 +34,7 @@ public static class CatFigure
         .Transition("idle", "walk", 0.1f, Condition.Above(FigureMoves.Speed, 0.01f))
         .Transition("walk", "idle", 0.1f, Condition.Below(FigureMoves.Speed, 0.01f));
 
-    public static Picture Portrait { get; } = new("Mia", () => head) { Yaw = 165, Pitch = 6 };
+    public static Picture Portrait { get; } = new("Mia", () => head) { Yaw = -14, Pitch = 6 };
 
     public static Animator AddTo(SceneObject owner)
     {

@@ -63,3 +63,7 @@ global using Vantorel.Kits.Character.Weapons;
 global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
+global using Vantorel.Content.Models.People;
+global using Vantorel.Content.Models.Village;
+global using Vantorel.Content.Templates;
+global using Vantorel.Content.Views;

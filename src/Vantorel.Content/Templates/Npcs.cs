@@ -18,9 +18,25 @@ public static class Npcs
         npc.LocalRotation = Rotations.Yaw(yaw);
         figure.AddTo(npc);
         SpeechBubble.AddTo(npc, figure.Height);
-        npc.Add(new SphereShape { IsTrigger = true, Radius = earshot, Centre = Vector3.UnitY * 0.5f });
+        npc.Add(
+            new SphereShape
+            {
+                IsTrigger = true,
+                Radius = earshot,
+                Centre = Vector3.UnitY * 0.5f,
+            }
+        );
         npc.Add(new Interactable { Automatic = true });
-        npc.AddChild("Solid").Add(new CapsuleShape { Radius = 0.35f, Height = 1.7f, Centre = Vector3.UnitY * 0.85f }).Owner.Layer = Layers.LowCover;
+        npc.AddChild("Solid")
+            .Add(
+                new CapsuleShape
+                {
+                    Radius = 0.35f,
+                    Height = 1.7f,
+                    Centre = Vector3.UnitY * 0.85f,
+                }
+            )
+            .Owner.Layer = Layers.LowCover;
 
         var talker = npc.Add(new ConversationInteractable { conversationType = type, npcGO = npc });
         var sign = npc.AddMesh("Sign", VillageModels.Exclamation, new(0, figure.Height + 0.55f, 0));

@@ -13,34 +13,59 @@ public static class CinemaView
     /// <summary>The view with buttons of the caller's own. Returns the skip button.</summary>
     public static Button Build(SceneObject parent, Action next, Action skip)
     {
-        var view = Ui.View(parent, "Cinema", UiLayer.Screens).ShownOn(UiMessages.ShowCinema).HiddenOn(UiMessages.CloseCinema);
+        var view = Ui.View(parent, "Cinema", UiLayer.Screens)
+            .ShownOn(UiMessages.ShowCinema)
+            .HiddenOn(UiMessages.CloseCinema);
         view.IsModal = true;
         view.Image("Shade", Glyphs.Vignette).Bleed().Tint(Theme.Ink.WithAlpha(0.8f)).Fit = PictureFit.Stretch;
         view.ClickAnywhere("Next").OnClick(next);
 
-        var panel = view.Block("Panel", Theme.Panel).Round(Theme.PanelRadius).Size(1020, 400).At(Anchor.Bottom, 0, -70).Pad(48, 84, 48, 70);
+        var panel = view.Block("Panel", Theme.Panel)
+            .Round(Theme.PanelRadius)
+            .Size(1020, 400)
+            .At(Anchor.Bottom, 0, -70)
+            .Pad(48, 84, 48, 70);
         var words = panel.Label("Words").Font(44).Fill().Aligned(Anchor.TopLeft);
-        var frame = panel.Block("Frame", Theme.Card).Size(280).Round(56).Float(Anchor.TopLeft, 36, -226).Pad(14, 14, 14, 22);
-        var name = panel.Block("Name plate", Theme.Well).Size(380, 96).Float(Anchor.TopLeft, 336, -46).Pad(20, 6, 20, 16).Label("Name").Heading().Fill().OneLine();
+        var frame = panel
+            .Block("Frame", Theme.Card)
+            .Size(280)
+            .Round(56)
+            .Float(Anchor.TopLeft, 36, -226)
+            .Pad(14, 14, 14, 22);
+        var name = panel
+            .Block("Name plate", Theme.Well)
+            .Size(380, 96)
+            .Float(Anchor.TopLeft, 336, -46)
+            .Pad(20, 6, 20, 16)
+            .Label("Name")
+            .Heading()
+            .Fill()
+            .OneLine();
         panel.Image("More", Glyphs.Down, 56).Float(Anchor.BottomRight, -56, -52).KeyHint(GameAction.Interact);
 
-        view.Owner.Add(new CinemaText
-        {
-            textPanel = panel.Owner,
-            tellerImage = frame.Image("Portrait").Fill(),
-            characterNameText = name,
-            contentsText = words,
-            cinemaCharacterSprites = Portraits(),
-            typingSound = VillageSounds.Typing,
-        });
-        return view.Button("Skip", "Cinema/Skip", Theme.Blue).Size(240, 100).At(Anchor.TopRight, -30, 170).Hotkey(GameAction.Back).OnClick(skip);
+        view.Owner.Add(
+            new CinemaText
+            {
+                textPanel = panel.Owner,
+                tellerImage = frame.Image("Portrait").Fill(),
+                characterNameText = name,
+                contentsText = words,
+                cinemaCharacterSprites = Portraits(),
+                typingSound = VillageSounds.Typing,
+            }
+        );
+        return view.Button("Skip", "Cinema/Skip", Theme.Blue)
+            .Size(240, 100)
+            .At(Anchor.TopRight, -30, 170)
+            .Hotkey(GameAction.Back)
+            .OnClick(skip);
     }
 
     private static CinemaCharacterSprites Portraits() =>
         new()
         {
-            HumanZero = Cast.HumanZero.Portrait,
-            Zero = Cast.Zero.Portrait,
+            HumanZero = Cast.Villagers[1].Portrait,
+            Zero = Cast.Villagers[1].Portrait,
             Eve = Cast.Eve.Portrait,
             DrX = Cast.DrX.Portrait,
             Rola = Cast.Rola.Portrait,

@@ -29,14 +29,16 @@ public sealed class CampObject : Behaviour
             m_Animators.ForEach(animator => animator.Fire(alarmAnimatorTriggerString));
     }
 
-    public void RemainingTimeUpdate(long dueDateTime) => timeRemainText?.Text = CorvelUtil.GetRemainTimeString(dueDateTime);
+    public void RemainingTimeUpdate(long dueDateTime) =>
+        timeRemainText?.Text = CorvelUtil.GetRemainTimeString(dueDateTime);
 
     protected override void OnDestroyed() => updateEverySecond?.Dispose();
 
     private bool HasSomethingWaiting() =>
         conversationType switch
         {
-            ConversationType.Inventory => NewAlertData.Instance.hasNewItem || UserDataManager.Instance.HasUpgradableItem(true),
+            ConversationType.Inventory => NewAlertData.Instance.hasNewItem
+                || UserDataManager.Instance.HasUpgradableItem(true),
             ConversationType.Shop => CanAffordABox(),
             ConversationType.Upgrade => UserDataManager.Instance.IsBodyUpgradable(),
             ConversationType.Artifact => PersistentGameData.Instance.HasNotRewardedArtifact(),
@@ -47,15 +49,19 @@ public sealed class CampObject : Behaviour
     private static bool CanAffordABox()
     {
         var (player, prices) = (PersistentGameData.Instance, ConfigureGameData.Instance.boxResultConfigure);
-        return player.Key >= prices.keysPerOpenBox || player.GoldKey >= prices.goldkeysPerOpenBox || player.Gem >= prices.gemPerMegaBoxOpen;
+        return player.Key >= prices.keysPerOpenBox
+            || player.GoldKey >= prices.goldkeysPerOpenBox
+            || player.Gem >= prices.gemPerMegaBoxOpen;
     }
 
     private void CountDownToFirstOffersEnd()
     {
         updateEverySecond?.Dispose();
-        if (PersistentGameData.Instance.GetAbailableLimitedTimeProductList().FirstOrDefault() is not { } selectedProduct)
+        if (
+            PersistentGameData.Instance.GetAbailableLimitedTimeProductList().FirstOrDefault() is not { } selectedProduct
+        )
             return;
-        RemainingTimeUpdate(selectedProduct.dueTime);
-        updateEverySecond = Streams.Every(1).Subscribe(_ => RemainingTimeUpdate(selectedProduct.dueTime));
+        RemainingTimeUpdate(selectedProduct.dueDateTime);
+        updateEverySecond = Streams.Every(1).Subscribe(_ => RemainingTimeUpdate(selectedProduct.dueDateTime));
     }
 }

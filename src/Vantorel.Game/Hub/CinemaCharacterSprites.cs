@@ -3,7 +3,16 @@ namespace Vantorel.Game.Hub;
 /// <summary>The speakers' portraits.</summary>
 public sealed class CinemaCharacterSprites
 {
-    public required Picture HumanZero, Zero, Eve, DrX, Rola, Ralph, Hermit, Mia, Smith, Beta;
+    public required Picture HumanZero,
+        Zero,
+        Eve,
+        DrX,
+        Rola,
+        Ralph,
+        Hermit,
+        Mia,
+        Smith,
+        Beta;
 
     public enum Characters
     {

@@ -64,7 +64,12 @@ public sealed partial class ConversationInteractable : Behaviour, IInteractTarge
         foreach (var (tag, words) in Dialogue.Lines(lang))
         {
             var speaker = tag == Dialogue.HeroTag ? character : npc;
-            Dialogue.Show(speaker, (CinemaCharacterSprites.Characters)LanguageHelper.GetCharacterTypeByTag(tag), tag, words);
+            Dialogue.Show(
+                speaker,
+                (CinemaCharacterSprites.Characters)LanguageHelper.GetCharacterTypeByTag(tag),
+                tag,
+                words
+            );
             foreach (var wait in Dialogue.AwaitClose(speaker, () => clicked || onClickSkip, () => clicked = false))
                 yield return wait;
             if (onClickSkip)

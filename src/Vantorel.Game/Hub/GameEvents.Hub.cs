@@ -3,7 +3,9 @@ namespace Vantorel.Game;
 public static partial class GameEvents
 {
     /// <summary>The speaker, the speaker's name and the line.</summary>
-    public static readonly EventKey<CinemaCharacterSprites.Characters, string, string> OnShowCinemaText = new(nameof(OnShowCinemaText));
+    public static readonly EventKey<CinemaCharacterSprites.Characters, string, string> OnShowCinemaText = new(
+        nameof(OnShowCinemaText)
+    );
 
     /// <summary>The callback hears true when the click closed the line, false when it only finished the typing.</summary>
     public static readonly EventKey<Action<bool>> OnClickCinemaText = new(nameof(OnClickCinemaText));

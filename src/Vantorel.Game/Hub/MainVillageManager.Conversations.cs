@@ -13,11 +13,15 @@ public sealed partial class MainVillageManager
     {
         if (!Heard.conv1)
         {
-            ArmOnce(ConversationType.Inventory, LocalizedTerms.Conversation.Conversation1, () =>
-            {
-                Heard.conv1 = true;
-                startGuideGO?.SetActive(true);
-            });
+            ArmOnce(
+                ConversationType.Inventory,
+                LocalizedTerms.Conversation.Conversation1,
+                () =>
+                {
+                    Heard.conv1 = true;
+                    startGuideGO?.SetActive(true);
+                }
+            );
             return;
         }
         if (!Heard.conv2)
@@ -25,17 +29,27 @@ public sealed partial class MainVillageManager
         if (!Heard.conv3 && UserDataManager.Instance.HasUpgradableItem(false))
             ArmOnce(ConversationType.Inventory, LocalizedTerms.Conversation.Conversation3, () => Heard.conv3 = true);
         if (!Heard.conv4 && UserDataManager.Instance.IsBodyUpgradable())
-            ArmOnce(ConversationType.Upgrade, LocalizedTerms.Conversation.Conversation4, () => Heard.conv4 = Heard.isShownBodyUpgrageCamp = true);
+            ArmOnce(
+                ConversationType.Upgrade,
+                LocalizedTerms.Conversation.Conversation4,
+                () => Heard.conv4 = Heard.isShownBodyUpgrageCamp = true
+            );
         if (!Heard.conv5)
-            ArmOnce(ConversationType.Artifact, LocalizedTerms.Conversation.Conversation5, () => Heard.conv5 = Heard.isShownArtifactCamp = true);
+            ArmOnce(
+                ConversationType.Artifact,
+                LocalizedTerms.Conversation.Conversation5,
+                () => Heard.conv5 = Heard.isShownArtifactCamp = true
+            );
     }
 
-    public bool IsPossibleToCatchCatEvent() => Heard.IsAllConversationsShown() && PersistentGameData.Instance.IsCatCatchEventOn();
+    public bool IsPossibleToCatchCatEvent() =>
+        Heard.IsAllConversationsShown() && PersistentGameData.Instance.IsCatCatchEventOn();
 
     private static void Arm(ConversationType who, string text, Action completion) =>
         EventBus.Raise(GameEvents.OnSetConversationString, who, true, text, completion);
 
-    private static void ArmOnce(ConversationType who, string text, Action markHeard) => Arm(who, text, markHeard + Heard.Save);
+    private static void ArmOnce(ConversationType who, string text, Action markHeard) =>
+        Arm(who, text, markHeard + Heard.Save);
 
     private void SetVillagersAndCat()
     {
@@ -43,11 +57,15 @@ public sealed partial class MainVillageManager
             StopAndHideAgents();
         else if (DelayedRewardsData.Instance.HasUnPaidEventReward(CatReward))
         {
-            Arm(ConversationType.Shop, LocalizedTerms.Cat.Cat_Missing_Complete, () =>
-            {
-                DelayedRewardsData.Instance.PayEventReward(CatReward);
-                EventBus.Raise(GameEvents.OnAlertStatusChanged);
-            });
+            Arm(
+                ConversationType.Shop,
+                LocalizedTerms.Cat.Cat_Missing_Complete,
+                () =>
+                {
+                    DelayedRewardsData.Instance.PayEventReward(CatReward);
+                    EventBus.Raise(GameEvents.OnAlertStatusChanged);
+                }
+            );
             ShowAgents();
             Heard.hadCatConversation = false;
         }
@@ -69,6 +87,10 @@ public sealed partial class MainVillageManager
         if (Heard.hadCatConversation)
             return;
         var caughtBefore = PersistentGameData.Instance.catCatchEventData.lastCatCatchEventTime != 0;
-        Arm(ConversationType.Shop, caughtBefore ? LocalizedTerms.Cat.Cat_Missing : LocalizedTerms.Cat.Cat_Missing_First, () => Heard.hadCatConversation = true);
+        Arm(
+            ConversationType.Shop,
+            caughtBefore ? LocalizedTerms.Cat.Cat_Missing : LocalizedTerms.Cat.Cat_Missing_First,
+            () => Heard.hadCatConversation = true
+        );
     }
 }

@@ -59,7 +59,10 @@ public sealed partial class MainVillageManager : Behaviour
             {
                 ConversationType.Shop => (progress.IsClearSection(0, 0), lockShopGO),
                 ConversationType.Upgrade => (progress.IsClearSection(0, 2), lockUpgradeGO),
-                ConversationType.Artifact => (UserConversationData.Instance.isShownArtifactCamp || player.HasArtifact(), lockHermitGO),
+                ConversationType.Artifact => (
+                    UserConversationData.Instance.isShownArtifactCamp || player.HasArtifact(),
+                    lockHermitGO
+                ),
                 ConversationType.SecretShop => (player.GetAbailableLimitedTimeProductList().Count > 0, null),
                 _ => (true, null),
             };

@@ -3,7 +3,13 @@ namespace Vantorel.Game.Hub;
 /// <summary>A place that offers the interact button while the hero stands in it, and sends a message when it is used.</summary>
 public sealed class TriggerEnterExitInteractable : Behaviour, IInteractTarget, ITriggerListener
 {
-    public LayerSet m_DetectLayers = LayerSet.AllBut(Layers.IgnoreRaycast, Layers.UI, Layers.SubCharacter, Layers.Overlay, Layers.VisualEffect);
+    public LayerSet m_DetectLayers = LayerSet.AllBut(
+        Layers.IgnoreRaycast,
+        Layers.UI,
+        Layers.SubCharacter,
+        Layers.Overlay,
+        Layers.VisualEffect
+    );
     public string m_OnTriggerEnterParameter = "";
     public string m_OnTriggerExitParameter = "";
     public string m_OnInteractUINodesEventMessage = "";

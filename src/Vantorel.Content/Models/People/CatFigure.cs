@@ -9,23 +9,39 @@ public static class CatFigure
     private static readonly Colour cream = 0xFFF2DC;
 
     private static readonly Mesh head = new MeshBuilder("Cat head")
-        .Paint(fur).Box(default, new(0.46f, 0.38f, 0.38f), bevel: 0.11f)
-        .Mirror(m => m.Cone(new(0.15f, 0.25f, 0), 0.11f, 0.2f, Turn.Z(-12), sides: 4)
-            .Paint(cream).Sphere(new(0.05f, -0.08f, 0.18f), 0.07f)
-            .Paint(Features.Ink).Box(new(0.11f, 0.03f, 0.19f), new(0.06f, 0.1f, 0.02f)))
-        .Paint(0xF07890).Sphere(new(0, -0.03f, 0.23f), 0.03f)
-        .Paint(0xD83848).Torus(new(0, -0.19f, -0.02f), 0.15f, 0.035f)
-        .Paint(0xFFD34E).Sphere(new(0, -0.24f, 0.14f), 0.05f)
+        .Paint(fur)
+        .Box(default, new(0.46f, 0.38f, 0.38f), bevel: 0.11f)
+        .Mirror(m =>
+            m.Cone(new(0.15f, 0.25f, 0), 0.11f, 0.2f, Turn.Z(-12), sides: 4)
+                .Paint(cream)
+                .Sphere(new(0.05f, -0.08f, 0.18f), 0.07f)
+                .Paint(Features.Ink)
+                .Box(new(0.11f, 0.03f, 0.19f), new(0.06f, 0.1f, 0.02f))
+        )
+        .Paint(0xF07890)
+        .Sphere(new(0, -0.03f, 0.23f), 0.03f)
+        .Paint(0xD83848)
+        .Torus(new(0, -0.19f, -0.02f), 0.15f, 0.035f)
+        .Paint(0xFFD34E)
+        .Sphere(new(0, -0.24f, 0.14f), 0.05f)
         .Build();
 
     private static readonly Mesh trunk = new MeshBuilder("Cat trunk")
-        .Paint(fur).Capsule(new(0, 0.3f, -0.16f), new(0, 0.3f, 0.12f), 0.17f)
-        .Paint(fur.Darker(0.25f)).Repeat(2, new(0, 0, -0.14f), m => m.Box(new(0, 0.44f, -0.02f), new(0.22f, 0.07f, 0.06f)))
-        .Paint(cream).Mirror(m => m.Repeat(2, new(0, 0, -0.32f), paw => paw.Capsule(new(0.1f, 0.06f, 0.14f), new(0.1f, 0.2f, 0.14f), 0.06f)))
+        .Paint(fur)
+        .Capsule(new(0, 0.3f, -0.16f), new(0, 0.3f, 0.12f), 0.17f)
+        .Paint(fur.Darker(0.25f))
+        .Repeat(2, new(0, 0, -0.14f), m => m.Box(new(0, 0.44f, -0.02f), new(0.22f, 0.07f, 0.06f)))
+        .Paint(cream)
+        .Mirror(m =>
+            m.Repeat(2, new(0, 0, -0.32f), paw => paw.Capsule(new(0.1f, 0.06f, 0.14f), new(0.1f, 0.2f, 0.14f), 0.06f))
+        )
         .Build();
 
     private static readonly Mesh tail = new MeshBuilder("Cat tail")
-        .Paint(fur).Capsule(default, new(0, 0.3f, -0.14f), 0.05f).Paint(cream).Sphere(new(0, 0.35f, -0.16f), 0.065f)
+        .Paint(fur)
+        .Capsule(default, new(0, 0.3f, -0.14f), 0.05f)
+        .Paint(cream)
+        .Sphere(new(0, 0.35f, -0.16f), 0.065f)
         .Build();
 
     private static readonly AnimatorGraph moves = new AnimatorGraph()

@@ -19,8 +19,22 @@ public sealed class Figure
         Name = name;
         head = Part("head", drawHead);
         torso = Part("torso", drawTorso);
-        arm = Part("arm", m => m.Paint(outfit.Sleeve).Capsule(default, new(0, -0.24f, 0), 0.085f).Paint(outfit.Hand).Sphere(new(0, -0.34f, 0), 0.095f));
-        leg = Part("leg", m => m.Paint(outfit.Leg).Box(new(0, -0.15f, 0), new(0.18f, 0.34f, 0.19f)).Paint(outfit.Shoe).Box(new(0, -0.35f, 0.04f), new(0.21f, 0.14f, 0.3f)));
+        arm = Part(
+            "arm",
+            m =>
+                m.Paint(outfit.Sleeve)
+                    .Capsule(default, new(0, -0.24f, 0), 0.085f)
+                    .Paint(outfit.Hand)
+                    .Sphere(new(0, -0.34f, 0), 0.095f)
+        );
+        leg = Part(
+            "leg",
+            m =>
+                m.Paint(outfit.Leg)
+                    .Box(new(0, -0.15f, 0), new(0.18f, 0.34f, 0.19f))
+                    .Paint(outfit.Shoe)
+                    .Box(new(0, -0.35f, 0.04f), new(0.21f, 0.14f, 0.3f))
+        );
         Portrait = new Picture(name, BuildBust) { Yaw = -14, Pitch = 6 };
 
         Lazy<Mesh> Part(string part, Action<MeshBuilder> draw) =>

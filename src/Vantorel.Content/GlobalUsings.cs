@@ -19,8 +19,6 @@ global using Vantorel.Content.Models.Stages;
 global using Vantorel.Content.Models.Village;
 global using Vantorel.Content.Registry;
 global using Vantorel.Content.Scenes.Main;
-global using Vantorel.Content.Scenes.Main;
-global using Vantorel.Content.Sounds;
 global using Vantorel.Content.Sounds;
 global using Vantorel.Content.Templates;
 global using Vantorel.Content.Templates.Stages;

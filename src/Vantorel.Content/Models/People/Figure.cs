@@ -80,8 +80,8 @@ public sealed class Figure
 
     private Mesh BuildBust() =>
         new MeshBuilder(Name)
-            .Add(head.Value, new(0, HeadHeight, 0))
-            .Add(torso.Value, new(0, ChestHeight, 0))
+            .Add(head.Value, new Vector3(0, HeadHeight, 0))
+            .Add(torso.Value, new Vector3(0, ChestHeight, 0))
             .Mirror(m => m.Add(arm.Value, rightShoulder, Turn.Z(10)))
             .Build();
 

@@ -87,6 +87,13 @@ public sealed partial class Locomotion
     /// <summary>Forgets what the character stands in, so that it is found afresh.</summary>
     public void ResetInteractAbilities() => GetAbility<InteractAbility>()?.Forget();
 
+    /// <summary>Now, and once more when whatever was just taken has had time to go.</summary>
+    public void ResetInteractAbilitiesTwice()
+    {
+        ResetInteractAbilities();
+        Scheduler.Schedule(0.5f, ResetInteractAbilities);
+    }
+
     public T AddEffect<T>(T effect)
         where T : CharacterEffect
     {

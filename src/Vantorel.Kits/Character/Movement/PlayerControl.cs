@@ -10,6 +10,7 @@ public sealed class PlayerControl : Behaviour
 
     private Locomotion locomotion = null!;
     private double rollWantedUntil = double.NegativeInfinity;
+    private Vector2? rollDirection;
     private bool gameplayInputEnabled = true;
 
     public bool AcceptsInput =>
@@ -21,10 +22,11 @@ public sealed class PlayerControl : Behaviour
 
     public bool WasPressed(GameAction action) => AcceptsInput && Controls.WasPressed(action);
 
-    public void RequestRoll()
+    /// <summary>Rolls the given way, or else the way the stick is held.</summary>
+    public void RequestRoll(Vector2? direction = null)
     {
         if (AcceptsInput)
-            rollWantedUntil = Clock.GameTime + RollPatience;
+            (rollWantedUntil, rollDirection) = (Clock.GameTime + RollPatience, direction);
     }
 
     protected override void OnCreated()
@@ -46,13 +48,20 @@ public sealed class PlayerControl : Behaviour
         );
         if (WasPressed(GameAction.Roll))
             RequestRoll();
-        if (Clock.GameTime <= rollWantedUntil && locomotion.TryRoll())
-            rollWantedUntil = double.NegativeInfinity;
+        if (Clock.GameTime <= rollWantedUntil)
+            TryRoll();
         if (WasPressed(GameAction.Interact))
             locomotion.GetAbility<InteractAbility>()?.Use();
     }
 
     protected override void OnDisabled() => locomotion.RawInput = Vector2.Zero;
+
+    private void TryRoll()
+    {
+        locomotion.RawInput = rollDirection ?? locomotion.RawInput;
+        if (locomotion.TryRoll())
+            rollWantedUntil = double.NegativeInfinity;
+    }
 
     private void ReadStick() => locomotion.RawInput = AcceptsInput ? Controls.Move : Vector2.Zero;
 }

@@ -1,0 +1,67 @@
+namespace Assets.Script;
+
+/// <summary>The hero's health: the barrier, a second of grace after each hit, and the numbers overhead.</summary>
+public sealed class CVLCharacterHealth : HeroHealth
+{
+    private const float ShowTime = 1;
+
+    public Template? PrefabDamageHUD;
+    public SceneObject? SpawnHUDPosition;
+    public Colour damageHUDColor = Colour.White;
+    public Colour onCriticalDamageHUDColor = new(1, 0, 0);
+    public Colour healHUDColor = new(0, 1, 0);
+    public Colour onShieldColor = new(0, 0, 1);
+    public float invincibleTimePerHit = 1;
+
+    private double lastHittedTime;
+    private CharacterSkill? m_CharacterSkillComp;
+
+    public override void OnDamage(float amount, Vector3 position, Vector3 direction, float forceMagnitude, int frames, float radius, SceneObject? attacker, Collider? hitCollider, bool isCritical)
+    {
+        if (m_CharacterSkillComp?.protectiveBarrier is { } barrier && hitCollider == barrier)
+        {
+            m_CharacterSkillComp.OnProtectiveBarrierCrack();
+            return;
+        }
+        if (Clock.LevelTime <= lastHittedTime + invincibleTimePerHit)
+            return;
+
+        // Noted first: a counter-attack can set off a chain that ends in another hit on the hero.
+        lastHittedTime = Clock.LevelTime;
+        var shieldBefore = ShieldValue;
+        base.OnDamage(amount, position, direction, forceMagnitude, frames, radius, attacker, hitCollider, isCritical);
+        if (shieldBefore > 0)
+        {
+            m_CharacterSkillComp?.OnShieldCrack();
+            ShowNumber($"Shield {(int)(ShieldValue - shieldBefore)}", 1.25f, onShieldColor);
+        }
+        else if (isCritical)
+            ShowNumber($"Cri {(int)amount}", 1.25f, onCriticalDamageHUDColor);
+        else
+            ShowNumber($"{(int)amount}", 1, damageHUDColor);
+        SetHealthDamageTimer(invincibleTimePerHit);
+    }
+
+    public override bool Heal(float amount)
+    {
+        var total = amount + (m_CharacterSkillComp?.m_HealUpPerHeal ?? 0) + UserDataManager.Instance.GetAbilityValueByLevel(AbilityType.Heal);
+        if (!base.Heal(total))
+            return false;
+        ShowNumber($"+{(int)total}", 1, healHUDColor);
+        return true;
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_CharacterSkillComp = Owner.Get<CharacterSkill>();
+    }
+
+    private void ShowNumber(string text, float scale, Colour colour)
+    {
+        if (PrefabDamageHUD == null)
+            return;
+        var place = (SpawnHUDPosition?.Position ?? Owner.Position + Vector3.UnitY * 2) + Rng.InDisc() * 0.5f;
+        ObjectPool.Take(PrefabDamageHUD, place).Require<DamageHUD>().ShowHeadTextUI(ShowTime, text, place, new Vector3(scale), colour);
+    }
+}

@@ -16,9 +16,13 @@ public sealed class Reload : CharacterTask
 
     protected override void OnActorChanged()
     {
-        reload = FindAbility<ReloadAbility>(ability => ability.SlotID == m_SlotID.Value && ability.ActionID == m_ActionID.Value);
+        reload = FindAbility<ReloadAbility>(ability =>
+            ability.SlotID == m_SlotID.Value && ability.ActionID == m_ActionID.Value
+        );
         if (reload == null)
-            Log.Warning($"Error: Unable to find a Reload ability with slot {m_SlotID.Value} and action {m_ActionID.Value}");
+            Log.Warning(
+                $"Error: Unable to find a Reload ability with slot {m_SlotID.Value} and action {m_ActionID.Value}"
+            );
     }
 
     protected override TaskResult OnUpdate() => SuccessIf(reload?.Locomotion.TryStart(reload) == true);

@@ -26,7 +26,13 @@ public sealed class SightSearch : TreeTask
     private int waitDifferentTartgetCount;
 
     public override void OnReset() =>
-        (fieldOfView, viewDistance, offset, ignoreLayers, selectClosestTarget) = (90, 1000, default, LayerSet.Of(Layers.IgnoreRaycast), false);
+        (fieldOfView, viewDistance, offset, ignoreLayers, selectClosestTarget) = (
+            90,
+            1000,
+            default,
+            LayerSet.Of(Layers.IgnoreRaycast),
+            false
+        );
 
     public SceneObject? WithinSight(bool selectClosestTarget)
     {

@@ -20,8 +20,11 @@ public sealed class StartStopAbility : CharacterTask
 
     protected override void OnActorChanged()
     {
-        var named = Locomotion?.Abilities.Where(found => found.GetType().FullName == m_AbilityType.Value).ToList() ?? [];
-        ability = named.Find(found => named.Count == 1 || m_PriorityIndex.Value == -1 || found.AbilityIndex == m_PriorityIndex.Value);
+        var named =
+            Locomotion?.Abilities.Where(found => found.GetType().FullName == m_AbilityType.Value).ToList() ?? [];
+        ability = named.Find(found =>
+            named.Count == 1 || m_PriorityIndex.Value == -1 || found.AbilityIndex == m_PriorityIndex.Value
+        );
     }
 
     protected override TaskResult OnUpdate()

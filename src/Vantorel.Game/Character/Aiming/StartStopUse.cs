@@ -29,9 +29,13 @@ public sealed class StartStopUse : CharacterTask
 
     protected override void OnActorChanged()
     {
-        use = FindAbility<UseAbility>(ability => ability.SlotID == m_SlotID.Value && ability.ActionID == m_ActionID.Value);
+        use = FindAbility<UseAbility>(ability =>
+            ability.SlotID == m_SlotID.Value && ability.ActionID == m_ActionID.Value
+        );
         if (use == null)
-            Log.Warning($"Error: Unable to find a Use ability with slot {m_SlotID.Value} and action {m_ActionID.Value}");
+            Log.Warning(
+                $"Error: Unable to find a Use ability with slot {m_SlotID.Value} and action {m_ActionID.Value}"
+            );
     }
 
     protected override TaskResult OnUpdate()

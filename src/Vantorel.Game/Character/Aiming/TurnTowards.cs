@@ -46,6 +46,8 @@ public sealed class TurnTowards : TreeTask
             way = way.Flat();
         if (way.Length() < 0.01f)
             return body.Rotation;
-        return usePhysics2D ? Rotations.About(Vector3.UnitZ, MathF.Atan2(way.Y, way.X) * Maths.ToDegrees) : Rotations.Facing(way);
+        return usePhysics2D
+            ? Rotations.About(Vector3.UnitZ, MathF.Atan2(way.Y, way.X) * Maths.ToDegrees)
+            : Rotations.Facing(way);
     }
 }

@@ -5,7 +5,10 @@ public sealed class CoinItemPickup : ItemPickup
 {
     protected override void OnTaken(SceneObject character)
     {
-        if (character.Get<StatSet>()?.Get("RecyclingHPByCoin") is { Value: > 0.001f } recycling && character.Get<Health>() is { Alive: true } health)
+        if (
+            character.Get<StatSet>()?.Get("RecyclingHPByCoin") is { Value: > 0.001f } recycling
+            && character.Get<Health>() is { Alive: true } health
+        )
             health.Heal(recycling.Value);
     }
 }

@@ -111,7 +111,9 @@ public sealed class GunItemPickup : ItemPickup
     {
         TakeAim();
         var from = bulletFirePosition.Position;
-        var to = PhysicsWorld.CastRay(from, Vector3.UnitZ, BeamReach, m_ImpactLayers, out var hit) ? hit.Point : from + Vector3.UnitZ * BeamReach;
+        var to = PhysicsWorld.CastRay(from, Vector3.UnitZ, BeamReach, m_ImpactLayers, out var hit)
+            ? hit.Point
+            : from + Vector3.UnitZ * BeamReach;
         laserRenderer?.SetPoints(from, to);
         laserRenderer?.Owner.SetActive(true);
         HitEffect?.Position = to;
@@ -125,13 +127,20 @@ public sealed class GunItemPickup : ItemPickup
             ObjectPool.Take(muzzleFlarePrefab, muzzle.Position, muzzle.Rotation, muzzle);
         if (bulletPrefab == null)
             return;
-        var harmless = new Impact { Layers = m_ImpactLayers, Originator = Owner, CriticalMultiplier = 1 };
+        var harmless = new Impact
+        {
+            Layers = m_ImpactLayers,
+            Originator = Owner,
+            CriticalMultiplier = 1,
+        };
         for (var i = 0; i < bullets; i++)
         {
             var direction = muzzle.Forward;
             if (bullets > 2)
                 direction += Rotations.About(direction, Rng.Range(0, 360)).Rotate(muzzle.Up) * Rng.Range(0f, 0.125f);
-            var bullet = ObjectPool.Take(bulletPrefab, muzzle.Position, Rotations.Facing(direction)).Require<Projectile>();
+            var bullet = ObjectPool
+                .Take(bulletPrefab, muzzle.Position, Rotations.Facing(direction))
+                .Require<Projectile>();
             bullet.Launch(direction.Normalised() * BulletSpeed, Vector3.Zero, harmless);
             bullet.SetBounceAndPiecing(BounceMode.None, false);
         }

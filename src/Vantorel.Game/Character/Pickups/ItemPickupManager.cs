@@ -57,12 +57,15 @@ public sealed class ItemPickupManager : Behaviour
         CelebrateIfLevelReached((int)count);
     }
 
-    protected override void OnCreated() => EventBus.Register(Owner, KitEvents.OnInventoryPickupItemType, OnPickupItemType);
+    protected override void OnCreated() =>
+        EventBus.Register(Owner, KitEvents.OnInventoryPickupItemType, OnPickupItemType);
 
     private void CelebrateIfLevelReached(int newBolts)
     {
         var player = PersistentGameData.Instance;
-        var required = ConfigureGameData.Instance.characterUpgradeConfigure.GetRequiredBoltsByLevel(player.accountLevel + 1);
+        var required = ConfigureGameData.Instance.characterUpgradeConfigure.GetRequiredBoltsByLevel(
+            player.accountLevel + 1
+        );
         var bolts = (long)player.Bolt + RunningGameData.Instance.ingameBolt;
         if (bolts - newBolts >= required || bolts < required || LevelUpEffectPrefab == null)
             return;

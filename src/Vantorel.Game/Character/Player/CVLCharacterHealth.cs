@@ -16,7 +16,17 @@ public sealed class CVLCharacterHealth : HeroHealth
     private double lastHittedTime;
     private CharacterSkill? m_CharacterSkillComp;
 
-    public override void OnDamage(float amount, Vector3 position, Vector3 direction, float forceMagnitude, int frames, float radius, SceneObject? attacker, Collider? hitCollider, bool isCritical)
+    public override void OnDamage(
+        float amount,
+        Vector3 position,
+        Vector3 direction,
+        float forceMagnitude,
+        int frames,
+        float radius,
+        SceneObject? attacker,
+        Collider? hitCollider,
+        bool isCritical
+    )
     {
         if (m_CharacterSkillComp?.protectiveBarrier is { } barrier && hitCollider == barrier)
         {
@@ -44,7 +54,10 @@ public sealed class CVLCharacterHealth : HeroHealth
 
     public override bool Heal(float amount)
     {
-        var total = amount + (m_CharacterSkillComp?.m_HealUpPerHeal ?? 0) + UserDataManager.Instance.GetAbilityValueByLevel(AbilityType.Heal);
+        var total =
+            amount
+            + (m_CharacterSkillComp?.m_HealUpPerHeal ?? 0)
+            + UserDataManager.Instance.GetAbilityValueByLevel(AbilitySO.AbilityType.Heal);
         if (!base.Heal(total))
             return false;
         ShowNumber($"+{(int)total}", 1, healHUDColor);
@@ -62,6 +75,9 @@ public sealed class CVLCharacterHealth : HeroHealth
         if (PrefabDamageHUD == null)
             return;
         var place = (SpawnHUDPosition?.Position ?? Owner.Position + Vector3.UnitY * 2) + Rng.InDisc() * 0.5f;
-        ObjectPool.Take(PrefabDamageHUD, place).Require<DamageHUD>().ShowHeadTextUI(ShowTime, text, place, new Vector3(scale), colour);
+        ObjectPool
+            .Take(PrefabDamageHUD, place)
+            .Require<DamageHUD>()
+            .ShowHeadTextUI(ShowTime, text, place, new Vector3(scale), colour);
     }
 }

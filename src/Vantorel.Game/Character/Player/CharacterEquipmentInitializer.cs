@@ -61,7 +61,11 @@ public sealed class CharacterEquipmentInitializer : Behaviour
         if (!UserDataManager.Instance.isTutorial)
             ShowEquippedPieces(UserInventoryData.Instance);
 
-        ResetVitals(UserDataManager.Instance.GetTotalCharacterEquippedItemsAbilities(Registry.GetItemSOByID(gun.ItemType.ID)).sumOfHealth);
+        ResetVitals(
+            UserDataManager
+                .Instance.GetTotalCharacterEquippedItemsAbilities(Registry.GetItemSOByID(gun.ItemType.ID))
+                .sumOfHealth
+        );
         m_CharacterSKill.InitSkills();
         EquipCurrentWeapon(gun);
         if (run.hasPlayingData)
@@ -89,7 +93,8 @@ public sealed class CharacterEquipmentInitializer : Behaviour
         m_itemSetManager = Owner.Require<Loadout>();
         m_CharacterSKill = Owner.Require<CharacterSkill>();
         m_AttributeManager = Owner.Require<StatSet>();
-        var collection = m_itemSetManager.ItemCollection ?? throw new ContentException("The hero has no item collection.");
+        var collection =
+            m_itemSetManager.ItemCollection ?? throw new ContentException("The hero has no item collection.");
         var pieces = skinParentTransform.GetAllInChildren<EquipItem>(includeInactive: true);
         (caps, bodys, shoulders) = (PiecesOf("Cap"), PiecesOf("Body"), PiecesOf("Shoulder"));
 
@@ -98,7 +103,8 @@ public sealed class CharacterEquipmentInitializer : Behaviour
         EventBus.Listen(GameEvents.OnInventoryEnter, (_, _, _) => ShowWorldObjects(false)).TiedTo(Owner);
         EventBus.Listen(GameEvents.OnInventoryExit, () => ShowWorldObjects(true)).TiedTo(Owner);
 
-        List<EquipItem> PiecesOf(string category) => pieces.FindAll(piece => piece.itemType.IsIn(collection.Category(category)));
+        List<EquipItem> PiecesOf(string category) =>
+            pieces.FindAll(piece => piece.itemType.IsIn(collection.Category(category)));
     }
 
     private void ShowWorldObjects(bool shown)
@@ -169,7 +175,7 @@ public sealed class CharacterEquipmentInitializer : Behaviour
     {
         var user = UserDataManager.Instance;
         foreach (var item in user.GetEquippedSOs())
-            if (user.GetItemLevelData(item.ID).IsMaxLevel)
+            if (user.GetItemLevelData(item.ID).IsMaxLevel())
                 m_CharacterSKill.OnSkillSelect(Registry.GetSkillSOBySkillType(item.GetMaxLevelSkill().skillType));
         m_CharacterSKill.SetCharacterAbillityBySkills();
     }

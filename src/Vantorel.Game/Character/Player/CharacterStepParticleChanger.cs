@@ -19,5 +19,6 @@ public sealed class CharacterStepParticleChanger : Behaviour
         nonStep.SetActive(chosen >= chapterSteps.Count);
     }
 
-    protected override void OnCreated() => EventBus.Listen(GameEvents.InitCharacterStep, InitCharacterStep).TiedTo(Owner);
+    protected override void OnCreated() =>
+        EventBus.Listen(GameEvents.InitCharacterStep, InitCharacterStep).TiedTo(Owner);
 }

@@ -12,7 +12,13 @@ public sealed class DamageHUD : Behaviour
     private Colour colour;
 
     /// <summary>Pops in over half the time, holds for a quarter, then rises and fades.</summary>
-    public void ShowHeadTextUI(float showTime, ReadOnlySpan<char> text, Vector3 position, Vector3 scaleTo, Colour? colorOverride = null)
+    public void ShowHeadTextUI(
+        float showTime,
+        ReadOnlySpan<char> text,
+        Vector3 position,
+        Vector3 scaleTo,
+        Colour? colorOverride = null
+    )
     {
         colour = (colorOverride ?? playerHeadText.Colour).WithAlpha(1);
         (duration, age, restingPlace, restingScale) = (showTime, 0, position, scaleTo);
@@ -33,8 +39,11 @@ public sealed class DamageHUD : Behaviour
         for (var time = 0f; time < showTime; time += Clock.Delta)
         {
             var half = time / showTime * 2;
-            Owner.LocalScale = half < 1 ? Vector3.Lerp(from, Vector3.One, Ease.OutBack.At(half)) : Vector3.One * (1 - Ease.InBack.At(half - 1));
-            yield return Wait.NextFrame;
+            Owner.LocalScale =
+                half < 1
+                    ? Vector3.Lerp(from, Vector3.One, Ease.OutBack.At(half))
+                    : Vector3.One * (1 - Ease.InBack.At(half - 1));
+            yield return Wait.Frame;
         }
         Finish();
     }

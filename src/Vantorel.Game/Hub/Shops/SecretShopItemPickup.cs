@@ -112,7 +112,9 @@ public sealed class SecretShopItemPickup : Pickup
             return;
         var configured = ConfigureGameData.Instance.limitedTimeProductConf;
         if (configured.equipmentProductList.Exists(offer => offer.equipmentRarity == item.rarity))
-            player.abailableLimitedTimeProductList.Add(LimitedTimeProduct.CopyBy(configured.GetEquipmentProductByRarity(item.rarity)).SetEquipmentItem(item));
+            player.abailableLimitedTimeProductList.Add(
+                LimitedTimeProduct.CopyBy(configured.GetEquipmentProductByRarity(item.rarity)).SetEquipmentItem(item)
+            );
     }
 
     private void Leave()
@@ -135,14 +137,14 @@ public sealed class SecretShopItemPickup : Pickup
             FireBaseAuthManagerSingleton.SendLog("TutorialRent" + item.itemName.Replace(" ", ""));
         }
         else
-            SdkManager.Instance.ShowAd(SdkManager.VideoType.RewardAd, WatchAdSuccessSeven, "Weapons", 7);
+            SdkManager.instance?.ShowAd(SdkManager.VideoType.RewardAd, WatchAdSuccessSeven, "Weapons", 7);
         FireBaseAuthManagerSingleton.SendArtifactLog("TrySecretShopItemRent", item.itemName);
     }
 
     private void TryBuy(BoxResultSO item)
     {
         var (player, run) = (PersistentGameData.Instance, RunningGameData.Instance);
-        var gems = player.gem + run.ingameGem;
+        var gems = player.Gem + run.ingameGem;
         if (gems < m_Price)
             MyPopupHelper.ShowNotEnoughPopup(PersistentGameData.ResourcesDataType.GEM, () => GoToGemShop(item));
         else

@@ -41,9 +41,11 @@ public sealed class ArtifactPickup : Pickup
         FireBaseAuthManagerSingleton.SendArtifactLog("ArtifactPickUp", Artifact.artifactType.ToString());
     }
 
-    public override void TriggerEnter(SceneObject other) => Notice(other, isOn: true, m_OnTriggerEnterParameter, GameEvents.OnItemPickUpTriggerEnter);
+    public override void TriggerEnter(SceneObject other) =>
+        Notice(other, isOn: true, m_OnTriggerEnterParameter, GameEvents.OnItemPickUpTriggerEnter);
 
-    public override void OnTriggerLeft(Collider other) => Notice(other.Owner, isOn: false, m_OnTriggerExitParameter, GameEvents.OnItemPickUpTriggerExit);
+    public override void OnTriggerLeft(Collider other) =>
+        Notice(other.Owner, isOn: false, m_OnTriggerExitParameter, GameEvents.OnItemPickUpTriggerExit);
 
     public override bool CanInteract(SceneObject character) => true;
 

@@ -39,7 +39,14 @@ public sealed class BoxInteractableTarget : Behaviour, IInteractTarget, ITrigger
     public static IngameRewardBoxType DrawResource()
     {
         var odds = ConfigureGameData.Instance.eventRewardProbs;
-        float[] weights = [odds.EventRewardProbCoinInETC, odds.EventRewardProbBoltInETC, odds.EventRewardProbGemInETC, odds.EventRewardProbKeyInETC, odds.EventRewardProbGoldKeyInETC];
+        float[] weights =
+        [
+            odds.EventRewardProbCoinInETC,
+            odds.EventRewardProbBoltInETC,
+            odds.EventRewardProbGemInETC,
+            odds.EventRewardProbKeyInETC,
+            odds.EventRewardProbGoldKeyInETC,
+        ];
         return IngameRewardBoxType.Coin + CorvelUtil.ChooseRandomIndex(weights);
     }
 

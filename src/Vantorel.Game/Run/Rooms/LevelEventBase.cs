@@ -54,7 +54,11 @@ public class LevelEventBase : Behaviour
         foreach (var exit in exitElevatorsAnim)
             exit.Owner.Get<AnimatedTarget>()?.ResetInteract();
         startElevatorAnim.Owner.Get<AnimatedTarget>()?.ResetInteract();
-        WhileEnabled(startElevatorAnim.Exited.Where(state => state.Name == downStateName).Subscribe(_ => OnElevatorDownComplete()));
+        WhileEnabled(
+            startElevatorAnim
+                .Exited.Where(state => state.Name == downStateName)
+                .Subscribe(_ => OnElevatorDownComplete())
+        );
         // Not at once: an animator starts afresh when it is enabled, and the elevator's is enabled after the room.
         WhileEnabled(Streams.EveryFrame().Take(1).Subscribe(_ => TurnOnStartElevator()));
     }

@@ -24,7 +24,11 @@ public sealed class LevelEventComponent : LevelEventBase
         if (eventType is not (VantorelGateType.Angel or VantorelGateType.Devil or VantorelGateType.Roulette))
             return;
         var run = RunningGameData.Instance;
-        var excludes = SkillUtil.GetExcludedSkillByLogic(character, run.currentPlayingChapterIndex, run.playingSubSection);
+        var excludes = SkillUtil.GetExcludedSkillByLogic(
+            character,
+            run.currentPlayingChapterIndex,
+            run.playingSubSection
+        );
         if (eventType != VantorelGateType.Devil)
             excludes.AddRange([SkillType.MaxHealth, SkillType.Heal]);
         if (eventType == VantorelGateType.Angel)
@@ -36,7 +40,9 @@ public sealed class LevelEventComponent : LevelEventBase
                 SetNextGateType(elevator, includeBonusGate: false);
             var isGift = eventType == VantorelGateType.Angel && i >= exitElevatorsFoodholds.Length / 2;
             var isBargain = eventType == VantorelGateType.Devil && i == 0;
-            var drawn = isGift ? Rng.Pick(angelGifts) : SkillUtil.GetRandomSkill(isBargain ? SkillUtil.GetDevilSkill() : null, excludes);
+            var drawn = isGift
+                ? Rng.Pick(angelGifts)
+                : SkillUtil.GetRandomSkill(isBargain ? SkillUtil.GetDevilSkill() : null, excludes);
             if (drawn is not { } skill)
                 continue;
             if (!isGift)
@@ -45,10 +51,17 @@ public sealed class LevelEventComponent : LevelEventBase
         }
     }
 
-    public SceneObject CreateSkillOnElevator(SkillType randomSkill, SceneObject tf, bool isAutoSelectable, bool isHPDecreaseItem)
+    public SceneObject CreateSkillOnElevator(
+        SkillType randomSkill,
+        SceneObject tf,
+        bool isAutoSelectable,
+        bool isHPDecreaseItem
+    )
     {
         var anchor = tf.FindChild("big_elevator") ?? tf;
-        var template = ScriptableObjectsResourceManager.Instance.GetSkillSOBySkillType(randomSkill).prefab ?? throw new ContentException($"The skill {randomSkill} has no pickup.");
+        var template =
+            ScriptableObjectsResourceManager.Instance.GetSkillSOBySkillType(randomSkill).prefab
+            ?? throw new ContentException($"The skill {randomSkill} has no pickup.");
         var offer = template.Spawn(anchor.Position, Quaternion.Identity, anchor);
         var pickup = offer.Require<SkillPickup>();
         pickup.isAutoPickupItem = isAutoSelectable;
@@ -72,7 +85,11 @@ public sealed class LevelEventComponent : LevelEventBase
     {
         animDisposable?.Dispose();
         foreach (var (i, exit) in exitElevatorsAnim.Index())
-            exit.Fire((eventType == VantorelGateType.Angel ? i % AngelPairs : i) == platformRandomInt ? "selected" : "unselected");
+            exit.Fire(
+                (eventType == VantorelGateType.Angel ? i % AngelPairs : i) == platformRandomInt
+                    ? "selected"
+                    : "unselected"
+            );
     }
 
     protected override void OnEnabled()
@@ -94,7 +111,8 @@ public sealed class LevelEventComponent : LevelEventBase
             SetPlayerMovable();
             return;
         }
-        animDisposable = platformAnim.Updated.Where(state => state.NormalisedTime > 0.9f)
+        animDisposable = platformAnim
+            .Updated.Where(state => state.NormalisedTime > 0.9f)
             .Subscribe(_ =>
             {
                 SetPlayerMovable();

@@ -44,7 +44,12 @@ public sealed class LevelEventOfArtifact : LevelEventBase
         foreach (var box in resultBoxs)
         {
             box.SetInteractable(true);
-            box.SetReward(artifact != null ? BoxInteractableTarget.IngameRewardBoxType.Artifact : BoxInteractableTarget.DrawResource(), artifact);
+            box.SetReward(
+                artifact != null
+                    ? BoxInteractableTarget.IngameRewardBoxType.Artifact
+                    : BoxInteractableTarget.DrawResource(),
+                artifact
+            );
         }
     }
 
@@ -77,14 +82,18 @@ public sealed class LevelEventOfArtifact : LevelEventBase
     private static ArtifactSO? DrawArtifact()
     {
         var chapter = RunningGameData.Instance.currentPlayingChapterIndex;
-        var candidates = ScriptableObjectsResourceManager.Instance.GetChapterArtifact(chapter, returnOnlyUnobtained: true, returnOnlyInArtifactEvent: true).ToList();
+        var candidates = ScriptableObjectsResourceManager
+            .Instance.GetChapterArtifact(chapter, returnOnlyUnobtained: true, returnOnlyInArtifactEvent: true)
+            .ToList();
         if (candidates.Count == 0)
         {
             Log.Info($"There is no remain artifact in chapter {chapter}");
             return null;
         }
         var odds = ConfigureGameData.Instance.eventRewardProbs;
-        return CorvelUtil.ChooseRandomIndex([odds.EventRewardProbArtifact, odds.EventRewardProbETC]) == 1 ? null : Rng.Pick(candidates);
+        return CorvelUtil.ChooseRandomIndex([odds.EventRewardProbArtifact, odds.EventRewardProbETC]) == 1
+            ? null
+            : Rng.Pick(candidates);
     }
 
     private void OfferFirstArtifact()
@@ -93,8 +102,8 @@ public sealed class LevelEventOfArtifact : LevelEventBase
         Hermit.Owner.SetActive(true);
         Hermit.OnSetConversationString(
             ConversationType.Artifact,
-            Terms.Get("Conversation/Conversation6"),
             true,
+            Terms.Get("Conversation/Conversation6"),
             () =>
             {
                 UserConversationData.Instance.conv6 = true;
@@ -111,15 +120,15 @@ public sealed class LevelEventOfArtifact : LevelEventBase
         if (talks.conv7)
         {
             if (Terms.Get($"Solo/C2_{ChapterProgressData.Instance.totalPlayCount % EveLines}") is { Length: > 0 } line)
-                Eve.OnSetConversationString(ConversationType.Eve, $"C2:{line}", true, DismissEve);
+                Eve.OnSetConversationString(ConversationType.Eve, true, $"C2:{line}", DismissEve);
             return;
         }
         talks.conv7 = true;
         talks.Save();
         Eve.OnSetConversationString(
             ConversationType.Eve,
-            Terms.Get("Conversation/Conversation7"),
             true,
+            Terms.Get("Conversation/Conversation7"),
             () =>
             {
                 DismissEve();
@@ -141,6 +150,8 @@ public sealed class LevelEventOfArtifact : LevelEventBase
     }
 
     private ConversationInteractable Find(ConversationType type) =>
-        Owner.GetAllInChildren<ConversationInteractable>(includeInactive: true).Find(npc => npc.conversationType == type)
+        Owner
+            .GetAllInChildren<ConversationInteractable>(includeInactive: true)
+            .Find(npc => npc.conversationType == type)
         ?? throw new ContentException($"{Owner} has nobody for the {type} conversation.");
 }

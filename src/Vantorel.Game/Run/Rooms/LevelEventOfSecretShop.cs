@@ -20,7 +20,8 @@ public sealed class LevelEventOfSecretShop : LevelEventBase
 
     private bool IsFirstVisit => tutorialShopEnterCount < 2;
 
-    public ConversationInteractable? FindSmith() => Owner.GetInChildren<ConversationInteractable>(includeInactive: true);
+    public ConversationInteractable? FindSmith() =>
+        Owner.GetInChildren<ConversationInteractable>(includeInactive: true);
 
     public void InstantiateGoods()
     {
@@ -34,7 +35,11 @@ public sealed class LevelEventOfSecretShop : LevelEventBase
             var guns = UserDataManager.Instance.isTutorial ? TutorialGuns() : DrawGuns(player);
             foreach (var (i, gun) in guns.Index())
                 if (gun != null)
-                    InstantiateGunInPosition(gun, goodsSpawnPositions[guns.Length == 1 ? 1 : i * 2].Position, SecretShopItemPickup.BuyType.RENT);
+                    InstantiateGunInPosition(
+                        gun,
+                        goodsSpawnPositions[guns.Length == 1 ? 1 : i * 2].Position,
+                        SecretShopItemPickup.BuyType.RENT
+                    );
         }
         catch (Exception failure)
         {
@@ -45,7 +50,9 @@ public sealed class LevelEventOfSecretShop : LevelEventBase
 
     public void InstantiateGunInPosition(BoxResultSO gun, Vector3 position, SecretShopItemPickup.BuyType buyType)
     {
-        var stand = secretShopItemPrefab.Spawn(position, Rotations.Yaw(180), spawnShopItemTable).Require<SecretShopItemPickup>();
+        var stand = secretShopItemPrefab
+            .Spawn(position, Rotations.Yaw(180), spawnShopItemTable)
+            .Require<SecretShopItemPickup>();
         goods.Add(stand);
         stand.SetItem(gun, buyType);
     }
@@ -64,7 +71,7 @@ public sealed class LevelEventOfSecretShop : LevelEventBase
         tutorialShopEnterCount++;
         InstantiateGoods();
         var line = SmithsLine();
-        Smith?.OnSetConversationString(ConversationType.SecretShop, line, line != "", () => { });
+        Smith?.OnSetConversationString(ConversationType.SecretShop, line != "", line, () => { });
     }
 
     protected override void OnDisabled()
@@ -82,13 +89,24 @@ public sealed class LevelEventOfSecretShop : LevelEventBase
     private static BoxResultSO?[] DrawGuns(SceneObject player)
     {
         var held = player.Require<Loadout>().Equipped ?? throw new InvalidOperationException("The hero holds no gun.");
-        return [.. ScriptableObjectsResourceManager.Instance.GetSecretShopSaleableGuns(held.ItemType).RandomPick(2).OrderBy(gun => gun.rarity)];
+        return
+        [
+            .. ScriptableObjectsResourceManager
+                .Instance.GetSecretShopSaleableGuns(held.ItemType)
+                .RandomPick(2)
+                .OrderBy(gun => gun.rarity),
+        ];
     }
 
-    private BoxResultSO?[] TutorialGuns() => Array.ConvertAll<int, BoxResultSO?>(IsFirstVisit ? [47, 44] : [48, 42], ScriptableObjectsResourceManager.Instance.TryGetItemSOByID);
+    private BoxResultSO?[] TutorialGuns() =>
+        Array.ConvertAll<int, BoxResultSO?>(
+            IsFirstVisit ? [47, 44] : [48, 42],
+            ScriptableObjectsResourceManager.Instance.TryGetItemSOByID
+        );
 
     private string SmithsLine() =>
-        !UserDataManager.Instance.isTutorial ? Terms.Get($"Solo/C8_{ChapterProgressData.Instance.totalPlayCount % 4 + 2}")
+        !UserDataManager.Instance.isTutorial
+            ? Terms.Get($"Solo/C8_{ChapterProgressData.Instance.totalPlayCount % 4 + 2}")
         : IsFirstVisit ? $"{Terms.Get("Solo/C8_0")}\n{Terms.Get("Solo/C8_1")}"
         : "";
 
@@ -97,7 +115,8 @@ public sealed class LevelEventOfSecretShop : LevelEventBase
         StartElevator.SetGateType(VantorelGateTypeUtil.GetRandomVantorelGates(1, false).First());
         startElevatorAnim.Fire("Open");
         WhileEnabled(
-            startElevatorAnim.Entered.Where(state => state.Name == "opened")
+            startElevatorAnim
+                .Entered.Where(state => state.Name == "opened")
                 .Subscribe(_ =>
                 {
                     StartElevator.ResetInteract();

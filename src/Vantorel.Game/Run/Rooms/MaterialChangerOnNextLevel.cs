@@ -22,5 +22,6 @@ public sealed class MaterialChangerOnNextLevel : Behaviour
         OnCreateNextLevel();
     }
 
-    protected override void OnEnabled() => WhileEnabled(EventBus.Listen(GameEvents.OnCreateNextLevel, OnCreateNextLevel));
+    protected override void OnEnabled() =>
+        WhileEnabled(EventBus.Listen(GameEvents.OnCreateNextLevel, OnCreateNextLevel));
 }

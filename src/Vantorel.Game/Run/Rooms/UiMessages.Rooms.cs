@@ -1,0 +1,6 @@
+namespace Vantorel.Game;
+
+public static partial class UiMessages
+{
+    public const string GotoBuyGemIngame = nameof(GotoBuyGemIngame);
+}

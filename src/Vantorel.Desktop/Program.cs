@@ -1,1 +1,46 @@
-return 0;
+using System.CommandLine;
+using Vantorel.Content;
+using Vantorel.Desktop.Audio;
+using Vantorel.Engine.Storage;
+
+namespace Vantorel.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var profile = new Option<string>("--profile")
+        {
+            Description = "The folder that holds the saves, the settings and the log.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => Profile.DefaultFolder,
+        };
+        var developer = new Option<bool>("--developer") { Description = "Shows the tester actions and the developer scene." };
+        var command = new RootCommand("Vantorel") { profile, developer };
+        command.SetAction(parsed => Play(parsed.GetRequiredValue(profile), parsed.GetValue(developer)));
+        return command.Parse(args).Invoke();
+    }
+
+    private static int Play(string profileFolder, bool developer)
+    {
+        try
+        {
+            Profile.Open(profileFolder);
+        }
+        catch (ProfileInUseException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+
+        using var window = new GameWindow();
+        using var audio = new AudioOutput();
+        Clock.Calendar = TimeProvider.System;
+        Launch.IsDeveloper = developer;
+        GameContent.Install();
+        SceneLoader.LoadNow(0);
+        window.Play();
+        Profile.Close();
+        return 0;
+    }
+}

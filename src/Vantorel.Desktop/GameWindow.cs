@@ -1,0 +1,104 @@
+using Raylib_cs;
+using Vantorel.Desktop.Rendering;
+
+namespace Vantorel.Desktop;
+
+/// <summary>The window and what is drawn in it. It does not step the game: <see cref="Play"/> or a playtest does.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const float CanvasAspect = 1080f / 1920;
+
+    // Leaves room for the title bar and a task bar.
+    private const float MonitorShare = 0.9f;
+
+    private readonly WorldRenderer world;
+
+    /// <summary>Without a size, the window takes the canvas's shape, as large as fits the monitor.</summary>
+    public GameWindow((int Width, int Height)? size = null)
+    {
+        WindowGuard.Install();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(size?.Width ?? 540, size?.Height ?? 960, "Vantorel");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(180, 240);
+        if (size is null)
+            FitMonitor();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
+        world = new WorldRenderer();
+    }
+
+    public static bool IsClosing => Raylib.WindowShouldClose();
+
+    /// <summary>Runs the game in real time until the window is closed or the game quits.</summary>
+    public void Play()
+    {
+        var frameRate = 0;
+        var wasFocused = Raylib.IsWindowFocused();
+        while (!IsClosing && !GameLoop.QuitRequested)
+        {
+            if (frameRate != Display.TargetFrameRate)
+                Raylib.SetTargetFPS(frameRate = Display.TargetFrameRate);
+
+            // Only a change counts: without a window manager, a window may never be given the focus at all.
+            if (wasFocused != Raylib.IsWindowFocused())
+                GameLoop.SetFocus(wasFocused = !wasFocused);
+            GameLoop.Step(Raylib.GetFrameTime());
+            Draw();
+        }
+        GameLoop.Shutdown();
+    }
+
+    /// <summary>Draws the game as it stands and shows the frame.</summary>
+    public void Draw()
+    {
+        Paint();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>As <see cref="Draw"/>, and returns the frame as a PNG file.</summary>
+    /// <param name="overlay">Further 2D drawing on top.</param>
+    public unsafe byte[] Capture(Action<PictureTextures>? overlay = null)
+    {
+        Paint();
+        overlay?.Invoke(world.Pictures);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+
+        int length;
+        byte* png;
+        fixed (byte* kind = ".png"u8)
+            png = (byte*)Raylib.ExportImageToMemory(image, (sbyte*)kind, &length);
+        var bytes = new ReadOnlySpan<byte>(png, length).ToArray();
+        Raylib.MemFree(png);
+        Raylib.UnloadImage(image);
+        return bytes;
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.X <= 0 || room.Y <= 0)
+            return;
+        var height = MathF.Min(room.Y * MonitorShare, room.X / CanvasAspect);
+        var size = new Vector2(height * CanvasAspect, height);
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private void Paint()
+    {
+        var (width, height) = (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+        Raylib.BeginDrawing();
+        world.Draw(width, height);
+    }
+}

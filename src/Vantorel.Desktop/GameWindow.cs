@@ -30,18 +30,20 @@ public sealed class GameWindow : IDisposable
 
     public static bool IsClosing => Raylib.WindowShouldClose();
 
+    public PictureTextures Pictures => world.Pictures;
+
     /// <summary>Runs the game in real time until the window is closed or the game quits.</summary>
     public void Play()
     {
         var frameRate = 0;
-        var wasFocused = Raylib.IsWindowFocused();
+        bool wasFocused = Raylib.IsWindowFocused();
         while (!IsClosing && !GameLoop.QuitRequested)
         {
             if (frameRate != Display.TargetFrameRate)
                 Raylib.SetTargetFPS(frameRate = Display.TargetFrameRate);
 
             // Only a change counts: without a window manager, a window may never be given the focus at all.
-            if (wasFocused != Raylib.IsWindowFocused())
+            if (wasFocused != (bool)Raylib.IsWindowFocused())
                 GameLoop.SetFocus(wasFocused = !wasFocused);
             GameLoop.Step(Raylib.GetFrameTime());
             Draw();
@@ -56,24 +58,14 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
-    /// <summary>As <see cref="Draw"/>, and returns the frame as a PNG file.</summary>
-    /// <param name="overlay">Further 2D drawing on top.</param>
-    public unsafe byte[] Capture(Action<PictureTextures>? overlay = null)
+    /// <summary>As <see cref="Draw"/>, and returns the frame, which the caller unloads.</summary>
+    public Image Capture()
     {
         Paint();
-        overlay?.Invoke(world.Pictures);
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         Raylib.EndDrawing();
-
-        int length;
-        byte* png;
-        fixed (byte* kind = ".png"u8)
-            png = (byte*)Raylib.ExportImageToMemory(image, (sbyte*)kind, &length);
-        var bytes = new ReadOnlySpan<byte>(png, length).ToArray();
-        Raylib.MemFree(png);
-        Raylib.UnloadImage(image);
-        return bytes;
+        return image;
     }
 
     public void Dispose()

@@ -14,3 +14,4 @@ global using Vantorel.Kits.Character.Services;
 global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
+global using Mesh = Vantorel.Engine.Rendering.Mesh;

@@ -36,7 +36,7 @@ internal static class Program
         using var window = new GameWindow();
         using var audio = new AudioOutput();
         Clock.Calendar = TimeProvider.System;
-        Launch.IsDeveloper = developer;
+        LaunchOptions.Developer = developer;
         GameContent.Install();
         SceneLoader.LoadNow(0);
         window.Play();

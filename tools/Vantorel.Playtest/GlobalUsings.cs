@@ -60,3 +60,5 @@ global using Vantorel.Kits.Character.Weapons;
 global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
+global using Mesh = Vantorel.Engine.Rendering.Mesh;
+global using Vantorel.Content.Scenery;

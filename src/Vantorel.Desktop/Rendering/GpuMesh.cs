@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
-using Mesh = Vantorel.Engine.Rendering.Mesh;
 
 namespace Vantorel.Desktop.Rendering;
 

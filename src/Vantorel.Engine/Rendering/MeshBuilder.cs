@@ -77,11 +77,13 @@ public sealed partial class MeshBuilder(string name = "Mesh")
 
     /// <summary>Merges a finished mesh, in its own colours.</summary>
     public MeshBuilder Add(Mesh mesh, Vector3 at = default, Vector3 turn = default, float scale = 1) =>
-        Add(mesh, Matrix4x4.CreateScale(scale) * Placement(at, turn));
+        Merge(mesh, Matrix4x4.CreateScale(scale) * Placement(at, turn));
 
-    public MeshBuilder Add(Mesh mesh, Matrix4x4 placement)
+    public MeshBuilder Merge(Mesh mesh, Matrix4x4 placement, Colour? tint = null)
     {
-        vertices.AddRange(mesh.Vertices);
+        var by = (tint ?? Colour.White).WithAlpha(1);
+        foreach (var vertex in mesh.Vertices)
+            vertices.Add(vertex with { Paint = PackedColour.From(vertex.Paint.Unpacked * by) });
         foreach (var index in mesh.Indices)
             indices.Add(shapeVertex + index);
         return PlaceShape(placement);

@@ -6,6 +6,8 @@ namespace Vantorel.Engine.Rendering;
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct PackedColour(byte R, byte G, byte B, byte A)
 {
+    public Colour Unpacked => new(R / 255f, G / 255f, B / 255f, A / 255f);
+
     public static PackedColour From(Colour colour) => From(colour.R, colour.G, colour.B, colour.A);
 
     public static PackedColour From(Colour colour, float alpha) => From(colour.R, colour.G, colour.B, alpha);

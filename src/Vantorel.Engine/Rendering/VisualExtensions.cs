@@ -20,5 +20,18 @@ public static class VisualExtensions
         return child;
     }
 
+    /// <summary>The visible meshes under an object, as they stand, merged in its own space: a portrait's model.</summary>
+    public static Mesh ToMesh(this SceneObject root)
+    {
+        var builder = new MeshBuilder(root.Name);
+        Matrix4x4.Invert(root.WorldMatrix, out var toLocal);
+        foreach (var view in root.GetAllInChildren<MeshView>())
+        {
+            if (view is { Enabled: true, Opacity: >= 1, Mesh: { } mesh })
+                builder.Merge(mesh, view.Owner.WorldMatrix * toLocal, view.Tint);
+        }
+        return builder.Build();
+    }
+
     internal static float WidthScale(this in Matrix4x4 matrix) => matrix.X.AsVector3().Length();
 }

@@ -1,0 +1,22 @@
+namespace Vantorel.Content.Scenery;
+
+/// <summary>The look of each city and of the places between them.</summary>
+public static class Looks
+{
+    public static StageLook Lost { get; } = new LostLook();
+    public static StageLook Eco { get; } = new EcoLook();
+    public static StageLook Neon { get; } = new NeonLook();
+    public static StageLook Frozen { get; } = new FrozenLook();
+    public static StageLook Central { get; } = new CentralLook();
+    public static StageLook Arena { get; } = new ArenaLook();
+
+    /// <summary>The Hive.</summary>
+    public static StageLook Tutorial { get; } = new HiveLook();
+
+    /// <summary>In chapter order.</summary>
+    public static IReadOnlyList<StageLook> Cities { get; } = [Lost, Eco, Neon, Frozen, Central];
+
+    public static IReadOnlyList<StageLook> All { get; } = [.. Cities, Arena, Tutorial];
+
+    public static StageLook ForChapter(int index) => Cities[Math.Clamp(index, 0, Cities.Count - 1)];
+}

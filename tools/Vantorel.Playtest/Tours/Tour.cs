@@ -1,0 +1,59 @@
+using Raylib_cs;
+using Vantorel.Content;
+using Vantorel.Desktop;
+using Vantorel.Desktop.Rendering;
+
+namespace Vantorel.Playtest.Tours;
+
+/// <summary>What a tour stop works with: a fresh game with its content installed, a clock, and a camera shutter.</summary>
+public sealed partial class Tour
+{
+    private const float FrameSeconds = 1f / 60;
+
+    private readonly GameWindow window;
+    private readonly string folder;
+    private readonly string stop;
+    private readonly string only;
+    private readonly DrawList unseenFrame = new();
+
+    internal Tour(GameWindow window, string folder, string stop, string only, string? language)
+    {
+        (this.window, this.folder, this.stop, this.only, Language) = (window, folder, stop, only, language);
+        ProcessState.Reset();
+        GameContent.Install();
+    }
+
+    /// <summary>The language asked for on the command line, if any.</summary>
+    public string? Language { get; }
+
+    public int PicturesTaken { get; private set; }
+
+    /// <summary>Lets time pass. Trails and smoke keep track of it as if every frame were drawn.</summary>
+    public void Wait(float seconds)
+    {
+        for (var time = 0f; time < seconds; time += FrameSeconds)
+        {
+            GameLoop.Step(FrameSeconds);
+            unseenFrame.CollectScene(1);
+        }
+    }
+
+    /// <summary>Saves the window as "stop-name.png", or as "stop.png" without a name.</summary>
+    public void Shoot(string name = "") => Save(name, window.Capture);
+
+    private void Save(string name, Func<Image> take)
+    {
+        var fullName = name == "" ? stop : $"{stop}-{name}";
+        if (!fullName.StartsWith(only))
+            return;
+        var image = take();
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        var path = Path.Combine(folder, fullName + ".png");
+        bool saved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (!saved)
+            throw new IOException($"{path} could not be written.");
+        PicturesTaken++;
+        Console.WriteLine($"{fullName}.png ({FrameStats.DrawCalls} draw calls, {FrameStats.Triangles} triangles)");
+    }
+}

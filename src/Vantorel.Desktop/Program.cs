@@ -15,7 +15,10 @@ internal static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => Profile.DefaultFolder,
         };
-        var developer = new Option<bool>("--developer") { Description = "Shows the tester actions and the developer scene." };
+        var developer = new Option<bool>("--developer")
+        {
+            Description = "Shows the tester actions and the developer scene.",
+        };
         var command = new RootCommand("Vantorel") { profile, developer };
         command.SetAction(parsed => Play(parsed.GetRequiredValue(profile), parsed.GetValue(developer)));
         return command.Parse(args).Invoke();

@@ -13,7 +13,13 @@ public static class VirtualDisplay
         if (WindowGuard.MayHaveDisplay)
             return verb();
 
-        string[] arguments = ["--auto-servernum", "--server-args=-screen 0 2560x2048x24", .. OwnCommand, .. Environment.GetCommandLineArgs()[1..]];
+        string[] arguments =
+        [
+            "--auto-servernum",
+            "--server-args=-screen 0 2560x2048x24",
+            .. OwnCommand,
+            .. Environment.GetCommandLineArgs()[1..],
+        ];
         try
         {
             using var child = Process.Start("xvfb-run", arguments);

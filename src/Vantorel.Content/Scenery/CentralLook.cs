@@ -52,10 +52,22 @@ internal sealed class CentralLook() : StageLook("Central")
                 b.Paint(Chequer(i, z / 2)).Mirror(m => m.Group(plate, deck => Plate(deck, size, vented)));
             }
         }
-        b.Paint(Colour.Lerp(Palette.Floor, Light, 0.3f), 0.6f).Mirror(m => m.Quad(new(lane / 2f - 0.2f, Layer(1), length / 2f), new(0.07f, length)));
-        b.Paint(Graphite.Lighter(0.06f)).Mirror(m => m.Quad(new(width / 2f - 0.2f, Layer(1), length / 2f), new(0.4f, length)));
+        b.Paint(Colour.Lerp(Palette.Floor, Light, 0.3f), 0.6f)
+            .Mirror(m => m.Quad(new(lane / 2f - 0.2f, Layer(1), length / 2f), new(0.07f, length)));
+        b.Paint(Graphite.Lighter(0.06f))
+            .Mirror(m => m.Quad(new(width / 2f - 0.2f, Layer(1), length / 2f), new(0.4f, length)));
         b.Paint(Colour.Lerp(Palette.Floor, Signal, 0.6f));
-        b.Repeat(length, Vector3.UnitZ, row => row.Mirror(m => m.Decal(new(width / 2f - 0.4f, Layer(2), 0), [new(0, 0), new(0.4f, 0.4f), new(0.4f, 0.9f), new(0, 0.5f)])));
+        b.Repeat(
+            length,
+            Vector3.UnitZ,
+            row =>
+                row.Mirror(m =>
+                    m.Decal(
+                        new(width / 2f - 0.4f, Layer(2), 0),
+                        [new(0, 0), new(0.4f, 0.4f), new(0.4f, 0.9f), new(0, 0.5f)]
+                    )
+                )
+        );
     }
 
     protected override void BuildParapet(MeshBuilder b, int index)
@@ -70,11 +82,17 @@ internal sealed class CentralLook() : StageLook("Central")
         b.Paint(Palette.Trim).Block(new(0, -2.6f, -0.04f), new(1.8f, 2.4f, 0.25f), bevel: 0.05f);
         if (index % 2 == 0)
         {
-            b.Paint(Graphite).Disc(new(0, -1.35f, -0.18f), 0.68f, turn: Turn.X(-90)).Paint(Steel).Decal(new(0, -1.35f, -0.19f), Polygons.Star(5, 0.6f, 0.2f), Turn.X(-90));
+            b.Paint(Graphite)
+                .Disc(new(0, -1.35f, -0.18f), 0.68f, turn: Turn.X(-90))
+                .Paint(Steel)
+                .Decal(new(0, -1.35f, -0.19f), Polygons.Star(5, 0.6f, 0.2f), Turn.X(-90));
             b.Paint(Signal).Disc(new(0, -1.35f, -0.2f), 0.16f, turn: Turn.X(-90));
         }
         else
-            b.Paint(Graphite).Pane(new(0, -1.35f, -0.18f), new(1.3f, 1.6f)).Paint(Light, 1).Repeat(4, new(0, -0.34f, 0), m => m.Pane(new(0, -0.84f, -0.19f), new(1, 0.14f)));
+            b.Paint(Graphite)
+                .Pane(new(0, -1.35f, -0.18f), new(1.3f, 1.6f))
+                .Paint(Light, 1)
+                .Repeat(4, new(0, -0.34f, 0), m => m.Pane(new(0, -0.84f, -0.19f), new(1, 0.14f)));
     }
 
     protected override void BuildWall(MeshBuilder b, int variant)
@@ -82,23 +100,41 @@ internal sealed class CentralLook() : StageLook("Central")
         b.Paint(Graphite).Block(default, new(1, 0.25f, 1), bevel: 0);
         b.Gradient(Palette.Wall.Darker(0.06f), Palette.Trim).Block(new(0, 0.25f, 0), new(1, 0.9f, 1), bevel: 0.13f);
         b.Paint(variant == 1 ? Signal : Light, 0.9f).Pane(new(0, 0.68f, -0.505f), new(0.55f, 0.12f));
-        b.Paint(variant == 2 ? Signal : Steel.Lighter(0.35f)).Decal(new(0, 1.156f, 0), Polygons.Regular(6, variant == 2 ? 0.16f : 0.26f));
+        b.Paint(variant == 2 ? Signal : Steel.Lighter(0.35f))
+            .Decal(new(0, 1.156f, 0), Polygons.Regular(6, variant == 2 ? 0.16f : 0.26f));
     }
 
     protected override void BuildPillar(MeshBuilder b, int variant)
     {
-        b.Paint(Graphite).Cylinder(new(0, 0.1f, 0), 0.52f, 0.2f, bevel: 0, sides: 8).Paint(Palette.Wall).Cylinder(new(0, 0.45f, 0), 0.47f, 0.5f, top: 0.38f, sides: 8);
+        b.Paint(Graphite)
+            .Cylinder(new(0, 0.1f, 0), 0.52f, 0.2f, bevel: 0, sides: 8)
+            .Paint(Palette.Wall)
+            .Cylinder(new(0, 0.45f, 0), 0.47f, 0.5f, top: 0.38f, sides: 8);
         if (variant == 1)
         {
             b.Paint(Steel).Rod(new(0, 0.6f, 0), new(0, 1.7f, 0), 0.14f, sides: 6);
-            b.Group(new(0, 1.75f, 0), new(-30, 25, 0), m =>
-                m.Paint(Palette.Trim).Lathe(default, [new(0, -0.1f), new(0.42f, 0.02f), new(0.66f, 0.26f), new(0.58f, 0.26f), new(0, 0.08f)], sides: 10)
-                    .Paint(Signal).Rod(default, new(0, 0.6f, 0), 0.07f, 0.03f, 4));
+            b.Group(
+                new(0, 1.75f, 0),
+                new(-30, 25, 0),
+                m =>
+                    m.Paint(Palette.Trim)
+                        .Lathe(
+                            default,
+                            [new(0, -0.1f), new(0.42f, 0.02f), new(0.66f, 0.26f), new(0.58f, 0.26f), new(0, 0.08f)],
+                            sides: 10
+                        )
+                        .Paint(Signal)
+                        .Rod(default, new(0, 0.6f, 0), 0.07f, 0.03f, 4)
+            );
             return;
         }
         b.Gradient(Light.Darker(0.2f), Light.Lighter(0.5f), 1).Rod(new(0, 0.7f, 0), new(0, 1.9f, 0), 0.25f, sides: 8);
-        b.Paint(Palette.Wall).Around(3, m => m.Block(new(0, 0.6f, 0.3f), new(0.2f, 1.4f, 0.14f), bevel: 0), variant * 30);
-        b.Paint(Palette.Trim).Dome(new(0, 1.9f, 0), new Vector3(0.44f, 0.32f, 0.44f), sides: 8).Paint(Signal, 0.5f).Sphere(new(0, 2.24f, 0), 0.11f, 5);
+        b.Paint(Palette.Wall)
+            .Around(3, m => m.Block(new(0, 0.6f, 0.3f), new(0.2f, 1.4f, 0.14f), bevel: 0), variant * 30);
+        b.Paint(Palette.Trim)
+            .Dome(new(0, 1.9f, 0), new Vector3(0.44f, 0.32f, 0.44f), sides: 8)
+            .Paint(Signal, 0.5f)
+            .Sphere(new(0, 2.24f, 0), 0.11f, 5);
     }
 
     protected override void BuildCrate(MeshBuilder b, int variant)
@@ -111,11 +147,26 @@ internal sealed class CentralLook() : StageLook("Central")
 
     protected override void BuildLandmark(MeshBuilder b)
     {
-        b.Paint(Steel).Cylinder(new(0, 0.2f, 0), 2.4f, 0.4f, sides: 12).Paint(Light, 1).Disc(new(0, 0.41f, 0), 2.1f, 1.95f, sides: 12);
-        b.Paint(Palette.Trim).Lathe(default, [new(1.6f, 0.4f), new(1.05f, 1.1f), new(0.6f, 2.4f), new(0.5f, 3)], sides: 12);
+        b.Paint(Steel)
+            .Cylinder(new(0, 0.2f, 0), 2.4f, 0.4f, sides: 12)
+            .Paint(Light, 1)
+            .Disc(new(0, 0.41f, 0), 2.1f, 1.95f, sides: 12);
+        b.Paint(Palette.Trim)
+            .Lathe(default, [new(1.6f, 0.4f), new(1.05f, 1.1f), new(0.6f, 2.4f), new(0.5f, 3)], sides: 12);
         b.Paint(Palette.Wall).Around(4, m => m.Wedge(new(0, 1.4f, 1.4f), new(0.35f, 2, 1.7f)), 45);
-        b.Paint(Palette.Trim).Sphere(new(0, 3.7f, 0), 1.15f, 14).Paint(Steel).Cone(new(0, 5.3f, 0), 0.14f, 1.2f, sides: 5);
-        b.Group(new(0, 3.7f, 0), Turn.X(-58), m => m.Paint(Graphite).Cylinder(new(0, 1, 0), 0.62f, 0.3f).Paint(0xFF4D5E, 1).Dome(new(0, 1.13f, 0), new Vector3(0.38f, 0.16f, 0.38f)));
+        b.Paint(Palette.Trim)
+            .Sphere(new(0, 3.7f, 0), 1.15f, 14)
+            .Paint(Steel)
+            .Cone(new(0, 5.3f, 0), 0.14f, 1.2f, sides: 5);
+        b.Group(
+            new(0, 3.7f, 0),
+            Turn.X(-58),
+            m =>
+                m.Paint(Graphite)
+                    .Cylinder(new(0, 1, 0), 0.62f, 0.3f)
+                    .Paint(0xFF4D5E, 1)
+                    .Dome(new(0, 1.13f, 0), new Vector3(0.38f, 0.16f, 0.38f))
+        );
         b.Paint(Signal, 0.4f).Torus(new(0, 3.3f, 0), 1.85f, 0.1f, Turn.Z(12), sides: 18);
     }
 
@@ -123,12 +174,20 @@ internal sealed class CentralLook() : StageLook("Central")
     {
         if (variant % 2 == 0)
         {
-            b.Paint(Palette.Wall).Rod(new(0, -Depth, 0), default, 1.8f, sides: 10).Paint(Palette.Trim).Cylinder(default, 2.2f, 0.5f, bevel: 0, sides: 10);
-            b.Paint(Graphite.Lighter(0.15f)).Repeat(2, new(0, -1.7f, 0), m => m.Rod(new(0, -1.9f, 0), new(0, -1.3f, 0), 1.84f, sides: 10));
+            b.Paint(Palette.Wall)
+                .Rod(new(0, -Depth, 0), default, 1.8f, sides: 10)
+                .Paint(Palette.Trim)
+                .Cylinder(default, 2.2f, 0.5f, bevel: 0, sides: 10);
+            b.Paint(Graphite.Lighter(0.15f))
+                .Repeat(2, new(0, -1.7f, 0), m => m.Rod(new(0, -1.9f, 0), new(0, -1.3f, 0), 1.84f, sides: 10));
             if (variant == 0)
                 b.Gradient(Light.Darker(0.2f), Light.Lighter(0.5f), 0.4f).Dome(new(0, 0.25f, 0), 1.5f, sides: 10);
             else
-                b.Paint(Palette.Floor).Disc(new(0, 0.27f, 0), 1.8f, sides: 10).Paint(Signal).Disc(new(0, 0.29f, 0), 1.45f, 1.25f, sides: 10).Decal(new(0, 0.29f, 0), Polygons.Plus(0.7f));
+                b.Paint(Palette.Floor)
+                    .Disc(new(0, 0.27f, 0), 1.8f, sides: 10)
+                    .Paint(Signal)
+                    .Disc(new(0, 0.29f, 0), 1.45f, 1.25f, sides: 10)
+                    .Decal(new(0, 0.29f, 0), Polygons.Plus(0.7f));
             return;
         }
         Shaft(b.Paint(Palette.Wall), 3.6f, 3.6f);

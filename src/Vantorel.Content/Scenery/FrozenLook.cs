@@ -40,7 +40,9 @@ internal sealed class FrozenLook() : StageLook("Frozen")
         for (var z = 0; z < length; z += 2)
         for (var x = -(z / 2 % 2); x < width; x += 2)
         {
-            float left = Math.Max(x, 0), right = Math.Min(x + 2, width), far = Math.Min(z + 2, length);
+            float left = Math.Max(x, 0),
+                right = Math.Min(x + 2, width),
+                far = Math.Min(z + 2, length);
             b.Paint(Worn(Chequer(x / 2, z / 2), x * 9 + z));
             Slab(b, new((left + right - width) / 2, (z + far) / 2), new(right - left, far - z), 0.05f);
         }
@@ -54,7 +56,15 @@ internal sealed class FrozenLook() : StageLook("Frozen")
         b.Paint(Palette.FloorAlternate.Lighter(0.28f));
         Scatter(b, width, length, 0.13f, (m, i) => m.Decal(new(0, Layer(2), 0), Polygons.Blob(0.9f, i, 12)), 0.3f, 1);
         b.Paint(Snow.Darker(0.05f));
-        Scatter(b, width, length, 0.09f, (m, _) => m.Dome(new(0, PavingTop, 0), new Vector3(0.6f, 0.13f, 0.5f), sides: 8), 0.12f, 2);
+        Scatter(
+            b,
+            width,
+            length,
+            0.09f,
+            (m, _) => m.Dome(new(0, PavingTop, 0), new Vector3(0.6f, 0.13f, 0.5f), sides: 8),
+            0.12f,
+            2
+        );
     }
 
     protected override void BuildParapet(MeshBuilder b, int index)
@@ -69,18 +79,29 @@ internal sealed class FrozenLook() : StageLook("Frozen")
     {
         if (index % 2 == 0)
         {
-            b.Paint(Timber).Pane(new(0, -1.7f, -0.02f), new(1.05f, 1.35f)).Paint(Lamplight, 1).Mirror(m => m.Pane(new(0.23f, -1.7f, -0.04f), new(0.36f, 1.1f)));
+            b.Paint(Timber)
+                .Pane(new(0, -1.7f, -0.02f), new(1.05f, 1.35f))
+                .Paint(Lamplight, 1)
+                .Mirror(m => m.Pane(new(0.23f, -1.7f, -0.04f), new(0.36f, 1.1f)));
             b.Paint(Snow).Block(new(0, -2.5f, -0.1f), new(1.25f, 0.18f, 0.35f));
         }
         b.Faceted().Gradient(Ice, Snow, 0.3f);
         for (var i = 0; i < 4; i++)
-            b.Rod(new(i * 0.5f - 0.75f, 0.05f, -0.2f), new(i * 0.5f - 0.75f, -0.6f - new Noise(index * 4 + i).Next() * (0.6f + index % 2 * 1.3f), -0.2f), 0.2f, 0, 4);
+            b.Rod(
+                new(i * 0.5f - 0.75f, 0.05f, -0.2f),
+                new(i * 0.5f - 0.75f, -0.6f - new Noise(index * 4 + i).Next() * (0.6f + index % 2 * 1.3f), -0.2f),
+                0.2f,
+                0,
+                4
+            );
     }
 
     protected override void BuildWall(MeshBuilder b, int variant)
     {
-        b.Gradient(Ice.Darker(0.22f), Worn(Ice.Lighter(0.15f), variant), 0.25f).Block(default, new(1, 1, 1), bevel: 0.05f);
-        b.Paint(Ice.Lighter(0.6f), 0.6f).Pane(new(variant * 0.15f - 0.15f, 0.45f, -0.505f), new(0.09f, 0.55f), Turn.Z(-35));
+        b.Gradient(Ice.Darker(0.22f), Worn(Ice.Lighter(0.15f), variant), 0.25f)
+            .Block(default, new(1, 1, 1), bevel: 0.05f);
+        b.Paint(Ice.Lighter(0.6f), 0.6f)
+            .Pane(new(variant * 0.15f - 0.15f, 0.45f, -0.505f), new(0.09f, 0.55f), Turn.Z(-35));
         b.Paint(Snow).Block(new(0, 0.88f, 0), new(1.03f, 0.26f + variant * 0.04f, 1.03f), bevel: 0.16f);
     }
 
@@ -105,17 +126,30 @@ internal sealed class FrozenLook() : StageLook("Frozen")
     protected override void BuildCrate(MeshBuilder b, int variant)
     {
         if (variant == 0)
-            Props.Crate(b, Timber.Lighter(0.3f), Timber).Paint(Snow).Dome(new(0.03f, 0.66f, 0.05f), new Vector3(0.38f, 0.17f, 0.36f), sides: 8);
+            Props
+                .Crate(b, Timber.Lighter(0.3f), Timber)
+                .Paint(Snow)
+                .Dome(new(0.03f, 0.66f, 0.05f), new Vector3(0.38f, 0.17f, 0.36f), sides: 8);
         else if (variant == 1)
-            b.Gradient(Palette.Cliff, Palette.Wall).Rock(new(0, 0.22f, 0), new(0.5f, 0.42f, 0.48f), 7).Paint(Snow).Dome(new(0, 0.46f, 0), new Vector3(0.4f, 0.24f, 0.38f), sides: 8);
+            b.Gradient(Palette.Cliff, Palette.Wall)
+                .Rock(new(0, 0.22f, 0), new(0.5f, 0.42f, 0.48f), 7)
+                .Paint(Snow)
+                .Dome(new(0, 0.46f, 0), new Vector3(0.4f, 0.24f, 0.38f), sides: 8);
         else
-            Props.Drum(b, Timber.Lighter(0.15f), Palette.Wall).Paint(Snow).Dome(new(0, 0.75f, 0), new Vector3(0.34f, 0.14f, 0.34f), sides: 8);
+            Props
+                .Drum(b, Timber.Lighter(0.15f), Palette.Wall)
+                .Paint(Snow)
+                .Dome(new(0, 0.75f, 0), new Vector3(0.34f, 0.14f, 0.34f), sides: 8);
     }
 
     protected override void BuildLandmark(MeshBuilder b)
     {
-        b.Gradient(Palette.Cliff, Ice).Block(default, new(3.4f, 1.7f, 2.6f)).Paint(Snow).Block(new(0, 1.6f, 0), new(3.6f, 0.3f, 2.8f), bevel: 0.15f);
-        b.Paint(Lamplight, 1).Extrude(new(0, 0, -1.3f), Polygons.Symmetric(1, new(0, 1.3f), new(0.45f, 0.9f), new(0.45f, 0)), 0.08f);
+        b.Gradient(Palette.Cliff, Ice)
+            .Block(default, new(3.4f, 1.7f, 2.6f))
+            .Paint(Snow)
+            .Block(new(0, 1.6f, 0), new(3.6f, 0.3f, 2.8f), bevel: 0.15f);
+        b.Paint(Lamplight, 1)
+            .Extrude(new(0, 0, -1.3f), Polygons.Symmetric(1, new(0, 1.3f), new(0.45f, 0.9f), new(0.45f, 0)), 0.08f);
         b.Group(new(0, 1.7f, 0.2f), default, 1.1f, Turret);
         b.Mirror(m => m.Group(new(1.9f, 0, -1), default, 0.95f, Turret));
     }
@@ -124,7 +158,11 @@ internal sealed class FrozenLook() : StageLook("Frozen")
     {
         if (variant == 3)
         {
-            b.Faceted().Paint(Palette.Cliff).Cone(new(0, -3, 0), 4.2f, 11, sides: 6).Paint(Snow).Cone(new(0, 0.85f, 0), 1.4f, 3.5f, sides: 6);
+            b.Faceted()
+                .Paint(Palette.Cliff)
+                .Cone(new(0, -3, 0), 4.2f, 11, sides: 6)
+                .Paint(Snow)
+                .Cone(new(0, 0.85f, 0), 1.4f, 3.5f, sides: 6);
             return;
         }
         var width = 3.2f + variant * 0.4f;
@@ -139,15 +177,24 @@ internal sealed class FrozenLook() : StageLook("Frozen")
 
     private void Turret(MeshBuilder b)
     {
-        b.Faceted().Gradient(Palette.Cliff.Lighter(0.1f), Ice.Lighter(0.3f)).Cylinder(new(0, 1.05f, 0), 0.72f, 2.1f, Turn.Y(22), bevel: 0, sides: 8);
+        b.Faceted()
+            .Gradient(Palette.Cliff.Lighter(0.1f), Ice.Lighter(0.3f))
+            .Cylinder(new(0, 1.05f, 0), 0.72f, 2.1f, Turn.Y(22), bevel: 0, sides: 8);
         b.Paint(Lamplight, 1).Pane(new(0, 1.3f, -0.68f), new(0.28f, 0.55f));
-        b.Paint(0x4D6FD0).Cone(new(0, 2.8f, 0), 0.95f, 1.5f, Turn.Y(22), 8).Paint(Snow).Cone(new(0, 3.2f, 0), 0.52f, 0.78f, Turn.Y(22), 8);
+        b.Paint(0x4D6FD0)
+            .Cone(new(0, 2.8f, 0), 0.95f, 1.5f, Turn.Y(22), 8)
+            .Paint(Snow)
+            .Cone(new(0, 3.2f, 0), 0.52f, 0.78f, Turn.Y(22), 8);
     }
 
     private static void Crystals(MeshBuilder b)
     {
         Vector2[] shard = [new(0.2f, 0), new(0.33f, 1.5f), new(0, 2.2f)];
         b.Faceted().Gradient(0x4FA8E8, 0xD8F8FF, 0.3f).Lathe(default, shard, Turn.Z(-4), 5);
-        b.Around(3, m => m.Group(new(0, 0, 0.2f), Turn.X(22), 0.55f, small => small.Lathe(default, shard, sides: 5)), 60);
+        b.Around(
+            3,
+            m => m.Group(new(0, 0, 0.2f), Turn.X(22), 0.55f, small => small.Lathe(default, shard, sides: 5)),
+            60
+        );
     }
 }

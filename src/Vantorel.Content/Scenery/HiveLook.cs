@@ -21,7 +21,12 @@ internal sealed class HiveLook() : StageLook("Hive")
         };
 
     public override Lighting Lighting { get; } =
-        new() { Bounce = new(0.42f, 0.52f, 0.56f), Shadow = new(0.6f, 0.68f, 0.74f), Fog = 0x174550 };
+        new()
+        {
+            Bounce = new(0.42f, 0.52f, 0.56f),
+            Shadow = new(0.6f, 0.68f, 0.74f),
+            Fog = 0x174550,
+        };
 
     public override ParticleEffect Weather { get; } =
         Weathers.Drifting(SpriteShape.Halo, Amber.WithAlpha(0.5f), new(0, 0.45f, 0), 10, 0.26f, 1);
@@ -37,7 +42,10 @@ internal sealed class HiveLook() : StageLook("Hive")
         for (var column = -columns; column <= columns; column++)
         {
             var centre = new Vector2((column + row % 2 * 0.5f) * across, row * radius * 1.5f);
-            var outline = Array.ConvertAll(Polygons.Regular(6, radius - 0.045f), corner => Vector2.Clamp(centre + corner, new(-width / 2f, 0), new(width / 2f, length)));
+            var outline = Array.ConvertAll(
+                Polygons.Regular(6, radius - 0.045f),
+                corner => Vector2.Clamp(centre + corner, new(-width / 2f, 0), new(width / 2f, length))
+            );
             var colour = noise.Chance(0.07f) ? Colour.Lerp(Palette.Floor, Amber, 0.16f) : Chequer(column, row / 2);
             b.Paint(colour).Decal(new(0, Layer(1), 0), outline);
         }
@@ -46,28 +54,40 @@ internal sealed class HiveLook() : StageLook("Hive")
     protected override void BuildParapet(MeshBuilder b, int index)
     {
         b.Paint(Palette.Wall).Block(default, new(2, 0.6f, 0.8f), bevel: 0.12f);
-        b.Paint(Dark).Quad(new(0, 0.605f, 0), new(1.5f, 0.3f)).Paint(Amber, 1).Repeat(3, new(0.45f, 0, 0), m => m.Disc(new(-0.45f, 0.615f, 0), 0.12f, sides: 6));
+        b.Paint(Dark)
+            .Quad(new(0, 0.605f, 0), new(1.5f, 0.3f))
+            .Paint(Amber, 1)
+            .Repeat(3, new(0.45f, 0, 0), m => m.Disc(new(-0.45f, 0.615f, 0), 0.12f, sides: 6));
     }
 
     protected override void DressFace(MeshBuilder b, int index)
     {
         b.Paint(Palette.Trim).Extrude(new(0, -1.4f, -0.05f), Polygons.Regular(6, 1), 0.25f);
         b.Paint(index % 2 == 0 ? Amber : Dark, 1).Decal(new(0, -1.4f, -0.19f), Polygons.Regular(6, 0.78f), Turn.X(-90));
-        b.Paint(index % 2 == 0 ? Amber.Lighter(0.5f) : Serum, 1).Decal(new(0, -1.4f, -0.2f), Polygons.Regular(6, 0.38f), Turn.X(-90));
+        b.Paint(index % 2 == 0 ? Amber.Lighter(0.5f) : Serum, 1)
+            .Decal(new(0, -1.4f, -0.2f), Polygons.Regular(6, 0.38f), Turn.X(-90));
     }
 
     protected override void BuildWall(MeshBuilder b, int variant)
     {
         b.Gradient(Palette.Wall.Darker(0.1f), Palette.Trim).Block(default, new(1, 1.15f, 1), bevel: 0.12f);
         Props.Belt(b.Paint(Dark), 0.45f, 1, 0.14f);
-        b.Disc(new(0, 1.155f, 0), 0.32f, sides: 6).Paint(variant == 1 ? Serum : Amber, 1).Disc(new(0, 1.165f, 0), 0.22f, sides: 6);
+        b.Disc(new(0, 1.155f, 0), 0.32f, sides: 6)
+            .Paint(variant == 1 ? Serum : Amber, 1)
+            .Disc(new(0, 1.165f, 0), 0.22f, sides: 6);
     }
 
     protected override void BuildPillar(MeshBuilder b, int variant)
     {
         var light = variant == 1 ? Amber : Serum;
-        b.Faceted().Paint(Palette.Wall).Cylinder(new(0, 0.25f, 0), 0.54f, 0.5f, sides: 6).Paint(Palette.Trim).Cylinder(new(0, 1.95f, 0), 0.52f, 0.3f, top: 0.42f, sides: 6);
-        b.Faceted(false).Gradient(light.Darker(0.35f), light.Lighter(0.3f), 0.85f).Rod(new(0, 0.5f, 0), new(0, 1.8f, 0), 0.38f, sides: 8);
+        b.Faceted()
+            .Paint(Palette.Wall)
+            .Cylinder(new(0, 0.25f, 0), 0.54f, 0.5f, sides: 6)
+            .Paint(Palette.Trim)
+            .Cylinder(new(0, 1.95f, 0), 0.52f, 0.3f, top: 0.42f, sides: 6);
+        b.Faceted(false)
+            .Gradient(light.Darker(0.35f), light.Lighter(0.3f), 0.85f)
+            .Rod(new(0, 0.5f, 0), new(0, 1.8f, 0), 0.38f, sides: 8);
         b.Paint(light, 1).Disc(new(0, 2.11f, 0), 0.2f, sides: 6);
     }
 
@@ -85,8 +105,10 @@ internal sealed class HiveLook() : StageLook("Hive")
         for (var i = 0; i < 4; i++)
         {
             var radius = 2.6f - i * i * 0.12f - i * 0.15f;
-            b.Paint(Palette.Trim.Darker(0.15f - i * 0.05f)).Cylinder(new(0, i * 1.05f + 0.4f, 0), radius, 0.8f, Turn.Y(30), bevel: 0.12f, sides: 6);
-            b.Paint(Amber, 1).Cylinder(new(0, i * 1.05f + 0.92f, 0), radius - 0.3f, 0.26f, Turn.Y(30), bevel: 0, sides: 6);
+            b.Paint(Palette.Trim.Darker(0.15f - i * 0.05f))
+                .Cylinder(new(0, i * 1.05f + 0.4f, 0), radius, 0.8f, Turn.Y(30), bevel: 0.12f, sides: 6);
+            b.Paint(Amber, 1)
+                .Cylinder(new(0, i * 1.05f + 0.92f, 0), radius - 0.3f, 0.26f, Turn.Y(30), bevel: 0, sides: 6);
         }
         b.Paint(Serum, 0.8f).Sphere(new(0, 4.6f, 0), new Vector3(0.5f, 0.7f, 0.5f), sides: 6);
     }
@@ -97,7 +119,8 @@ internal sealed class HiveLook() : StageLook("Hive")
         {
             var top = new Vector3(i == 2 ? 0 : i * 2.3f - 1.15f, -((i + variant) % 3) * 0.9f, i == 2 ? 1.5f : -0.5f);
             b.Faceted().Paint(Palette.Cliff.Lighter(i * 0.06f)).Rod(top with { Y = -Depth }, top, 1.3f, sides: 6);
-            b.Paint((i + variant) % 4 == 0 ? Serum : Amber, 1).Disc(top + new Vector3(0, 0.02f, 0), 0.95f, i == variant ? 0 : 0.78f, sides: 6);
+            b.Paint((i + variant) % 4 == 0 ? Serum : Amber, 1)
+                .Disc(top + new Vector3(0, 0.02f, 0), 0.95f, i == variant ? 0 : 0.78f, sides: 6);
         }
     }
 }

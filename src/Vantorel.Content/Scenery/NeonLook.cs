@@ -65,10 +65,20 @@ internal sealed class NeonLook() : StageLook("Neon")
 
     protected override void DressFace(MeshBuilder b, int index)
     {
-        var light = (index % 3) switch { 0 => Pink, 1 => Cyan, _ => Amber };
+        var light = (index % 3) switch
+        {
+            0 => Pink,
+            1 => Cyan,
+            _ => Amber,
+        };
         b.Paint(Night).Block(new(0, -2.3f, -0.05f), new(1.7f, 1.9f, 0.25f), bevel: 0);
         b.Paint(light, 1).Group(new(0, -1.35f, -0.19f), Turn.X(-90), m => Props.Frame(m, 0, 1.45f, 0.09f));
-        var symbol = (index % 3) switch { 0 => Polygons.Heart(0.45f), 1 => Polygons.Lightning(0.52f), _ => Polygons.Star(5, 0.52f, 0.24f) };
+        var symbol = (index % 3) switch
+        {
+            0 => Polygons.Heart(0.45f),
+            1 => Polygons.Lightning(0.52f),
+            _ => Polygons.Star(5, 0.52f, 0.24f),
+        };
         b.Paint(light.Lighter(0.35f), 1).Decal(new(0, -1.35f, -0.19f), symbol, Turn.X(-90));
     }
 
@@ -86,14 +96,21 @@ internal sealed class NeonLook() : StageLook("Neon")
         if (variant == 1)
         {
             b.Paint(Palette.Trim).Block(default, new(0.95f, 1.9f, 0.85f));
-            b.Gradient(Violet, Cyan, 1).Pane(new(-0.1f, 1.15f, -0.435f), new(0.55f, 1)).Paint(Night).Pane(new(0, 0.35f, -0.435f), new(0.6f, 0.22f));
+            b.Gradient(Violet, Cyan, 1)
+                .Pane(new(-0.1f, 1.15f, -0.435f), new(0.55f, 1))
+                .Paint(Night)
+                .Pane(new(0, 0.35f, -0.435f), new(0.6f, 0.22f));
             b.Paint(Amber, 1).Repeat(3, new(0, 0.28f, 0), m => m.Pane(new(0.3f, 0.9f, -0.435f), new(0.12f, 0.14f)));
             b.Paint(Violet.Lighter(0.3f), 1).Extrude(new(0, 2.2f, 0), Polygons.Star(5, 0.42f, 0.2f), 0.14f, Turn.X(25));
             return;
         }
-        b.Paint(Palette.Trim).Cylinder(new(0, 0.2f, 0), 0.5f, 0.4f, top: 0.42f, bevel: 0, sides: 8).Paint(Palette.Wall).Rod(new(0, 0.4f, 0), new(0, 1.9f, 0), 0.26f, 0.2f, 8);
+        b.Paint(Palette.Trim)
+            .Cylinder(new(0, 0.2f, 0), 0.5f, 0.4f, top: 0.42f, bevel: 0, sides: 8)
+            .Paint(Palette.Wall)
+            .Rod(new(0, 0.4f, 0), new(0, 1.9f, 0), 0.26f, 0.2f, 8);
         var light = variant == 0 ? Cyan : Violet.Lighter(0.2f);
-        b.Paint(light, 1).Repeat(3, new(0, 0.4f, 0), m => m.Cylinder(new(0, 0.7f, 0), 0.33f, 0.08f, bevel: 0, sides: 8));
+        b.Paint(light, 1)
+            .Repeat(3, new(0, 0.4f, 0), m => m.Cylinder(new(0, 0.7f, 0), 0.33f, 0.08f, bevel: 0, sides: 8));
         b.Gradient(light, Colour.White, 1).Sphere(new(0, 2.15f, 0), 0.34f, 8);
     }
 
@@ -104,8 +121,12 @@ internal sealed class NeonLook() : StageLook("Neon")
             Props.Drum(b, Palette.Trim, 0x6CFFB0, 1);
             return;
         }
-        b.Paint(variant == 0 ? 0x8C86C8 : Palette.Trim).Block(default, new(0.88f, 0.62f, 0.88f)).Paint(Night).Disc(new(0, 0.63f, 0), 0.32f);
-        b.Paint(variant == 0 ? 0xA9A4DC : Violet, variant / 2).Decal(new(0, 0.64f, 0), Polygons.Star(4, 0.29f, 0.09f), Turn.Y(20));
+        b.Paint(variant == 0 ? 0x8C86C8 : Palette.Trim)
+            .Block(default, new(0.88f, 0.62f, 0.88f))
+            .Paint(Night)
+            .Disc(new(0, 0.63f, 0), 0.32f);
+        b.Paint(variant == 0 ? 0xA9A4DC : Violet, variant / 2)
+            .Decal(new(0, 0.64f, 0), Polygons.Star(4, 0.29f, 0.09f), Turn.Y(20));
         b.Paint(Cyan, 1).Pane(new(0, 0.32f, -0.45f), new(0.5f, 0.08f));
     }
 
@@ -117,21 +138,37 @@ internal sealed class NeonLook() : StageLook("Neon")
             b.Gradient(Palette.Cliff, Palette.Trim).Block(new(0, i * 1.3f, 0), new(width, 1.3f, width));
             Props.Belt(b.Paint(i == 1 ? Cyan : Pink, 1), i * 1.3f + 1.05f, width, 0.14f);
             Props.Frame(b, i * 1.3f + 1.31f, width - 0.3f, 0.08f);
-            b.Paint(Amber, 1).Repeat(5 - i * 2, new(0.7f, 0, 0), m => m.Pane(new(i * 0.7f - 1.4f, i * 1.3f + 0.5f, -width / 2 - 0.01f), new(0.36f, 0.5f)));
+            b.Paint(Amber, 1)
+                .Repeat(
+                    5 - i * 2,
+                    new(0.7f, 0, 0),
+                    m => m.Pane(new(i * 0.7f - 1.4f, i * 1.3f + 0.5f, -width / 2 - 0.01f), new(0.36f, 0.5f))
+                );
         }
         b.Paint(Cyan, 1).Torus(new(0, 4.85f, 0), 0.95f, 0.1f, Turn.X(-65));
-        b.Gradient(Pink, Pink.Lighter(0.6f), 1).Extrude(new(0, 4.85f, 0), Polygons.Star(5, 0.75f, 0.34f), 0.2f, Turn.X(25));
+        b.Gradient(Pink, Pink.Lighter(0.6f), 1)
+            .Extrude(new(0, 4.85f, 0), Polygons.Star(5, 0.75f, 0.34f), 0.2f, Turn.X(25));
     }
 
     protected override void BuildTower(MeshBuilder b, int variant)
     {
         var width = 3.2f + variant % 2 * 0.9f;
-        var light = variant switch { 0 => Cyan, 1 => Pink, 2 => Violet, _ => Amber };
+        var light = variant switch
+        {
+            0 => Cyan,
+            1 => Pink,
+            2 => Violet,
+            _ => Amber,
+        };
         Shaft(b.Paint(Palette.Cliff), width, width);
         Windows(b.Paint(variant % 2 == 0 ? Amber : Cyan, 1), width, 3, 4, new(0.5f, 0.6f), 0.6f, variant);
         Props.Frame(b.Paint(light, 1), 0.02f, width, 0.16f);
         if (variant % 2 == 0)
-            b.Paint(Palette.Wall).Block(default, new(1.4f, 0.8f, 1.4f)).Rod(default, new(0, 2.8f, 0), 0.08f, sides: 4).Paint(Pink, 1).Sphere(new(0, 2.8f, 0), 0.2f, 5);
+            b.Paint(Palette.Wall)
+                .Block(default, new(1.4f, 0.8f, 1.4f))
+                .Rod(default, new(0, 2.8f, 0), 0.08f, sides: 4)
+                .Paint(Pink, 1)
+                .Sphere(new(0, 2.8f, 0), 0.2f, 5);
         else
             b.Group(new(0, 2.9f, 1.4f), Turn.X(25), 1.3f, m => DressFace(m, variant));
     }

@@ -42,13 +42,25 @@ public abstract partial class StageLook
         b.Block(new(0, -Depth, 0), new(width, Depth + top, depth), bevel: 0);
 
     /// <summary>Rows of windows on the front and both sides of a square shaft, some of them left out.</summary>
-    protected static void Windows(MeshBuilder b, float width, int columns, int rows, Vector2 size, float share = 1, int seed = 0)
+    protected static void Windows(
+        MeshBuilder b,
+        float width,
+        int columns,
+        int rows,
+        Vector2 size,
+        float share = 1,
+        int seed = 0
+    )
     {
         var noise = new Noise(seed);
         for (var side = -1; side <= 1; side++)
         for (var i = 0; i < columns * rows; i++)
         {
-            var at = new Vector3((i % columns + 0.5f) * width / columns - width / 2, -1.2f - i / columns * size.Y * 1.7f, -width / 2 - 0.02f);
+            var at = new Vector3(
+                (i % columns + 0.5f) * width / columns - width / 2,
+                -1.2f - i / columns * size.Y * 1.7f,
+                -width / 2 - 0.02f
+            );
             if (noise.Chance(share))
                 b.Pane(Rotations.Yaw(side * 90).Rotate(at), size, Turn.Y(side * 90));
         }

@@ -30,7 +30,13 @@ public abstract partial class StageLook
     protected static float Layer(int n) => PavingTop + 0.008f * n;
 
     /// <summary>Covers the floor with bevelled square tiles, coloured by column and row.</summary>
-    protected static void Tiles(MeshBuilder b, int width, int length, Func<int, int, Colour> colourAt, float bevel = 0.045f)
+    protected static void Tiles(
+        MeshBuilder b,
+        int width,
+        int length,
+        Func<int, int, Colour> colourAt,
+        float bevel = 0.045f
+    )
     {
         for (var row = 0; row < length; row++)
         for (var column = 0; column < width; column++)
@@ -46,14 +52,29 @@ public abstract partial class StageLook
     }
 
     /// <summary>Builds at scattered places on the floor; with a margin, only that near to its sides.</summary>
-    protected static void Scatter(MeshBuilder b, int width, int length, float perSquareMetre, Action<MeshBuilder, int> build, float? margin = null, int seed = 0)
+    protected static void Scatter(
+        MeshBuilder b,
+        int width,
+        int length,
+        float perSquareMetre,
+        Action<MeshBuilder, int> build,
+        float? margin = null,
+        int seed = 0
+    )
     {
         var noise = new Noise(seed);
         for (var i = 0; i < width * length * perSquareMetre; i++)
         {
-            var x = margin is { } near ? (i % 2 * 2 - 1) * (width / 2f - noise.Range(0.1f, near)) : noise.Within(width / 2f - 0.6f);
+            var x = margin is { } near
+                ? (i % 2 * 2 - 1) * (width / 2f - noise.Range(0.1f, near))
+                : noise.Within(width / 2f - 0.6f);
             var index = i;
-            b.Group(new(x, 0, noise.Range(0.6f, length - 0.6f)), Turn.Y(noise.Within(180)), noise.Range(0.75f, 1.15f), m => build(m, index));
+            b.Group(
+                new(x, 0, noise.Range(0.6f, length - 0.6f)),
+                Turn.Y(noise.Within(180)),
+                noise.Range(0.75f, 1.15f),
+                m => build(m, index)
+            );
         }
     }
 
@@ -98,7 +119,8 @@ public abstract partial class StageLook
             b.Mirror(m =>
             {
                 var corner = new Vector3((width + Kerb) / 2, 0, z);
-                m.Paint(Palette.Cliff.Lighter(0.08f)).Block(corner with { Y = -Depth }, new(1.25f, Depth - 0.4f, 1.25f), bevel: 0);
+                m.Paint(Palette.Cliff.Lighter(0.08f))
+                    .Block(corner with { Y = -Depth }, new(1.25f, Depth - 0.4f, 1.25f), bevel: 0);
                 m.Paint(Palette.Trim).Block(corner with { Y = -0.6f }, new(1.45f, 0.62f, 1.45f));
                 if (parapets)
                     m.Add(Walls[0], corner);
@@ -108,22 +130,27 @@ public abstract partial class StageLook
 
     /// <summary>One side of a platform: its kerb, its parapet and the cliff below.</summary>
     private void Edge(MeshBuilder b, Vector3 centre, Vector3 turn, int length, bool parapet, bool dressed, int seed) =>
-        b.Group(centre, turn, m =>
-        {
-            m.Paint(Palette.Trim.Darker(0.08f)).Block(new(0, -0.5f, -0.08f), new(length, 0.5f + PavingTop, Kerb + 0.16f));
-            m.Paint(Palette.Cliff).Pane(new(0, -Depth / 2 - 0.25f, -Kerb / 2), new(length, Depth - 0.5f));
-            var count = Math.Max(1, (int)MathF.Round(length / 2f));
-            var stretch = new Vector3(length / (2f * count), 1, 1);
-            for (var i = 0; i < count; i++)
+        b.Group(
+            centre,
+            turn,
+            m =>
             {
-                var index = seed + i;
-                var x = (i + 0.5f) * length / count - length / 2f;
-                if (parapet)
-                    m.Group(new(x, PavingTop, 0), default, stretch, piece => BuildParapet(piece, index));
-                if (dressed)
-                    m.Group(new(x, -0.5f, -Kerb / 2), default, stretch, piece => DressCliff(piece, index));
+                m.Paint(Palette.Trim.Darker(0.08f))
+                    .Block(new(0, -0.5f, -0.08f), new(length, 0.5f + PavingTop, Kerb + 0.16f));
+                m.Paint(Palette.Cliff).Pane(new(0, -Depth / 2 - 0.25f, -Kerb / 2), new(length, Depth - 0.5f));
+                var count = Math.Max(1, (int)MathF.Round(length / 2f));
+                var stretch = new Vector3(length / (2f * count), 1, 1);
+                for (var i = 0; i < count; i++)
+                {
+                    var index = seed + i;
+                    var x = (i + 0.5f) * length / count - length / 2f;
+                    if (parapet)
+                        m.Group(new(x, PavingTop, 0), default, stretch, piece => BuildParapet(piece, index));
+                    if (dressed)
+                        m.Group(new(x, -0.5f, -Kerb / 2), default, stretch, piece => DressCliff(piece, index));
+                }
             }
-        });
+        );
 
     private void DressCliff(MeshBuilder b, int index)
     {
@@ -137,8 +164,11 @@ public abstract partial class StageLook
         const float width = StageGeometry.Columns + 4.6f;
         var middle = TerraceDepth / 2;
         b.Paint(Palette.Cliff).Block(new(0, -Depth, middle + 0.01f), new(width, Depth - 0.1f, TerraceDepth), bevel: 0);
-        b.Gradient(Palette.Wall.Darker(0.2f), Palette.Wall.Darker(0.06f)).Pane(new(0, TerraceHeight / 2 - 0.1f, 0), new(width, TerraceHeight));
-        b.Mirror(m => m.Pane(new(width / 2, TerraceHeight / 2 - 0.1f, middle), new(TerraceDepth, TerraceHeight), Turn.Y(-90)));
+        b.Gradient(Palette.Wall.Darker(0.2f), Palette.Wall.Darker(0.06f))
+            .Pane(new(0, TerraceHeight / 2 - 0.1f, 0), new(width, TerraceHeight));
+        b.Mirror(m =>
+            m.Pane(new(width / 2, TerraceHeight / 2 - 0.1f, middle), new(TerraceDepth, TerraceHeight), Turn.Y(-90))
+        );
         b.Paint(Palette.Trim).Block(new(0, PavingTop, 0), new(width + 0.1f, 0.35f, 0.3f));
         for (var i = 0; i < 3; i++)
         {
@@ -157,7 +187,9 @@ public abstract partial class StageLook
     {
         const int width = StageGeometry.Columns + 4;
         b.Paint(Palette.Trim).Block(new(0, -0.4f, 0.3f), new(width + 1, 0.45f, 1.1f));
-        b.Mirror(m => m.Block(new(width / 2f + 0.1f, -0.4f, TerraceDepth / 2 + 0.4f), new(0.8f, 0.44f, TerraceDepth - 0.8f)));
+        b.Mirror(m =>
+            m.Block(new(width / 2f + 0.1f, -0.4f, TerraceDepth / 2 + 0.4f), new(0.8f, 0.44f, TerraceDepth - 0.8f))
+        );
         b.Block(new(0, -0.4f, TerraceDepth), new(width + 1, 0.45f, 0.6f));
         b.Paint(Palette.FloorAlternate.Lighter(0.1f)).Quad(new(0, -0.05f, TerraceDepth / 2), new(width, TerraceDepth));
         b.Paint(Palette.Floor.Darker(0.18f)).Disc(new(0.35f, -0.03f, 4.6f), 3.3f);
@@ -178,7 +210,9 @@ public abstract partial class StageLook
     {
         var stone = Colour.Lerp(Palette.Floor, Palette.Trim, 0.42f);
         var centre = new Vector3(0, 0, 9);
-        b.Paint(stone.Darker(0.22f)).Quad(new(0, 0.001f, 13), new(2.7f, 26)).Disc(centre with { Y = 0.001f }, 3.15f, sides: 32);
+        b.Paint(stone.Darker(0.22f))
+            .Quad(new(0, 0.001f, 13), new(2.7f, 26))
+            .Disc(centre with { Y = 0.001f }, 3.15f, sides: 32);
         for (var i = 0; i < 52; i++)
         {
             var at = new Vector3(i % 2 * 1.24f - 0.62f, 0.005f, i / 2 + 0.5f);
@@ -187,7 +221,8 @@ public abstract partial class StageLook
         b.Paint(stone.Darker(0.22f)).Disc(centre with { Y = 0.009f }, 3.1f, sides: 32);
         b.Paint(stone.Lighter(0.08f)).Disc(centre with { Y = 0.013f }, 3.02f, 2.5f, sides: 32);
         b.Paint(stone).Disc(centre with { Y = 0.013f }, 2.43f, sides: 32);
-        b.Paint(Colour.Lerp(stone, Palette.Accent, 0.55f)).Decal(centre with { Y = 0.017f }, Polygons.Star(8, 1.9f, 1.05f));
+        b.Paint(Colour.Lerp(stone, Palette.Accent, 0.55f))
+            .Decal(centre with { Y = 0.017f }, Polygons.Star(8, 1.9f, 1.05f));
         b.Paint(stone.Lighter(0.15f)).Disc(centre with { Y = 0.021f }, 0.7f);
     }
 }

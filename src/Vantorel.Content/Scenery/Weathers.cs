@@ -3,7 +3,14 @@ namespace Vantorel.Content.Scenery;
 /// <summary>Things adrift over a stage. They stay small and faint, so that nobody dodges them.</summary>
 public static class Weathers
 {
-    public static ParticleEffect Drifting(SpriteShape shape, Colour colour, Vector3 drift, float rate, float size, float additive = 0) =>
+    public static ParticleEffect Drifting(
+        SpriteShape shape,
+        Colour colour,
+        Vector3 drift,
+        float rate,
+        float size,
+        float additive = 0
+    ) =>
         new(
             new ParticleStyle
             {

@@ -37,7 +37,14 @@ internal static unsafe partial class Gpu
         foreach (var floats in fields)
         {
             var packed = floats == 0;
-            SetAttribute(slot, packed ? 4 : floats, packed ? Rlgl.UNSIGNED_BYTE : Rlgl.FLOAT, packed, sizeof(T), offset);
+            SetAttribute(
+                slot,
+                packed ? 4 : floats,
+                packed ? Rlgl.UNSIGNED_BYTE : Rlgl.FLOAT,
+                packed,
+                sizeof(T),
+                offset
+            );
             Rlgl.EnableVertexAttribute(slot);
             Rlgl.SetVertexAttributeDivisor(slot++, perInstance ? 1 : 0);
             offset += 4 * Math.Max(1, floats);
@@ -48,7 +55,14 @@ internal static unsafe partial class Gpu
     {
         fixed (PackedColour* first = pixels)
         {
-            var image = new Image { Data = first, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Image
+            {
+                Data = first,
+                Width = width,
+                Height = height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
             return Smoothed(Raylib.LoadTextureFromImage(image));
         }
     }
@@ -69,5 +83,12 @@ internal static unsafe partial class Gpu
     }
 
     [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlSetVertexAttribute")]
-    private static partial void SetAttribute(uint slot, int count, int type, [MarshalAs(UnmanagedType.U1)] bool normalised, int stride, int offset);
+    private static partial void SetAttribute(
+        uint slot,
+        int count,
+        int type,
+        [MarshalAs(UnmanagedType.U1)] bool normalised,
+        int stride,
+        int offset
+    );
 }

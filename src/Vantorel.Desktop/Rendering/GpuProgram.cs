@@ -35,7 +35,8 @@ internal sealed unsafe class GpuProgram(string vertex, string fragment) : IDispo
 
     private static string Read(string file)
     {
-        var stream = typeof(GpuProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file);
+        var stream =
+            typeof(GpuProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file);
         using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
     }

@@ -70,7 +70,9 @@ public sealed class PictureTextures : IDisposable
     {
         var pixels = new PackedColour[width * height];
         for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = PackedColour.From(colourAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)));
+            pixels[i] = PackedColour.From(
+                colourAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height))
+            );
         return Gpu.NewTexture(pixels, width, height);
     }
 

@@ -9,7 +9,9 @@ internal sealed class ScenePainter(MeshStore meshes) : IDisposable
     private readonly GpuProgram shapeProgram = new("sprite", "shape");
     private readonly GpuProgram pictureProgram = new("sprite", "picture");
     private readonly SpriteStream sprites = new();
-    private readonly Texture2D shapes = Gpu.WithSmallerCopies(Gpu.NewTexture(SpriteSheet.Paint(), SpriteSheet.Size, SpriteSheet.Size));
+    private readonly Texture2D shapes = Gpu.WithSmallerCopies(
+        Gpu.NewTexture(SpriteSheet.Paint(), SpriteSheet.Size, SpriteSheet.Size)
+    );
 
     /// <param name="pictures">Must already hold every picture that the list shows.</param>
     public void Paint(DrawList list, ShadowMask shadows, IReadOnlyDictionary<Picture, Texture2D> pictures)
@@ -76,7 +78,10 @@ internal sealed class ScenePainter(MeshStore meshes) : IDisposable
             .Set("bounce", light.Bounce)
             .Set("rim", light.Rim)
             .Set("floorHeight", list.FloorHeight)
-            .Set("fogLines", new Vector4(perMetreDown, -light.FogTop * perMetreDown, perMetreAway, -light.HazeStart * perMetreAway))
+            .Set(
+                "fogLines",
+                new Vector4(perMetreDown, -light.FogTop * perMetreDown, perMetreAway, -light.HazeStart * perMetreAway)
+            )
             .Set("shadowLoss", new Vector3(1 - light.Shadow.R, 1 - light.Shadow.G, 1 - light.Shadow.B));
     }
 

@@ -8,12 +8,15 @@ public sealed partial class Tour
     public void OpenStage(StageLook? look = null, float length = 22)
     {
         look ??= Looks.Lost;
-        Scene.Open("Tour", root =>
-        {
-            look.AddSurroundings(root);
-            look.AddFloor(root);
-            root.AddScenery("FarWall", look.FarWall, new Vector3(0, 0, length));
-        });
+        Scene.Open(
+            "Tour",
+            root =>
+            {
+                look.AddSurroundings(root);
+                look.AddFloor(root);
+                root.AddScenery("FarWall", look.FarWall, new Vector3(0, 0, length));
+            }
+        );
         LookAt(new Vector3(0, 0, 8));
     }
 

@@ -13,7 +13,15 @@ public sealed partial class Tour
 
     /// <summary>A sheet of models, each captioned with its triangle count. A pitch of 55 is the game's view.</summary>
     public void Sheet(string name, IEnumerable<Mesh> models, float yaw = -24, float pitch = 22) =>
-        Sheet(name, models.Select(model => new Picture($"{model.Name} ({model.TriangleCount})", model) { Yaw = yaw, Pitch = pitch, Outlined = false }));
+        Sheet(
+            name,
+            models.Select(model => new Picture($"{model.Name} ({model.TriangleCount})", model)
+            {
+                Yaw = yaw,
+                Pitch = pitch,
+                Outlined = false,
+            })
+        );
 
     /// <summary>A sheet of what templates look like before any of their hooks run.</summary>
     public void Sheet(string name, IEnumerable<Template> templates, float yaw = -24, float pitch = 22) =>
@@ -34,7 +42,13 @@ public sealed partial class Tour
             var size = new Vector2(textures[i].Width, textures[i].Height);
             var scale = (cell - 10) / MathF.Max(size.X, size.Y);
             Raylib.DrawTextureEx(textures[i], corner + (new Vector2(cell) - size * scale) / 2, 0, scale, Color.White);
-            Raylib.DrawText(pictures[i].Name, (int)corner.X + 8, (int)corner.Y + cell, cell < 200 ? 10 : 20, Color.White);
+            Raylib.DrawText(
+                pictures[i].Name,
+                (int)corner.X + 8,
+                (int)corner.Y + cell,
+                cell < 200 ? 10 : 20,
+                Color.White
+            );
         }
         Raylib.EndTextureMode();
         var image = Raylib.LoadImageFromTexture(sheet.Texture);

@@ -11,7 +11,11 @@ public static class TourVerb
     public static Command Create()
     {
         var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", Required = true };
-        var only = new Option<string>("--only") { Description = "Only pictures whose names begin so.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only pictures whose names begin so.",
+            DefaultValueFactory = _ => "",
+        };
         var language = new Option<string?>("--language") { Description = "en or zh-Hans." };
         var size = new Option<(int, int)>("--size")
         {
@@ -19,16 +23,31 @@ public static class TourVerb
             DefaultValueFactory = _ => (720, 1280),
             CustomParser = result =>
             {
-                if (result.Tokens[0].Value.Split('x') is [var w, var h] && ushort.TryParse(w, out var width) && ushort.TryParse(h, out var height))
+                if (
+                    result.Tokens[0].Value.Split('x') is [var w, var h]
+                    && ushort.TryParse(w, out var width)
+                    && ushort.TryParse(h, out var height)
+                )
                     return (width, height);
                 result.AddError("A size is written like 540x960.");
                 return default;
             },
         };
-        var command = new Command("tour", "Pictures every screen, room, theme and enemy.") { folder, only, language, size };
+        var command = new Command("tour", "Pictures every screen, room, theme and enemy.")
+        {
+            folder,
+            only,
+            language,
+            size,
+        };
         command.SetAction(parsed =>
             VirtualDisplay.Run(() =>
-                Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(only), parsed.GetValue(language), parsed.GetValue(size))
+                Run(
+                    parsed.GetRequiredValue(folder),
+                    parsed.GetRequiredValue(only),
+                    parsed.GetValue(language),
+                    parsed.GetValue(size)
+                )
             )
         );
         return command;
@@ -38,8 +57,11 @@ public static class TourVerb
     {
         folder.Create();
         using var window = new GameWindow(size);
-        int pictures = 0, exceptions = 0;
-        foreach (var (name, visit) in Stops().Where(stop => stop.Name.StartsWith(only) || only.StartsWith(stop.Name + "-")))
+        int pictures = 0,
+            exceptions = 0;
+        foreach (
+            var (name, visit) in Stops().Where(stop => stop.Name.StartsWith(only) || only.StartsWith(stop.Name + "-"))
+        )
         {
             var tour = new Tour(window, folder.FullName, name, only, language);
             try

@@ -76,3 +76,7 @@ global using Vantorel.Kits.Character.Weapons;
 global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
+global using Assets.Script.Enemy;
+global using Corvel.CustomAction;
+global using Vantorel.Game.Enemies;
+global using Vantorel.Game.Enemies.Hazards;

@@ -73,3 +73,7 @@ global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
 global using Vantorel.Tests.Support;
 global using Xunit;
+global using Assets.Script.Enemy;
+global using Corvel.CustomAction;
+global using Vantorel.Game.Enemies;
+global using Vantorel.Game.Enemies.Hazards;

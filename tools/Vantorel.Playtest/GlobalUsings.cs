@@ -62,3 +62,8 @@ global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
 global using Mesh = Vantorel.Engine.Rendering.Mesh;
+global using Assets.Script.Enemy;
+global using Corvel.CustomAction;
+global using Script.Enemy;
+global using Vantorel.Game.Enemies;
+global using Vantorel.Game.Enemies.Hazards;

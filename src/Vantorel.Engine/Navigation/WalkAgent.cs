@@ -42,6 +42,9 @@ public sealed class WalkAgent : Behaviour
     /// <summary>At its destination, as near as it can get to it, or without one.</summary>
     public bool HasArrived => destination is null;
 
+    /// <summary>The middle of the ball that stands in for the walker's body.</summary>
+    private Vector3 Chest => Owner.Position + Vector3.UnitY * MathF.Max(BodyHeight, Radius);
+
     /// <summary>Cheap enough to call every frame with a moving goal.</summary>
     public void GoTo(Vector3 point)
     {
@@ -65,6 +68,7 @@ public sealed class WalkAgent : Behaviour
         walk = shove = Velocity = default;
         if (Pathfinder.TryNearestPoint(Owner.Position, SnapDistance, out var spot, Radius))
             Owner.Position = spot;
+        Owner.Position += Clip(Vector3.Zero);
     }
 
     protected override void OnDisabled() => Velocity = default;
@@ -79,17 +83,20 @@ public sealed class WalkAgent : Behaviour
         walk = walk.Approach(wanted, Acceleration * seconds);
         shove = shove.Approach(default, ShoveDrag * seconds);
 
-        var chest = position + Vector3.UnitY * BodyHeight;
+        var chest = Chest;
         var motion = (walk + shove + (walk == default ? default : Elbow(chest))) * seconds;
         if (motion != default)
         {
-            motion = PhysicsWorld.Resolve(Solid.Sphere(chest, Radius), motion, LayerSet.BlocksWalking, Owner, out _);
+            motion = Clip(motion);
             Owner.Position = position + motion;
         }
         Velocity = motion / seconds;
         if (TurnSpeed > 0 && wanted != default)
             Owner.Rotation = Owner.Rotation.Approach(Rotations.Yaw(wanted.ToYaw()), TurnSpeed * seconds);
     }
+
+    private Vector3 Clip(Vector3 motion) =>
+        PhysicsWorld.Resolve(Solid.Sphere(Chest, Radius), motion, LayerSet.BlocksWalking, Owner, out _);
 
     private Vector3 Steer(Vector3 position, float seconds)
     {

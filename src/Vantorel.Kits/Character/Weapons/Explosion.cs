@@ -57,6 +57,8 @@ public sealed class Explosion : Behaviour
         Sound?.Play();
         if (m_RemoveProjectiles)
             RemoveProjectiles(centre);
+        if (m_CrashDamageAfterExplosion)
+            SetMeleeAttackDamage(damage);
 
         hurt.Clear();
         var count = PhysicsWorld.OverlapSphere(centre, radius, ImpactLayers, inReach, triggers: m_RemoveProjectiles);
@@ -65,8 +67,6 @@ public sealed class Explosion : Behaviour
             if (!collider.Owner.IsActive || originator != null && collider.Owner.IsWithin(originator))
                 continue;
             var amount = DamageShield.Filter(collider, damage);
-            if (m_CrashDamageAfterExplosion)
-                SetMeleeAttackDamage(amount);
             if (amount <= 0 || collider.Owner.GetInParents<Health>() is not { } health || hurt.Contains(health))
                 continue;
             hurt.Add(health);

@@ -28,9 +28,21 @@ public sealed class EnemyHealth : Health
     private Vector3 m_InitialDestructionFireScale;
 
     public float HealthMultiplyer => m_HealthMultiplyer;
-    public string StartDamagedName { get => m_DeadEffectName; set => m_DeadEffectName = value; }
-    public int DamagedEffectIndex { get => m_DeadEffectIndex; set => m_DeadEffectIndex = value; }
-    public bool IsBoss { get => isBoss; set => isBoss = value; }
+    public string StartDamagedName
+    {
+        get => m_DeadEffectName;
+        set => m_DeadEffectName = value;
+    }
+    public int DamagedEffectIndex
+    {
+        get => m_DeadEffectIndex;
+        set => m_DeadEffectIndex = value;
+    }
+    public bool IsBoss
+    {
+        get => isBoss;
+        set => isBoss = value;
+    }
 
     public bool IsHeadShoot(SceneObject? attacker) =>
         !isBoss
@@ -38,7 +50,17 @@ public sealed class EnemyHealth : Health
         && attacker?.Get<CharacterSkill>() is { } skills
         && Rng.Value <= skills.m_HeadShootRatio;
 
-    public override void OnDamage(float amount, Vector3 position, Vector3 direction, float forceMagnitude, int frames, float radius, SceneObject? attacker, Collider? hitCollider, bool isCritical)
+    public override void OnDamage(
+        float amount,
+        Vector3 position,
+        Vector3 direction,
+        float forceMagnitude,
+        int frames,
+        float radius,
+        SceneObject? attacker,
+        Collider? hitCollider,
+        bool isCritical
+    )
     {
         if (enemyShieldCollider != null && hitCollider == enemyShieldCollider)
             return;
@@ -47,7 +69,17 @@ public sealed class EnemyHealth : Health
         if (isHeadShot && radius < PointHitRadius)
             Die(Vector3.Zero, Vector3.Zero, attacker);
         else
-            base.OnDamage(amount, position, direction, isBoss ? 0 : forceMagnitude, frames, radius, attacker, hitCollider, isCritical);
+            base.OnDamage(
+                amount,
+                position,
+                direction,
+                isBoss ? 0 : forceMagnitude,
+                frames,
+                radius,
+                attacker,
+                hitCollider,
+                isCritical
+            );
 
         if (isBoss)
             InstantiateBoltByLogic(MaxHealthValue, before, HealthValue);
@@ -62,7 +94,12 @@ public sealed class EnemyHealth : Health
     {
         foreach (var threshold in (ReadOnlySpan<float>)[maxValue * 8 / 10, maxValue * 4 / 10])
             if (prevHealth > threshold && postHealth <= threshold)
-                ScriptableObjectsResourceManager.Instance.InstantiateItem(Owner.Position, IngameItemScriptableObject.IngameItemType.Bolt, 1, 1);
+                ScriptableObjectsResourceManager.Instance.InstantiateItem(
+                    Owner.Position,
+                    IngameItemScriptableObject.IngameItemType.Bolt,
+                    1,
+                    1
+                );
     }
 
     public override void Die(Vector3 position, Vector3 force, SceneObject? attacker)
@@ -121,10 +158,18 @@ public sealed class EnemyHealth : Health
             return;
         var position = (SpawnHUDPosition?.Position ?? Owner.Position + Vector3.UnitY * 2) + Rng.InDisc() * 0.5f;
         var number = ObjectPool.Take(PrefabDamageHUD, position).Require<DamageHUD>();
+        Span<char> text = stackalloc char[16];
+        text.TryWrite($"{(isCritical ? "Cri " : "")}{(int)amount}", out var length);
         if (isHeadShot || isCritical)
-            number.ShowHeadTextUI(1, isHeadShot ? m_HeadShootText : $"Cri {(int)amount}", position, criticalDamageHUDScaleTo, onCriticalDamageHUDColor);
+            number.ShowHeadTextUI(
+                1,
+                isHeadShot ? m_HeadShootText : text[..length],
+                position,
+                criticalDamageHUDScaleTo,
+                onCriticalDamageHUDColor
+            );
         else
-            number.ShowHeadTextUI(0.75f, ((int)amount).ToString(), position, normalDamageHUDScaleTo, damageHUDColor);
+            number.ShowHeadTextUI(0.75f, text[..length], position, normalDamageHUDScaleTo, damageHUDColor);
     }
 
     private void GrowFire()

@@ -6,20 +6,39 @@ public static class EnemySpawnUtils
     /// <summary>The whole chapter, played in one run, is as hard as a section with this index would be.</summary>
     private const float WholeChapterSection = 10;
 
-    public static EnemySpawnSettings GetCurrentChapterLevelEnemySettings(Chapter currentPlayingChapter, int sectionIndex, int currentPlayingLevel, bool isTutorial)
+    public static EnemySpawnSettings GetCurrentChapterLevelEnemySettings(
+        Chapter currentPlayingChapter,
+        int sectionIndex,
+        int currentPlayingLevel,
+        bool isTutorial
+    )
     {
         var balance = ConfigureGameData.Instance.gameBalanceConfigure;
         var chapter = currentPlayingChapter.isArena ? 0 : currentPlayingChapter.index;
         if (isTutorial)
-            return new(chapter, EnemySpawnSettings.TutorialDamage, balance.TutorialEnemyHealthPerLevel(currentPlayingLevel), true);
+            return new(
+                chapter,
+                EnemySpawnSettings.TutorialDamage,
+                balance.TutorialEnemyHealthPerLevel(currentPlayingLevel),
+                true
+            );
 
         var section = sectionIndex == -1 ? WholeChapterSection : sectionIndex;
-        var damage = balance.EnemyDamageInFirstLevel(chapter) + section * balance.EnemyDamagePerSection(chapter) + currentPlayingLevel * balance.EnemyDamagePerLevel(chapter);
-        var health = balance.EnemyHealthInFirstLevel(chapter) + section * balance.EnemyHealthPerSection(chapter) + currentPlayingLevel * balance.EnemyHealthPerLevel(chapter);
+        var damage =
+            balance.EnemyDamageInFirstLevel(chapter)
+            + section * balance.EnemyDamagePerSection(chapter)
+            + currentPlayingLevel * balance.EnemyDamagePerLevel(chapter);
+        var health =
+            balance.EnemyHealthInFirstLevel(chapter)
+            + section * balance.EnemyHealthPerSection(chapter)
+            + currentPlayingLevel * balance.EnemyHealthPerLevel(chapter);
         return new(chapter, damage, health, false);
     }
 
-    public static EnemySpawnSettings GetArenaWaveEnemySettings(Chapter currentPlayingChapter, int currentPlayingWaveIndex)
+    public static EnemySpawnSettings GetArenaWaveEnemySettings(
+        Chapter currentPlayingChapter,
+        int currentPlayingWaveIndex
+    )
     {
         var balance = ConfigureGameData.Instance.arenaBalanceConfigure;
         var (tier, wave) = Math.DivRem(currentPlayingWaveIndex, UserDataManager.ArenaLevelsCountPerTier);
@@ -28,7 +47,12 @@ public static class EnemySpawnUtils
         return new(0, damage, health, false);
     }
 
-    public static void SetDamageAndHealth(SceneObject obj, EnemySpawnSettings currentLevelEnemySettings, bool isBoss, bool isLastBossOfChapter)
+    public static void SetDamageAndHealth(
+        SceneObject obj,
+        EnemySpawnSettings currentLevelEnemySettings,
+        bool isBoss,
+        bool isLastBossOfChapter
+    )
     {
         var damage = currentLevelEnemySettings.Damage(isBoss, isLastBossOfChapter);
         var health = currentLevelEnemySettings.Health(isBoss, isLastBossOfChapter);

@@ -12,7 +12,12 @@ public sealed class SplittableObject : Behaviour, ISplittable
     public float m_SpawnYPosition = 1;
     public float m_StartDegree = 45;
     public int m_SplitCount = 4;
-    public LayerSet m_ImpactLayers = LayerSet.AllBut(Layers.TransparentEffects, Layers.IgnoreRaycast, Layers.UI, Layers.Overlay);
+    public LayerSet m_ImpactLayers = LayerSet.AllBut(
+        Layers.TransparentEffects,
+        Layers.IgnoreRaycast,
+        Layers.UI,
+        Layers.Overlay
+    );
     public float m_ImpactForce = 10;
     public int m_ImpactForceFrames = 2;
     public Action<Vector3, Vector3>? m_SurfaceImpact;
@@ -23,8 +28,16 @@ public sealed class SplittableObject : Behaviour, ISplittable
     public float m_SpeedRate;
     public Template? m_SplitEffectPrefab;
 
-    public SceneObject? Shooter { get => m_Shooter; set => m_Shooter = value; }
-    public float Damage { get => m_DamageAmount; set => m_DamageAmount = value; }
+    public SceneObject? Shooter
+    {
+        get => m_Shooter;
+        set => m_Shooter = value;
+    }
+    public float Damage
+    {
+        get => m_DamageAmount;
+        set => m_DamageAmount = value;
+    }
 
     public void Init(SplitOrder messageParams)
     {
@@ -49,7 +62,9 @@ public sealed class SplittableObject : Behaviour, ISplittable
             var turn = Rotations.Yaw(i * 360f / m_SplitCount + m_StartDegree);
             var direction = turn.Rotate(Vector3.UnitZ);
             var start = centre.WithY(m_SpawnYPosition) + direction * RingRadius;
-            var bullet = ObjectPool.Take(m_Projectile, start, turn * m_Projectile.Prototype.Rotation).Require<Projectile>();
+            var bullet = ObjectPool
+                .Take(m_Projectile, start, turn * m_Projectile.Prototype.Rotation)
+                .Require<Projectile>();
             bullet.HitEffect = m_SurfaceImpact ?? bullet.HitEffect;
             bullet.Launch(direction * m_VelocitySpeed, Vector3.Zero, impact);
             bullet.SetBounceAndPiecing(m_BounceMode, m_HasPiecing);

@@ -35,13 +35,29 @@ public abstract class TouchDamage : Behaviour
                 break;
             var count = PhysicsWorld.Overlap(hitbox, m_ImpactLayers, m_CollidersHit);
             if (count == m_CollidersHit.Length)
-                Log.Warning($"Warning: The maximum number of colliders have been hit by {Owner.Name}. Consider increasing the Max Collision Count value.");
+                Log.Warning(
+                    $"Warning: The maximum number of colliders have been hit by {Owner.Name}. Consider increasing the Max Collision Count value."
+                );
             foreach (var found in m_CollidersHit.AsSpan(0, count))
             {
-                if (found.Owner.GetInParents<Locomotion>() is not { } character || found.Owner.GetInParents<Health>() is not { } health)
+                if (
+                    found.Owner.GetInParents<Locomotion>() is not { } character
+                    || found.Owner.GetInParents<Health>() is not { } health
+                )
                     continue;
                 var position = character.Owner.Position;
-                health.Damage(damage, position, (position - Owner.Position).Flat(), ImpactForce, ImpactForceFrames, radius, Owner, null, m_hitEffectPreset, false);
+                health.Damage(
+                    damage,
+                    position,
+                    (position - Owner.Position).Flat(),
+                    ImpactForce,
+                    ImpactForceFrames,
+                    radius,
+                    Owner,
+                    null,
+                    m_hitEffectPreset,
+                    false
+                );
                 return true;
             }
         }

@@ -53,14 +53,19 @@ internal sealed partial class Figure
         var stances = Enum.GetValues<Stance>();
         foreach (var to in stances)
         {
-            var fade = to == Stance.WindUp ? 0.25f : to < Stance.WindUp ? 0.15f : 0.05f;
+            var fade =
+                to == Stance.WindUp ? 0.25f
+                : to < Stance.WindUp ? 0.15f
+                : 0.05f;
             foreach (var from in stances.Where(from => from != to))
                 graph.When(StanceParameter, (int)to, from.ToString(), to.ToString(), fade);
             // A flinch never hides an attack, nor its warning.
             if (to >= Stance.WindUp)
                 graph.When(StanceParameter, (int)to, "Flinch", to.ToString(), fade);
             else
-                graph.On("Hitted", to.ToString(), "Flinch", 0.03f).Then("Flinch", to.ToString(), 0.05f, Condition.Is(StanceParameter, (int)to));
+                graph
+                    .On("Hitted", to.ToString(), "Flinch", 0.03f)
+                    .Then("Flinch", to.ToString(), 0.05f, Condition.Is(StanceParameter, (int)to));
         }
         return graph;
     }
@@ -86,17 +91,29 @@ internal sealed partial class Figure
             Gait.Stomp => Stride(0.8f, 24).MoveY("pose", 0, 0.09f, 0, 0.09f, 0).RotateZ("pose", -3, 3, -3),
             Gait.Roll => new Clip(0.25f).Loop().MoveY("pose", 0, 0.03f, 0).RotateZ("pose", -2, 2, -2),
             Gait.Hover => new Clip(0.9f).Loop().MoveY("pose", 0, 0.12f, 0).RotateX("pose", 12),
-            Gait.Ooze => new Clip(0.55f).Loop().MoveY("pose", 0, 0.2f, 0).ScaleY("pose", 0.78f, 1.15f, 0.78f).ScaleX("pose", 1.16f, 0.92f, 1.16f),
+            Gait.Ooze => new Clip(0.55f)
+                .Loop()
+                .MoveY("pose", 0, 0.2f, 0)
+                .ScaleY("pose", 0.78f, 1.15f, 0.78f)
+                .ScaleX("pose", 1.16f, 0.92f, 1.16f),
             _ => IdleClip(),
         };
 
     private static Clip Stride(float seconds, float degrees) =>
-        new Clip(seconds).Loop()
-            .RotateX("legR", -degrees, degrees, -degrees).RotateX("legL", degrees, -degrees, degrees)
-            .RotateX("armR", degrees / 3, -degrees / 3, degrees / 3).RotateX("armL", -degrees / 3, degrees / 3, -degrees / 3);
+        new Clip(seconds)
+            .Loop()
+            .RotateX("legR", -degrees, degrees, -degrees)
+            .RotateX("legL", degrees, -degrees, degrees)
+            .RotateX("armR", degrees / 3, -degrees / 3, degrees / 3)
+            .RotateX("armL", -degrees / 3, degrees / 3, -degrees / 3);
 
     private static Clip WindUpClip() =>
-        new Clip(0.12f).Loop().RotateZ("pose", -2.5f, 2.5f, -2.5f).ScaleY("pose", 0.86f).ScaleX("pose", 1.1f).ScaleZ("pose", 1.06f);
+        new Clip(0.12f)
+            .Loop()
+            .RotateZ("pose", -2.5f, 2.5f, -2.5f)
+            .ScaleY("pose", 0.86f)
+            .ScaleX("pose", 1.1f)
+            .ScaleZ("pose", 1.06f);
 
     private static Clip StrikeClip() =>
         new Clip(StrikeSeconds)

@@ -22,13 +22,26 @@ internal sealed partial class Figure(string name, Colour shell, Gait gait)
     /// <summary>A part drawn on the right, named with an R, and its mirror image, named with an L.</summary>
     public Figure Pair(string part, Vector3 pivot, Action<MeshBuilder, Livery> draw) =>
         Part(part + "R", pivot, draw)
-            .Part(part + "L", pivot with { X = -pivot.X }, (m, l) => m.Group(default, default, new Vector3(-1, 1, 1), g => draw(g, l)));
+            .Part(
+                part + "L",
+                pivot with
+                {
+                    X = -pivot.X,
+                },
+                (m, l) => m.Group(default, default, new Vector3(-1, 1, 1), g => draw(g, l))
+            );
 
     /// <summary>Two plain feet that step in turn.</summary>
     public Figure Feet(float apart, float size, float hip) =>
-        Pair("leg", V(apart, hip, 0), (m, l) => m.Paint(l.Dark)
-            .Rod(V(apart, hip, 0), V(apart, size * 0.3f, 0), size * 0.22f, sides: 6)
-            .Trim(l).Box(V(apart, size * 0.25f, size * 0.2f), V(size * 0.8f, size * 0.5f, size * 1.25f), taper: 0.8f));
+        Pair(
+            "leg",
+            V(apart, hip, 0),
+            (m, l) =>
+                m.Paint(l.Dark)
+                    .Rod(V(apart, hip, 0), V(apart, size * 0.3f, 0), size * 0.22f, sides: 6)
+                    .Trim(l)
+                    .Box(V(apart, size * 0.25f, size * 0.2f), V(size * 0.8f, size * 0.5f, size * 1.25f), taper: 0.8f)
+        );
 
     /// <summary>
     /// Builds the figure under a child named "root", which a hit squashes. Its own child "pose" is the animator's.
@@ -54,9 +67,10 @@ internal sealed partial class Figure(string name, Colour shell, Gait gait)
         if (meshes.TryGetValue(city, out var built))
             return built;
         var livery = Livery.Of(city, shell);
-        return meshes[city] =
-        [
-            .. limbs.Select(limb => new MeshBuilder($"{city}.{name}.{limb.Name}").Group(-limb.Pivot, m => limb.Draw(m, livery)).Build()),
+        return meshes[city] = [
+            .. limbs.Select(limb =>
+                new MeshBuilder($"{city}.{name}.{limb.Name}").Group(-limb.Pivot, m => limb.Draw(m, livery)).Build()
+            ),
         ];
     }
 

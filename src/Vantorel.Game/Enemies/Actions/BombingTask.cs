@@ -26,7 +26,8 @@ public abstract class BombingTask : StrikingTask
 
     protected float TrackingShare => Maths.Clamp01(trackingSpeed.Value);
 
-    public override void OnReset() => (SpawnPrefab, target, trackingSpeed, isScaleChangedByRadius) = (new(), new(), 1f, false);
+    public override void OnReset() =>
+        (SpawnPrefab, target, trackingSpeed, isScaleChangedByRadius) = (new(), new(), 1f, false);
 
     protected abstract void Spawn(Template template);
 
@@ -72,5 +73,6 @@ public abstract class BombingTask : StrikingTask
         return explosion;
     }
 
-    protected void SetOff(Explosion? explosion) => explosion?.Explode(m_DamageAmount.Value, m_ImpactForce.Value, m_ImpactForceFrames.Value, Owner);
+    protected void SetOff(Explosion? explosion) =>
+        explosion?.Explode(m_DamageAmount.Value, m_ImpactForce.Value, m_ImpactForceFrames.Value, Owner);
 }

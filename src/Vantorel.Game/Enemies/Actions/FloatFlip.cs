@@ -27,9 +27,10 @@ public sealed class FloatFlip : TreeTask
         var now = Clock.LevelTime;
         if (now >= lastFlipTime + waitBeforeChange.Value)
             (targetFloat, lastFlipTime) = (-floatVariable.Value, now);
-        floatVariable.Value = flipLerpDuration.Value < float.Epsilon
-            ? targetFloat
-            : Maths.Lerp(floatVariable.Value, targetFloat, (float)(now - lastFlipTime) / flipLerpDuration.Value);
+        floatVariable.Value =
+            flipLerpDuration.Value < float.Epsilon
+                ? targetFloat
+                : Maths.Lerp(floatVariable.Value, targetFloat, (float)(now - lastFlipTime) / flipLerpDuration.Value);
         return now >= startTime + flipDuration.Value ? TaskResult.Success : TaskResult.Running;
     }
 

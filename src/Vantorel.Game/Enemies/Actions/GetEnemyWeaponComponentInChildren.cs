@@ -8,7 +8,8 @@ public sealed class GetEnemyWeaponComponentInChildren : TreeTask
     public Shared<EnemyMeleeWeapon?> storeValue = new();
     public Shared<SceneObject?> storeGameObjectValue = new();
 
-    public override void OnReset() => (targetGameObject, includeInavtive, storeValue, storeGameObjectValue) = (new(), true, new(), new());
+    public override void OnReset() =>
+        (targetGameObject, includeInavtive, storeValue, storeGameObjectValue) = (new(), true, new(), new());
 
     protected override TaskResult OnUpdate()
     {

@@ -7,7 +7,8 @@ public sealed class GetRotationEulerToTarget : TreeTask
     public Shared<Vector3> vector3 = new();
     public Shared<Vector3> storeValue = new();
 
-    public Vector3 TargetDirection() => ObjectIn(target) is { } found ? (found.Position - Owner.Position).Normalised() : vector3.Value;
+    public Vector3 TargetDirection() =>
+        ObjectIn(target) is { } found ? (found.Position - Owner.Position).Normalised() : vector3.Value;
 
     public override void OnReset() => (target, vector3, storeValue) = (new(), new(), new());
 

@@ -48,7 +48,10 @@ public sealed class InitializeDestructible : StrikingTask
             isRunning = true;
             return TaskResult.Running;
         }
-        var hasArrived = stopWhenTargetPosition.Value && targetPosition is { } goal && Vector3.Distance(Owner.Position, goal) < arriveDistance.Value;
+        var hasArrived =
+            stopWhenTargetPosition.Value
+            && targetPosition is { } goal
+            && Vector3.Distance(Owner.Position, goal) < arriveDistance.Value;
         if (!hasArrived && Clock.GameTime <= startTime + duration.Value)
             return TaskResult.Running;
         destructible.Enabled = false;

@@ -75,7 +75,14 @@ public sealed class InstantiateNWayProjectile : VolleyTask
         {
             var count = m_bulletCountPerOneShoot.Value;
             for (var i = 0; i < count; i++)
-                Shoot(shootAngle + (isRandom.Value ? GetRandomAngleRange() : count == 1 ? 0 : m_AngleRange.Value * (i / (count - 1f) - 0.5f)));
+                Shoot(
+                    shootAngle
+                        + (
+                            isRandom.Value ? GetRandomAngleRange()
+                            : count == 1 ? 0
+                            : m_AngleRange.Value * (i / (count - 1f) - 0.5f)
+                        )
+                );
             nextShootTime = now + m_shootInterval.Value;
             Fired?.Invoke();
         }

@@ -13,7 +13,11 @@ public sealed class InstantiateProjectile : VolleyTask
 
     public void Shoot(SceneObject shootOriginTransform)
     {
-        var (origin, direction, speed) = (shootOriginTransform.Position, shootOriginTransform.Forward, m_VelocityMagnitude.Value);
+        var (origin, direction, speed) = (
+            shootOriginTransform.Position,
+            shootOriginTransform.Forward,
+            m_VelocityMagnitude.Value
+        );
         var quarry = ObjectIn(target);
         if (quarry != null && !m_IsHoming.Value)
         {
@@ -58,5 +62,7 @@ public sealed class InstantiateProjectile : VolleyTask
     }
 
     private static Vector3 AimPoint(SceneObject quarry) =>
-        quarry.GetInParents<Locomotion>() != null ? quarry.Position + Vector3.UnitY : quarry.Get<Collider>()?.Bounds.Centre ?? quarry.Position;
+        quarry.GetInParents<Locomotion>() != null
+            ? quarry.Position + Vector3.UnitY
+            : quarry.Get<Collider>()?.Bounds.Centre ?? quarry.Position;
 }

@@ -25,7 +25,13 @@ public sealed class InstantiateSpiralProjectile : VolleyTask
             return;
         var direction = Rotations.Yaw(angle).Rotate(firePointTransform.Forward.Flat());
         var bullet = TakeBullet(firePointTransform.Position, direction);
-        Launch(bullet, direction * m_VelocityMagnitude.Value, m_Torque.Value, m_BulletAngleRate.Value, m_SpeedRate.Value);
+        Launch(
+            bullet,
+            direction * m_VelocityMagnitude.Value,
+            m_Torque.Value,
+            m_BulletAngleRate.Value,
+            m_SpeedRate.Value
+        );
     }
 
     protected override void OnStart()

@@ -44,17 +44,36 @@ public sealed class LaserShoot : StrikingTask
         {
             line.SetPoints(beam.Start, beam.End);
             (line.TextureScale, line.NoiseScale) = (new Vector2(beam.Tiling.X, 1), new Vector2(beam.Tiling.Y, 1));
-            beam.Tiling = new Vector2(MainTextureLength, NoiseTextureLength) * Vector3.Distance(Owner.Position, beam.End);
+            beam.Tiling =
+                new Vector2(MainTextureLength, NoiseTextureLength) * Vector3.Distance(Owner.Position, beam.End);
         }
     }
 
     public void HitScanFire(int index)
     {
         var (start, direction) = (beams[index].Start, beams[index].Direction);
-        var count = PhysicsWorld.CastRayAll(start, direction, defaultLaserDistance, m_ImpactLayers, m_HitscanRaycastHits);
+        var count = PhysicsWorld.CastRayAll(
+            start,
+            direction,
+            defaultLaserDistance,
+            m_ImpactLayers,
+            m_HitscanRaycastHits
+        );
         foreach (var hit in m_HitscanRaycastHits.AsSpan(0, count))
             if (DamageShield.Filter(hit.Collider, Damage.Value) is var amount and > 0)
-                hit.Object.GetInParents<Health>()?.Damage(amount, hit.Point, direction, m_ImpactForce.Value, m_ImpactForceFrames.Value, 0, Owner, hit.Collider, null, false);
+                hit.Object.GetInParents<Health>()
+                    ?.Damage(
+                        amount,
+                        hit.Point,
+                        direction,
+                        m_ImpactForce.Value,
+                        m_ImpactForceFrames.Value,
+                        0,
+                        Owner,
+                        hit.Collider,
+                        null,
+                        false
+                    );
     }
 
     public override void OnReset() => Log.Info("Action LaserShoot => OnReset");
@@ -66,9 +85,14 @@ public sealed class LaserShoot : StrikingTask
         for (var i = 0; i < beams.Length; i++)
         {
             var source = sources[i];
-            var shown = LaserPrefab.Value is { } template ? ObjectPool.Take(template, source.Position, source.Rotation, source) : null;
+            var shown = LaserPrefab.Value is { } template
+                ? ObjectPool.Take(template, source.Position, source.Rotation, source)
+                : null;
             shown?.LocalScale = Vector3.One;
-            beams[i] = new Beam(source, shown, shown?.Get<LineView>(), shown?.Get<LaserWeapon>()) { Tiling = Vector2.One };
+            beams[i] = new Beam(source, shown, shown?.Get<LineView>(), shown?.Get<LaserWeapon>())
+            {
+                Tiling = Vector2.One,
+            };
             SetTargetPosition(i);
             SetLaser(i);
         }

@@ -20,7 +20,13 @@ public sealed class MoveToDirection : TreeTask
     public Shared<float> minFollowDuration = 0.5f;
     public Shared<bool> isBounceWhenCrash = false;
     public Shared<bool> directionChangeToTargetWhenBounce = false;
-    public LayerSet m_ImpactLayers = LayerSet.AllBut(Layers.IgnoreRaycast, Layers.Water, Layers.VisualEffect, Layers.Overlay, Layers.SubCharacter);
+    public LayerSet m_ImpactLayers = LayerSet.AllBut(
+        Layers.IgnoreRaycast,
+        Layers.Water,
+        Layers.VisualEffect,
+        Layers.Overlay,
+        Layers.SubCharacter
+    );
     public Shared<bool> moveIgnoreYAxis = true;
 
     private readonly Collider[] overlapped = new Collider[1];
@@ -38,7 +44,13 @@ public sealed class MoveToDirection : TreeTask
 
     public Vector3 GetIgnoreYDirection(Vector3? direction = null)
     {
-        var way = direction ?? (targetDirection.Value != Vector3.Zero ? targetDirection.Value : ObjectIn(target)?.Position - Owner.Position);
+        var way =
+            direction
+            ?? (
+                targetDirection.Value != Vector3.Zero
+                    ? targetDirection.Value
+                    : ObjectIn(target)?.Position - Owner.Position
+            );
         if (way == null)
             Log.Error("MoveToDirection Error : You must set targetDirection or target!");
         return moveIgnoreYAxis.Value ? way.GetValueOrDefault().Flat() : way.GetValueOrDefault();
@@ -47,7 +59,10 @@ public sealed class MoveToDirection : TreeTask
     public bool CrashCast()
     {
         // A charge at a target has no direction of its own, and probes the step that it is about to take.
-        var probe = targetDirection.Value != Vector3.Zero ? GetIgnoreYDirection(targetDirection.Value) : GetIgnoreYDirection().Limited(Stride);
+        var probe =
+            targetDirection.Value != Vector3.Zero
+                ? GetIgnoreYDirection(targetDirection.Value)
+                : GetIgnoreYDirection().Limited(Stride);
         var (along, reach) = (probe.Normalised(), probe.Length() + ProbeMargin);
         if (Cast(Vector3.Zero, along, reach))
             return true;
@@ -55,7 +70,8 @@ public sealed class MoveToDirection : TreeTask
         return IsTouching(along * reach) && Cast(-along * reach, along, 2 * reach - ProbeMargin);
     }
 
-    public override void OnReset() => (targetGameObject, duration, lookAtTarget, isDoingBoundRotation) = (new(), 0.1f, true, false);
+    public override void OnReset() =>
+        (targetGameObject, duration, lookAtTarget, isDoingBoundRotation) = (new(), 0.1f, true, false);
 
     protected override void OnStart()
     {
@@ -69,7 +85,10 @@ public sealed class MoveToDirection : TreeTask
     {
         var direction = GetIgnoreYDirection();
         var quarry = ObjectIn(target);
-        var hasReached = quarry != null && Vector3.Distance(Owner.Position, quarry.Position) <= finishDistance.Value && startTime + minFollowDuration.Value < Clock.GameTime;
+        var hasReached =
+            quarry != null
+            && Vector3.Distance(Owner.Position, quarry.Position) <= finishDistance.Value
+            && startTime + minFollowDuration.Value < Clock.GameTime;
         if (hasReached || startTime + duration.Value < Clock.GameTime)
             return TaskResult.Success;
         if (isDoingBoundRotation && TurnAfterBounce(direction))
@@ -120,17 +139,51 @@ public sealed class MoveToDirection : TreeTask
     private bool Cast(Vector3 offset, Vector3 along, float reach) =>
         collider switch
         {
-            SphereShape sphere => PhysicsWorld.CastSphere(Owner.Position + offset, sphere.WorldRadius, along, reach, m_ImpactLayers, out m_RaycastHit),
-            CapsuleShape { Caps: var (bottom, top) } capsule => PhysicsWorld.CastCapsule(bottom + offset, top + offset, capsule.WorldRadius, along, reach, m_ImpactLayers, out m_RaycastHit),
-            BoxShape box => PhysicsWorld.CastBox(Owner.ToWorld(box.Centre), box.Size / 4, Owner.Rotation, along, reach, m_ImpactLayers, out m_RaycastHit),
+            SphereShape sphere => PhysicsWorld.CastSphere(
+                Owner.Position + offset,
+                sphere.WorldRadius,
+                along,
+                reach,
+                m_ImpactLayers,
+                out m_RaycastHit
+            ),
+            CapsuleShape { Caps: var (bottom, top) } capsule => PhysicsWorld.CastCapsule(
+                bottom + offset,
+                top + offset,
+                capsule.WorldRadius,
+                along,
+                reach,
+                m_ImpactLayers,
+                out m_RaycastHit
+            ),
+            BoxShape box => PhysicsWorld.CastBox(
+                Owner.ToWorld(box.Centre),
+                box.Size / 4,
+                Owner.Rotation,
+                along,
+                reach,
+                m_ImpactLayers,
+                out m_RaycastHit
+            ),
             _ => PhysicsWorld.CastRay(Owner.Position, along, reach, m_ImpactLayers, out m_RaycastHit),
         };
 
     private bool IsTouching(Vector3 ahead) =>
         collider switch
         {
-            SphereShape sphere => PhysicsWorld.OverlapSphere(Owner.Position + ahead, sphere.Radius, m_ImpactLayers, overlapped) > 0,
-            CapsuleShape { Caps: var (bottom, top) } capsule => PhysicsWorld.OverlapCapsule(bottom, top, capsule.Radius, m_ImpactLayers, overlapped) > 0,
+            SphereShape sphere => PhysicsWorld.OverlapSphere(
+                Owner.Position + ahead,
+                sphere.Radius,
+                m_ImpactLayers,
+                overlapped
+            ) > 0,
+            CapsuleShape { Caps: var (bottom, top) } capsule => PhysicsWorld.OverlapCapsule(
+                bottom,
+                top,
+                capsule.Radius,
+                m_ImpactLayers,
+                overlapped
+            ) > 0,
             _ => false,
         };
 }

@@ -20,7 +20,8 @@ public sealed class RepeaterBySharedGOList(TreeTask child) : Decorator(child)
         return true;
     }
 
-    protected override void OnChildExecuted(TaskResult result) => (executionCount, executionStatus) = (executionCount + 1, result);
+    protected override void OnChildExecuted(TaskResult result) =>
+        (executionCount, executionStatus) = (executionCount + 1, result);
 
     protected override void OnEnd() => (executionCount, executionStatus) = (0, TaskResult.Inactive);
 }

@@ -19,7 +19,9 @@ public sealed class SetRotationToTarget : TreeTask
         var way = found.Position - Owner.Position;
         if (onlyY.Value)
             way = way.Flat();
-        return usePhysics2D ? Rotations.About(Vector3.UnitZ, MathF.Atan2(way.Y, way.X) * Maths.ToDegrees) : Rotations.Facing(way);
+        return usePhysics2D
+            ? Rotations.About(Vector3.UnitZ, MathF.Atan2(way.Y, way.X) * Maths.ToDegrees)
+            : Rotations.Facing(way);
     }
 
     public override void OnReset()

@@ -14,10 +14,11 @@ public sealed class SpawnEnemy : TreeTask
     public Action<Summoned>? Spawned { get; init; }
 
     private List<PrefabScriptableObject> Registered =>
-        registered ??=
-        [
+        registered ??= [
             .. ScriptableObjectsResourceManager.Instance.psoArray.Where(definition =>
-                definition.prefabType == PrefabScriptableObject.PrefabType.Enemy && (isBossIncluded.Value || !definition.isBoss)),
+                definition.prefabType == PrefabScriptableObject.PrefabType.Enemy
+                && (isBossIncluded.Value || !definition.isBoss)
+            ),
         ];
 
     public override void OnReset() => (enemies, isBossIncluded, targetPositions) = (new([]), new(), []);

@@ -17,7 +17,10 @@ public sealed class SpawnObject : BombingTask
         if (Arm(bomb) == null)
             return;
         // The fuse is as long as the whole timeline, the wait that has already passed included.
-        Scheduler.Schedule(waittingDuration.Value + trackingDuration.Value + idleDuration.Value, () => SetOff(bomb.Object?.Get<Explosion>()));
+        Scheduler.Schedule(
+            waittingDuration.Value + trackingDuration.Value + idleDuration.Value,
+            () => SetOff(bomb.Object?.Get<Explosion>())
+        );
     }
 
     protected override void Track()

@@ -53,7 +53,12 @@ public sealed class SpawnTrackingObjectsAndSave : BombingTask
     {
         SetInitRandomPositions(saveTrackingPosition);
         foreach (var entry in saveTrackingPosition)
-            spawned.Add((Summoned.Place(template, entry.Value), entry.Value + Vectors.FromYaw(Rng.Range(0, 360)) * GlideDistance));
+            spawned.Add(
+                (
+                    Summoned.Place(template, entry.Value),
+                    entry.Value + Vectors.FromYaw(Rng.Range(0, 360)) * GlideDistance
+                )
+            );
     }
 
     protected override void Track()
@@ -62,7 +67,11 @@ public sealed class SpawnTrackingObjectsAndSave : BombingTask
         {
             if (spawned[i].Bomb.Object is not { } bomb)
                 continue;
-            bomb.Position = Vector3.Lerp(bomb.Position, spawned[i].GlidePoint.WithY(spawnYPosition.Value), TrackingShare);
+            bomb.Position = Vector3.Lerp(
+                bomb.Position,
+                spawned[i].GlidePoint.WithY(spawnYPosition.Value),
+                TrackingShare
+            );
             if (!saveTrackingPosition[i].IsNone)
                 saveTrackingPosition[i].Value = bomb.Position;
         }

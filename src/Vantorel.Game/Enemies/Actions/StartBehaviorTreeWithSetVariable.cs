@@ -28,11 +28,17 @@ public sealed class StartBehaviorTreeWithSetVariable : TreeTask
     protected override void OnStart()
     {
         var trees = OwnerOr(behaviorGameObject).GetAll<BehaviourTree>();
-        behavior = trees.Count <= 1 ? trees.FirstOrDefault() : trees.Find(tree => tree.Group == group.Value) ?? behavior ?? trees[0];
+        behavior =
+            trees.Count <= 1
+                ? trees.FirstOrDefault()
+                : trees.Find(tree => tree.Group == group.Value) ?? behavior ?? trees[0];
         if (behavior == null)
             return;
         for (var i = 0; i < Tree.Variables.Count; i++)
-            if (Tree.Variables[i] is var variable && (sharedNamedVariable.Contains(variable.Name) || sharedVariables.Contains(variable)))
+            if (
+                Tree.Variables[i] is var variable
+                && (sharedNamedVariable.Contains(variable.Name) || sharedVariables.Contains(variable))
+            )
                 behavior.Variables.Receive(variable);
         behavior.Run();
         if (!waitForCompletion.Value)

@@ -3,7 +3,13 @@ namespace Vantorel.Game.Enemies.Hazards;
 /// <summary>A proximity mine: it warns, waits, explodes, and is soon ready again.</summary>
 public sealed class ExplosionTrigger : DamageAttributeOverrider, ITriggerListener
 {
-    public LayerSet m_DetectLayers = LayerSet.AllBut(Layers.IgnoreRaycast, Layers.UI, Layers.VisualEffect, Layers.Overlay, Layers.SubCharacter);
+    public LayerSet m_DetectLayers = LayerSet.AllBut(
+        Layers.IgnoreRaycast,
+        Layers.UI,
+        Layers.VisualEffect,
+        Layers.Overlay,
+        Layers.SubCharacter
+    );
     public float m_ExplosionDelay = 1;
     public float m_ExplosionAfterDelay = 0.2f;
     public string m_OnStartAnimatorStringTriggerName = "";
@@ -21,7 +27,10 @@ public sealed class ExplosionTrigger : DamageAttributeOverrider, ITriggerListene
 
     public void OnTriggerStayed(Collider other)
     {
-        if (Clock.LevelTime > lastExplosionTime + m_ExplosionDelay + m_ExplosionAfterDelay && m_DetectLayers.Contains(other.Owner.Layer))
+        if (
+            Clock.LevelTime > lastExplosionTime + m_ExplosionDelay + m_ExplosionAfterDelay
+            && m_DetectLayers.Contains(other.Owner.Layer)
+        )
             PrepareExplosion();
     }
 
@@ -53,7 +62,11 @@ public sealed class ExplosionTrigger : DamageAttributeOverrider, ITriggerListene
     protected override void OnCreated()
     {
         base.OnCreated();
-        (explosion, m_Animator, particleSystem) = (Owner.Get<Explosion>(), Owner.Get<Animator>(), Owner.Get<ParticleEmitter>());
+        (explosion, m_Animator, particleSystem) = (
+            Owner.Get<Explosion>(),
+            Owner.Get<Animator>(),
+            Owner.Get<ParticleEmitter>()
+        );
         m_PrepareAlert?.SetActive(false);
     }
 

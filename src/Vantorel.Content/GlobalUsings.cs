@@ -80,3 +80,5 @@ global using Vantorel.Kits.Character.Weapons;
 global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
+global using Vantorel.Content.Templates.Skills;
+global using Vantorel.Content.Views.Hud;

@@ -8,6 +8,7 @@ public static class GameContent
         InterfaceContent.Install();
         GameTables.Install();
         ItemSprites.Install();
+        SkillModels.InstallTextSprites();
         StandInHost.Install();
     }
 }

@@ -3,32 +3,43 @@ namespace Vantorel.Content.Models.Skills;
 /// <summary>Each skill's badge: its symbol on a medal in its category's colour, 1 m across and facing -Z.</summary>
 public static partial class SkillModels
 {
-    private static readonly Dictionary<SkillType, Mesh> Badges = [];
-    private static readonly Dictionary<SkillType, Picture> Icons = [];
-    private static readonly Dictionary<SkillCategory, Mesh> CategoryBadges = [];
-    private static readonly Dictionary<SkillCategory, Picture> CategoryIcons = [];
+    private static readonly Dictionary<SkillType, Mesh> badges = [];
+    private static readonly Dictionary<SkillType, Picture> icons = [];
+    private static readonly Dictionary<SkillCategory, Mesh> categoryBadges = [];
+    private static readonly Dictionary<SkillCategory, Picture> categoryIcons = [];
 
     public static Mesh Of(SkillType skill) =>
-        Badges.TryGetValue(skill, out var badge)
+        badges.TryGetValue(skill, out var badge)
             ? badge
-            : Badges[skill] = Medal(skill.ToString(), ColourOf(skill), emblem => Symbol(emblem, skill));
+            : badges[skill] = Medal(skill.ToString(), ColourOf(skill), emblem => Symbol(emblem, skill));
 
     public static Mesh Category(SkillCategory category) =>
-        CategoryBadges.TryGetValue(category, out var badge)
+        categoryBadges.TryGetValue(category, out var badge)
             ? badge
-            : CategoryBadges[category] = Medal(
+            : categoryBadges[category] = Medal(
                 category.ToString(),
                 ColourOf(category),
                 emblem => Symbol(emblem, category)
             );
 
     public static Picture Icon(SkillType skill) =>
-        Icons.TryGetValue(skill, out var icon) ? icon : Icons[skill] = FaceOn($"Skills/{skill}", () => Of(skill));
+        icons.TryGetValue(skill, out var icon) ? icon : icons[skill] = FaceOn($"Skills/{skill}", () => Of(skill));
 
     public static Picture Icon(SkillCategory category) =>
-        CategoryIcons.TryGetValue(category, out var icon)
+        categoryIcons.TryGetValue(category, out var icon)
             ? icon
-            : CategoryIcons[category] = FaceOn($"SkillCategories/{category}", () => Category(category));
+            : categoryIcons[category] = FaceOn($"SkillCategories/{category}", () => Category(category));
+
+    /// <summary>Lets texts show the categories' badges with a sprite tag.</summary>
+    public static void InstallTextSprites()
+    {
+        TextSprites.Add("skill_gun", () => Icon(SkillCategory.NormalUpgrade));
+        TextSprites.Add("skill_special", () => Icon(SkillCategory.SpecialUpgrade));
+        TextSprites.Add("skill_move", () => Icon(SkillCategory.Roll));
+        TextSprites.Add("skill_drone", () => Icon(SkillCategory.Drone));
+        TextSprites.Add("skill_buff", () => Icon(SkillCategory.Buff));
+        TextSprites.Add("skill_heart", () => Icon(SkillCategory.Health));
+    }
 
     public static Colour ColourOf(SkillType skill) =>
         skill switch

@@ -113,7 +113,13 @@ public static class HeroSkills
     }
 
     private static SceneObject ShieldCrack(SceneObject root) =>
-        Off(root.AddVisual("Shield crack", new ParticleEmitter { Effect = SkillEffects.Shatter, Tint = 0x5AA2FF }, Vector3.UnitY * FlyingHeight));
+        Off(
+            root.AddVisual(
+                "Shield crack",
+                new ParticleEmitter { Effect = SkillEffects.Shatter, Tint = 0x5AA2FF },
+                Vector3.UnitY * FlyingHeight
+            )
+        );
 
     private static SceneObject Aura(SceneObject root, string name, ParticleEffect effect, Sound? sound = null)
     {
@@ -128,8 +134,24 @@ public static class HeroSkills
         const float radius = 1;
         var barrier = Off(root.AddChild("Barrier", Vector3.UnitY * FlyingHeight));
         barrier.Layer = Layers.SubCharacter;
-        var bubble = barrier.AddVisual("Bubble", new SpriteView { Shape = SpriteShape.Wave, Size = radius * 2.3f, Tint = SkillEffects.Cool, Alpha = 0.6f });
-        bubble.Add(new Animator { Graph = AnimatorGraph.Of(new Clip(0.35f).Scale("", (0, 0.3f), (0.35f, 1, Ease.OutBack)).Sound(0, SkillSounds.BarrierReturns)) });
+        var bubble = barrier.AddVisual(
+            "Bubble",
+            new SpriteView
+            {
+                Shape = SpriteShape.Wave,
+                Size = radius * 2.3f,
+                Tint = SkillEffects.Cool,
+                Alpha = 0.6f,
+            }
+        );
+        bubble.Add(
+            new Animator
+            {
+                Graph = AnimatorGraph.Of(
+                    new Clip(0.35f).Scale("", (0, 0.3f), (0.35f, 1, Ease.OutBack)).Sound(0, SkillSounds.BarrierReturns)
+                ),
+            }
+        );
         return barrier.Add(new SphereShape { Radius = radius });
     }
 

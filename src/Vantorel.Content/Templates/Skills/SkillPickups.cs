@@ -26,7 +26,12 @@ public static class SkillPickups
                 .Sound(0.2f, SkillSounds.CapsuleOpens)
                 .Call(0.22f, capsule => Particles.Burst(SkillEffects.Shockwave, capsule.Position, Colour.White, 1.4f))
         )
-        .State("Close", Shell(1.2f, (0, 100), (0.3f, 0)).MoveY("Pod", (0.5f, 0), (1.2f, -1.6f, Ease.InBack)).Scale("Pod", (0.9f, 1), (1.2f, 0.01f)))
+        .State(
+            "Close",
+            Shell(1.2f, (0, 100), (0.3f, 0))
+                .MoveY("Pod", (0.5f, 0), (1.2f, -1.6f, Ease.InBack))
+                .Scale("Pod", (0.9f, 1), (1.2f, 0.01f))
+        )
         .OnAny("Close", "Close", fade: 0);
 
     public static readonly Template Capsule = new(
@@ -41,7 +46,13 @@ public static class SkillPickups
                 side.LocalRotation = Rotations.Yaw(45 + 360f * i / Petals);
                 side.AddMesh($"Petal {i}", PetalMesh, new(0, 0.22f, 0.5f));
             }
-            root.Add(new CapsuleDropItem { skillIconParent = root.AddChild("Reward", new(0, 0.3f, 0)), capsuleAnim = root.Add(new Animator { Graph = opening }) });
+            root.Add(
+                new CapsuleDropItem
+                {
+                    skillIconParent = root.AddChild("Reward", new(0, 0.3f, 0)),
+                    capsuleAnim = root.Add(new Animator { Graph = opening }),
+                }
+            );
         }
     );
 
@@ -59,7 +70,13 @@ public static class SkillPickups
     private static Mesh PetalMesh =>
         field ??= new MeshBuilder("Capsule petal")
             .Paint(0xEEF3FA)
-            .Extrude(new(0, 0.28f, -0.1f), Polygons.Scaled(1, new(-0.4f, -0.3f), new(0.4f, -0.3f), new(0.22f, 0.3f), new(-0.22f, 0.3f)), 0.08f, Turn.X(-20), 0.025f)
+            .Extrude(
+                new(0, 0.28f, -0.1f),
+                Polygons.Scaled(1, new(-0.4f, -0.3f), new(0.4f, -0.3f), new(0.22f, 0.3f), new(-0.22f, 0.3f)),
+                0.08f,
+                Turn.X(-20),
+                0.025f
+            )
             .Paint(0x2F9BFF, 0.4f)
             .Box(new(0, 0.3f, -0.11f), new(0.16f, 0.36f, 0.11f), Turn.X(-20))
             .Build();
@@ -71,7 +88,19 @@ public static class SkillPickups
             {
                 var colour = SkillModels.ColourOf(skill.skillType);
                 root.Layer = Layers.Pickup;
-                root.AddVisual("Glow", new SpriteView { Shape = SpriteShape.Halo, Size = 2.6f, Flat = true, Tint = colour, Alpha = 0.5f, Additive = true }, new(0, 0.04f, 0));
+                root.AddVisual(
+                    "Glow",
+                    new SpriteView
+                    {
+                        Shape = SpriteShape.Halo,
+                        Size = 2.6f,
+                        Flat = true,
+                        Tint = colour,
+                        Alpha = 0.5f,
+                        Additive = true,
+                    },
+                    new(0, 0.04f, 0)
+                );
                 var facing = root.AddChild("Facing", new(0, BadgeHeight, 0));
                 facing.Add(new LookAtCamera());
                 facing.AddMesh("Badge", SkillModels.Of(skill.skillType)).LocalScale = new Vector3(1.45f);
@@ -82,7 +111,15 @@ public static class SkillPickups
                 sign.Owner.LocalScale = new Vector3(1.35f);
                 sign.Label("Name").At(Anchor.Bottom);
 
-                root.Add(new CapsuleShape { IsTrigger = true, Radius = 0.85f, Height = 2, Centre = new(0, 0.6f, 0) });
+                root.Add(
+                    new CapsuleShape
+                    {
+                        IsTrigger = true,
+                        Radius = 0.85f,
+                        Height = 2,
+                        Centre = new(0, 0.6f, 0),
+                    }
+                );
                 root.Add(new Interactable());
                 root.Add(
                     new SkillPickup
@@ -103,7 +140,11 @@ public static class SkillPickups
             root =>
             {
                 var sign = Ui.World(root, "Sign", new(0, 0, -0.5f));
-                sign.Block("Band", SkillModels.ColourOf(category)).Height(74).Pad(26, 4, 26, 14).Label("Caption", "Hud/NewSkill").OneLine();
+                sign.Block("Band", SkillModels.ColourOf(category))
+                    .Height(74)
+                    .Pad(26, 4, 26, 14)
+                    .Label("Caption", "Hud/NewSkill")
+                    .OneLine();
                 sign.Owner.Add(new Animator { Graph = AnimatorGraph.Of(new Clip(0.9f).Loop().Scale("", 1, 1.12f, 1)) });
             }
         );
@@ -114,12 +155,34 @@ public static class SkillPickups
         var marker = enemy.AddChild("Skill marker", new(0, height + 1.9f, 0));
         marker.SetActive(false);
         var icon = marker.Add(new SpriteView { Size = 1.2f });
-        var ring = marker.AddChild("Timer").Add(new RingView { Radius = 0.7f, Width = 0.15f, Flat = false, Tint = 0xFFE066 });
-        return enemy.Add(new EnemySkillDropper { dropperGO = marker, timerGO = ring.Owner, timerInnerRenderer = ring, skillIconRenderer = icon });
+        var ring = marker
+            .AddChild("Timer")
+            .Add(
+                new RingView
+                {
+                    Radius = 0.7f,
+                    Width = 0.15f,
+                    Flat = false,
+                    Tint = 0xFFE066,
+                }
+            );
+        return enemy.Add(
+            new EnemySkillDropper
+            {
+                dropperGO = marker,
+                timerGO = ring.Owner,
+                timerInnerRenderer = ring,
+                skillIconRenderer = icon,
+            }
+        );
     }
 
     private static Clip Bobbing(float size) =>
-        new Clip(2.4f).Loop().MoveY("Badge", 0, 0.08f, 0, -0.08f, 0).RotateY("Badge", 18, 0, -18, 0, 18).Scale("Badge", size);
+        new Clip(2.4f)
+            .Loop()
+            .MoveY("Badge", 0, 0.08f, 0, -0.08f, 0)
+            .RotateY("Badge", 18, 0, -18, 0, 18)
+            .Scale("Badge", size);
 
     private static Clip Shell(float seconds, params ReadOnlySpan<Keyframe> degreesOpen)
     {

@@ -12,7 +12,10 @@ public static class Gauges
         "Shield tile",
         32,
         16,
-        at => at.X is < 0.09f or > 0.91f || at.Y is < 0.17f or > 0.83f ? Theme.Ink : Colour.Lerp(Colour.White, 0xB8C4DC, at.Y)
+        at =>
+            at.X is < 0.09f or > 0.91f || at.Y is < 0.17f or > 0.83f
+                ? Theme.Ink
+                : Colour.Lerp(Colour.White, 0xB8C4DC, at.Y)
     );
 
     /// <summary>The hero's health with its number, and the shield above it.</summary>
@@ -24,20 +27,44 @@ public static class Gauges
         var tileSize = new Vector2((Width + 2 * Rim) / FullShield, 16);
         var shield = frame.Image("Shield", shieldTile).Float(Anchor.TopLeft, 0, -tileSize.Y - 1);
         (shield.Fit, shield.TileSize) = (PictureFit.Tile, tileSize);
-        shield.Owner.Add(new ShieldMonitor { m_shieldSprite = shield, oneImageTileSize = tileSize / WorldCanvas.UnitsPerMetre, color = 0x6CCBFF });
+        shield.Owner.Add(
+            new ShieldMonitor
+            {
+                m_shieldSprite = shield,
+                oneImageTileSize = tileSize / WorldCanvas.UnitsPerMetre,
+                color = 0x6CCBFF,
+            }
+        );
         return canvas.Owner;
     }
 
     public static SceneObject AddToEnemy(SceneObject enemy, float height, bool isBoss = false) =>
         AddBar(enemy, height, isBoss ? Theme.Purple : Theme.Red, isBoss ? 2 : 0.8f).Canvas.Owner;
 
-    private static (WorldCanvas Canvas, Widget Frame, IngameAttributeMonitor Monitor) AddBar(SceneObject character, float height, Colour colour, float scale)
+    private static (WorldCanvas Canvas, Widget Frame, IngameAttributeMonitor Monitor) AddBar(
+        SceneObject character,
+        float height,
+        Colour colour,
+        float scale
+    )
     {
         var canvas = Ui.World(character, "Gauge", new(0, height, 0));
         canvas.Owner.LocalScale = new Vector3(scale);
-        var frame = canvas.Plate("Frame", Theme.Ink, Height).Size(Width + 2 * Rim, Height + 2 * Rim).Pad(Rim).At(Anchor.Bottom);
+        var frame = canvas
+            .Plate("Frame", Theme.Ink, Height)
+            .Size(Width + 2 * Rim, Height + 2 * Rim)
+            .Pad(Rim)
+            .At(Anchor.Bottom);
         var trail = frame.Plate("Trail", 0xFFF1C4, Height).Size(Width, Height).At(Anchor.Left);
-        var bar = frame.Plate("Bar", colour.Lighter(0.12f), Height).Size(Width, Height).At(Anchor.Left).Gradient(Colour.White, 0xC4CCDC);
-        return (canvas, frame, canvas.Owner.Add(new IngameAttributeMonitor { m_Slider = bar, m_SliderBackgroundEffector = trail }));
+        var bar = frame
+            .Plate("Bar", colour.Lighter(0.12f), Height)
+            .Size(Width, Height)
+            .At(Anchor.Left)
+            .Gradient(Colour.White, 0xC4CCDC);
+        return (
+            canvas,
+            frame,
+            canvas.Owner.Add(new IngameAttributeMonitor { m_Slider = bar, m_SliderBackgroundEffector = trail })
+        );
     }
 }

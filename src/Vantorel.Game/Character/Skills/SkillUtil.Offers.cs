@@ -28,7 +28,7 @@ public static partial class SkillUtil
     {
         var skills = character.Require<CharacterSkill>();
         var picked = skills.skillList;
-        var gun = character.Require<Loadout>().Equipped;
+        var gun = character.Require<CharacterEquipmentInitializer>().GetEquippedWeapon();
         var isLaser =
             gun != null
             && ScriptableObjectsResourceManager.Instance.FindItemSOByItemType(gun.ItemType).gunType

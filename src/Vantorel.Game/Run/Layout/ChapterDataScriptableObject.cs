@@ -15,7 +15,10 @@ public sealed class ChapterDataScriptableObject
     public List<LevelDataSO?> artifactLevelMaps = [];
     public List<LevelDataSO?> levelMaps = [];
 
-    public string ChapterNameWithIndex() => $"{chapterIndex + 1}.{chapterName}";
+    /// <summary>The name in the player's language.</summary>
+    public string DisplayName => DefinitionText.Term($"Chapters/{chapterName}", chapterName);
+
+    public string ChapterNameWithIndex() => $"{chapterIndex + 1}.{DisplayName}";
 
     public Level? GetLevel(int levelIndex) => HasLevelInChapter(levelIndex, out var map) ? map?.levelData : null;
 

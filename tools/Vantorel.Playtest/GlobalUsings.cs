@@ -72,3 +72,4 @@ global using Corvel.CustomAction;
 global using Script.Enemy;
 global using Vantorel.Game.Enemies;
 global using Vantorel.Game.Enemies.Hazards;
+global using Vantorel.Game.UI.Presentation;

@@ -25,56 +25,150 @@ public static class Effects
 
     /// <summary>What a step or a landing kicks up, from the floor.</summary>
     public static ParticleEffect Dust { get; } =
-        new(Clouds(3, 0.28f, 1.8f, 0.4f) with { Cone = (65, 90), Colour = Colour.White.WithAlpha(0.6f), Offset = new(0, 0.15f, 0) });
+        new(
+            Clouds(3, 0.28f, 1.8f, 0.4f) with
+            {
+                Cone = (65, 90),
+                Colour = Colour.White.WithAlpha(0.6f),
+                Offset = new(0, 0.15f, 0),
+            }
+        );
 
     /// <summary>A robot bursting into pieces, from the middle of its body.</summary>
     public static ParticleEffect DeathBurst { get; } =
         new(
-            Clouds(7, 0.75f, 5.5f, 0.45f) with { Tinted = false },
+            Clouds(7, 0.75f, 5.5f, 0.45f) with
+            {
+                Tinted = false,
+            },
             Twinkle(2.6f, 0.16f),
-            Sparks(7, 13, 0.3f) with { Tinted = false, Colour = Flame },
+            Sparks(7, 13, 0.3f) with
+            {
+                Tinted = false,
+                Colour = Flame,
+            },
             Pieces(7),
-            Pieces(3) with { Tinted = false, Colour = Soot }
+            Pieces(3) with
+            {
+                Tinted = false,
+                Colour = Soot,
+            }
         );
 
     /// <summary>Its fireball reaches one metre at scale 1: scale it by the blast's radius.</summary>
     public static ParticleEffect Explosion { get; } =
         new(
-            Ripple(2.2f, 0.3f) with { Colour = Flame },
-            Clouds(5, 0.6f, 2.6f, 0.75f) with { Tinted = false, Colour = Soot.WithAlpha(0.7f), Delay = (0.05f, 0.14f), Drift = new(0, 0.9f, 0), Cone = (0, 90) },
-            Clouds(8, 0.68f, 5, 0.38f) with { Colour = Flame, EndColour = Ember, Cone = (0, 95), Offset = new(0, 0.2f, 0) },
-            Twinkle(2.4f, 0.13f) with { Colour = Flame, Offset = new(0, 0.4f, 0) },
-            Sparks(8, 10, 0.35f) with { Colour = Flame, Cone = (20, 88), Size = (0.07f, 0.11f) }
+            Ripple(2.2f, 0.3f) with
+            {
+                Colour = Flame,
+            },
+            Clouds(5, 0.6f, 2.6f, 0.75f) with
+            {
+                Tinted = false,
+                Colour = Soot.WithAlpha(0.7f),
+                Delay = (0.05f, 0.14f),
+                Drift = new(0, 0.9f, 0),
+                Cone = (0, 90),
+            },
+            Clouds(8, 0.68f, 5, 0.38f) with
+            {
+                Colour = Flame,
+                EndColour = Ember,
+                Cone = (0, 95),
+                Offset = new(0, 0.2f, 0),
+            },
+            Twinkle(2.4f, 0.13f) with
+            {
+                Colour = Flame,
+                Offset = new(0, 0.4f, 0),
+            },
+            Sparks(8, 10, 0.35f) with
+            {
+                Colour = Flame,
+                Cone = (20, 88),
+                Size = (0.07f, 0.11f),
+            }
         );
 
     /// <summary>A ring along the floor that reaches one metre at scale 1.</summary>
     public static ParticleEffect Shockwave { get; } =
-        new(Ripple(2, 0.35f), Clouds(10, 0.26f, 4.5f, 0.35f) with { Cone = 88, Offset = new(0, 0.12f, 0), Speed = 5.5f });
+        new(
+            Ripple(2, 0.35f),
+            Clouds(10, 0.26f, 4.5f, 0.35f) with
+            {
+                Cone = 88,
+                Offset = new(0, 0.12f, 0),
+                Speed = 5.5f,
+            }
+        );
 
     /// <summary>Something beamed in, from the floor.</summary>
     public static ParticleEffect Spawn { get; } =
         new(
             Ripple(2.4f, 0.45f),
-            Rising(Streak, 10, 0.16f) with { Stretch = 7, Speed = (4, 8), Life = (0.25f, 0.45f), Additive = 0.6f },
-            Twinkle(2.4f, 0.2f) with { Offset = new(0, 0.7f, 0) }
+            Rising(Streak, 10, 0.16f) with
+            {
+                Stretch = 7,
+                Speed = (4, 8),
+                Life = (0.25f, 0.45f),
+                Additive = 0.6f,
+            },
+            Twinkle(2.4f, 0.2f) with
+            {
+                Offset = new(0, 0.7f, 0),
+            }
         );
 
     /// <summary>Marks a spot on the floor for as long as it plays: something is about to arrive.</summary>
     public static ParticleEffect Portal { get; } =
         new(
-            Ripple(1.8f, 0.7f) with { Count = 0, Rate = 3, Size = 1.9f, Growth = 0.2f, Fade = (0.3f, 0.2f), Follows = true },
-            Rising(Streak, 0, 0.12f) with { Rate = 16, Stretch = 6, Speed = (2, 4), Additive = 0.6f }
+            Ripple(1.8f, 0.7f) with
+            {
+                Count = 0,
+                Rate = 3,
+                Size = 1.9f,
+                Growth = 0.2f,
+                Fade = (0.3f, 0.2f),
+                Follows = true,
+            },
+            Rising(Streak, 0, 0.12f) with
+            {
+                Rate = 16,
+                Stretch = 6,
+                Speed = (2, 4),
+                Additive = 0.6f,
+            }
         );
 
     public static ParticleEffect Heal { get; } =
-        new(Ripple(2, 0.5f) with { Colour = 0x6CFF8E }, Rising(Plus, 8, 0.42f) with { Colour = 0x6CFF8E, EndColour = 0xD8FFC8 });
+        new(
+            Ripple(2, 0.5f) with
+            {
+                Colour = 0x6CFF8E,
+            },
+            Rising(Plus, 8, 0.42f) with
+            {
+                Colour = 0x6CFF8E,
+                EndColour = 0xD8FFC8,
+            }
+        );
 
     /// <summary>A skill or a level gained, from the floor.</summary>
     public static ParticleEffect PowerUp { get; } =
         new(
             Ripple(3.2f, 0.5f),
-            Rising(Streak, 10, 0.14f) with { Stretch = 6, Speed = (3, 6), Additive = 0.6f },
-            Rising(Star, 7, 0.42f) with { Spin = 200, Tinted = false, Colour = Flame }
+            Rising(Streak, 10, 0.14f) with
+            {
+                Stretch = 6,
+                Speed = (3, 6),
+                Additive = 0.6f,
+            },
+            Rising(Star, 7, 0.42f) with
+            {
+                Spin = 200,
+                Tinted = false,
+                Colour = Flame,
+            }
         );
 
     /// <summary>Something picked up.</summary>
@@ -83,13 +177,37 @@ public static class Effects
 
     /// <summary>Continuous: something worth having.</summary>
     public static ParticleEffect Glitter { get; } =
-        new(Twinkle(0.5f, 0.6f) with { Count = 0, Rate = 5, Area = new(1, 0.9f, 1), Drift = new(0, 0.4f, 0), Fade = (0.3f, 0.5f) });
+        new(
+            Twinkle(0.5f, 0.6f) with
+            {
+                Count = 0,
+                Rate = 5,
+                Area = new(1, 0.9f, 1),
+                Drift = new(0, 0.4f, 0),
+                Fade = (0.3f, 0.5f),
+            }
+        );
 
     /// <summary>Continuous.</summary>
     public static ParticleEffect Fire { get; } =
         new(
-            Clouds(0, 0.4f, 0.6f, 0.8f) with { Rate = 5, Tinted = false, Colour = Soot.WithAlpha(0.55f), Drift = new(0, 1.7f, 0), Fade = (0.4f, 0.5f) },
-            Clouds(0, 0.55f, 1.2f, 0.42f) with { Rate = 16, Colour = Flame, EndColour = Ember, Growth = 0.25f, Drift = new(0, 2, 0), Follows = true }
+            Clouds(0, 0.4f, 0.6f, 0.8f) with
+            {
+                Rate = 5,
+                Tinted = false,
+                Colour = Soot.WithAlpha(0.55f),
+                Drift = new(0, 1.7f, 0),
+                Fade = (0.4f, 0.5f),
+            },
+            Clouds(0, 0.55f, 1.2f, 0.42f) with
+            {
+                Rate = 16,
+                Colour = Flame,
+                EndColour = Ember,
+                Growth = 0.25f,
+                Drift = new(0, 2, 0),
+                Follows = true,
+            }
         );
 
     /// <summary>Continuous: behind a rocket.</summary>
@@ -101,16 +219,35 @@ public static class Effects
         new(Twinkle(0.9f, 0.1f) with { Count = 0, Rate = 20, Follows = true }, Sparks(0, 7, 0.22f) with { Rate = 26 });
 
     /// <summary>The effect as an object for the pool, which takes it back once the particles are gone.</summary>
-    public static Template AsTemplate(this ParticleEffect effect, string name, Colour? tint = null, float scale = 1, Sound? sound = null, float? seconds = null) =>
-        new(name, root =>
-        {
-            root.LocalScale = new Vector3(scale);
-            root.Add(new ParticleEmitter { Effect = effect, Tint = tint ?? Colour.White });
-            root.Add(new DestroyMe { deathtimer = seconds ?? effect.Lifetime, m_ActiveAudioClipSet = sound });
-        });
+    public static Template AsTemplate(
+        this ParticleEffect effect,
+        string name,
+        Colour? tint = null,
+        float scale = 1,
+        Sound? sound = null,
+        float? seconds = null
+    ) =>
+        new(
+            name,
+            root =>
+            {
+                root.LocalScale = new Vector3(scale);
+                root.Add(new ParticleEmitter { Effect = effect, Tint = tint ?? Colour.White });
+                root.Add(new DestroyMe { deathtimer = seconds ?? effect.Lifetime, m_ActiveAudioClipSet = sound });
+            }
+        );
 
     private static ParticleStyle Twinkle(float size, float life) =>
-        new() { Shape = Sparkle, Count = 1, Size = size, Life = life, Growth = 0.4f, Spin = 60, Additive = 0.3f };
+        new()
+        {
+            Shape = Sparkle,
+            Count = 1,
+            Size = size,
+            Life = life,
+            Growth = 0.4f,
+            Spin = 60,
+            Additive = 0.3f,
+        };
 
     private static ParticleStyle Sparks(int count, float speed, float life) =>
         new()
@@ -140,7 +277,17 @@ public static class Effects
         };
 
     private static ParticleStyle Ripple(float width, float life) =>
-        new() { Shape = Wave, Count = 1, Flat = true, Size = width / 4, Growth = 4, Life = life, Offset = JustAboveFloor, Fade = (0, 0.6f) };
+        new()
+        {
+            Shape = SpriteShape.Wave,
+            Count = 1,
+            Flat = true,
+            Size = width / 4,
+            Growth = 4,
+            Life = life,
+            Offset = JustAboveFloor,
+            Fade = (0, 0.6f),
+        };
 
     private static ParticleStyle Rising(SpriteShape shape, int count, float size) =>
         new()

@@ -12,8 +12,17 @@ public static class GhostTrail
         {
             var ghost = trail.AddChild("Ghost");
             ghost.SetActive(false);
-            ghost.Add(new MotionTrailRenderer { Tint = Colour.White.WithAlpha(0.4f), Flash = Colour.Hex(0x5FD8FF, 0.85f) });
+            ghost.Add(
+                new MotionTrailRenderer { Tint = Colour.White.WithAlpha(0.4f), Flash = Colour.Hex(0x5FD8FF, 0.85f) }
+            );
         }
-        trail.Add(new MotionTrail { ValueName = nameof(Visual.Alpha), ExportSpeedDelay = 0.05f, ValueTimeDelay = 0.025f });
+        trail.Add(
+            new MotionTrail
+            {
+                ValueName = nameof(Visual.Alpha),
+                ExportSpeedDelay = 0.05f,
+                ValueTimeDelay = 0.025f,
+            }
+        );
     }
 }

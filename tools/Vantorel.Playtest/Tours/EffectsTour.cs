@@ -7,7 +7,10 @@ internal static class EffectsTour
     {
         tour.OpenStage(Looks.Central);
         tour.LookAt(new Vector3(0, 0, 9), 34);
-        var effects = typeof(Effects).GetProperties().Select(property => property.GetValue(null)).OfType<ParticleEffect>();
+        var effects = typeof(Effects)
+            .GetProperties()
+            .Select(property => property.GetValue(null))
+            .OfType<ParticleEffect>();
         foreach (var (index, effect) in effects.Index())
         {
             var emitter = new ParticleEmitter { Effect = effect, Prewarmed = effect.IsContinuous };

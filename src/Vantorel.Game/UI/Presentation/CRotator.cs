@@ -8,5 +8,7 @@ public sealed class CRotator : Behaviour
     protected override void OnStarted() => angle = Rng.Range(45f, 90f);
 
     protected override void OnFrame() =>
-        Owner.LocalRotation = Quaternion.Normalize(Owner.LocalRotation * Rotations.About(Vector3.UnitZ, angle * Clock.Delta));
+        Owner.LocalRotation = Quaternion.Normalize(
+            Owner.LocalRotation * Rotations.About(Vector3.UnitZ, angle * Clock.Delta)
+        );
 }

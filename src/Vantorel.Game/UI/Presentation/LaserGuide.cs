@@ -20,7 +20,9 @@ public sealed class LaserGuide : Behaviour
     public void SetStartPosition(SceneObject start) => m_StartPosition = start.Position;
 
     public void SetTargetPosition(SceneObject target) =>
-        m_TargetPosition = m_StartPosition is { } start ? start + (target.Position - start).Normalised() * Reach : target.Position;
+        m_TargetPosition = m_StartPosition is { } start
+            ? start + (target.Position - start).Normalised() * Reach
+            : target.Position;
 
     public void Show()
     {

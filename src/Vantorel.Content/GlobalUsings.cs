@@ -24,6 +24,7 @@ global using Vantorel.Content.Models.Stages;
 global using Vantorel.Content.Models.Village;
 global using Vantorel.Content.Registry;
 global using Vantorel.Content.Scenery;
+global using Vantorel.Content.Scenes.Hub;
 global using Vantorel.Content.Scenes.Main;
 global using Vantorel.Content.Sounds;
 global using Vantorel.Content.Templates;

@@ -7,17 +7,17 @@ public static class Npcs
 
     public static ConversationInteractable Add(
         SceneObject parent,
-        Figure figure,
+        Person person,
         ConversationInteractable.ConversationType type,
         Vector3 position,
         float earshot = 1.5f,
         float yaw = 180
     )
     {
-        var npc = parent.AddChild(figure.Name, position);
+        var npc = parent.AddChild(person.Name, position);
         npc.LocalRotation = Rotations.Yaw(yaw);
-        figure.AddTo(npc);
-        SpeechBubble.AddTo(npc, figure.Height);
+        person.AddTo(npc);
+        SpeechBubble.AddTo(npc, person.Height);
         npc.Add(
             new SphereShape
             {
@@ -39,7 +39,7 @@ public static class Npcs
             .Owner.Layer = Layers.LowCover;
 
         var talker = npc.Add(new ConversationInteractable { conversationType = type, npcGO = npc });
-        var sign = npc.AddMesh("Sign", VillageModels.Exclamation, new(0, figure.Height + 0.55f, 0));
+        var sign = npc.AddMesh("Sign", VillageModels.Exclamation, new(0, person.Height + 0.55f, 0));
         sign.LocalScale = new(1.4f);
         sign.Add(new Animator { Graph = bobbing });
         npc.Add(new ConversationMarker(talker, sign));

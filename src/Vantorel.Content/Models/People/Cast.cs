@@ -10,7 +10,7 @@ public static class Cast
     private static readonly Colour brown = 0xA86E48;
     private static readonly Colour snow = 0xF4F6FA;
 
-    public static Figure Eve { get; } =
+    public static Person Eve { get; } =
         new(
             "Eve",
             new(snow, fair, snow, 0x38C8E8),
@@ -34,7 +34,7 @@ public static class Cast
                     .Extrude(new(0, 0.06f, 0.19f), Polygons.Heart(0.09f), 0.04f)
         );
 
-    public static Figure DrX { get; } =
+    public static Person DrX { get; } =
         new(
             "Dr. X",
             new(snow, 0x7A5CE0, 0x4A4660, Ink),
@@ -64,7 +64,7 @@ public static class Cast
                     .Extrude(new(0.17f, 0.06f, 0.2f), Polygons.Plus(0.07f), 0.02f, Turn.Z(45))
         );
 
-    public static Figure Rola { get; } =
+    public static Person Rola { get; } =
         new(
             "Rola",
             new(0xFFE9A8, tan, 0x4C7BD8, 0xC8503C),
@@ -83,7 +83,7 @@ public static class Cast
                     .Cylinder(new(0, -0.08f, 0.21f), 0.08f, 0.03f, Turn.AlongZ)
         );
 
-    public static Figure Ralph { get; } =
+    public static Person Ralph { get; } =
         new(
             "Ralph",
             new(brown, 0xE8E2D0, 0x3868B8, 0x4A3828),
@@ -108,7 +108,7 @@ public static class Cast
             Size = 1.15f,
         };
 
-    public static Figure Hermit { get; } =
+    public static Person Hermit { get; } =
         new(
             "Hermit",
             new(0x7050A8, tan, 0x50387C, 0x6A4A30),
@@ -128,7 +128,7 @@ public static class Cast
                     .Sphere(new(0.53f, 0.72f, 0.26f), 0.11f, sides: 5)
         );
 
-    public static Figure Smith { get; } =
+    public static Person Smith { get; } =
         new(
             "Smith",
             new(0x3C4458, 0x8A5A38, Ink, 0x8A5A38),
@@ -155,7 +155,7 @@ public static class Cast
                     )
         );
 
-    public static Figure Beta { get; } =
+    public static Person Beta { get; } =
         new(
             "Beta",
             new(0x2C2840, 0xC8CCDC, Ink, Ink),
@@ -188,7 +188,7 @@ public static class Cast
             Moves = FigureMoves.Villain,
         };
 
-    public static Figure Angel { get; } =
+    public static Person Angel { get; } =
         new(
             "Angel",
             new(snow, fair, snow, snow),
@@ -199,7 +199,7 @@ public static class Cast
             Hovers = true,
         };
 
-    public static Figure Devil { get; } =
+    public static Person Devil { get; } =
         new(
             "Devil",
             new(0x38284A, 0xF06050, Ink, Ink),
@@ -214,7 +214,7 @@ public static class Cast
             Hovers = true,
         };
 
-    public static IReadOnlyList<Figure> Villagers { get; } =
+    public static IReadOnlyList<Person> Villagers { get; } =
     [
         Villager(
             "Baker",
@@ -236,7 +236,7 @@ public static class Cast
         Villager("Granny", tan, 0xD8D8E4, 0x6890E0, m => m.Sphere(new(0, 0.38f, -0.12f), 0.17f)),
     ];
 
-    private static Figure Villager(string name, Colour skin, Colour hair, Colour shirt, Action<MeshBuilder> hat) =>
+    private static Person Villager(string name, Colour skin, Colour hair, Colour shirt, Action<MeshBuilder> hat) =>
         new(
             name,
             new(shirt, skin, 0x585070, 0x6A4A30),

@@ -1,7 +1,7 @@
 namespace Vantorel.Content.Models.People;
 
 /// <summary>A person other than the hero: a few meshes on the rig that <see cref="FigureMoves"/> animates.</summary>
-public sealed class Figure
+public sealed class Person
 {
     private const float HipHeight = 0.42f;
     private const float ChestHeight = 0.66f;
@@ -14,7 +14,7 @@ public sealed class Figure
     private readonly Lazy<Mesh> leg;
 
     /// <summary>Head and torso are drawn about their centres, facing +Z.</summary>
-    public Figure(string name, Outfit outfit, Action<MeshBuilder> drawHead, Action<MeshBuilder> drawTorso)
+    public Person(string name, Outfit outfit, Action<MeshBuilder> drawHead, Action<MeshBuilder> drawTorso)
     {
         Name = name;
         head = Part("head", drawHead);

@@ -155,7 +155,9 @@ public static class HubVillage
                 Centre = Vector3.UnitY,
             }
         );
-        var prize = ArtifactCatalog.All.First(artifact => artifact.chapterIndex == chapter && artifact.acquisitionType == ArtifactSO.AcquisitionType.FinalBoss);
+        var prize = ArtifactCatalog.All.First(artifact =>
+            artifact.chapterIndex == chapter && artifact.acquisitionType == ArtifactSO.AcquisitionType.FinalBoss
+        );
         var model = desk.AddMesh("Prize", ArtifactModels.Of(prize.artifactType), new(0, 1.3f, 0));
         model.Add(new Animator { Graph = prizeMoves });
         var cover = desk.AddChild("Cover", new(0, 0.8f, 0))

@@ -19,6 +19,8 @@ public static partial class GameEvents
     public static readonly EventKey OnShowFinalBossAlarm = new(nameof(OnShowFinalBossAlarm));
     public static readonly EventKey SetArtifactLevelRewards = new(nameof(SetArtifactLevelRewards));
 
+    public static readonly EventKey<List<BoxResultSO>, Action> OnShowNewItems = new(nameof(OnShowNewItems));
+
     // Screen covers and the two interaction buttons.
     public static readonly EventKey OnShowElevatorFadeOut = new(nameof(OnShowElevatorFadeOut));
     public static readonly EventKey OnInitBlack = new(nameof(OnInitBlack));

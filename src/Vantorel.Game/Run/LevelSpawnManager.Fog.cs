@@ -3,6 +3,7 @@ namespace Vantorel.Game.Run;
 public sealed partial class LevelSpawnManager
 {
     private readonly List<Visual> visuals = [];
+    private Colour initialFogColorCach;
 
     /// <summary>Recolours the fog of the theme, with its gates and hub, and of the arena while that is shown.</summary>
     public void ChangeThemeFogColors(Colour colour)

@@ -96,7 +96,7 @@ internal static class ElevatorMotion
             .Sound(0, ElevatorSounds.Descends)
             .Call(1.1f, _ => Hero?.Ride(null));
 
-    private static Locomotion? Hero => Scene.FindByTag("Player")?.Get<Locomotion>();
+    private static Locomotion? Hero => Scene.FindByTag(Tags.Player)?.Get<Locomotion>();
 
     private static AnimatorGraph Doors(AnimatorGraph graph) =>
         graph

@@ -3,11 +3,10 @@ using static Vantorel.Game.Hub.ConversationInteractable;
 namespace Vantorel.Game.Run.Rooms;
 
 /// <summary>The artifact room: after its fight the hero opens one of its boxes, and may meet the hermit or Eve.</summary>
-public sealed class LevelEventOfArtifact : LevelEventBase
+public sealed class LevelEventOfArtifact : FightRoom
 {
     private const int EveLines = 15;
 
-    public BoxInteractableTarget[] resultBoxs = [];
     public required Template eveCreationEffectPrefab;
     public required Template eveDisappearEffectPrefab;
 
@@ -18,7 +17,7 @@ public sealed class LevelEventOfArtifact : LevelEventBase
 
     public ConversationInteractable FindEve() => Find(ConversationType.Eve);
 
-    public void SetArtifactLevelRewards()
+    public override void SetArtifactLevelRewards()
     {
         if (!PersistentGameData.Instance.HasArtifact())
         {
@@ -37,46 +36,13 @@ public sealed class LevelEventOfArtifact : LevelEventBase
         SetArtifactEventResultBoxInteractable(artifact);
     }
 
-    /// <summary>Every box holds the artifact or, without one, a resource of its own.</summary>
-    public void SetArtifactEventResultBoxInteractable(ArtifactSO? artifact)
-    {
-        EventBus.Raise(KitEvents.ResetCharacterInteractAbilities);
-        foreach (var box in resultBoxs)
-        {
-            box.SetInteractable(true);
-            box.SetReward(
-                artifact != null
-                    ? BoxInteractableTarget.IngameRewardBoxType.Artifact
-                    : BoxInteractableTarget.DrawResource(),
-                artifact
-            );
-        }
-    }
-
-    public void OnSelectArtifactBox(BoxInteractableTarget selectedBox) => CloseBoxes(box => box != selectedBox);
-
-    public void CloseUnselectedBoxes() => CloseBoxes(box => !box.IsSelected());
-
-    public void HideAllArtifactEventResultBox() => CloseBoxes(_ => true);
-
-    public void SetNextGate(VantorelGateType nextGateType)
-    {
-        OpenStartElevatorAsExit(nextGateType);
-        CloseUnselectedBoxes();
-    }
-
-    protected override void TurnOnStartElevator() => startElevatorAnim.Fire("Down");
-
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        HideAllArtifactEventResultBox();
         Hermit.ResetInteractState();
         Eve.ResetInteractState();
         Hermit.Owner.SetActive(!PersistentGameData.Instance.HasArtifact());
         Eve.Owner.SetActive(false);
-        WhileEnabled(EventBus.Listen(GameEvents.OnSelectArtifactBox, OnSelectArtifactBox));
-        WhileEnabled(EventBus.Listen(Owner, GameEvents.SetArtifactLevelRewards, SetArtifactLevelRewards));
     }
 
     private static ArtifactSO? DrawArtifact()
@@ -141,12 +107,6 @@ public sealed class LevelEventOfArtifact : LevelEventBase
     {
         ObjectPool.Take(eveDisappearEffectPrefab, Eve.Owner.Position);
         WhileEnabled(Scheduler.Schedule(1, () => Eve.Owner.SetActive(false)));
-    }
-
-    private void CloseBoxes(Func<BoxInteractableTarget, bool> which)
-    {
-        foreach (var box in resultBoxs.Where(which))
-            box.SetInteractable(false);
     }
 
     private ConversationInteractable Find(ConversationType type) =>

@@ -31,7 +31,7 @@ public partial class Health
     }
 
     /// <param name="fogColorID">Names the colour to set; a model has only the one.</param>
-    public void SetFogColorToMaterialBlock(int fogColorID, Colour fogColor)
+    public void SetFogColorToMaterialBlock(Colour fogColor)
     {
         ClearHitEffect();
         if (!FindSkin())

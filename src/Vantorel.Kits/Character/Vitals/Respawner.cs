@@ -22,6 +22,8 @@ public sealed class Respawner : Behaviour
         EventBus.Raise(Owner, KitEvents.OnRespawn);
     }
 
+    public void CancelRespawn() => pending?.Cancel();
+
     protected override void OnCreated() =>
         EventBus.Register(Owner, KitEvents.OnDeath, () => ScheduleIf(RespawnOnDeath));
 

@@ -1,0 +1,216 @@
+using Item = Vantorel.Game.Data.Definitions.IngameItemScriptableObject.IngameItemType;
+
+namespace Vantorel.Game.Run;
+
+public sealed partial class LevelSpawnManager
+{
+    private const float CapsuleRevealInterval = 0.3f;
+    private const float CapsuleCloseTime = 1.5f;
+    private const float GatesOpenAfterPick = 0.05f;
+    private const int TutorialCapsuleCount = 2;
+
+    public readonly List<SceneObject> currentExistSkillItems = [];
+    public readonly List<SceneObject> currentExistResourceLevelItems = [];
+
+    private readonly List<SceneObject> closingCapsules = [];
+
+    /// <summary>Hides the stage's reward in capsules, as the gate that led here promised.</summary>
+    public void SetCurrentLevelSkills()
+    {
+        if (ResourceReward() is var (kind, label, amount))
+        {
+            CreateIngameItem(kind, label, itemPositionSingle.Position, amount);
+            return;
+        }
+
+        var newSkills = Snapshot.currentPlayingLevelIndex == 0
+            ? Progress.GetNewSkillListToShow(Snapshot.currentPlayingChapterIndex, Snapshot.playingSubSection)
+            : null;
+        var offer = newSkills?.Select(skill => skill.skillType).ToArray() ?? DrawSkillOffer();
+        foreach (var (position, skill) in offer.Index())
+            CreateSkillInactiveCapsule(skill, GetSkillItemPosition(offer.Length, position), false, isNewSkill: newSkills is not null);
+    }
+
+    public Vector3 GetSkillItemPosition(int totalItemCount, int index) =>
+        (
+            (totalItemCount, index) switch
+            {
+                (3, 0) => itemPositionTriple1,
+                (3, 1) => itemPositionTriple2,
+                (3, _) => itemPositionTriple3,
+                (2, 0) => itemPositionDouble1,
+                (2, _) => itemPositionDouble2,
+                _ => itemPositionSingle,
+            }
+        ).Position;
+
+    public SceneObject CreateSkillInactiveCapsule(SkillType randomSkill, Vector3 position, bool isAutoSelectable, bool isNewSkill) =>
+        CreateSkillInactiveCapsule(DefinitionOf(randomSkill), position, isAutoSelectable, isNewSkill);
+
+    public SceneObject CreateSkillInactiveCapsule(SkillItemScriptableObject skill, Vector3 position, bool isAutoSelectable, bool isNewSkill)
+    {
+        var capsule = CreateCapsuleDropItem(position);
+        CreateSkillOnPosition(skill, Vector3.Zero, capsule.skillIconParent, isAutoSelectable, isNewSkill);
+        currentExistSkillItems.Add(capsule.Owner);
+        return capsule.Owner;
+    }
+
+    public CapsuleDropItem CreateCapsuleDropItem(Vector3 position)
+    {
+        var capsule = Registry.capsuleDropItemPrefab.Build();
+        capsule.SetActive(false);
+        capsule.Position = position;
+        capsule.SetParent(null);
+        ChangeFogColor(capsule, includeInactive: true);
+        return capsule.Require<CapsuleDropItem>();
+    }
+
+    public static SceneObject CreateSkillOnPosition(SkillItemScriptableObject selectedSkillSO, Vector3 localPosition, SceneObject parent, bool isAutoSelectable, bool isNewSkill)
+    {
+        var made = selectedSkillSO.prefab.Spawn(parent);
+        made.LocalPosition = localPosition;
+        made.SetActive(true);
+        if (isNewSkill)
+            Registry.GetNewSkillBand(selectedSkillSO.skillType)?.Spawn(made.Position, Quaternion.Identity, parent);
+
+        var pickup = made.Require<SkillPickup>();
+        pickup.NoticeToLevelSpawnManagerWhenPickUp = true;
+        pickup.isAutoPickupItem = isAutoSelectable;
+        pickup.skillItemSO = selectedSkillSO;
+        pickup.SetSkillItemName();
+        return made;
+    }
+
+    public SceneObject CreateIngameItem(Item ingameItemType, string itemUIName, Vector3 position, int count)
+    {
+        var capsule = CreateCapsuleDropItem(position);
+        CreateStandingItem(ingameItemType, capsule.skillIconParent, count, $"<color=#00ff00>{itemUIName} x{count}</color>");
+        currentExistResourceLevelItems.Add(capsule.Owner);
+        return capsule.Owner;
+    }
+
+    public SceneObject CreateRouletteCoinItem(SceneObject parentTransform)
+    {
+        var count = Config.operationConfigure.RouletteCoinCount;
+        var anchor = parentTransform.FindChild("big_elevator") ?? parentTransform;
+        var coins = CreateStandingItem(Item.RouletteCoin, anchor, count, $"<color=#00ff00>Coin {count}</color>");
+        coins.SetActive(false);
+        currentExistSkillItems.Add(coins);
+        return coins;
+    }
+
+    public void ShowSkillItems(bool showDelay)
+    {
+        foreach (var (turn, capsule) in currentExistSkillItems.Index())
+        {
+            if (turn == 0 || !showDelay)
+                capsule.SetActive(true);
+            else
+                Scheduler.Schedule(turn * CapsuleRevealInterval, () => capsule.SetActive(true));
+        }
+    }
+
+    public void OnNoticeToLevelSpawnManager(SkillItemScriptableObject selectedSkill)
+    {
+        if (Snapshot.isPlayingArena)
+        {
+            DestroySkillItems(immediately: false);
+            StartArenaWave();
+            return;
+        }
+        SetRunningGameCurrentPlayingLevelToNextLevel();
+        Scheduler.Schedule(
+            GatesOpenAfterPick,
+            () =>
+            {
+                if (!Snapshot.currentPlayingLevelGateType.LeadsToSkillRoom())
+                    DestroySkillItems(immediately: false);
+                OpenNextGates();
+            }
+        );
+    }
+
+    public void DestroySkillItems(bool immediately)
+    {
+        foreach (var reward in currentExistSkillItems)
+        {
+            if (!immediately && reward.IsAlive() && reward.Get<CapsuleDropItem>() is { } capsule)
+                Close(capsule);
+            else
+                reward.Destroy();
+        }
+        currentExistSkillItems.Clear();
+        DestroyAll(currentExistResourceLevelItems);
+        if (immediately)
+            DestroyAll(closingCapsules);
+    }
+
+    private void Close(CapsuleDropItem capsule)
+    {
+        capsule.capsuleAnim.Fire("Close");
+        capsule.skillIconParent.SetActive(false);
+        closingCapsules.Add(capsule.Owner);
+        Scheduler.Schedule(CapsuleCloseTime, capsule.Owner.Destroy);
+    }
+
+    private void RevealReward()
+    {
+        if (currentExistSkillItems.Count > 0)
+        {
+            ShowSkillItems(showDelay: true);
+            return;
+        }
+        foreach (var capsule in currentExistResourceLevelItems)
+            capsule.SetActive(true);
+        OpenNextGates();
+    }
+
+    private (Item Kind, string Label, int Amount)? ResourceReward()
+    {
+        var amounts = Config.operationConfigure;
+        var goldKey = (Item.GoldKey, "GoldKey", amounts.ResourceLevelGoldKeyCount);
+        return Snapshot.currentPlayingLevelGateType switch
+        {
+            VantorelGateType.Coin => (Item.RouletteCoin, "Coin", amounts.ResourceLevelCoinCount),
+            VantorelGateType.Bolt => (Item.Bolt, "Bolt", amounts.ResourceLevelBoltCount),
+            VantorelGateType.Key => (Item.Key, "Key", amounts.ResourceLevelKeyCount),
+            VantorelGateType.GoldKey or VantorelGateType.Boss or VantorelGateType.SectionBoss => goldKey,
+            _ => currentPlayingLevel?.IsThisLastStage() == true ? goldKey : null,
+        };
+    }
+
+    private SkillType[] DrawSkillOffer()
+    {
+        var balance = Config.gameBalanceConfigure;
+        var excluded = SkillUtil.GetExcludedSkillByLogic(m_Character, Snapshot.currentPlayingChapterIndex, Snapshot.playingSubSection);
+        var count = IsTutorial
+            ? TutorialCapsuleCount
+            : 1 + CorvelUtil.ChooseRandomIndex([balance.SkillSingleRatio, balance.SkillDoubleRatio, balance.SkillTripleRatio]);
+        return SkillUtil.GetRandomSkillsByGateType(Snapshot.currentPlayingLevelGateType, excluded, count) ?? [];
+    }
+
+    private static SkillItemScriptableObject DefinitionOf(SkillType skill)
+    {
+        if (Array.Find(Registry.skillPrefabSOArray, known => known.skillType == skill) is { } definition)
+            return definition;
+        Log.Error($"Skill {skill} is not exist in skill prefab SO Array in ScriptableObjectsResourceManager");
+        return Registry.skillPrefabSOArray[0];
+    }
+
+    /// <summary>An in-run item that waits to be walked into, where dropped ones fly to the hero.</summary>
+    private static SceneObject CreateStandingItem(Item kind, SceneObject parent, int count, string label)
+    {
+        var item = Registry.ingameItemPOSArray.First(known => known.ingameItemType == kind).prefab.Spawn(parent);
+        item.LocalPosition = Vector3.Zero;
+        item.SetActive(true);
+        if (item.Get<Respawner>() is { } respawner)
+            StopRespawning(respawner);
+        if (item.Get<ItemPickup>() is { } pickup)
+        {
+            pickup.SetEveryCount(count);
+            item.GetInChildren<Label>(includeInactive: true)?.Text = label;
+        }
+        item.Get<ItemFollower>()?.Enabled = false;
+        return item;
+    }
+}

@@ -42,6 +42,7 @@ global using Vantorel.Game.Data.Records;
 global using Vantorel.Game.Enemies;
 global using Vantorel.Game.Enemies.Hazards;
 global using Vantorel.Game.Hub;
+global using Vantorel.Game.Hub.Cats;
 global using Vantorel.Game.Hub.Shops;
 global using Vantorel.Game.Run;
 global using Vantorel.Game.Run.Gates;

@@ -8,7 +8,15 @@ public sealed partial class LevelSpawnManager
     private const int ArenaMidTierWave = 6;
 
     private static readonly VantorelGateType[] arenaOpeningGates = [NormalUpgrade, SpecialUpgrade, Buff];
-    private static readonly VantorelGateType[] arenaMidTierGates = [NormalUpgrade, SpecialUpgrade, Buff, Drone, VantorelGateType.Health, Roll];
+    private static readonly VantorelGateType[] arenaMidTierGates =
+    [
+        NormalUpgrade,
+        SpecialUpgrade,
+        Buff,
+        Drone,
+        VantorelGateType.Health,
+        Roll,
+    ];
 
     /// <summary>Where one, two and three capsules stand.</summary>
     private static readonly Vector3[][] arenaCapsulePositions =
@@ -74,7 +82,8 @@ public sealed partial class LevelSpawnManager
     {
         var offer = DrawArenaOffer(nextArenaWaveIndex);
         foreach (var (position, skill) in offer.Index())
-            CreateSkillInactiveCapsule(skill, arenaCapsulePositions[offer.Length - 1][position], false, false).SetActive(true);
+            CreateSkillInactiveCapsule(skill, arenaCapsulePositions[offer.Length - 1][position], false, false)
+                .SetActive(true);
         return offer.Length > 0;
     }
 
@@ -128,7 +137,11 @@ public sealed partial class LevelSpawnManager
             return;
         }
         Arena.SetNextGate(ToNextChapter);
-        FireBaseAuthManagerSingleton.SendArenaLog("ArenaEnd", Progress.currentPlayingChapterIndex, Snapshot.arenaWaveIndex + 1);
+        FireBaseAuthManagerSingleton.SendArenaLog(
+            "ArenaEnd",
+            Progress.currentPlayingChapterIndex,
+            Snapshot.arenaWaveIndex + 1
+        );
     }
 
     private void PrepareNextArenaWave()
@@ -155,8 +168,10 @@ public sealed partial class LevelSpawnManager
             _ => [],
         };
 
-        SkillItemScriptableObject[] ThreeOf(VantorelGateType[] gates) => Define(SkillUtil.GetRandomSkillsByGateType(gates, excluded, 3) ?? []);
+        SkillItemScriptableObject[] ThreeOf(VantorelGateType[] gates) =>
+            Define(SkillUtil.GetRandomSkillsByGateType(gates, excluded, 3) ?? []);
 
-        static SkillItemScriptableObject[] Define(SkillType[] skills) => Array.ConvertAll(skills, Registry.GetSkillSOBySkillType);
+        static SkillItemScriptableObject[] Define(SkillType[] skills) =>
+            Array.ConvertAll(skills, Registry.GetSkillSOBySkillType);
     }
 }

@@ -77,7 +77,12 @@ public sealed partial class LevelSpawnManager
     /// <summary>Lets an elevator carry the hero through the ground around it.</summary>
     public void ChangeOverapGroundsToIgnoreLayer()
     {
-        var count = PhysicsWorld.OverlapSphere(m_Character.Position, GroundReleaseRadius, LayerSet.Of(Layers.Default), overlapGrounds);
+        var count = PhysicsWorld.OverlapSphere(
+            m_Character.Position,
+            GroundReleaseRadius,
+            LayerSet.Of(Layers.Default),
+            overlapGrounds
+        );
         for (var i = 0; i < count; i++)
             overlapGrounds[i].Owner.Layer = Layers.GroundToNextLevel;
     }

@@ -29,12 +29,23 @@ public sealed partial class LevelSpawnManager
         CountDeath(obj);
     }
 
-    public static SceneObject? InstantiateRandomItem(Vector3 position, Item itemType, float percentage, int spawnCount, float randomCircleRadiusMultiplyer) =>
-        Rng.Value < percentage ? Registry.InstantiateItem(position, itemType, spawnCount, randomCircleRadiusMultiplyer) : null;
+    public static SceneObject? InstantiateRandomItem(
+        Vector3 position,
+        Item itemType,
+        float percentage,
+        int spawnCount,
+        float randomCircleRadiusMultiplyer
+    ) =>
+        Rng.Value < percentage
+            ? Registry.InstantiateItem(position, itemType, spawnCount, randomCircleRadiusMultiplyer)
+            : null;
 
     public static void SpawnItemPieces(Vector3 spawnPosition, float probability, int pieceCount, float randomRadius)
     {
-        if (UserDataManager.Instance.GetRandomItemPieceInMyItemDic(Player.ItemLevels, Snapshot.obtainItemPieces) is not { } id)
+        if (
+            UserDataManager.Instance.GetRandomItemPieceInMyItemDic(Player.ItemLevels, Snapshot.obtainItemPieces)
+            is not { } id
+        )
             return;
         var rarity = Registry.GetItemSOByID(id).rarity;
         if (rarity is < BoxResultSO.ItemRarity.normal or > BoxResultSO.ItemRarity.legendary)
@@ -48,7 +59,9 @@ public sealed partial class LevelSpawnManager
     {
         if (TakeCarriedSkill(enemy) is not { } skill)
             return;
-        var pickup = ObjectPool.Take(skill.prefab, enemy.Owner.Position with { Y = 0 }, Quaternion.Identity).Require<SkillPickup>();
+        var pickup = ObjectPool
+            .Take(skill.prefab, enemy.Owner.Position with { Y = 0 }, Quaternion.Identity)
+            .Require<SkillPickup>();
         pickup.isAutoPickupItem = true;
         pickup.IsHPDecreaseItem = false;
         pickup.NoticeToLevelSpawnManagerWhenPickUp = false;
@@ -77,7 +90,10 @@ public sealed partial class LevelSpawnManager
         var odds = Config.operationConfigure;
         var arenaOdds = Config.arenaBalanceConfigure;
         var chapter = Snapshot.currentPlayingChapterIndex;
-        var bolts = IsTutorial ? 1 : chapter < odds.BoltDropCountPerChapter.Count ? odds.BoltDropCountPerChapter[chapter] : chapter + 1;
+        var bolts =
+            IsTutorial ? 1
+            : chapter < odds.BoltDropCountPerChapter.Count ? odds.BoltDropCountPerChapter[chapter]
+            : chapter + 1;
         var coins = m_Character.Require<CharacterSkill>().m_CoinMultiplyer;
 
         InstantiateRandomItem(position, Item.Bolt, odds.boltDropProbability, bolts, 1);
@@ -128,6 +144,9 @@ public sealed partial class LevelSpawnManager
         if (candidates.Count == 0)
             return;
         var artifact = Rng.Pick(candidates);
-        ObjectPool.Take(Registry.artifactItemPrefab, position + Rng.InDisc(), Quaternion.Identity).Require<ArtifactPickup>().SetArtifact(artifact);
+        ObjectPool
+            .Take(Registry.artifactItemPrefab, position + Rng.InDisc(), Quaternion.Identity)
+            .Require<ArtifactPickup>()
+            .SetArtifact(artifact);
     }
 }

@@ -69,7 +69,12 @@ public sealed partial class LevelSpawnManager
         if (currentPlayingLevel is not null && next is null)
             return [ToNextChapter];
         if (next?.HasBoss() == true)
-            return [inSubSection ? SectionBoss : next.IsThisLastStage() ? Boss : MiddleBoss];
+            return
+            [
+                inSubSection ? SectionBoss
+                : next.IsThisLastStage() ? Boss
+                : MiddleBoss,
+            ];
         if (inSubSection && next?.IsThisLastStage() == true)
             return [VantorelGateType.Key];
         if (IsTutorial)
@@ -79,7 +84,9 @@ public sealed partial class LevelSpawnManager
         }
 
         var balance = Config.gameBalanceConfigure;
-        var count = 1 + CorvelUtil.ChooseRandomIndex([balance.SingleGateRatio, balance.DoubleGateRatio, balance.TripleGateRatio]);
+        var count =
+            1
+            + CorvelUtil.ChooseRandomIndex([balance.SingleGateRatio, balance.DoubleGateRatio, balance.TripleGateRatio]);
         return VantorelGateTypeUtil.GetRandomVantorelGates(count, includeBonus: true);
     }
 }

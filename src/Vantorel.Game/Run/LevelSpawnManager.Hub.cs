@@ -55,7 +55,12 @@ public sealed partial class LevelSpawnManager
                 Retire();
                 break;
             case UiMessages.OnOpenExitPopup:
-                MyPopupHelper.ShowYesOrNo(LocalizedTerms.Popup.Alert, LocalizedTerms.Popup.ExitGameQuestion, SaveAndQuit, Popups.HideLast);
+                MyPopupHelper.ShowYesOrNo(
+                    LocalizedTerms.Popup.Alert,
+                    LocalizedTerms.Popup.ExitGameQuestion,
+                    SaveAndQuit,
+                    Popups.HideLast
+                );
                 break;
         }
     }
@@ -125,7 +130,13 @@ public sealed partial class LevelSpawnManager
     {
         MoveFarWall(mainVillageGameObject.mapSizeZ);
         mainVillageGameObject.BuildVillageGround(chapterIndex);
-        WriteOnFarWall("", "", IsTutorial ? "Hive" : Registry.chapterPOSArray.First(chapter => chapter.chapterIndex == chapterIndex).DisplayName);
+        WriteOnFarWall(
+            "",
+            "",
+            IsTutorial
+                ? "Hive"
+                : Registry.chapterPOSArray.First(chapter => chapter.chapterIndex == chapterIndex).DisplayName
+        );
         StartGate.SetActive(false);
         mainVillageGameObject.InitMainGate();
         ReturnFromSectorGate?.SetActive(!IsTutorial);
@@ -144,14 +155,23 @@ public sealed partial class LevelSpawnManager
             || m_Character.Get<CharacterBubbleText>() is null
         )
             return;
-        EventBus.Raise(m_Character, GameEvents.OnShowBubbleText, LanguageHelper.ReplaceCharacterName(line.Replace("C1:", "")), CloneGreetingTime);
+        EventBus.Raise(
+            m_Character,
+            GameEvents.OnShowBubbleText,
+            LanguageHelper.ReplaceCharacterName(line.Replace("C1:", "")),
+            CloneGreetingTime
+        );
     }
 
     private void Retire()
     {
         if (currentPlayingLevel is not null)
         {
-            FireBaseAuthManagerSingleton.SendSectionRetireLog(Progress.currentPlayingChapterIndex, Snapshot.playingSubSection, currentPlayingLevel.GetOrderIndex());
+            FireBaseAuthManagerSingleton.SendSectionRetireLog(
+                Progress.currentPlayingChapterIndex,
+                Snapshot.playingSubSection,
+                currentPlayingLevel.GetOrderIndex()
+            );
             UserDataManager.Instance.SaveGameOverDatas();
         }
         characterStartPositionType = CharacterStartPositionType.NewClone;

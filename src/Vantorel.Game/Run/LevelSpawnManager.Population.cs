@@ -47,7 +47,12 @@ public sealed partial class LevelSpawnManager
             OnStartToShowEventMapEnemies();
     }
 
-    public SceneObject? InstantiateEnemy(LevelType levelType, LevelObject lo, PrefabScriptableObject? pso, bool isEnemyShowImmediately)
+    public SceneObject? InstantiateEnemy(
+        LevelType levelType,
+        LevelObject lo,
+        PrefabScriptableObject? pso,
+        bool isEnemyShowImmediately
+    )
     {
         if (Instantiate(pso, lo) is not { } enemy)
             return null;
@@ -81,7 +86,9 @@ public sealed partial class LevelSpawnManager
             return Instantiate(Level.GetPrefabSOByKey(lo.objectKey), lo);
         if (OffersArtifactRoom(stage))
             return Instantiate(Registry.secretElevatorOfArtifactPSO, lo);
-        var offersShop = (Snapshot.isPlayingSubSection && stage.index == SubSectionShopStage) || stage.index == Snapshot.secretShopEventLevelIndex;
+        var offersShop =
+            (Snapshot.isPlayingSubSection && stage.index == SubSectionShopStage)
+            || stage.index == Snapshot.secretShopEventLevelIndex;
         return offersShop ? Instantiate(Registry.secretElevatorOfShopPSO, lo) : null;
     }
 
@@ -95,7 +102,10 @@ public sealed partial class LevelSpawnManager
 
         void OnCaught()
         {
-            Scheduler.Schedule(0.5f, () => EventBus.Raise(m_Character, GameEvents.OnShowBubbleText, LocalizedTerms.Cat.Cat_Found, 2.5f));
+            Scheduler.Schedule(
+                0.5f,
+                () => EventBus.Raise(m_Character, GameEvents.OnShowBubbleText, LocalizedTerms.Cat.Cat_Found, 2.5f)
+            );
             Scheduler.Schedule(3, Vanish);
         }
 
@@ -115,7 +125,8 @@ public sealed partial class LevelSpawnManager
         if (!Player.HasArtifact())
             return Snapshot.currentPlayingLevelIndex >= 1;
         return stage.GetNextLevel()?.HasBoss() == false
-            && Rng.Value < Config.eventRewardProbs.GetEventLevelElevatorProbability(Progress.currentPlayingChapterIndex);
+            && Rng.Value
+                < Config.eventRewardProbs.GetEventLevelElevatorProbability(Progress.currentPlayingChapterIndex);
     }
 
     private EnemySpawnSettings EnemySettingsOf(Level level)
@@ -153,7 +164,12 @@ public sealed partial class LevelSpawnManager
             ? (Snapshot.currentPlayingLevelIndex + 1) % UserDataManager.ArenaLevelsCountPerTier == 0
             : !Snapshot.isPlayingSubSection && level.IsThisLastStage();
         enemy.SetFogColorToMaterialBlock(fog);
-        EnemySpawnUtils.SetDamageAndHealth(enemy.Owner, m_CurrentLevelEnemySettings, enemy.isBoss, enemy.isBoss && isLastBoss);
+        EnemySpawnUtils.SetDamageAndHealth(
+            enemy.Owner,
+            m_CurrentLevelEnemySettings,
+            enemy.isBoss,
+            enemy.isBoss && isLastBoss
+        );
         enemy.Invincible = false;
     }
 

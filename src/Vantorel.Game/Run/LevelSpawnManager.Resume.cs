@@ -15,7 +15,13 @@ public sealed partial class LevelSpawnManager
         }
         else if (Snapshot.isPlayingArena)
         {
-            MyPopupHelper.ShowAskPrevArenaLoad(Snapshot.currentPlayingChapterIndex + 1, stage, ResumeArena, DeclineResume, DeclineResume);
+            MyPopupHelper.ShowAskPrevArenaLoad(
+                Snapshot.currentPlayingChapterIndex + 1,
+                stage,
+                ResumeArena,
+                DeclineResume,
+                DeclineResume
+            );
         }
         else
         {

@@ -15,7 +15,10 @@ public sealed partial class LevelSpawnManager
         {
             var mayCarrySkill = turn < m_CurrentPlayingLevelEnemies.Count;
             var announcedAt = turn * Registry.enemySpawnDelayPerEnemy;
-            WhileItLasts(announcedAt, () => ObjectPool.Take(Registry.enemySpawnPreparePrefab, enemy.Owner.Position, Quaternion.Identity));
+            WhileItLasts(
+                announcedAt,
+                () => ObjectPool.Take(Registry.enemySpawnPreparePrefab, enemy.Owner.Position, Quaternion.Identity)
+            );
             WhileItLasts(
                 announcedAt + Registry.enemySpawnDelay,
                 () =>
@@ -27,15 +30,22 @@ public sealed partial class LevelSpawnManager
             );
 
             void WhileItLasts(float delay, Action step) =>
-                Scheduler.Schedule(delay, () =>
-                {
-                    if (!enemy.Owner.IsDoomed)
-                        step();
-                });
+                Scheduler.Schedule(
+                    delay,
+                    () =>
+                    {
+                        if (!enemy.Owner.IsDoomed)
+                            step();
+                    }
+                );
         }
     }
 
-    public static void SetEnemyDropSkillTimer(SceneObject enemyGO, SkillItemScriptableObject dropSkillSO, float timeLimit)
+    public static void SetEnemyDropSkillTimer(
+        SceneObject enemyGO,
+        SkillItemScriptableObject dropSkillSO,
+        float timeLimit
+    )
     {
         if (enemyGO.Get<EnemyHealth>()?.enemySkillDropper is not { } dropper)
             return;
@@ -64,7 +74,11 @@ public sealed partial class LevelSpawnManager
         if (SkillUtil.GetRandomSkill(null, excluded) is not { } skill)
             return;
         if (wave == TimedDropWave)
-            SetEnemyDropSkillTimer(enemy, Registry.GetSkillSOBySkillType(skill), Config.arenaBalanceConfigure.SkillDropEventTimer);
+            SetEnemyDropSkillTimer(
+                enemy,
+                Registry.GetSkillSOBySkillType(skill),
+                Config.arenaBalanceConfigure.SkillDropEventTimer
+            );
         else
             SetSelectFirstEnemyDropSkill(enemy, skill);
     }

@@ -23,12 +23,18 @@ public sealed partial class LevelSpawnManager
             return;
         }
 
-        var newSkills = Snapshot.currentPlayingLevelIndex == 0
-            ? Progress.GetNewSkillListToShow(Snapshot.currentPlayingChapterIndex, Snapshot.playingSubSection)
-            : null;
+        var newSkills =
+            Snapshot.currentPlayingLevelIndex == 0
+                ? Progress.GetNewSkillListToShow(Snapshot.currentPlayingChapterIndex, Snapshot.playingSubSection)
+                : null;
         var offer = newSkills?.Select(skill => skill.skillType).ToArray() ?? DrawSkillOffer();
         foreach (var (position, skill) in offer.Index())
-            CreateSkillInactiveCapsule(skill, GetSkillItemPosition(offer.Length, position), false, isNewSkill: newSkills is not null);
+            CreateSkillInactiveCapsule(
+                skill,
+                GetSkillItemPosition(offer.Length, position),
+                false,
+                isNewSkill: newSkills is not null
+            );
     }
 
     public Vector3 GetSkillItemPosition(int totalItemCount, int index) =>
@@ -44,10 +50,19 @@ public sealed partial class LevelSpawnManager
             }
         ).Position;
 
-    public SceneObject CreateSkillInactiveCapsule(SkillType randomSkill, Vector3 position, bool isAutoSelectable, bool isNewSkill) =>
-        CreateSkillInactiveCapsule(DefinitionOf(randomSkill), position, isAutoSelectable, isNewSkill);
+    public SceneObject CreateSkillInactiveCapsule(
+        SkillType randomSkill,
+        Vector3 position,
+        bool isAutoSelectable,
+        bool isNewSkill
+    ) => CreateSkillInactiveCapsule(DefinitionOf(randomSkill), position, isAutoSelectable, isNewSkill);
 
-    public SceneObject CreateSkillInactiveCapsule(SkillItemScriptableObject skill, Vector3 position, bool isAutoSelectable, bool isNewSkill)
+    public SceneObject CreateSkillInactiveCapsule(
+        SkillItemScriptableObject skill,
+        Vector3 position,
+        bool isAutoSelectable,
+        bool isNewSkill
+    )
     {
         var capsule = CreateCapsuleDropItem(position);
         CreateSkillOnPosition(skill, Vector3.Zero, capsule.skillIconParent, isAutoSelectable, isNewSkill);
@@ -65,7 +80,13 @@ public sealed partial class LevelSpawnManager
         return capsule.Require<CapsuleDropItem>();
     }
 
-    public static SceneObject CreateSkillOnPosition(SkillItemScriptableObject selectedSkillSO, Vector3 localPosition, SceneObject parent, bool isAutoSelectable, bool isNewSkill)
+    public static SceneObject CreateSkillOnPosition(
+        SkillItemScriptableObject selectedSkillSO,
+        Vector3 localPosition,
+        SceneObject parent,
+        bool isAutoSelectable,
+        bool isNewSkill
+    )
     {
         var made = selectedSkillSO.prefab.Spawn(parent);
         made.LocalPosition = localPosition;
@@ -84,7 +105,12 @@ public sealed partial class LevelSpawnManager
     public SceneObject CreateIngameItem(Item ingameItemType, string itemUIName, Vector3 position, int count)
     {
         var capsule = CreateCapsuleDropItem(position);
-        CreateStandingItem(ingameItemType, capsule.skillIconParent, count, $"<color=#00ff00>{itemUIName} x{count}</color>");
+        CreateStandingItem(
+            ingameItemType,
+            capsule.skillIconParent,
+            count,
+            $"<color=#00ff00>{itemUIName} x{count}</color>"
+        );
         currentExistResourceLevelItems.Add(capsule.Owner);
         return capsule.Owner;
     }
@@ -182,10 +208,19 @@ public sealed partial class LevelSpawnManager
     private SkillType[] DrawSkillOffer()
     {
         var balance = Config.gameBalanceConfigure;
-        var excluded = SkillUtil.GetExcludedSkillByLogic(m_Character, Snapshot.currentPlayingChapterIndex, Snapshot.playingSubSection);
+        var excluded = SkillUtil.GetExcludedSkillByLogic(
+            m_Character,
+            Snapshot.currentPlayingChapterIndex,
+            Snapshot.playingSubSection
+        );
         var count = IsTutorial
             ? TutorialCapsuleCount
-            : 1 + CorvelUtil.ChooseRandomIndex([balance.SkillSingleRatio, balance.SkillDoubleRatio, balance.SkillTripleRatio]);
+            : 1
+                + CorvelUtil.ChooseRandomIndex([
+                    balance.SkillSingleRatio,
+                    balance.SkillDoubleRatio,
+                    balance.SkillTripleRatio,
+                ]);
         return SkillUtil.GetRandomSkillsByGateType(Snapshot.currentPlayingLevelGateType, excluded, count) ?? [];
     }
 

@@ -97,5 +97,6 @@ public sealed partial class LevelSpawnManager
     }
 
     private T RoomOf<T>(SceneObject? roomObject)
-        where T : LevelEventBase => roomObject?.Get<T>() ?? throw new ContentException($"{Owner} has no {typeof(T).Name} room");
+        where T : LevelEventBase =>
+        roomObject?.Get<T>() ?? throw new ContentException($"{Owner} has no {typeof(T).Name} room");
 }

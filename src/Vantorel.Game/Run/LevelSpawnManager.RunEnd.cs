@@ -38,7 +38,10 @@ public sealed partial class LevelSpawnManager
     public void AllLevelFinish()
     {
         Log.Info("AllLevelFinished");
-        var rewards = Config.chapterClearRewardsConfigure.GetUnObtainClearRewardItems(Snapshot.currentPlayingChapterIndex, Snapshot.playingSubSection);
+        var rewards = Config.chapterClearRewardsConfigure.GetUnObtainClearRewardItems(
+            Snapshot.currentPlayingChapterIndex,
+            Snapshot.playingSubSection
+        );
         if (rewards is not { Count: > 0 })
         {
             ShowGameOverUI();
@@ -159,7 +162,11 @@ public sealed partial class LevelSpawnManager
     {
         if (Snapshot.isPlayingArena)
         {
-            FireBaseAuthManagerSingleton.SendArenaLog("ArenaEnd", Snapshot.currentPlayingChapterIndex, Snapshot.arenaWaveIndex);
+            FireBaseAuthManagerSingleton.SendArenaLog(
+                "ArenaEnd",
+                Snapshot.currentPlayingChapterIndex,
+                Snapshot.arenaWaveIndex
+            );
             return;
         }
         if (!Snapshot.isPlayingSubSection)
@@ -172,6 +179,11 @@ public sealed partial class LevelSpawnManager
         {
             Progress.UpdateChapterSectionClearData(cd.index, Snapshot.playingSubSection);
         }
-        FireBaseAuthManagerSingleton.SendSectionEndLog(Snapshot.currentPlayingChapterIndex, Snapshot.playingSubSection, stageIndex, clear);
+        FireBaseAuthManagerSingleton.SendSectionEndLog(
+            Snapshot.currentPlayingChapterIndex,
+            Snapshot.playingSubSection,
+            stageIndex,
+            clear
+        );
     }
 }

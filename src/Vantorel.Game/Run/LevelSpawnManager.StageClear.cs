@@ -12,7 +12,12 @@ public sealed partial class LevelSpawnManager
         IsStageCleared = true;
         var next = currentPlayingLevel?.GetNextLevel();
         if (IsTutorial && currentPlayingLevel is not null)
-            EventBus.Raise(GameEvents.TutorialAllEnemiesDie, currentPlayingLevel.index, next?.IsThisLastStage() == true, next is null);
+            EventBus.Raise(
+                GameEvents.TutorialAllEnemiesDie,
+                currentPlayingLevel.index,
+                next?.IsThisLastStage() == true,
+                next is null
+            );
         EventBus.Raise(GameEvents.OnAllEnemiesDie);
         DestroyAllBulletsAndHUDText();
         StopAllTraps();

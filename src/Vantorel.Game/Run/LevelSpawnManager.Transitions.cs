@@ -8,7 +8,12 @@ public sealed partial class LevelSpawnManager
 
     private List<WalkSurface> navMeshSurfaces = [];
 
-    public void OnEnterNextGate(Animator animator, Locomotion ucl, VantorelGateType nextGateType, float elevatorAnimFinishTime)
+    public void OnEnterNextGate(
+        Animator animator,
+        Locomotion ucl,
+        VantorelGateType nextGateType,
+        float elevatorAnimFinishTime
+    )
     {
         Log.Info("------进入战斗");
         var leavesHub = currentPlayingLevel is null;
@@ -175,12 +180,16 @@ public sealed partial class LevelSpawnManager
         if (!IsTutorial)
         {
             LogStage("level_start", first);
-            FireBaseAuthManagerSingleton.SendSectionStartLog(Progress.currentPlayingChapterIndex, Snapshot.playingSubSection);
+            FireBaseAuthManagerSingleton.SendSectionStartLog(
+                Progress.currentPlayingChapterIndex,
+                Snapshot.playingSubSection
+            );
         }
         UiBus.Send(UiMessages.OnGameStart);
     }
 
-    private void AnnounceProgress(Level stage) => EventBus.Raise(GameEvents.OnLevelProgressChanged, stage.GetOrderIndex(), cd);
+    private void AnnounceProgress(Level stage) =>
+        EventBus.Raise(GameEvents.OnLevelProgressChanged, stage.GetOrderIndex(), cd);
 
     private void Adopt(Chapter chapter, int seed)
     {

@@ -36,7 +36,12 @@ public sealed class LevelEventOfArena : FightRoom
             Say(visits.challengeEnterCount + 1, () => visits.challengeEnterCount++);
 
         void Say(int talk, Action afterwards) =>
-            DrX?.OnSetConversationString(ConversationInteractable.ConversationType.Inventory, true, Terms.Get($"Challenge/Challenge{talk}"), afterwards);
+            DrX?.OnSetConversationString(
+                ConversationInteractable.ConversationType.Inventory,
+                true,
+                Terms.Get($"Challenge/Challenge{talk}"),
+                afterwards
+            );
     }
 
     public void SetLobby(bool showLobbyGO)

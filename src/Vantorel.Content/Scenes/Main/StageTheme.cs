@@ -1,0 +1,94 @@
+namespace Vantorel.Content.Scenes.Main;
+
+/// <summary>The rooms that a scene's stage managers share. A scene leaves out those that none of its gates lead to.</summary>
+public sealed record SharedRooms(
+    SceneObject? Angel = null,
+    SceneObject? Devil = null,
+    SceneObject? Roulette = null,
+    SceneObject? Artifact = null,
+    SceneObject? SecretShop = null,
+    SceneObject? Arena = null
+);
+
+/// <summary>Builds one chapter's theme object: its floor, far wall, gates and hub, and the stage manager that runs them.</summary>
+public static class StageTheme
+{
+    /// <param name="parent">The scene's root.</param>
+    /// <param name="chapter">The chapter's index.</param>
+    /// <param name="look">Its look.</param>
+    /// <param name="buildHub">Builds the hub under the theme object.</param>
+    /// <param name="cloneStart">Where a new clone rolls out.</param>
+    /// <param name="rooms">They must lie outside the theme object, whose children a restart switches on.</param>
+    public static LevelSpawnManager Build(
+        SceneObject parent,
+        int chapter,
+        StageLook look,
+        Func<SceneObject, MainVillageManager> buildHub,
+        Vector3 cloneStart,
+        SharedRooms rooms
+    )
+    {
+        var root = parent.AddChild($"Chapter {chapter + 1}");
+        look.AddSurroundings(root);
+
+        var floor = root.AddChild("Floor");
+        look.AddFloor(floor);
+        StageFloor.AddNearAndSideWalls(floor, StageGeometry.LongestLength);
+        StageFloor.AddNavigation(floor, StageGeometry.LongestLength);
+
+        // The anchors hang on the far wall, and so follow it to each stage's end.
+        var farWall = root.AddScenery("FarWall", look.FarWall, new Vector3(0, 0, StageGeometry.LongestLength));
+        StageFloor.AddFarWall(farWall, 0);
+        AddSign(farWall);
+        SceneObject GateAt(float x) =>
+            farWall.AddChild("Gate anchor", new Vector3(x, 0, -StageGeometry.GatesFromFarWall));
+        SceneObject CapsuleAt(float x) =>
+            farWall.AddChild("Capsule anchor", new Vector3(x, 0, -StageGeometry.CapsulesFromFarWall));
+
+        root.Add(new StageCameraLimits { FarWall = farWall });
+        return root.Add(
+            new LevelSpawnManager
+            {
+                StartChapter = chapter + 1,
+                fogColor = look.Lighting.Fog,
+                mainVillageGameObject = buildHub(root),
+                MainStartPosition = root.AddChild("Clone start", cloneStart),
+                CharacterHidePosition = root.AddChild("Hiding place", new Vector3(0, 0, -200)),
+                FloorGameObjectParent = floor,
+                FarWall = farWall,
+                elevatorPositionSingle = GateAt(0),
+                elevatorPositionDouble1 = GateAt(-2),
+                elevatorPositionDouble2 = GateAt(2),
+                elevatorPositionTriple1 = GateAt(-4),
+                elevatorPositionTriple2 = GateAt(0),
+                elevatorPositionTriple3 = GateAt(4),
+                itemPositionSingle = CapsuleAt(0),
+                itemPositionDouble1 = CapsuleAt(-2),
+                itemPositionDouble2 = CapsuleAt(2),
+                itemPositionTriple1 = CapsuleAt(-3.5f),
+                itemPositionTriple2 = CapsuleAt(0),
+                itemPositionTriple3 = CapsuleAt(3.5f),
+                NextGate = Elevators.Gate.Spawn(root),
+                StartGate = Elevators.Arrival(root, "Start gate", StageGeometry.Start),
+                ReturnFromSectorGate = Elevators.Arrival(root, "Return gate", StageGeometry.Start),
+                startPosition = StageGeometry.Start,
+                AngelGameObject = rooms.Angel,
+                DevilGameObject = rooms.Devil,
+                RouletteGameObject = rooms.Roulette,
+                ArtifactEventGameObject = rooms.Artifact,
+                SecretShopGameObject = rooms.SecretShop,
+                ArenaLevelGameObject = rooms.Arena,
+                characterStartPositionType = LevelSpawnManager.CharacterStartPositionType.NewClone,
+            }
+        );
+    }
+
+    // The stage manager fills the labels in this order: the stage's number, its map's number, the caption.
+    private static void AddSign(SceneObject farWall)
+    {
+        var sign = Ui.World(farWall, "Sign", StageLook.SignCentre).Box().Size(270, 100);
+        sign.Label("Stage").Font(80).OneLine().Width(100).At(Anchor.Right);
+        sign.Label("Map").Font(20).Tint(Theme.Muted).Float(Anchor.BottomRight, 6, 8);
+        sign.Label("Caption").Font(46).OneLine().At(Anchor.Left);
+    }
+}

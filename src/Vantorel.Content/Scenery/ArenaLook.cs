@@ -96,7 +96,7 @@ internal sealed class ArenaLook() : StageLook("Arena")
         if (variant == 1)
             Props.Drum(b, Crimson, Gold);
         else
-            Props.Crate(b, Palette.Wall, Iron);
+            Props.Crate(b, 0xD9A05B, Iron);
     }
 
     protected override void BuildLandmark(MeshBuilder b)

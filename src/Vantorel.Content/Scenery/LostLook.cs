@@ -183,7 +183,7 @@ internal sealed class LostLook() : StageLook("Lost")
                 .Cylinder(new(0, 0.38f, 0), 0.44f, 0.1f, bevel: 0, sides: 10);
         }
         else
-            Props.Crate(b, variant == 0 ? Wood.Lighter(0.25f) : Clay.Lighter(0.1f), Wood);
+            Props.Crate(b, variant == 0 ? 0xE8A95A : Palette.Accent, Wood.Darker(0.2f));
     }
 
     protected override void BuildLandmark(MeshBuilder b)

@@ -10,10 +10,10 @@ internal static class Props
             .Around(
                 4,
                 m =>
-                    m.Block(new(0.36f, 0, 0.36f), new(0.16f, 0.7f, 0.16f), bevel: 0)
-                        .Block(new(0, 0.57f, 0.36f), new(0.6f, 0.13f, 0.16f), bevel: 0)
+                    m.Block(new(0.37f, 0, 0.37f), new(0.12f, 0.7f, 0.12f), bevel: 0)
+                        .Block(new(0, 0.6f, 0.37f), new(0.62f, 0.1f, 0.12f), bevel: 0)
             )
-            .Block(new(0, 0.66f, 0), new(0.13f, 0.03f, 0.9f), Turn.Y(45), 0);
+            .Block(new(0, 0.66f, 0), new(0.1f, 0.03f, 0.92f), Turn.Y(45), 0);
 
     public static MeshBuilder Drum(MeshBuilder b, Colour body, Colour bands, float glow = 0) =>
         b.Paint(body)

@@ -186,7 +186,7 @@ public abstract partial class StageLook
     private void BuildTerrace(MeshBuilder b)
     {
         const int width = StageGeometry.Columns + 4;
-        b.Paint(Palette.Trim).Block(new(0, -0.4f, 0.3f), new(width + 1, 0.45f, 1.1f));
+        b.Paint(Palette.Trim).Block(new(0, -0.4f, 0.15f), new(width + 1, 0.45f, 0.8f));
         b.Mirror(m =>
             m.Block(new(width / 2f + 0.1f, -0.4f, TerraceDepth / 2 + 0.4f), new(0.8f, 0.44f, TerraceDepth - 0.8f))
         );

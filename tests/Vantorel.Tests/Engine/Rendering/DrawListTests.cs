@@ -1,0 +1,136 @@
+namespace Vantorel.Tests.Engine.Rendering;
+
+public sealed class DrawListTests : EngineTest
+{
+    private const float Portrait = 9f / 16;
+
+    private static readonly Mesh Cube = new MeshBuilder().Box(default, Vector3.One).Build();
+
+    private readonly DrawList list = new();
+    private readonly ViewCamera camera;
+
+    public DrawListTests() => camera = Scene.Root.AddChild("Camera", new(0, 0, -20)).Add(new ViewCamera());
+
+    [Fact]
+    public void OnlyShownMeshesInViewAreDrawnAndCopiesShareABatch()
+    {
+        Scene.Root.AddMesh("Hidden", Cube);
+        Scene.Root.AddMesh("Left", Cube, new(-1, 0, 0));
+        Scene.Root.AddMesh("Aside", Cube, new(30, 0, 0));
+        Scene.Root.AddMesh("Behind", Cube, new(0, 0, -40));
+        Scene.Root.AddMesh("Ghost", Cube).Require<MeshView>().Alpha = 0.5f;
+        Scene.Root.AddMesh("Right", Cube, new(1, 0, 0));
+        Scene.FindByName("Hidden")?.SetActive(false);
+
+        list.CollectScene(Portrait);
+
+        Assert.Equal(
+            [-1, 1],
+            Assert.Single(list.Solid.Batches.ToArray()).Instances.ToArray().Select(copy => copy.X.W).Order()
+        );
+        Assert.Equal(1, list.Translucent.Batches[0].Instances.Length);
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(Portrait)]
+    [InlineData(2.4f)]
+    public void AnyWindowShowsTheCanvasAreaWhereTheInterfaceExpectsIt(float aspect)
+    {
+        var point = new Vector3(2, 3, 1);
+        var clip = Vector4.Transform(point, camera.ViewFor(aspect).ViewProjection);
+
+        var windowInCanvasUnits = new Vector2(MathF.Max(1080, 1920 * aspect), MathF.Max(1920, 1080 / aspect));
+        var drawnAt = new Vector2(540, 960) + new Vector2(clip.X, -clip.Y) / clip.W * windowInCanvasUnits / 2;
+        Assert.True(Vector2.Distance(drawnAt, camera.WorldToCanvas(point)) < 0.1f);
+        Assert.True(drawnAt is { X: > 540, Y: < 960 });
+    }
+
+    [Fact]
+    public void ShadowsAreRedrawnOnlyWhenSceneryChanges()
+    {
+        var mover = Scene.Root.AddMesh("Mover", Cube);
+        var pillar = Scene.Root.AddScenery("Pillar", Cube);
+        Scene.Root.AddScenery("Wall", Cube, Vector3.UnitX);
+        var before = CasterHash();
+
+        mover.SetActive(false);
+        camera.Owner.Position += Vector3.UnitX * 100;
+        Assert.Equal(before, CasterHash());
+
+        pillar.Position = Vector3.UnitZ;
+        Assert.NotEqual(before, CasterHash());
+
+        int CasterHash()
+        {
+            list.CollectScene(Portrait);
+            return list.CasterHash;
+        }
+    }
+
+    [Fact]
+    public void TheAtmosphereEnabledLastHoldsAndItsFogCanBeRecoloured()
+    {
+        var city = Scene.Root.AddVisual("City", new Atmosphere { FogColour = 0xFF0000 });
+        var room = Scene.Root.AddVisual("Room", new Atmosphere { Lighting = new() { Fog = 0x00FF00 } });
+        list.CollectScene(Portrait);
+        Assert.Equal(Colour.Hex(0x00FF00), list.Fog);
+
+        room.SetActive(false);
+        list.CollectScene(Portrait);
+        Assert.Equal(city.Require<Atmosphere>().FogColour, list.Fog);
+    }
+
+    [Fact]
+    public void ParticlesFlowUntilStoppedAndDrawingLeavesTheGamesRandomnessAlone()
+    {
+        var effect = new ParticleEffect(
+            new ParticleStyle
+            {
+                Rate = 20,
+                Life = 0.5f,
+                Speed = 1,
+            }
+        );
+        var emitter = SceneObject.Create("Smoke").Add(new ParticleEmitter { Effect = effect });
+        Rng.Seed(1);
+        var expected = Rng.Value;
+        Rng.Seed(1);
+
+        RunSeconds(2.02f);
+        Assert.InRange(Quads(), 9, 11);
+        emitter.Stop();
+        RunSeconds(0.25f);
+        Assert.InRange(Quads(), 4, 6);
+        RunSeconds(0.3f);
+        Assert.Equal(0, Quads());
+        Assert.Equal(expected, Rng.Value);
+
+        int Quads()
+        {
+            list.CollectScene(Portrait);
+            return list.Sprites(SpriteLayer.Air).Corners.Length / 4;
+        }
+    }
+
+    [Fact]
+    public void AnIconFillsItsFrameWithoutLeavingIt()
+    {
+        var gun = new MeshBuilder().Box(new(5, 2, 1), new(0.2f, 0.3f, 1.4f)).Build();
+        var view = new Picture("Gun", gun)
+        {
+            Yaw = 70,
+            Roll = 30,
+            Outlined = false,
+        }
+            .Frame()
+            .ViewProjection;
+
+        var reach = gun
+            .Vertices.ToArray()
+            .Select(vertex => Vector4.Transform(vertex.Position, view))
+            .Max(clip => MathF.Max(MathF.Abs(clip.X), MathF.Abs(clip.Y)) / clip.W);
+
+        Assert.Equal(1, reach, 2);
+    }
+}

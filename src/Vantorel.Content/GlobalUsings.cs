@@ -84,3 +84,5 @@ global using Vantorel.Kits.Character.Weapons;
 global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
+global using Vantorel.Game.UI.Results;
+global using Vantorel.Content.Views.Results;

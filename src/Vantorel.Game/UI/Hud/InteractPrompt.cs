@@ -1,0 +1,23 @@
+namespace Vantorel.Game.UI.Hud;
+
+/// <summary>Describes whatever the interact button would use, and hides the buttons while there is nothing to use.</summary>
+public sealed class InteractPrompt : CharacterMonitor
+{
+    public required FadeGroup Group;
+    public required Widget Card;
+    public required Label Message;
+
+    private Interactable? described;
+
+    protected override void OnLateFrame()
+    {
+        var ability = Character?.Get<Locomotion>()?.GetAbility<InteractAbility>();
+        var offered = Controls.IsBlocked ? null : ability?.Offered;
+        Group.SetShown(offered != null);
+        if (offered == described)
+            return;
+        described = offered;
+        Message.Text = offered == null ? "" : ability?.Message ?? "";
+        Card.SetVisible(Message.Text.Length > 0);
+    }
+}

@@ -12,13 +12,23 @@ public sealed class MusicCues(Music home, bool staysOnStages = false) : Behaviou
     {
         GoHome();
         EventBus.Listen(GameEvents.OnInitBlack, GoHome).TiedTo(Owner);
-        EventBus.Listen(GameEvents.OnEnterNormalMap, () => place = staysOnStages ? home : Soundtrack.City(ChapterProgressData.Instance.currentPlayingChapterIndex)).TiedTo(Owner);
+        EventBus
+            .Listen(
+                GameEvents.OnEnterNormalMap,
+                () =>
+                    place = staysOnStages
+                        ? home
+                        : Soundtrack.City(ChapterProgressData.Instance.currentPlayingChapterIndex)
+            )
+            .TiedTo(Owner);
         EventBus.Listen(GameEvents.OnEnterArena, () => place = Soundtrack.Arena).TiedTo(Owner);
         EventBus.Listen(GameEvents.OnShowArenaUI, () => place = Soundtrack.Arena).TiedTo(Owner);
         EventBus.Listen(GameEvents.OnShowMiddleBossAlarm, () => isBossFight = true).TiedTo(Owner);
         EventBus.Listen(GameEvents.OnShowFinalBossAlarm, () => isBossFight = true).TiedTo(Owner);
         EventBus.Listen(GameEvents.OnAllEnemiesDie, () => isBossFight = false).TiedTo(Owner);
-        EventBus.Listen(GameEvents.TutorialDieInLastMap, () => (place, isBossFight) = (Soundtrack.Farewell, false)).TiedTo(Owner);
+        EventBus
+            .Listen(GameEvents.TutorialDieInLastMap, () => (place, isBossFight) = (Soundtrack.Farewell, false))
+            .TiedTo(Owner);
         UiBus.Listen(OnMessage);
     }
 
@@ -32,7 +42,15 @@ public sealed class MusicCues(Music home, bool staysOnStages = false) : Behaviou
     // A result has its own fanfare.
     private void OnMessage(string message)
     {
-        if (message is UiMessages.OnGameOver or UiMessages.ReviveTimeOver or UiMessages.OnSectionClear or UiMessages.OnGameClear or UiMessages.OnGameClearToNextChapter or UiMessages.OnArenaEnd)
+        if (
+            message
+            is UiMessages.OnGameOver
+                or UiMessages.ReviveTimeOver
+                or UiMessages.OnSectionClear
+                or UiMessages.OnGameClear
+                or UiMessages.OnGameClearToNextChapter
+                or UiMessages.OnArenaEnd
+        )
             (place, isBossFight) = (null, false);
     }
 }

@@ -100,10 +100,18 @@ public static class Soundtrack
         "Farewell",
         72,
         "Bm G D F# | Bm Em F# F#",
-        new(Keys, 2, """
+        new(
+            Keys,
+            2,
+            """
             F#5 - - - D5 - B4 - | D5 - - - - - B4 - | A4 - D5 - F#5 - E5 D5 | C#5 - - - - - . .
             B4 - D5 - F#5 - B5 - | G5 - - - E5 - B4 - | C#5 - - - A#4 - - - | F#4 - - - - - . .
-            """) { Gain = 0.5f, Echo = 0.35f },
+            """
+        )
+        {
+            Gain = 0.5f,
+            Echo = 0.35f,
+        },
         new(Pad, 1, WholeChord) { Gain = 0.25f },
         new(SoftBass, 1, "1 - - -") { Gain = 0.35f, Octave = 2 }
     );

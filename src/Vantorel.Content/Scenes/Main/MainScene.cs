@@ -23,7 +23,14 @@ public static partial class MainScene
     private static void AddWorld(SceneObject root) { }
 
     /// <summary>Screens that must exist before the first hub is built.</summary>
-    private static void AddEarlyScreens(SceneObject root) { }
+    private static void AddEarlyScreens(SceneObject root)
+    {
+        root.AddChild("Music").Add(new MusicCues(Soundtrack.Hub));
+        ScreenCovers.AddOpeningEye(root);
+    }
 
-    private static void AddScreens(SceneObject canvas) { }
+    private static void AddScreens(SceneObject canvas)
+    {
+        RunHud.Build(canvas);
+    }
 }

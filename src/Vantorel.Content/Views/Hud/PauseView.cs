@@ -12,10 +12,18 @@ public static class PauseView
         body.Button("Resume", "Pause/Resume", Theme.Green, Glyphs.Play).Hotkey(GameAction.Interact).OnClick(view.Hide);
         if (offersHome)
         {
-            body.Button("Go home", "Pause/GoHome", Theme.Red, Glyphs.Home).Sends(UiMessages.OnClickGotoHomeFromUI, UiMessages.OnGameRestart);
+            body.Button("Go home", "Pause/GoHome", Theme.Red, Glyphs.Home)
+                .Sends(UiMessages.OnClickGotoHomeFromUI, UiMessages.OnGameRestart);
             body.Label("Note", "Pause/GoHomeNote").Small();
         }
-        view.Owner.Add(new PauseScreen { Hud = hud, SkillList = skills, AddSkill = AddSkill });
+        view.Owner.Add(
+            new PauseScreen
+            {
+                Hud = hud,
+                SkillList = skills,
+                AddSkill = AddSkill,
+            }
+        );
     }
 
     private static void AddSkill(Widget list, SkillItemScriptableObject skill, int stacks)

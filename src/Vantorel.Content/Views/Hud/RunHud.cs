@@ -14,7 +14,10 @@ public static class RunHud
         var hud = Ui.View(parent, "Run HUD").ShownOn(UiMessages.OnGameStart).HiddenOn(UiMessages.OnGameRestart);
         EventBus.Listen(GameEvents.OnEnterArena, hud.Show).TiedTo(hud.Owner);
         AddHealthFlashes(hud);
-        hud.IconButton("Pause", Glyphs.Pause).At(Anchor.TopLeft, 24, 24).Hotkey(GameAction.Back).Sends(UiMessages.OnPause);
+        hud.IconButton("Pause", Glyphs.Pause)
+            .At(Anchor.TopLeft, 24, 24)
+            .Hotkey(GameAction.Back)
+            .Sends(UiMessages.OnPause);
         AddStatus(hud);
         AddLoot(hud);
         for (var slot = 1; slot <= CharacterSkill.SpecialSkillMaxCount; slot++)
@@ -73,14 +76,19 @@ public static class RunHud
         {
             var pill = loot.Pill(resource.ToString(), 62).Pad(8, 0, 22, 0);
             pill.Image("Icon", ResourceModels.Icon(resource), 58);
-            pill.Owner.Add(new ItemMonitor { ItemType = item, CountText = pill.Label("Count").Grow().Right().OneLine() });
+            pill.Owner.Add(
+                new ItemMonitor { ItemType = item, CountText = pill.Label("Count").Grow().Right().OneLine() }
+            );
         }
     }
 
     private static void AddMoveButton(View hud, int slot)
     {
         var action = GameAction.Special1 + (slot - 1);
-        var button = hud.Tappable($"Special move {slot}").Size(MoveButtonSize).At(Anchor.BottomRight, -36, -130 - 230 * (slot - 1)).OnClick(() => Controls.Press(action));
+        var button = hud.Tappable($"Special move {slot}")
+            .Size(MoveButtonSize)
+            .At(Anchor.BottomRight, -36, -130 - 230 * (slot - 1))
+            .OnClick(() => Controls.Press(action));
         var ready = button.Image("Ready", Glyphs.Rays, MoveButtonSize * 1.7f).Tint(Theme.Gold).Float(Anchor.Centre);
         ready.Owner.Add(new Animator { Graph = AnimatorGraph.Of(new Clip(6).Loop().RotateZ("", 0, 360)) });
         ready.Owner.Add(new SoundOnEnable(SkillSounds.MoveReady));
@@ -123,15 +131,31 @@ public static class RunHud
     private static void AddInteractButtons(SceneObject parent)
     {
         var prompt = Ui.Canvas(parent, "Interaction").Column("Prompt", 16).Width(680).At(Anchor.Bottom, 0, -380);
-        var card = prompt.Plate("Description", Theme.Ink.WithAlpha(0.85f)).AsColumn().Pad(30, 22).Outlined(4, Theme.Card).Hidden();
+        var card = prompt
+            .Plate("Description", Theme.Ink.WithAlpha(0.85f))
+            .AsColumn()
+            .Pad(30, 22)
+            .Outlined(4, Theme.Card)
+            .Hidden();
         var buttons = prompt.Box("Buttons").Height(Theme.ButtonHeight);
         Add("Use", "Hud/Use", Theme.Blue, UIOpenBtnByTrigger.InteractableBtnType.UIEnter);
         Add("Pick up", "Hud/PickUp", Theme.Green, UIOpenBtnByTrigger.InteractableBtnType.SkillPickup);
-        prompt.Owner.Add(new InteractPrompt { Group = prompt.Group(), Card = card, Message = card.Label("Message") });
+        prompt.Owner.Add(
+            new InteractPrompt
+            {
+                Group = prompt.Group(),
+                Card = card,
+                Message = card.Label("Message"),
+            }
+        );
 
         void Add(string name, string term, Colour colour, UIOpenBtnByTrigger.InteractableBtnType type)
         {
-            var button = buttons.Button(name, term, colour).Width(380).KeyHint(GameAction.Interact).OnClick(() => Controls.Press(GameAction.Interact));
+            var button = buttons
+                .Button(name, term, colour)
+                .Width(380)
+                .KeyHint(GameAction.Interact)
+                .OnClick(() => Controls.Press(GameAction.Interact));
             button.Group();
             button.Owner.Add(new UIOpenBtnByTrigger { interactType = type });
         }

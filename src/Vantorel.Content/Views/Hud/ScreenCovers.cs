@@ -6,9 +6,11 @@ public static class ScreenCovers
     private static readonly Colour dark = 0x090B1E;
 
     /// <summary>Animates the alpha of a part's fade group.</summary>
-    public static Clip Fade(this Clip clip, string part, params ReadOnlySpan<float> alphas) => clip.Drive<FadeGroup>(part, SetAlpha, alphas);
+    public static Clip Fade(this Clip clip, string part, params ReadOnlySpan<float> alphas) =>
+        clip.Drive<FadeGroup>(part, SetAlpha, alphas);
 
-    public static Clip Fade(this Clip clip, string part, params ReadOnlySpan<Keyframe> alphas) => clip.Drive<FadeGroup>(part, SetAlpha, alphas);
+    public static Clip Fade(this Clip clip, string part, params ReadOnlySpan<Keyframe> alphas) =>
+        clip.Drive<FadeGroup>(part, SetAlpha, alphas);
 
     public static void AddBossWarning(SceneObject parent)
     {
@@ -16,8 +18,22 @@ public static class ScreenCovers
         canvas.Owner.Add(
             new UIBossWarning
             {
-                middleBossAlarmAnim = Banner(canvas, "Middle boss", "Hud/Boss", 0x7A35C8, HudSounds.BossAlarm, seconds: 2),
-                finalBossAlarmAnim = Banner(canvas, "Final boss", "Hud/FinalBoss", 0xD0202E, HudSounds.FinalBossAlarm, seconds: 2.4f),
+                middleBossAlarmAnim = Banner(
+                    canvas,
+                    "Middle boss",
+                    "Hud/Boss",
+                    0x7A35C8,
+                    HudSounds.BossAlarm,
+                    seconds: 2
+                ),
+                finalBossAlarmAnim = Banner(
+                    canvas,
+                    "Final boss",
+                    "Hud/FinalBoss",
+                    0xD0202E,
+                    HudSounds.FinalBossAlarm,
+                    seconds: 2.4f
+                ),
             }
         );
     }
@@ -28,7 +44,14 @@ public static class ScreenCovers
         var canvas = Ui.Canvas(parent, "Elevator fade", UiLayer.TopBar);
         canvas.Plate("Dark", dark, 0).Bleed().Group();
         var fade = new Clip(1.2f).Fade("Dark", (0.15f, 0), (0.6f, 1), (0.78f, 1), (1.2f, 0));
-        canvas.Owner.Add(new UIElevatorFader { anim = canvas.Owner.Add(new Animator { Graph = new AnimatorGraph().State(UIElevatorFader.FadeInState, fade) }) });
+        canvas.Owner.Add(
+            new UIElevatorFader
+            {
+                anim = canvas.Owner.Add(
+                    new Animator { Graph = new AnimatorGraph().State(UIElevatorFader.FadeInState, fade) }
+                ),
+            }
+        );
     }
 
     /// <summary>Add it before the stage manager. Popups draw above it.</summary>
@@ -64,7 +87,11 @@ public static class ScreenCovers
     private static Animator Banner(Widget canvas, string name, string term, Colour colour, Sound alarm, float seconds)
     {
         const float width = 6000;
-        var banner = canvas.Plate(name, colour.WithAlpha(0.88f), 0).Gradient(Colour.White, 0x9A8FB0).Size(width, 270).Float(Anchor.Top, 0, 330);
+        var banner = canvas
+            .Plate(name, colour.WithAlpha(0.88f), 0)
+            .Gradient(Colour.White, 0x9A8FB0)
+            .Size(width, 270)
+            .Float(Anchor.Top, 0, 330);
         foreach (var edge in (Vector2[])[Anchor.Top, Anchor.Bottom])
         {
             var tape = banner.Image(edge == Anchor.Top ? "Upper tape" : "Lower tape", Tape).Size(width, 34).Float(edge);
@@ -78,12 +105,23 @@ public static class ScreenCovers
         var sweep = new Clip(seconds)
             .Sound(0, alarm)
             .ScaleY("", (0, 0.01f), (0.2f, 1, Ease.OutBack), (seconds - 0.2f, 1), (seconds, 0.01f))
-            .MoveX("Words", (0, 900), (0.35f, 20, Ease.OutCubic), (seconds - 0.3f, -20, Ease.Linear), (seconds, -900, Ease.InCubic))
+            .MoveX(
+                "Words",
+                (0, 900),
+                (0.35f, 20, Ease.OutCubic),
+                (seconds - 0.3f, -20, Ease.Linear),
+                (seconds, -900, Ease.InCubic)
+            )
             .MoveX("Upper tape", (0, 0), (seconds, 400, Ease.Linear))
             .MoveX("Lower tape", (0, 0), (seconds, -400, Ease.Linear));
         return banner.Owner.Add(new Animator { Graph = AnimatorGraph.Of(sweep) });
     }
 
     private static Picture Tape =>
-        field ??= Picture.FromPixels("Warning tape", 64, 32, at => Colour.Lerp(Theme.Ink, Theme.Gold, 0.5f + 6 * MathF.Sin(MathF.Tau * (at.X + at.Y / 2))));
+        field ??= Picture.FromPixels(
+            "Warning tape",
+            64,
+            32,
+            at => Colour.Lerp(Theme.Ink, Theme.Gold, 0.5f + 6 * MathF.Sin(MathF.Tau * (at.X + at.Y / 2)))
+        );
 }

@@ -16,12 +16,18 @@ internal static class RunResult
             ("key", run.ingameKeyForUI),
             ("goldkey", run.ingameGoldKeyForUI),
         ];
-        return string.Join(separator, gains.Where(gain => gain.Amount != 0).Select(gain => $"<sprite name=\"{gain.Sprite}\">{gain.Amount}"));
+        return string.Join(
+            separator,
+            gains.Where(gain => gain.Amount != 0).Select(gain => $"<sprite name=\"{gain.Sprite}\">{gain.Amount}")
+        );
     }
 
     public static void ShowChapter(int chapterIndex, Label name, ImageBox icon, string? nameInstead = null)
     {
-        var chapter = Array.Find(ScriptableObjectsResourceManager.Instance.chapterPOSArray, entry => entry.chapterIndex == chapterIndex);
+        var chapter = Array.Find(
+            ScriptableObjectsResourceManager.Instance.chapterPOSArray,
+            entry => entry.chapterIndex == chapterIndex
+        );
         name.Text = chapter == null ? "Chapter name is not exist!!" : nameInstead ?? chapter.DisplayName;
         if (chapter != null)
             icon.Picture = chapter.chapterHexIcon;

@@ -37,14 +37,20 @@ public sealed class UIGameOver : UIBlurEffectStarter
         var registry = ScriptableObjectsResourceManager.Instance;
         var inArena = run.currentPlayingArenaForUI;
         RunResult.ShowChapter(
-            isGameClearUI ? run.currentPlayingChapterIndexForUI : ChapterProgressData.Instance.currentPlayingChapterIndex,
+            isGameClearUI
+                ? run.currentPlayingChapterIndexForUI
+                : ChapterProgressData.Instance.currentPlayingChapterIndex,
             chapterNameText,
             chapterIconImage,
             inArena ? $"Arena {run.currentPlayingChapterIndexForUI + 1}" : null
         );
-        levelText?.Text = inArena ? $"{run.currentPlayingLevelIndexForUI}" : $"{run.currentPlayingSectorIndexForUI}-{run.currentPlayingLevelIndexForUI}";
+        levelText?.Text = inArena
+            ? $"{run.currentPlayingLevelIndexForUI}"
+            : $"{run.currentPlayingSectorIndexForUI}-{run.currentPlayingLevelIndexForUI}";
         gainItemsText?.Text = RunResult.GainsLine();
-        FindBlurImage()?.Picture = inArena ? registry.blurArenaShop : registry.GetBlurSpriteOfChapter(run.currentPlayingChapterIndexForUI);
+        FindBlurImage()?.Picture = inArena
+            ? registry.blurArenaShop
+            : registry.GetBlurSpriteOfChapter(run.currentPlayingChapterIndexForUI);
     }
 
     protected override void OnDisabled() => isFirstTime = false;

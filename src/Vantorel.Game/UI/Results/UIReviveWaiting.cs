@@ -44,7 +44,13 @@ public sealed class UIReviveWaiting : UIBlurEffectStarter
             return;
         isOnCounting = false;
         var remaining = countEndTime - Clock.RealTime;
-        channel.ShowAd(SdkManager.VideoType.RewardAd, WatchVideoSuccessFive, "Resurrection_Ads", AdvertPlacement, onCancelled: () => Count(remaining));
+        channel.ShowAd(
+            SdkManager.VideoType.RewardAd,
+            WatchVideoSuccessFive,
+            "Resurrection_Ads",
+            AdvertPlacement,
+            onCancelled: () => Count(remaining)
+        );
     }
 
     protected override void OnCreated()
@@ -60,7 +66,9 @@ public sealed class UIReviveWaiting : UIBlurEffectStarter
             return;
         reviveByAds.SetVisible(!IsFree);
         reviveByGem.SetVisible(CanAfford);
-        reviveByGemText.Text = IsFree ? $"<sprite name=\"essential\"> {LocalizedTerms.Free}" : $"<sprite name=\"gem\">{Price}";
+        reviveByGemText.Text = IsFree
+            ? $"<sprite name=\"essential\"> {LocalizedTerms.Free}"
+            : $"<sprite name=\"gem\">{Price}";
         Count(revivalTime);
         Clock.TimeScale = 0;
         base.OnEnabled();

@@ -17,6 +17,7 @@ global using Vantorel.Content.Maps;
 global using Vantorel.Content.Models.Artifacts;
 global using Vantorel.Content.Models.Equipment;
 global using Vantorel.Content.Models.Items;
+global using Vantorel.Content.Models.Skills;
 global using Vantorel.Content.Models.Stages;
 global using Vantorel.Content.Registry;
 global using Vantorel.Content.Scenery;

@@ -24,7 +24,7 @@ public sealed class UIReviveWaiting : UIBlurEffectStarter
 
     private static int Price => ConfigureGameData.Instance.operationConfigure.gemPerRevival;
 
-    private static bool CanAfford => IsFree || PersistentGameData.Instance.gem >= Price;
+    private static bool CanAfford => IsFree || PersistentGameData.Instance.Gem >= Price;
 
     public void OnSkipBtnClick() => countEndTime -= 1;
 
@@ -35,7 +35,7 @@ public sealed class UIReviveWaiting : UIBlurEffectStarter
         isOnCounting = false;
         EventBus.Raise(GameEvents.OnRevive);
         if (!IsFree)
-            PersistentGameData.Instance.Gem = PersistentGameData.Instance.gem - Price;
+            PersistentGameData.Instance.Gem -= Price;
     }
 
     public void OnClickReviveByAds()

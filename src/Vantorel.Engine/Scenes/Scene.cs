@@ -13,9 +13,6 @@ public static class Scene
         });
     }
 
-    /// <summary>Raised when a scene's creation and enable hooks have all run, and none of its start hooks.</summary>
-    public static event Action? Opened;
-
     public static string Name => Root.Name;
 
     /// <summary>Holds the top objects of the loaded scene.</summary>
@@ -49,7 +46,6 @@ public static class Scene
         Root = SceneObject.CreateRoot(name, active: false);
         build(Root);
         Root.SetActive(true);
-        Opened?.Invoke();
     }
 
     internal static void DestroyAll(bool includeSurvivors)

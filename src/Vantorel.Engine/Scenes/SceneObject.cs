@@ -13,6 +13,9 @@ public sealed partial class SceneObject
     /// <summary>Makes an object outside the scene: none of its hooks run until it is given a parent.</summary>
     internal SceneObject(string name) => Name = name;
 
+    /// <summary>Raised for an object that became active, once the hooks of its whole subtree have run.</summary>
+    public static event Action<SceneObject>? Activated;
+
     public string Name { get; set; }
 
     public string Tag { get; set; } = "";
@@ -157,8 +160,11 @@ public sealed partial class SceneObject
             behaviour.Create();
         foreach (var behaviour in affected)
             behaviour.Refresh();
+        var woke = IsActive && affected.Count > 0;
         affected.Clear();
         spareLists.Push(affected);
+        if (woke)
+            Activated?.Invoke(this);
     }
 
     private void UpdateActiveFlags(List<Behaviour> affected)

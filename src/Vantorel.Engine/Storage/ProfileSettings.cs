@@ -28,6 +28,8 @@ public sealed record ProfileSettings
     public string PrivacyPolicyUrl { get; init; } = "";
     public string UserAgreementUrl { get; init; } = "";
     public string StorePageUrl { get; init; } = "";
+    public string FanPageUrl { get; init; } = "";
+    public string PhotoPageUrl { get; init; } = "";
 
     /// <summary>Writes the defaults when there is no file. A bad file is left for its author to mend.</summary>
     internal static ProfileSettings Load(IProfileFiles files, GuardedFiles guarded)

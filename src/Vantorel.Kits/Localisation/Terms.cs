@@ -67,6 +67,9 @@ public static class Terms
     public static string Format(string key, params ReadOnlySpan<object?> arguments) =>
         string.Format(CultureInfo.InvariantCulture, Get(key), arguments);
 
+    /// <summary>What a language calls itself, so that its speakers can find it from any other.</summary>
+    public static string OwnNameOf(string language) => Find(language)?.Texts.GetValueOrDefault("Language") ?? language;
+
     private static TermTable? Find(string language) =>
         tables.FirstOrDefault(table => table.Language == language) ?? tables.FirstOrDefault();
 }

@@ -18,8 +18,8 @@ public enum ViewMotion
 }
 
 /// <summary>
-/// A canvas that is shown and hidden, on real time. A hidden view's object is inactive. As its scene loads it is
-/// enabled and disabled once, before any start hook, so that the behaviours on it can set themselves up.
+/// A canvas that is shown and hidden, on real time. A hidden view's object is inactive. When it first wakes it is
+/// enabled and disabled once, within that call, so that the behaviours on it can set themselves up.
 /// </summary>
 public class View : UiCanvas, IPointerHandler
 {
@@ -33,11 +33,7 @@ public class View : UiCanvas, IPointerHandler
     static View()
     {
         ProcessState.OnReset(Loading.Clear);
-        Scene.Opened += () =>
-        {
-            while (Loading is [var first, ..])
-                first.FinishLoading();
-        };
+        SceneObject.Activated += FinishLoadingWithin;
     }
 
     public Signal ShowStarted { get; } = new();
@@ -203,6 +199,18 @@ public class View : UiCanvas, IPointerHandler
                 ? Matrix3x2.CreateScale(1 - 0.25f * away, Size / 2)
                 : Matrix3x2.CreateTranslation(0, 160 * away);
         return placement with { Transform = motion * placement.Transform };
+    }
+
+    private static void FinishLoadingWithin(SceneObject activated)
+    {
+        // Hiding a view runs hooks that may change the list, so the search starts over each time.
+        for (var i = 0; i < Loading.Count; i++)
+        {
+            if (!Loading[i].Owner.IsWithin(activated))
+                continue;
+            Loading[i].FinishLoading();
+            i = -1;
+        }
     }
 
     private void FinishLoading()

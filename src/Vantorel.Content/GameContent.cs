@@ -10,5 +10,8 @@ public static class GameContent
         ItemSprites.Install();
         SkillModels.InstallTextSprites();
         StandInHost.Install();
+        SceneLoader.Register(SceneIndex.Intro, "IntroScene", IntroScene.Build);
+        SceneLoader.Register(SceneIndex.WorldMap, "WorldMap", WorldMapScene.Build);
+        SceneLoader.Register(SceneIndex.Main, "Main Game Scene", MainScene.Build);
     }
 }

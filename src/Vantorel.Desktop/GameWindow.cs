@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Vantorel.Desktop.Interface;
 using Vantorel.Desktop.Rendering;
 
 namespace Vantorel.Desktop;
@@ -12,6 +13,7 @@ public sealed class GameWindow : IDisposable
     private const float MonitorShare = 0.9f;
 
     private readonly WorldRenderer world;
+    private readonly InterfaceRenderer screens;
 
     /// <summary>Without a size, the window takes the canvas's shape, as large as fits the monitor.</summary>
     public GameWindow((int Width, int Height)? size = null)
@@ -26,6 +28,7 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
         world = new WorldRenderer();
+        screens = new InterfaceRenderer(world.Pictures);
     }
 
     public static bool IsClosing => Raylib.WindowShouldClose();
@@ -45,6 +48,7 @@ public sealed class GameWindow : IDisposable
             // Only a change counts: without a window manager, a window may never be given the focus at all.
             if (wasFocused != (bool)Raylib.IsWindowFocused())
                 GameLoop.SetFocus(wasFocused = !wasFocused);
+            Devices.Poll();
             GameLoop.Step(Raylib.GetFrameTime());
             Draw();
         }
@@ -70,6 +74,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        screens.Dispose();
         world.Dispose();
         Raylib.CloseWindow();
     }
@@ -92,5 +97,6 @@ public sealed class GameWindow : IDisposable
         var (width, height) = (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
         Raylib.BeginDrawing();
         world.Draw(width, height);
+        screens.Draw(width, height);
     }
 }

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.ComponentModel;
+using System.Diagnostics;
 using Vantorel.Content;
 using Vantorel.Desktop.Audio;
 using Vantorel.Engine.Storage;
@@ -40,10 +42,23 @@ internal static class Program
         using var audio = new AudioOutput();
         Clock.Calendar = TimeProvider.System;
         LaunchOptions.Developer = developer;
+        Platform.Browser = OpenInBrowser;
         GameContent.Install();
         SceneLoader.LoadNow(0);
         window.Play();
         Profile.Close();
         return 0;
+    }
+
+    private static void OpenInBrowser(Uri page)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception failure)
+        {
+            Log.Warning($"No browser could open {page}: {failure.Message}");
+        }
     }
 }

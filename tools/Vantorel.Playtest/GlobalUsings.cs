@@ -74,3 +74,4 @@ global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
 global using Mesh = Vantorel.Engine.Rendering.Mesh;
+global using Vantorel.Content.Scenes.Startup;

@@ -11,6 +11,7 @@ public sealed partial class StandInHost : Behaviour
     public const float AdvertSeconds = 3;
 
     private const float ToastSeconds = 2.5f;
+    private const float WarningSeconds = 7;
 
     private readonly Queue<Action<SdkManager>> answers = [];
     private string? advertRequest;
@@ -40,6 +41,8 @@ public sealed partial class StandInHost : Behaviour
                 answers.Enqueue(bridge => bridge.AndroidCallBackGame(request));
             }
         }
+        if (!toast.IsShown && Profile.TakeProblems() is [_, ..] problems)
+            ShowToast(string.Join('\n', problems.Select(problem => Terms.Get($"Storage/{problem}"))), WarningSeconds);
         if (toast.IsShown && Clock.RealTime >= toastEnds)
             toast.Hide();
     }
@@ -82,12 +85,12 @@ public sealed partial class StandInHost : Behaviour
         }
     }
 
-    private void ShowToast(string text)
+    private void ShowToast(string text, float seconds = ToastSeconds)
     {
         // The game's toasts are fixed Chinese texts; another language finds its own under "Toast/".
         var hasTranslation = Terms.TryGet("Toast/" + text, out var translation) && translation != text;
         toastText.Text = hasTranslation ? $"{text}\n{translation}" : text;
-        toastEnds = Clock.RealTime + ToastSeconds;
+        toastEnds = Clock.RealTime + seconds;
         toast.Show();
     }
 

@@ -31,6 +31,9 @@ internal sealed unsafe class GpuProgram(string vertex, string fragment) : IDispo
         return this;
     }
 
+    /// <summary>Says which texture slot a sampler reads.</summary>
+    public GpuProgram SetSlot(string name, int slot) => Set(name, &slot, ShaderUniformDataType.Int);
+
     public void Dispose() => Raylib.UnloadShader(shader);
 
     private static string Read(string file)

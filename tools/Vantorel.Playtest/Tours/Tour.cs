@@ -1,5 +1,4 @@
 using Raylib_cs;
-using Vantorel.Content;
 using Vantorel.Desktop;
 using Vantorel.Desktop.Rendering;
 
@@ -8,8 +7,6 @@ namespace Vantorel.Playtest.Tours;
 /// <summary>What a tour stop works with: a fresh game with its content installed, a clock, and a camera shutter.</summary>
 public sealed partial class Tour
 {
-    private const float FrameSeconds = 1f / 60;
-
     private readonly GameWindow window;
     private readonly string folder;
     private readonly string stop;
@@ -19,24 +16,22 @@ public sealed partial class Tour
     internal Tour(GameWindow window, string folder, string stop, string only, string? language)
     {
         (this.window, this.folder, this.stop, this.only, Language) = (window, folder, stop, only, language);
-        ProcessState.Reset();
-        GameContent.Install();
+        Session = new Session();
+        Session.Stepped += () => unseenFrame.CollectScene(1);
+        if (language?.StartsWith("zh") == true)
+            Terms.Language = InterfaceContent.Chinese;
     }
 
     /// <summary>The language asked for on the command line, if any.</summary>
     public string? Language { get; }
 
+    /// <summary>The game being pictured: start it, and click through it.</summary>
+    public Session Session { get; }
+
     public int PicturesTaken { get; private set; }
 
     /// <summary>Lets time pass. Trails and smoke keep track of it as if every frame were drawn.</summary>
-    public void Wait(float seconds)
-    {
-        for (var time = 0f; time < seconds; time += FrameSeconds)
-        {
-            GameLoop.Step(FrameSeconds);
-            unseenFrame.CollectScene(1);
-        }
-    }
+    public void Wait(float seconds) => Session.Wait(seconds);
 
     /// <summary>Saves the window as "stop-name.png", or as "stop.png" without a name.</summary>
     public void Shoot(string name = "") => Save(name, window.Capture);

@@ -9,12 +9,14 @@ public sealed partial class Session
     /// The front-most button that a click would work now. The name is its object's, and may follow the names of
     /// objects around it: "Settings/Close".
     /// </summary>
-    public static Button? FindButton(string name) => UiSystem.ReachableButtons().Find(button => Matches(button.Owner, name));
+    public static Button? FindButton(string name) =>
+        UiSystem.ReachableButtons().Find(button => Matches(button.Owner, name));
 
     public static IEnumerable<string> ButtonNames() => UiSystem.ReachableButtons().Select(button => button.Owner.Name);
 
     /// <summary>Every text that is drawn, without its tags.</summary>
-    public static List<string> VisibleTexts() => [.. UiSystem.VisibleWidgets().OfType<Label>().Select(label => RichText.Strip(label.Text))];
+    public static List<string> VisibleTexts() =>
+        [.. UiSystem.VisibleWidgets().OfType<Label>().Select(label => RichText.Strip(label.Text))];
 
     public static bool Shows(string text) => VisibleTexts().Exists(shown => shown.Contains(text));
 
@@ -22,7 +24,11 @@ public sealed partial class Session
     public void Click(string name, float patience = 5)
     {
         Button? button = null;
-        RunUntil(() => (button = FindButton(name) ?? ScrollTowards(name)) is not null, patience, $"the button \"{name}\"");
+        RunUntil(
+            () => (button = FindButton(name) ?? ScrollTowards(name)) is not null,
+            patience,
+            $"the button \"{name}\""
+        );
         if (button is not null)
             Click(button);
     }

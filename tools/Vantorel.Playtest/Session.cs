@@ -89,12 +89,18 @@ public sealed partial class Session
     }
 
     /// <exception cref="StuckException">The condition did not come to hold in time.</exception>
-    public void RunUntil(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition,
+        float seconds = 10,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {
             if (waited >= seconds)
-                throw new StuckException($"Not within {seconds} s: {what}. In {Scene.Name}, with the buttons: {string.Join(", ", ButtonNames())}");
+                throw new StuckException(
+                    $"Not within {seconds} s: {what}. In {Scene.Name}, with the buttons: {string.Join(", ", ButtonNames())}"
+                );
             Step();
         }
     }

@@ -64,7 +64,8 @@ internal static class Devices
     // lost. Every button event does overwrite the current gesture, though: a marker left there shows that one happened.
     private static void PollMouseButtons()
     {
-        bool left = Raylib.IsMouseButtonDown(MouseButton.Left), right = Raylib.IsMouseButtonDown(MouseButton.Right);
+        bool left = Raylib.IsMouseButtonDown(MouseButton.Left),
+            right = Raylib.IsMouseButtonDown(MouseButton.Right);
         if (Raylib.GetGestureDetected() != Marker)
         {
             var isExplained = left || right || InputLayer.IsDown(Key.MouseLeft) || InputLayer.IsDown(Key.MouseRight);

@@ -84,7 +84,10 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
             if (letters.Find(letter) is not { } entry)
                 return;
             var size = area.Height;
-            (area, source) = (new Area(area.Corner + entry.Bounds.Corner * size, entry.Bounds.Size * size), entry.Source);
+            (area, source) = (
+                new Area(area.Corner + entry.Bounds.Corner * size, entry.Bounds.Size * size),
+                entry.Source
+            );
             (kind, margin, shape.X) = (Kind.Letter, 0, Letter.Reach * 2 * size * scale);
         }
         else if (quad.Picture is { } picture)

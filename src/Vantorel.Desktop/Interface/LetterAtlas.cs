@@ -16,7 +16,14 @@ internal sealed class LetterAtlas : IDisposable
     {
         fixed (byte* blank = new byte[Side * Side])
         {
-            var image = new Image { Data = blank, Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
+            var image = new Image
+            {
+                Data = blank,
+                Width = Side,
+                Height = Side,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedGrayscale,
+            };
             Texture = Gpu.Smoothed(Raylib.LoadTextureFromImage(image));
         }
     }
@@ -56,7 +63,10 @@ internal sealed class LetterAtlas : IDisposable
 
         // The outermost pixels are left out, so that no neighbour bleeds in.
         var source = new Area(x, y, field.Width, field.Height).Inset(1);
-        return new Entry(field.Bounds.Inset(1f / Letter.PixelsPerEm), new Area(source.Corner / Side, source.Size / Side));
+        return new Entry(
+            field.Bounds.Inset(1f / Letter.PixelsPerEm),
+            new Area(source.Corner / Side, source.Size / Side)
+        );
     }
 
     /// <summary>Where a letter lies in ems from the pen, and where in the texture.</summary>

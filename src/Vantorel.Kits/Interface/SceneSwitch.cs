@@ -9,7 +9,8 @@ public sealed class SceneSwitch : Behaviour
 
     public SceneLoad? Current { get; private set; }
 
-    public void Load(int buildIndex, bool holdActivation = false) => Current = SceneLoader.Load(buildIndex, holdActivation);
+    public void Load(int buildIndex, bool holdActivation = false) =>
+        Current = SceneLoader.Load(buildIndex, holdActivation);
 
     public void Release() => Current?.HoldActivation = false;
 

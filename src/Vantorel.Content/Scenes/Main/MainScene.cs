@@ -18,7 +18,11 @@ public static partial class MainScene
     }
 
     /// <summary>Things without a place in the world: the loader, the registry, the channel.</summary>
-    private static void AddManagers(SceneObject root) { }
+    private static void AddManagers(SceneObject root)
+    {
+        root.AddChild("Loader").Add(new FireBaseAuthManagerSingleton());
+        root.AddChild("Panel blur").Add(new PanelBlur());
+    }
 
     private static void AddWorld(SceneObject root) { }
 

@@ -14,11 +14,14 @@ public static class CityTrail
         HazeEnd = 230,
     };
 
-    private static readonly AnimatorGraph Drifting = AnimatorGraph.Of(new Clip(14).MoveX("", 0, 1.6f, 0, -1.6f, 0).Loop());
+    private static readonly AnimatorGraph Drifting = AnimatorGraph.Of(
+        new Clip(14).MoveX("", 0, 1.6f, 0, -1.6f, 0).Loop()
+    );
     private static readonly Lazy<Mesh> Clouds = new(BuildClouds);
     private static readonly Lazy<Mesh> Footings = new(BuildFootings);
 
-    public static Vector3 PlaceOf(int chapter) => new(chapter == 4 ? 0 : chapter % 2 * 9.6f - 4.8f, chapter * 3.4f, chapter * 9.5f);
+    public static Vector3 PlaceOf(int chapter) =>
+        new(chapter == 4 ? 0 : chapter % 2 * 9.6f - 4.8f, chapter * 3.4f, chapter * 9.5f);
 
     /// <summary>Returns each city's object, in chapter order.</summary>
     public static SceneObject[] AddTo(SceneObject parent)
@@ -47,9 +50,13 @@ public static class CityTrail
     /// <summary>A spinner and the word for it, at the bottom of the screen.</summary>
     public static Widget AddLoadingSign(this Widget canvas)
     {
-        var sign = canvas.Pill("Loading", 96).Spacing(18).At(Anchor.Bottom, 0, -70);
+        var sign = canvas.Pill("Loading", 96).Spacing(18).At(Anchor.BottomRight, -40, -50);
         var spinner = sign.Image("Spinner", Glyphs.Gear, 64).Tint(Theme.Gold).Owner;
-        var turning = new LookValues().Define(Loading_inner.RotationValue, 0, degrees => spinner.LocalRotation = Rotations.Euler(0, 0, degrees));
+        var turning = new LookValues().Define(
+            Loading_inner.RotationValue,
+            0,
+            degrees => spinner.LocalRotation = Rotations.Euler(0, 0, degrees)
+        );
         spinner.Add(new Loading_inner { mat = turning, rotationSpeed = 4 });
         sign.Label("Caption", "Intro/Loading");
         return sign;
@@ -61,7 +68,8 @@ public static class CityTrail
         for (var chapter = 0; chapter < Looks.Cities.Count; chapter++)
         {
             var place = PlaceOf(chapter);
-            b.Paint(Looks.Cities[chapter].Palette.Cliff).Cylinder(place with { Y = place.Y - 22 }, 4.68f, 24, Turn.Y(30), bevel: 0, sides: 6);
+            b.Paint(Looks.Cities[chapter].Palette.Cliff)
+                .Cylinder(place with { Y = place.Y - 22 }, 4.68f, 24, Turn.Y(30), bevel: 0, sides: 6);
         }
         return b.Build();
     }
@@ -74,7 +82,11 @@ public static class CityTrail
         {
             for (var column = -7; column <= 7; column++)
             {
-                var at = new Vector3(column * 9.5f + row % 2 * 4.7f + noise.Within(2), row * 2.6f - 3 + noise.Within(1.4f), row * 9.5f + noise.Within(3));
+                var at = new Vector3(
+                    column * 9.5f + row % 2 * 4.7f + noise.Within(2),
+                    row * 2.6f - 3 + noise.Within(1.4f),
+                    row * 9.5f + noise.Within(3)
+                );
                 var isInTheWay = MathF.Abs(at.X) < 11 && row is >= -1 and <= 4;
                 if (!isInTheWay && noise.Chance(0.62f))
                     b.Group(at with { Y = MathF.Max(at.Y, -2.5f) }, default, noise.Range(0.9f, 1.7f), Puff);

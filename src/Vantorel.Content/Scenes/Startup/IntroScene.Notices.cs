@@ -9,7 +9,10 @@ public static partial class IntroScene
         (window.IsModal, window.Motion) = (true, ViewMotion.Rise);
         consent.heath_window = window.Owner;
 
-        var body = window.Dialog("Consent/Title", closable: false, width: 980).At(Anchor.Bottom, 0, -50).Spacing(Theme.Gap);
+        var body = window
+            .Dialog("Consent/Title", closable: false, width: 980)
+            .At(Anchor.Bottom, 0, -50)
+            .Spacing(Theme.Gap);
         body.Well().Pad(32).Label("Text", "Consent/Text").Font(36);
         var links = body.Row("Links");
         Link("Privacy policy", "Consent/Privacy", consent.linkPrivacy, consent.yinshiBtn);

@@ -18,13 +18,20 @@ public static partial class IntroScene
 
         var intro = root.AddChild("Intro");
         AddVillagers(CityTrail.AddTo(intro)[0]);
-        CityTrail.AddCamera(intro, new Vector3(-2.2f, 8.6f, 6), pitch: 17, distance: 50);
+        CityTrail.AddCamera(intro, new Vector3(-0.9f, 11.6f, 6), pitch: 15, distance: 60);
         CityTrail.AddCurtain(intro, CityTrail.Sky);
         var canvas = Ui.Canvas(intro, "Title");
         AddTitle(canvas);
         var loading = canvas.AddLoadingSign();
         var animator = intro.Add(new Animator { Graph = Motion() });
-        intro.Add(new IntroUIController { introAnim = animator, loading = loading.Owner, loginPanel = AddFailurePanel(canvas, loader) });
+        intro.Add(
+            new IntroUIController
+            {
+                introAnim = animator,
+                loading = loading.Owner,
+                loginPanel = AddFailurePanel(canvas, loader),
+            }
+        );
 
         AddConsent(root).Agreed += () => animator.Set(Agreed, true);
         Mixer.PlayMusic(Soundtrack.Intro);
@@ -45,11 +52,15 @@ public static partial class IntroScene
 
     private static void AddTitle(Widget canvas)
     {
-        var logo = canvas.Column("Logo", gap: 6).At(Anchor.Top, 0, 130);
+        var logo = canvas.Column("Logo", gap: 6).At(Anchor.Top, 0, 100);
         var letters = logo.Row("Letters", gap: 6);
         for (var i = 0; i < Title.Length; i++)
         {
-            var letter = letters.Label($"Letter {i}").Says(Title[i..(i + 1)]).Font(176).Tint(Colour.Lerp(0xFFE761, Theme.Orange, i / 7f));
+            var letter = letters
+                .Label($"Letter {i}")
+                .Says(Title[i..(i + 1)])
+                .Font(164)
+                .Tint(Colour.Lerp(0xFFE761, Theme.Orange, i / 7f));
             letter.Outline = 0.11f;
             var along = i - (Title.Length - 1) / 2f;
             letter.Offset = new Vector2(0, along * along * 3 - 14);

@@ -65,7 +65,10 @@ public static class WorldMapScene
     private static AnimatorGraph Motion()
     {
         var graph = new AnimatorGraph()
-            .State("arriving", new Clip(1.2f).MoveZ("Camera", (0, -14), (1.2f, 0, Ease.OutCubic)).Fade("Curtain", (0, 1), (0.35f, 0)))
+            .State(
+                "arriving",
+                new Clip(1.2f).MoveZ("Camera", (0, -14), (1.2f, 0, Ease.OutCubic)).Fade("Curtain", (0, 1), (0.35f, 0))
+            )
             .State(LoadingState, new Clip(6).RotateY("Rig", 0, 2, 0, -2, 0).Loop())
             .Then("arriving", LoadingState);
         for (var chapter = 0; chapter < Looks.Cities.Count; chapter++)

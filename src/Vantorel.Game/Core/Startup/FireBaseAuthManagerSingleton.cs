@@ -87,9 +87,11 @@ public sealed partial class FireBaseAuthManagerSingleton : CorvelSingleton<FireB
             LoadWorldMapScene(intro);
     }
 
-    public void LoadTutorialScene(IntroUIController? intro) => LeaveIntro(intro, "LoadTutorialScene", SceneIndex.Tutorial);
+    public void LoadTutorialScene(IntroUIController? intro) =>
+        LeaveIntro(intro, "LoadTutorialScene", SceneIndex.Tutorial);
 
-    public void LoadWorldMapScene(IntroUIController? intro) => LeaveIntro(intro, "Load World Map Scene", SceneIndex.WorldMap);
+    public void LoadWorldMapScene(IntroUIController? intro) =>
+        LeaveIntro(intro, "Load World Map Scene", SceneIndex.WorldMap);
 
     public void LoadMainScene(IntroUIController? intro) => LeaveIntro(intro, "LoadMainScene", SceneIndex.Main);
 
@@ -108,7 +110,11 @@ public sealed partial class FireBaseAuthManagerSingleton : CorvelSingleton<FireB
             yield break;
         }
         Log.Info(" *** FirebaseAuthManager =>  LoadSceneCo is waiting for intro anim finished");
-        intro.introAnimObservable.Where(state => state.NormalisedTime >= 0.95f).Take(1).Subscribe(_ => load.HoldActivation = false).TiedTo(intro.Owner);
+        intro
+            .introAnimObservable.Where(state => state.NormalisedTime >= 0.95f)
+            .Take(1)
+            .Subscribe(_ => load.HoldActivation = false)
+            .TiedTo(intro.Owner);
     }
 
     /// <summary>Writes the six records to the log.</summary>

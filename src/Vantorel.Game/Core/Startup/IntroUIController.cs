@@ -15,7 +15,8 @@ public sealed class IntroUIController : Behaviour
     public bool introZoomAnimComplete;
 
     /// <summary>The closing state's updates alone: any other state would let the next scene in too early.</summary>
-    public Observable<AnimatorState> introAnimObservable => introAnim.Updated.Where(state => state.Name == ClosingState);
+    public Observable<AnimatorState> introAnimObservable =>
+        introAnim.Updated.Where(state => state.Name == ClosingState);
 
     public void ShowLoading() => Show(isLoading: true);
 
@@ -24,7 +25,10 @@ public sealed class IntroUIController : Behaviour
     protected override void OnCreated()
     {
         ShowLoading();
-        introAnim.Exited.Where(state => state.Name == OpeningState).Subscribe(_ => introZoomAnimComplete = true).TiedTo(Owner);
+        introAnim
+            .Exited.Where(state => state.Name == OpeningState)
+            .Subscribe(_ => introZoomAnimComplete = true)
+            .TiedTo(Owner);
         UISettings.SetTargetFPS(SettingDatas.Instance.targetFPS);
         UISettings.ApplySavedVolumes();
     }

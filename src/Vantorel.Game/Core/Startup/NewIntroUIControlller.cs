@@ -30,7 +30,12 @@ public sealed class NewIntroUIControlller : Behaviour
         {
             FireBaseAuthManagerSingleton.SendLog("LoginTimeOut");
             StopFireBaseObserver();
-            MyPopupHelper.ShowYesOrNo(LocalizedTerms.Popup.Fail, LocalizedTerms.UI.NetworkError, KeepWaiting, GameLoop.RequestQuit);
+            MyPopupHelper.ShowYesOrNo(
+                LocalizedTerms.Popup.Fail,
+                LocalizedTerms.UI.NetworkError,
+                KeepWaiting,
+                GameLoop.RequestQuit
+            );
             retryCount = 0;
         }
         retryCount++;

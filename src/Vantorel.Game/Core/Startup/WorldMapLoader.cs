@@ -27,7 +27,11 @@ public sealed class WorldMapLoader : Behaviour
 
         // Chapter 0 is a destination too, so "none yet" has to be something else.
         cameraAnim.Set(ChapterParameter, -1);
-        cameraAnim.Entered.Where(state => state.Name == loadingLoopStateName).Take(1).Subscribe(_ => StartLoadingMainScene()).TiedTo(Owner);
+        cameraAnim
+            .Entered.Where(state => state.Name == loadingLoopStateName)
+            .Take(1)
+            .Subscribe(_ => StartLoadingMainScene())
+            .TiedTo(Owner);
     }
 
     protected override void OnDestroyed()
@@ -42,7 +46,10 @@ public sealed class WorldMapLoader : Behaviour
         while (sceneLoader.Current?.Progress < SceneLoad.Ready)
             yield return Wait.Frame;
 
-        cameraAnim.Set(ChapterParameter, ChapterProgressData.HasInstance() ? ChapterProgressData.Instance.currentPlayingChapterIndex : 0);
+        cameraAnim.Set(
+            ChapterParameter,
+            ChapterProgressData.HasInstance() ? ChapterProgressData.Instance.currentPlayingChapterIndex : 0
+        );
         cameraAnim
             .Updated.Where(state => state.Name != loadingLoopStateName && state.NormalisedTime >= 0.95f)
             .Take(1)

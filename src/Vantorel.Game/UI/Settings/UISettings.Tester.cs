@@ -67,7 +67,19 @@ public sealed partial class UISettings
         progress.Save();
     }
 
-    public void SetBalanceTest(int weaponId, int bodyId, int shoulderId, int headId, int equipmentLevel, int damage, int critical, int heal, int health, int movement, int agility)
+    public void SetBalanceTest(
+        int weaponId,
+        int bodyId,
+        int shoulderId,
+        int headId,
+        int equipmentLevel,
+        int damage,
+        int critical,
+        int heal,
+        int health,
+        int movement,
+        int agility
+    )
     {
         var player = PersistentGameData.Instance;
         player.ItemLevels.Clear();

@@ -17,7 +17,13 @@ public sealed class bl_FramesPerSeconds : Behaviour
             return;
         deltaTime += (Clock.RealDelta - deltaTime) * 0.1f;
         Span<char> text = stackalloc char[48];
-        if (text.TryWrite(CultureInfo.InvariantCulture, $"{deltaTime * 1000:0.0} MS ({1 / deltaTime:0.} FPS)", out var length))
+        if (
+            text.TryWrite(
+                CultureInfo.InvariantCulture,
+                $"{deltaTime * 1000:0.0} MS ({1 / deltaTime:0.} FPS)",
+                out var length
+            )
+        )
             FPSText.SetText(text[..length]);
     }
 }

@@ -166,7 +166,7 @@ public static partial class Ui
     public static Dropdown Dropdown(this Widget parent, string name)
     {
         var dropdown = parent
-            .Child(name, new Dropdown { Colour = Theme.Blue })
+            .Child(name, new Dropdown { Colour = Theme.Blue, Springs = false })
             .AsRow(12)
             .Height(108)
             .Pad(34, 12, 24, 12);

@@ -20,8 +20,7 @@ public static class RichText
     /// <summary>Stands for a sprite among the characters.</summary>
     public const char SpriteCharacter = '\uFFFC';
 
-    /// <summary>A sprite's height in ems.</summary>
-    public const float SpriteHeight = 1.2f;
+    private const float SpriteSize = 1.25f;
 
     private static readonly Stack<Colour> Colours = [];
     private static readonly Stack<float> Sizes = [];
@@ -51,6 +50,13 @@ public static class RichText
         return string.Concat(pieces.Select(piece => piece.Character).Where(character => character != SpriteCharacter));
     }
 
+    /// <summary>Where a sprite is drawn for a pen on the baseline: centred on the capitals.</summary>
+    internal static Area AreaOf(Picture sprite, Vector2 pen, float size) =>
+        Area.Around(
+            pen + new Vector2(SpriteSize / 2, -0.36f) * size,
+            new Vector2(sprite.Width, sprite.Height) / Math.Max(sprite.Width, sprite.Height) * SpriteSize * size
+        );
+
     private static bool ReadTag(ReadOnlySpan<char> tag, float baseSize, List<TextPiece> pieces)
     {
         var equals = tag.IndexOf('=');
@@ -61,8 +67,8 @@ public static class RichText
         if (Is(name, "sprite"))
         {
             var sprite = TextSprites.Find(value);
-            var aspect = sprite is null ? 1 : (float)sprite.Width / sprite.Height;
-            Add(pieces, SpriteCharacter, SpriteHeight * aspect, sprite);
+            // An icon has a clear border of its own; a wide picture such as a flag needs room beside it.
+            Add(pieces, SpriteCharacter, SpriteSize + (sprite?.Width > sprite?.Height ? 0.3f : 0), sprite);
         }
         else if (Is(name, "color") && ReadColour(value) is { } colour)
             Colours.Push(colour);

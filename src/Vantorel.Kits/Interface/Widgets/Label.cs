@@ -130,11 +130,7 @@ public sealed class Label : Widget
                     + piece.Pen * scale;
                 var size = piece.Size * scale;
                 if (piece.Sprite is { } sprite && pass == 1)
-                    quads.Picture(
-                        sprite,
-                        new Area(pen.X, pen.Y - size * 0.96f, piece.Advance * scale, size * RichText.SpriteHeight),
-                        Theme.Text.WithAlpha(Colour.A)
-                    );
+                    quads.Picture(sprite, RichText.AreaOf(sprite, pen, size), Theme.Text.WithAlpha(Colour.A));
                 if (char.IsWhiteSpace(piece.Character) || piece.Character == RichText.SpriteCharacter)
                     continue;
                 var letter = Fonts.LetterOf(piece.Character);

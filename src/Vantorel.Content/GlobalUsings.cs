@@ -86,3 +86,7 @@ global using Vantorel.Kits.Character.Weapons;
 global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
+global using Corvel.UI;
+global using Vantorel.Game.Hub.Cats;
+global using Vantorel.Content.Models.Shops;
+global using Vantorel.Content.Views.Shops;

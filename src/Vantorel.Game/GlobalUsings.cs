@@ -66,3 +66,5 @@ global using Vantorel.Kits.Character.Weapons;
 global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
+global using Corvel.UI;
+global using Vantorel.Game.Hub.Cats;

@@ -80,3 +80,7 @@ global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
 global using Vantorel.Tests.Support;
 global using Xunit;
+global using Corvel.UI;
+global using Vantorel.Game.Hub.Cats;
+global using Vantorel.Content.Models.Shops;
+global using Vantorel.Content.Views.Shops;

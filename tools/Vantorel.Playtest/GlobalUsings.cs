@@ -75,3 +75,7 @@ global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
 global using Mesh = Vantorel.Engine.Rendering.Mesh;
+global using Corvel.UI;
+global using Vantorel.Game.Hub.Cats;
+global using Vantorel.Content.Models.Shops;
+global using Vantorel.Content.Views.Shops;

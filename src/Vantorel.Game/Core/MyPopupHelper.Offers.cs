@@ -5,7 +5,7 @@ namespace Vantorel.Game.Core;
 public static partial class MyPopupHelper
 {
     public static void ShowLimitedTimeItemPopup(LimitedTimeProduct limitedTimeProduct, int payCount) =>
-        ShowOffer(LimitedTimeItem, limitedTimeProduct, view => FillItemOffer(view, limitedTimeProduct));
+        ShowOffer(LimitedTimeItem, limitedTimeProduct, view => view.Require<UIPopupLimitedTimeItem>().SetItem(limitedTimeProduct));
 
     public static void ShowLimitedTimeComplexProductPopup(
         LimitedTimeProduct limitedTimeProduct,
@@ -15,7 +15,7 @@ public static partial class MyPopupHelper
         ShowOffer(
             LimitedTimeComplexProduct,
             limitedTimeProduct,
-            view => FillBundleOffer(view, limitedTimeProduct, showRemainTime)
+            view => view.Require<UIPopupLimitedTimeComplexProduct>().SetItem(limitedTimeProduct, showRemainTime)
         );
 
     public static void BuyLimitedTimeProductByIngameCurrency(
@@ -79,8 +79,4 @@ public static partial class MyPopupHelper
         }
         EventBus.Raise(GameEvents.RefreshLimitedTimeList);
     }
-
-    static partial void FillItemOffer(SceneObject view, LimitedTimeProduct offer);
-
-    static partial void FillBundleOffer(SceneObject view, LimitedTimeProduct offer, bool showRemainTime);
 }

@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Core.Channel;
 
 /// <summary>The game's one bridge to the channel's host: adverts, toasts, analytics, login and purchases.</summary>
-public sealed partial class SdkManager : Behaviour
+public sealed class SdkManager : Behaviour
 {
     public static SdkManager? instance;
 
@@ -75,7 +75,16 @@ public sealed partial class SdkManager : Behaviour
         Platform.CallChannel(nameof(ShowPurchase), goodsId);
     }
 
-    public void AddProductReward(string goodsId) => CreditProduct(goodsId);
+    /// <summary>The host's word that a product was bought.</summary>
+    public void AddProductReward(string goodsId)
+    {
+        InappManager.AddProductReward(new StoreProduct(goodsId));
+        if (goodsId != INAppPurchaseData.first_chapter_pack)
+            return;
+        EventBus.Raise(GameEvents.RefreshLimitedTimeList);
+        if (popup.IsAlive())
+            popup.Hide();
+    }
 
     /// <summary>The host's word that an advert was watched.</summary>
     public void AndroidCallBackGame(string message)
@@ -148,6 +157,4 @@ public sealed partial class SdkManager : Behaviour
         if (language.Length > 0)
             Terms.Language = language;
     }
-
-    partial void CreditProduct(string goodsId);
 }

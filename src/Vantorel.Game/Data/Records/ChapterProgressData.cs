@@ -33,6 +33,7 @@ public sealed class ChapterProgressData : SingletonPersistentData<ChapterProgres
             Log.Info("chapterIndex...:" + chapterIndex);
             var analyticsEvent = FirstClearEvents.ElementAtOrDefault(chapterIndex) ?? "";
             Log.Info("youmengStr:" + analyticsEvent);
+            SdkManager.instance?.ShowYouMeng(analyticsEvent);
         }
         EventBus.Raise(GameEvents.OnUpdateChapterProgress);
     }

@@ -32,6 +32,25 @@ public sealed partial class UserDataManager
     public void SaveRunningGameData()
     {
         var run = RunningGameData.Instance;
+        var hero = Scene.FindByTag("Player");
+        var stats = hero?.Get<StatSet>();
+        if (stats?.Get("Health") is { } health)
+        {
+            run.currentCharacterMaxHealth = health.MaxValue;
+            run.currentCharacterHealth = health.Value;
+            if (health.Value <= 0)
+                return;
+        }
+        if (stats?.Get("Shield") is { } shield)
+            run.currentCharacterShield = shield.Value;
+        if (stats?.Get("Exp") is { } experience)
+            run.currentCharacterEXP = experience.Value;
+        if (hero?.Get<CharacterSkill>() is { } skills)
+        {
+            // Copies, because a rebuild of the hero empties his own lists.
+            run.skillList = [.. skills.skillList];
+            run.capsuleSkillPropertyList = [.. skills.capsuleSkillList];
+        }
         run.Save();
     }
 

@@ -9,6 +9,7 @@ public static class GameContent
         GameTables.Install();
         ItemSprites.Install();
         SkillModels.InstallTextSprites();
+        ShopPopups.Define();
         StandInHost.Install();
         SceneLoader.Register(SceneIndex.Intro, "IntroScene", IntroScene.Build);
         SceneLoader.Register(SceneIndex.WorldMap, "WorldMap", WorldMapScene.Build);

@@ -27,7 +27,11 @@ public static class ShopSounds
         .Volume(0.3f)
         .Varied();
     public static readonly Sound SuppliesClaimed = Sound
-        .Of("Supplies claimed", Tone.Sine(140, 0.15f).To(70), Tone.Notes(Wave.Square, "G5 B5 D6 G6", 0.07f, 0.3f).LowPass(4500).Gain(0.6f))
+        .Of(
+            "Supplies claimed",
+            Tone.Sine(140, 0.15f).To(70),
+            Tone.Notes(Wave.Square, "G5 B5 D6 G6", 0.07f, 0.3f).LowPass(4500).Gain(0.6f)
+        )
         .Volume(0.45f);
     public static readonly Sound Meow = Mewing("Meow", 560, 860, 0.4f);
     public static readonly Sound Mew = Mewing("Mew", 760, 1120, 0.2f);

@@ -12,11 +12,36 @@ public static class Cats
     private const float SightRange = 4.5f;
 
     private static readonly ParticleEffect smoke = new(
-        new ParticleStyle { Shape = SpriteShape.Star, Count = 8, Delay = (0, 0.8f), Life = 0.6f, Size = 0.3f, Radius = 0.4f, Speed = 1.5f, Spin = 200, Offset = new(0, 0.6f, 0), Colour = Theme.Gold },
-        new ParticleStyle { Shape = SpriteShape.Puff, Count = 14, Delay = (0.85f, 1.1f), Life = 0.7f, Size = (0.7f, 1.1f), Growth = 1.5f, Radius = (0, 0.35f), Speed = 0.8f, Offset = new(0, 0.5f, 0), Fade = (0.15f, 0.3f) }
+        new ParticleStyle
+        {
+            Shape = SpriteShape.Star,
+            Count = 8,
+            Delay = (0, 0.8f),
+            Life = 0.6f,
+            Size = 0.3f,
+            Radius = 0.4f,
+            Speed = 1.5f,
+            Spin = 200,
+            Offset = new(0, 0.6f, 0),
+            Colour = Theme.Gold,
+        },
+        new ParticleStyle
+        {
+            Shape = SpriteShape.Puff,
+            Count = 14,
+            Delay = (0.85f, 1.1f),
+            Life = 0.7f,
+            Size = (0.7f, 1.1f),
+            Growth = 1.5f,
+            Radius = (0, 0.35f),
+            Speed = 0.8f,
+            Offset = new(0, 0.5f, 0),
+            Fade = (0.15f, 0.3f),
+        }
     );
 
-    public static Template Vanishing { get; } = new("Cat vanishing", puff => puff.Add(new ParticleEmitter { Effect = smoke }));
+    public static Template Vanishing { get; } =
+        new("Cat vanishing", puff => puff.Add(new ParticleEmitter { Effect = smoke }));
 
     public static Template Runaway { get; } =
         new(
@@ -25,8 +50,25 @@ public static class Cats
             {
                 var agent = AddBody(cat, reach: 0.8f);
                 var timer = cat.AddChild("Timer", new(0, 0.08f, 0));
-                timer.AddVisual("Track", new RingView { Radius = 1, Width = 0.26f, Tint = Theme.Ink.WithAlpha(0.6f) });
-                var ring = timer.AddChild("Ring", new(0, 0.02f, 0)).Add(new RingView { Radius = 1, Width = 0.17f, Tint = Theme.Gold });
+                timer.AddVisual(
+                    "Track",
+                    new RingView
+                    {
+                        Radius = 1,
+                        Width = 0.26f,
+                        Tint = Theme.Ink.WithAlpha(0.6f),
+                    }
+                );
+                var ring = timer
+                    .AddChild("Ring", new(0, 0.02f, 0))
+                    .Add(
+                        new RingView
+                        {
+                            Radius = 1,
+                            Width = 0.17f,
+                            Tint = Theme.Gold,
+                        }
+                    );
                 cat.Add(
                     new CatCatchInteractable
                     {
@@ -60,8 +102,22 @@ public static class Cats
     {
         cat.Yaw = 180;
         var agent = cat.Add(new WalkAgent { Speed = StrollSpeed, Radius = 0.3f });
-        cat.Add(new NavAgentVelocityToAnimParameter { animator = CatFigure.AddTo(cat), velocityMax = StrollSpeed, applyAnimatorParamName = FigureMoves.Speed });
-        cat.Add(new SphereShape { Radius = reach, Centre = new(0, 0.4f, 0), IsTrigger = true });
+        cat.Add(
+            new NavAgentVelocityToAnimParameter
+            {
+                animator = CatFigure.AddTo(cat),
+                velocityMax = StrollSpeed,
+                applyAnimatorParamName = FigureMoves.Speed,
+            }
+        );
+        cat.Add(
+            new SphereShape
+            {
+                Radius = reach,
+                Centre = new(0, 0.4f, 0),
+                IsTrigger = true,
+            }
+        );
         SpeechBubble.AddTo(cat, CatFigure.Height);
         return agent;
     }

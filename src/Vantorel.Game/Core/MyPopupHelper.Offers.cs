@@ -5,7 +5,11 @@ namespace Vantorel.Game.Core;
 public static partial class MyPopupHelper
 {
     public static void ShowLimitedTimeItemPopup(LimitedTimeProduct limitedTimeProduct, int payCount) =>
-        ShowOffer(LimitedTimeItem, limitedTimeProduct, view => view.Require<UIPopupLimitedTimeItem>().SetItem(limitedTimeProduct));
+        ShowOffer(
+            LimitedTimeItem,
+            limitedTimeProduct,
+            view => view.Require<UIPopupLimitedTimeItem>().SetItem(limitedTimeProduct)
+        );
 
     public static void ShowLimitedTimeComplexProductPopup(
         LimitedTimeProduct limitedTimeProduct,

@@ -27,7 +27,12 @@ public sealed class ChestModel
     private ChestModel(BoxType kind, Colour planks, Colour metal, Colour light)
     {
         (this.kind, this.planks, this.metal, Light) = (kind, planks, metal, light);
-        Icon = new($"Box.{kind}", () => Closed) { Width = 384, Height = 384, Pitch = 18 };
+        Icon = new($"Box.{kind}", () => Closed)
+        {
+            Width = 384,
+            Height = 384,
+            Pitch = 18,
+        };
     }
 
     /// <summary>The colour of what shines out of it.</summary>
@@ -44,7 +49,14 @@ public sealed class ChestModel
     public static ChestModel Of(BoxType kind) => kinds[(int)kind];
 
     private static Vector2[] Arch(float grown) =>
-        [.. Enumerable.Range(0, 9).Select(i => new Vector2(Maths.Cos(i * 22.5f) * (Depth / 2 + grown), Maths.Sin(i * 22.5f) * (Rise + grown)))];
+        [
+            .. Enumerable
+                .Range(0, 9)
+                .Select(i => new Vector2(
+                    Maths.Cos(i * 22.5f) * (Depth / 2 + grown),
+                    Maths.Sin(i * 22.5f) * (Rise + grown)
+                )),
+        ];
 
     private Mesh BuildBody() =>
         new MeshBuilder($"Box.{kind}.Body")
@@ -72,7 +84,9 @@ public sealed class ChestModel
                         .Extrude(new(0, 0.02f, 0), Arch(0), Width, Turn.Y(90), bevel: 0.02f)
                         .Paint(metal)
                         .Box(new(0, 0.05f, 0), new(Width + 0.1f, 0.1f, Depth + 0.1f), bevel: 0.03f)
-                        .Mirror(side => side.Extrude(new(0.5f, 0.02f, 0), Arch(0.045f), 0.17f, Turn.Y(90), bevel: 0.02f))
+                        .Mirror(side =>
+                            side.Extrude(new(0.5f, 0.02f, 0), Arch(0.045f), 0.17f, Turn.Y(90), bevel: 0.02f)
+                        )
                         .Group(new(0, -0.03f, Depth / 2 + 0.07f), Clasp)
                         .Group(new(0, Rise, 0), Crest)
                         .Paint(planks.Darker(0.45f))
@@ -83,10 +97,15 @@ public sealed class ChestModel
     private void Clasp(MeshBuilder clasp)
     {
         var face = new Vector3(0, 0, 0.06f);
-        clasp.Paint(metal.Lighter(0.15f)).Extrude(default, Polygons.Shield(kind == BoxType.Normal ? 0.21f : 0.26f), 0.1f, bevel: 0.025f);
+        clasp
+            .Paint(metal.Lighter(0.15f))
+            .Extrude(default, Polygons.Shield(kind == BoxType.Normal ? 0.21f : 0.26f), 0.1f, bevel: 0.025f);
         _ = kind switch
         {
-            BoxType.Normal => clasp.Paint(0x232848).Cylinder(face + new Vector3(0, 0.04f, 0), 0.055f, 0.02f, Turn.AlongZ).Box(face - new Vector3(0, 0.04f, 0), new(0.045f, 0.13f, 0.02f)),
+            BoxType.Normal => clasp
+                .Paint(0x232848)
+                .Cylinder(face + new Vector3(0, 0.04f, 0), 0.055f, 0.02f, Turn.AlongZ)
+                .Box(face - new Vector3(0, 0.04f, 0), new(0.045f, 0.13f, 0.02f)),
             BoxType.Big => clasp.Paint(planks, 0.3f).Extrude(face, Polygons.Star(5, 0.16f, 0.075f), 0.05f),
             BoxType.Mega => clasp.Add(ResourceModels.Gem, face, scale: 0.66f),
             _ => clasp.Paint(0xA661F2, 0.3f).Extrude(face, Polygons.Regular(3, 0.14f), 0.05f, Turn.Z(90)),
@@ -103,7 +122,14 @@ public sealed class ChestModel
         {
             top.Paint(metal)
                 .Cylinder(new(0, 0.06f, 0), 0.25f, 0.16f, top: 0.29f)
-                .Around(5, point => point.Cone(new(0, 0.24f, 0.22f), 0.1f, 0.24f, Turn.X(10), sides: 5).Paint(Light, 0.6f).Sphere(new(0, 0.37f, 0.245f), 0.045f));
+                .Around(
+                    5,
+                    point =>
+                        point
+                            .Cone(new(0, 0.24f, 0.22f), 0.1f, 0.24f, Turn.X(10), sides: 5)
+                            .Paint(Light, 0.6f)
+                            .Sphere(new(0, 0.37f, 0.245f), 0.045f)
+                );
         }
         else if (kind == BoxType.Ads)
         {

@@ -9,13 +9,22 @@ public static class ShopPictures
     private static readonly Dictionary<CoinBuyPanel.CoinPackType, Picture> coinPacks = [];
 
     public static Picture Product(string productId) =>
-        products.TryGetValue(productId, out var picture) ? picture : products[productId] = Of(productId, goods => AddProduct(goods, productId));
+        products.TryGetValue(productId, out var picture)
+            ? picture
+            : products[productId] = Of(productId, goods => AddProduct(goods, productId));
 
     public static Picture CoinPack(CoinBuyPanel.CoinPackType pack) =>
-        coinPacks.TryGetValue(pack, out var picture) ? picture : coinPacks[pack] = Of($"Coins.{pack}", goods => AddCoins(goods, pack));
+        coinPacks.TryGetValue(pack, out var picture)
+            ? picture
+            : coinPacks[pack] = Of($"Coins.{pack}", goods => AddCoins(goods, pack));
 
     private static Picture Of(string name, Action<MeshBuilder> build) =>
-        new(name, () => new MeshBuilder(name).Group(default, build).Build()) { Width = 384, Height = 384, Pitch = 20 };
+        new(name, () => new MeshBuilder(name).Group(default, build).Build())
+        {
+            Width = 384,
+            Height = 384,
+            Pitch = 20,
+        };
 
     private static void AddProduct(MeshBuilder goods, string productId)
     {
@@ -27,7 +36,9 @@ public static class ShopPictures
             INAppPurchaseData.large_bundle_of_gems => goods.Sack(gem, 0x4C8FE8),
             INAppPurchaseData.extra_large_bundle_of_gems => goods.Barrel(gem),
             INAppPurchaseData.giant_bundle_of_gems => goods.OpenChest(gem, BoxType.Normal),
-            INAppPurchaseData.enormous_bundle_of_gems => goods.OpenChest(gem, BoxType.Mega).Mirror(side => side.Heap(gem, new(0.75f, 0.12f, 0.8f), 4, 0.7f)),
+            INAppPurchaseData.enormous_bundle_of_gems => goods
+                .OpenChest(gem, BoxType.Mega)
+                .Mirror(side => side.Heap(gem, new(0.75f, 0.12f, 0.8f), 4, 0.7f)),
             INAppPurchaseData.essential_pack => goods
                 .Paint(0xFF4F6E, 0.3f)
                 .Extrude(new(0, 0.85f, -0.15f), Polygons.Heart(0.72f), 0.36f, bevel: 0.12f)
@@ -45,10 +56,16 @@ public static class ShopPictures
         var coin = ResourceModels.Coin;
         _ = pack switch
         {
-            CoinBuyPanel.CoinPackType.A => goods.Stack(new(-0.28f, 0, 0), 4).Stack(new(0.2f, 0, -0.25f), 6).Add(coin, new(0.22f, 0.2f, 0.3f), Turn.X(-15)),
+            CoinBuyPanel.CoinPackType.A => goods
+                .Stack(new(-0.28f, 0, 0), 4)
+                .Stack(new(0.2f, 0, -0.25f), 6)
+                .Add(coin, new(0.22f, 0.2f, 0.3f), Turn.X(-15)),
             CoinBuyPanel.CoinPackType.B => goods.Sack(coin, 0xB9783F),
             CoinBuyPanel.CoinPackType.C => goods.Barrel(coin),
-            _ => goods.OpenChest(coin, BoxType.Big).Stack(new(-0.6f, 0.05f, 0.85f), 4).Stack(new(0.75f, 0.05f, 0.8f), 2),
+            _ => goods
+                .OpenChest(coin, BoxType.Big)
+                .Stack(new(-0.6f, 0.05f, 0.85f), 4)
+                .Stack(new(0.75f, 0.05f, 0.8f), 2),
         };
     }
 
@@ -59,7 +76,8 @@ public static class ShopPictures
         for (var i = 0; i < count; i++)
         {
             var outwards = MathF.Sqrt(i);
-            var place = Vectors.FromYaw(i * 137.5f - 70) * outwards * 0.23f + Vector3.UnitY * (reach - outwards) * 0.21f;
+            var place =
+                Vectors.FromYaw(i * 137.5f - 70) * outwards * 0.23f + Vector3.UnitY * (reach - outwards) * 0.21f;
             goods.Add(piece, foot + place * scale, new(i * 53 % 50 - 35, i * 71 % 70 - 45, i * 37 % 60 - 22), scale);
         }
         return goods;
@@ -68,14 +86,31 @@ public static class ShopPictures
     private static MeshBuilder Stack(this MeshBuilder goods, Vector3 foot, int count)
     {
         for (var i = 0; i < count; i++)
-            goods.Add(ResourceModels.Coin, foot + new Vector3(i * 7 % 3 * 0.02f, i * 0.1f, i * 5 % 3 * 0.015f), Turn.AlongZ);
+            goods.Add(
+                ResourceModels.Coin,
+                foot + new Vector3(i * 7 % 3 * 0.02f, i * 0.1f, i * 5 % 3 * 0.015f),
+                Turn.AlongZ
+            );
         return goods;
     }
 
     private static MeshBuilder Sack(this MeshBuilder goods, Mesh piece, Colour cloth) =>
         goods
             .Gradient(cloth.Darker(0.25f), cloth.Lighter(0.15f))
-            .Lathe(default, [new(0, 0), new(0.5f, 0.02f), new(0.68f, 0.22f), new(0.68f, 0.5f), new(0.52f, 0.76f), new(0.36f, 0.88f), new(0.54f, 1.08f), new(0, 1)], sides: 12)
+            .Lathe(
+                default,
+                [
+                    new(0, 0),
+                    new(0.5f, 0.02f),
+                    new(0.68f, 0.22f),
+                    new(0.68f, 0.5f),
+                    new(0.52f, 0.76f),
+                    new(0.36f, 0.88f),
+                    new(0.54f, 1.08f),
+                    new(0, 1),
+                ],
+                sides: 12
+            )
             .Paint(0xFFE2A0)
             .Torus(new(0, 0.87f, 0), 0.39f, 0.055f)
             .Heap(piece, new(0, 1.1f, 0), 6, 0.72f)
@@ -85,7 +120,11 @@ public static class ShopPictures
         goods
             .Faceted()
             .Gradient(0x8F5527, 0xCF8B48)
-            .Lathe(default, [new(0, 0), new(0.56f, 0), new(0.68f, 0.3f), new(0.7f, 0.6f), new(0.62f, 1), new(0, 0.95f)], sides: 12)
+            .Lathe(
+                default,
+                [new(0, 0), new(0.56f, 0), new(0.68f, 0.3f), new(0.7f, 0.6f), new(0.62f, 1), new(0, 0.95f)],
+                sides: 12
+            )
             .Faceted(false)
             .Paint(0xC6D2E4)
             .Torus(new(0, 0.22f, 0), 0.65f, 0.05f)

@@ -15,7 +15,13 @@ public static class SupplyBoxModel
             .Gradient(shell.Darker(0.25f), shell)
             .Box(new(0, 0.53f, 0), new(1.5f, 0.84f, 1.1f), bevel: 0.08f)
             .Paint(trim)
-            .Mirror(side => side.Repeat(2, new(0, 0, 0.98f), post => post.Box(new(0.68f, 0.53f, -0.49f), new(0.22f, 0.86f, 0.22f), bevel: 0.05f)))
+            .Mirror(side =>
+                side.Repeat(
+                    2,
+                    new(0, 0, 0.98f),
+                    post => post.Box(new(0.68f, 0.53f, -0.49f), new(0.22f, 0.86f, 0.22f), bevel: 0.05f)
+                )
+            )
             .Paint(Colour.White)
             .Cylinder(new(0, 0.52f, 0.55f), 0.3f, 0.05f, Turn.AlongZ)
             .Paint(shell.Darker(0.3f))

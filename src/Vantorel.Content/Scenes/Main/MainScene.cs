@@ -36,5 +36,6 @@ public static partial class MainScene
     private static void AddScreens(SceneObject canvas)
     {
         RunHud.Build(canvas);
+        ShopView.Build(canvas);
     }
 }

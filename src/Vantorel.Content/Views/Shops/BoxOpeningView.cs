@@ -11,8 +11,31 @@ public static class BoxOpeningView
     private static readonly Vector3 stagePlace = new(0, 0, -600);
 
     private static readonly ParticleEffect treasure = new(
-        new ParticleStyle { Shape = SpriteShape.Star, Count = 26, Delay = (0, 0.35f), Life = (0.4f, 0.6f), Size = (0.14f, 0.3f), Area = new(0.9f, 0, 0.5f), Speed = (2.2f, 4), Cone = (0, 28), Gravity = 5, Spin = 400, Colour = Theme.Gold },
-        new ParticleStyle { Shape = SpriteShape.Sparkle, Count = 18, Delay = (0, 0.5f), Life = 0.45f, Size = (0.25f, 0.55f), Area = new(1.2f, 0.3f, 0.6f), Speed = (1, 2.5f), Cone = (0, 30) }
+        new ParticleStyle
+        {
+            Shape = SpriteShape.Star,
+            Count = 26,
+            Delay = (0, 0.35f),
+            Life = (0.4f, 0.6f),
+            Size = (0.14f, 0.3f),
+            Area = new(0.9f, 0, 0.5f),
+            Speed = (2.2f, 4),
+            Cone = (0, 28),
+            Gravity = 5,
+            Spin = 400,
+            Colour = Theme.Gold,
+        },
+        new ParticleStyle
+        {
+            Shape = SpriteShape.Sparkle,
+            Count = 18,
+            Delay = (0, 0.5f),
+            Life = 0.45f,
+            Size = (0.25f, 0.55f),
+            Area = new(1.2f, 0.3f, 0.6f),
+            Speed = (1, 2.5f),
+            Cone = (0, 30),
+        }
     );
 
     private static readonly AnimatorGraph moves = new AnimatorGraph()
@@ -20,19 +43,46 @@ public static class BoxOpeningView
         .State(
             "dropping",
             new Clip(0.55f)
-                .Show("Chest").Hide("Treasure").Hide("Blaze")
+                .Show("Chest")
+                .Hide("Treasure")
+                .Hide("Blaze")
                 .MoveY("View", (0, -1100), (0.22f, 0, Ease.InQuad))
                 .ScaleY("Chest", (0, 1.15f), (0.21f, 1.15f), (0.28f, 0.75f), (0.42f, 1.08f), (0.55f, 1))
                 .Sound(0.2f, ShopSounds.BoxLands)
         )
-        .State("waiting", new Clip(2).Loop().Show("Chest").Hide("Treasure").Hide("Blaze").RotateY("Chest", -5, 5, -5).ScaleY("Chest", 1, 1.04f, 1, 1.04f, 1))
+        .State(
+            "waiting",
+            new Clip(2)
+                .Loop()
+                .Show("Chest")
+                .Hide("Treasure")
+                .Hide("Blaze")
+                .RotateY("Chest", -5, 5, -5)
+                .ScaleY("Chest", 1, 1.04f, 1, 1.04f, 1)
+        )
         .State(
             "opening",
             new Clip(UIBoxOpenResultPanel.OpeningSeconds)
-                .Show("Chest").Show("Treasure", BurstAt).Show("Blaze", BurstAt)
+                .Show("Chest")
+                .Show("Treasure", BurstAt)
+                .Show("Blaze", BurstAt)
                 .RotateZ("Chest", [.. Rattle(9), (BurstAt, 0)])
-                .RotateX("Lid", [.. Rattle(7).Select(key => key with { Value = -MathF.Max(key.Value, 0) * 2 }), (BurstAt, 0), (BurstAt + 0.22f, -112, Ease.OutBack)])
-                .ScaleY("Chest", (0, 1), (BurstAt - 0.2f, 0.95f), (BurstAt, 0.72f), (BurstAt + 0.1f, 1.18f), (BurstAt + 0.35f, 1))
+                .RotateX(
+                    "Lid",
+                    [
+                        .. Rattle(7).Select(key => key with { Value = -MathF.Max(key.Value, 0) * 2 }),
+                        (BurstAt, 0),
+                        (BurstAt + 0.22f, -112, Ease.OutBack),
+                    ]
+                )
+                .ScaleY(
+                    "Chest",
+                    (0, 1),
+                    (BurstAt - 0.2f, 0.95f),
+                    (BurstAt, 0.72f),
+                    (BurstAt + 0.1f, 1.18f),
+                    (BurstAt + 0.35f, 1)
+                )
                 .Scale("Light", (0, 1), (BurstAt, 0.7f), (BurstAt + 0.3f, 1.9f, Ease.OutQuad))
                 .Scale("Blaze", (BurstAt, 0.4f), (BurstAt + 0.15f, 1.3f), (1.55f, 1.5f), (1.8f, 9, Ease.InQuad))
                 .Sound(0, ShopSounds.BoxRattles)
@@ -67,9 +117,16 @@ public static class BoxOpeningView
         var tap = boxSide.ClickAnywhere("Tap the box");
         var prompt = boxSide.Box("Prompt").Fill();
         prompt.Label("Hint", "Shop/TapToOpen").Font(60).At(Anchor.Bottom, 0, -330).Bobs();
-        prompt.IconButton("Close", Glyphs.Close, Theme.Red, 104).At(Anchor.TopRight, -30, 200).Hotkey(GameAction.Back).OnClick(view.Hide);
+        prompt
+            .IconButton("Close", Glyphs.Close, Theme.Red, 104)
+            .At(Anchor.TopRight, -30, 200)
+            .Hotkey(GameAction.Back)
+            .OnClick(view.Hide);
 
-        var cards = view.Grid(3, "Cards", 20).Width(3 * ResultCards.DealtWidth + 40).Gathered(0.5f).At(Anchor.Centre, 0, 50);
+        var cards = view.Grid(3, "Cards", 20)
+            .Width(3 * ResultCards.DealtWidth + 40)
+            .Gathered(0.5f)
+            .At(Anchor.Centre, 0, 50);
         view.Box("Heading").At(Anchor.Top, 0, 180).Banner($"Shop/Box{kind}");
         var panel = new UIBoxOpenResultPanel
         {
@@ -113,7 +170,11 @@ public static class BoxOpeningView
     }
 
     private static Button WayOn(View view, string name) =>
-        view.Button(name, "Shop/Collect", Theme.Green).Width(460).At(Anchor.Bottom, 0, -70).Hotkey(GameAction.Interact).OnClick(view.Hide);
+        view.Button(name, "Shop/Collect", Theme.Green)
+            .Width(460)
+            .At(Anchor.Bottom, 0, -70)
+            .Hotkey(GameAction.Interact)
+            .OnClick(view.Hide);
 
     /// <summary>It takes every click, so that the box behind it cannot be reached before the advert.</summary>
     private static void AddAdvertCover(View view, UIBoxOpenResultPanel panel)

@@ -10,7 +10,13 @@ public static class LimitedShopView
             cell.AsBlock(Theme.Dark(Theme.Purple, 0.35f)).AsColumn(0).Pad(32, 20, 32, 44);
             var portrait = cell.Box("Portrait").Grow().Clipped();
             portrait.Showcase(Cast.Smith.Portrait, Theme.Purple, 400);
-            cell.Plate("Speech", Colour.White).Outlined().Height(170).Pad(32, 12).Label("Line", "Offers/Smith").Plain(Theme.Ink).Fill();
+            cell.Plate("Speech", Colour.White)
+                .Outlined()
+                .Height(170)
+                .Pad(32, 12)
+                .Label("Line", "Offers/Smith")
+                .Plain(Theme.Ink)
+                .Fill();
             cell.Owner.Add<ListCell>();
         }
     );

@@ -9,7 +9,13 @@ public static class ResultCards
 
     private static readonly AnimatorGraph moves = new AnimatorGraph()
         .State("still")
-        .State("dealt", new Clip(0.4f).Scale("", (0, 0.2f), (0.4f, 1, Ease.OutBack)).RotateZ("", (0, -24), (0.4f, 0, Ease.OutBack)).Sound(0, ShopSounds.CardDealt))
+        .State(
+            "dealt",
+            new Clip(0.4f)
+                .Scale("", (0, 0.2f), (0.4f, 1, Ease.OutBack))
+                .RotateZ("", (0, -24), (0.4f, 0, Ease.OutBack))
+                .Sound(0, ShopSounds.CardDealt)
+        )
         .OnAny("Restart", "dealt", fade: 0);
 
     /// <summary>A card that jumps into place as it appears.</summary>
@@ -33,7 +39,12 @@ public static class ResultCards
     public static UIBoxResultItemCard Lay(ImageBox face, float width, UIBoxResultItemCard card)
     {
         var unit = width / DealtWidth;
-        face.AsBlock(Theme.Card).Round(34 * unit).Size(width, width * Tallness).AsColumn(2).Pad(16 * unit, 16 * unit, 16 * unit, 10 + 10 * unit).Group();
+        face.AsBlock(Theme.Card)
+            .Round(34 * unit)
+            .Size(width, width * Tallness)
+            .AsColumn(2)
+            .Pad(16 * unit, 16 * unit, 16 * unit, 10 + 10 * unit)
+            .Group();
         var art = face.Plate("Art", Theme.Well, 22 * unit).Grow();
         art.Image("Glow", Glyphs.Glow).Fill().Tint(Theme.Muted.WithAlpha(0.4f));
         card.itemBG = art.Plate("Rarity", Colour.White, 22 * unit).Fill().Pad(6 * unit);

@@ -50,13 +50,23 @@ public static class ShopPopups
         var display = new OfferDisplay { titleText = title, remainTimeText = AddCountdown(body) };
         AddEquipmentArt(goods, display);
         AddBuyButton(popup, body, display);
-        popup.Owner.Add(new UIPopupLimitedTimeItem { display = display, itemDetailText = detail, itemStatsText = stats });
+        popup.Owner.Add(
+            new UIPopupLimitedTimeItem
+            {
+                display = display,
+                itemDetailText = detail,
+                itemStatsText = stats,
+            }
+        );
     }
 
     private static void BundleOffer(NamedPopup popup)
     {
         var body = popup.Dialog("Offers/Offer").Spacing(Theme.Gap);
-        body.Box("Art").Height(320).Clipped().Showcase(ShopPictures.Product(INAppPurchaseData.first_chapter_pack), Theme.Gold, 300);
+        body.Box("Art")
+            .Height(320)
+            .Clipped()
+            .Showcase(ShopPictures.Product(INAppPurchaseData.first_chapter_pack), Theme.Gold, 300);
         AddBuyButton(popup, body, AddBundle(body, popup.Owner).display);
     }
 
@@ -91,5 +101,9 @@ public static class ShopPopups
     }
 
     private static (UIBoxResultItemCard, ImageBox, Label) AddTier(Widget tier) =>
-        (ResultCards.Add(tier, 206), tier.Image("Reached", Glyphs.Tick, 76).Float(Anchor.TopRight, 12, -18), tier.Label("After").Heading().OneLine());
+        (
+            ResultCards.Add(tier, 206),
+            tier.Image("Reached", Glyphs.Tick, 76).Float(Anchor.TopRight, 12, -18),
+            tier.Label("After").Heading().OneLine()
+        );
 }

@@ -10,7 +10,11 @@ public static partial class ShopView
         .State("resting")
         .State(
             "beckoning",
-            new Clip(1.6f).Loop().MoveY("Picture", 0, -18, 0, -8, 0, 0, 0, 0).RotateZ("Picture", 0, -5, 5, -3, 0, 0, 0, 0).Scale("Open", 1, 1.05f, 1, 1.05f, 1)
+            new Clip(1.6f)
+                .Loop()
+                .MoveY("Picture", 0, -18, 0, -8, 0, 0, 0, 0)
+                .RotateZ("Picture", 0, -5, 5, -3, 0, 0, 0, 0)
+                .Scale("Open", 1, 1.05f, 1, 1.05f, 1)
         )
         .When(ReadyFlag, true, "resting", "beckoning")
         .When(ReadyFlag, false, "beckoning", "resting");
@@ -79,17 +83,5 @@ public static partial class ShopView
         card.sparkLight = slot.Image("Spark", Glyphs.Star, 52).Float(Anchor.TopRight, 8, -8).Bobs().Owner;
         card.soldMark = slot.Ribbon("Sold", "Shop/Sold", Theme.Red).Float(Anchor.Centre, 0, -70).Owner;
         return slot.Owner.Add(card);
-    }
-
-    private static void PiecesBought(SceneObject canvas)
-    {
-        var view = Ui.Screen(canvas, "Pieces bought");
-        var body = view.Dialog("Shop/Bought", width: 760);
-        var name = body.Label("Name").Heading().OneLine();
-        var cell = ItemCells.AddTo(body.Row("Item"));
-        var count = body.Label("Count").Tint(Theme.Gold).Heading().OneLine();
-        body.Label("Hint", "Shop/PiecesHint").Small();
-        var close = body.Button("OK", "Popup/OK", Theme.Green).Width(400).Hotkey(GameAction.Interact);
-        view.Owner.Add(new UIPurchasePowerStoneComplete { inventoryItemComponent = cell, itemNameText = name, powerStoneCountText = count, closeBtn = close });
     }
 }

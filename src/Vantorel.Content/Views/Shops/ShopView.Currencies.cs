@@ -9,10 +9,22 @@ public static partial class ShopView
     private static Widget GemsPage(Widget body)
     {
         var page = body.Scroll("Gems").Spacing(16).Pad(12, 18).Grow();
-        var chapterPack = PackTile(page, INAppPurchaseData.first_chapter_pack, "Shop/ChapterPackNote", "Shop/Look", StorePackTiles.ShowChapterPack);
+        var chapterPack = PackTile(
+            page,
+            INAppPurchaseData.first_chapter_pack,
+            "Shop/ChapterPackNote",
+            "Shop/Look",
+            StorePackTiles.ShowChapterPack
+        );
         var free = page.Grid(2, "Free gems", 16);
         var products = page.Grid(3, "Products", 16);
-        var essential = PackTile(page, INAppPurchaseData.essential_pack, "Shop/EssentialNote", "Shop/Buy", StorePackTiles.BuyEssentialPack);
+        var essential = PackTile(
+            page,
+            INAppPurchaseData.essential_pack,
+            "Shop/EssentialNote",
+            "Shop/Buy",
+            StorePackTiles.BuyEssentialPack
+        );
         page.Owner.Add(
             new StorePackTiles
             {
@@ -28,7 +40,11 @@ public static partial class ShopView
             {
                 productID = id,
                 productName = tile.Label("Name").Font(32).Height(44).OneLine(),
-                firstPurchaseText = Window(tile, ShopPictures.Product(id), gemLight).Ribbon("First purchase", null, Theme.Orange).Float(Anchor.Bottom, 0, 12).Owner.Children[0].Require<Label>(),
+                firstPurchaseText = Window(tile, ShopPictures.Product(id), gemLight)
+                    .Ribbon("First purchase", null, Theme.Orange)
+                    .Float(Anchor.Bottom, 0, 12)
+                    .Owner.Children[0]
+                    .Require<Label>(),
                 gem = tile.Label("Amount").Font(46).Height(62).Margin(0, 8, 0, 0).OneLine(),
                 buyBtn = PriceButton(tile, "Buy", "Shop/Buy"),
             };
@@ -41,21 +57,38 @@ public static partial class ShopView
 
     private static void FreeGemTile(Widget parent, GemIAP product, bool forAdvert)
     {
-        var tile = parent.Block(forAdvert ? "Advert gems" : "Daily gems", Theme.Dark(Theme.Purple, 0.2f)).AsColumn(6).Pad(20, 14, 20, 26);
+        var tile = parent
+            .Block(forAdvert ? "Advert gems" : "Daily gems", Theme.Dark(Theme.Purple, 0.2f))
+            .AsColumn(6)
+            .Pad(20, 14, 20, 26);
         var top = tile.Row("Offer", 8);
         product.freeGemText = top.Label("Amount").Font(48).Left().Grow().OneLine();
         var limit = top.Column("Limit", 0).Width(170);
         product.GemTime = limit.Label("Left").Font(30).OneLine();
         limit.Label("Meaning", "Shop/LeftToday").Small().Font(24).OneLine();
         product.getCount = forAdvert ? AdvertClaimsPerDay : 1;
-        product.freeGemBtn = tile.Button("Claim", forAdvert ? "Shop/Watch" : "Shop/Free", Theme.Green, forAdvert ? Glyphs.Advert : null)
+        product.freeGemBtn = tile.Button(
+                "Claim",
+                forAdvert ? "Shop/Watch" : "Shop/Free",
+                Theme.Green,
+                forAdvert ? Glyphs.Advert : null
+            )
             .Height(96)
             .OnClick(forAdvert ? product.ShowRewardAdGetFreeGem : product.FreeGem);
         if (forAdvert)
-            product.multiplyerEventIcon = tile.Ribbon("Doubled", "Shop/Doubled", Theme.Red).Height(44).Float(Anchor.TopLeft, 16, -20).Owner;
+            product.multiplyerEventIcon = tile.Ribbon("Doubled", "Shop/Doubled", Theme.Red)
+                .Height(44)
+                .Float(Anchor.TopLeft, 16, -20)
+                .Owner;
     }
 
-    private static (SceneObject Tile, Label Contents) PackTile(Widget page, string productId, string noteTerm, string buttonTerm, Action choose)
+    private static (SceneObject Tile, Label Contents) PackTile(
+        Widget page,
+        string productId,
+        string noteTerm,
+        string buttonTerm,
+        Action choose
+    )
     {
         var tile = page.Block(productId, Theme.Dark(Theme.Orange, 0.12f)).AsRow(16).Height(250).Pad(16, 16, 24, 26);
         tile.Image("Picture", ShopPictures.Product(productId), 208);

@@ -5,7 +5,8 @@ public static partial class ShopView
 {
     public static void Build(SceneObject canvas)
     {
-        var view = Ui.Screen(canvas, "Shop").ShownOn(UiMessages.OpenShop, UiMessages.GotoBuyGem, UiMessages.GotoBuyCoin);
+        var view = Ui.Screen(canvas, "Shop")
+            .ShownOn(UiMessages.OpenShop, UiMessages.GotoBuyGem, UiMessages.GotoBuyCoin);
         var body = view.Sheet("Shop/Title");
         var tabs = body.Row("Tabs", 12);
         var boxes = tabs.Tab("Boxes tab", "Shop/Boxes");
@@ -25,7 +26,6 @@ public static partial class ShopView
         view.Owner.Add<UIShop>();
 
         InRunGemShop(canvas);
-        PiecesBought(canvas);
         BoxOpeningView.Build(canvas);
         LimitedShopView.Build(canvas);
     }
@@ -41,7 +41,9 @@ public static partial class ShopView
     /// <summary>A picture before a soft light, filling the spare height of a tile.</summary>
     private static ImageBox Window(Widget tile, Picture picture, Colour light)
     {
-        var window = tile.Plate("Window", Colour.White, 22).Gradient(Theme.Dark(light, 0.35f), Theme.Dark(light, 0.72f)).Grow();
+        var window = tile.Plate("Window", Colour.White, 22)
+            .Gradient(Theme.Dark(light, 0.35f), Theme.Dark(light, 0.72f))
+            .Grow();
         window.Image("Glow", Glyphs.Glow).Fill().Tint(light.WithAlpha(0.75f));
         window.Image("Picture", picture).Fill().Margin(8);
         return window;

@@ -10,7 +10,13 @@ public sealed class CommonPopup : UIScreen<CommonPopup>
     private Action? OKHandler;
     private Action? CancelHandler;
 
-    public void ShowPopup(string contents, Action? okHandler = null, Action? cancelHandler = null, string? okCustomTxt = null, string? cancelCustomTxt = null)
+    public void ShowPopup(
+        string contents,
+        Action? okHandler = null,
+        Action? cancelHandler = null,
+        string? okCustomTxt = null,
+        string? cancelCustomTxt = null
+    )
     {
         Open(contents, okCustomTxt, canCancel: true);
         if (cancelCustomTxt is not null)

@@ -5,7 +5,12 @@ public static class GameObjectUtils
 {
     public const float FadeSeconds = 0.5f;
 
-    public static void Show(SceneObject? target, bool isFadeIn = false, float duration = FadeSeconds, Action? onComplete = null)
+    public static void Show(
+        SceneObject? target,
+        bool isFadeIn = false,
+        float duration = FadeSeconds,
+        Action? onComplete = null
+    )
     {
         if (!target.IsAlive() || target.IsSelfActive)
             return;
@@ -17,7 +22,12 @@ public static class GameObjectUtils
         target.SetActive(true);
     }
 
-    public static void Hide(SceneObject? target, bool isFadeOut = false, float duration = FadeSeconds, Action? onComplete = null)
+    public static void Hide(
+        SceneObject? target,
+        bool isFadeOut = false,
+        float duration = FadeSeconds,
+        Action? onComplete = null
+    )
     {
         if (!target.IsAlive() || !target.IsSelfActive)
             return;
@@ -39,6 +49,8 @@ public static class GameObjectUtils
     private static Tween Fade(FadeGroup group, float to, float seconds)
     {
         var from = group.Alpha;
-        return Tween.Run(group.Owner, seconds, Ease.OutQuad, share => group.Alpha = Maths.Lerp(from, to, share)).InRealTime();
+        return Tween
+            .Run(group.Owner, seconds, Ease.OutQuad, share => group.Alpha = Maths.Lerp(from, to, share))
+            .InRealTime();
     }
 }

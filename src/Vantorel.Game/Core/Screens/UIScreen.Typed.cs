@@ -67,7 +67,8 @@ public abstract class UIScreen<T> : UIScreen
     }
 
     /// <summary>False while a screen of another type is on top of the stack.</summary>
-    public static bool IsScreenVisible() => Instance.IsAlive() && PeakUIStack() is null or T && Instance.IsScreenInstanceVisible();
+    public static bool IsScreenVisible() =>
+        Instance.IsAlive() && PeakUIStack() is null or T && Instance.IsScreenInstanceVisible();
 
     public static void DestroyScreen()
     {

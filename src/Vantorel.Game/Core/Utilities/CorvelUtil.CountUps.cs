@@ -7,7 +7,15 @@ public static partial class CorvelUtil
     private static readonly int[] PicturedMultipliers = [2, 3, 4, 5, 10];
 
     /// <summary>Counts a label from one number to another, with the difference beside it.</summary>
-    public static IEnumerable<Wait> TextAddAnimation(Label label, int previous, int end, float seconds, Colour runningColour, Action? onComplete = null, string? prefix = "")
+    public static IEnumerable<Wait> TextAddAnimation(
+        Label label,
+        int previous,
+        int end,
+        float seconds,
+        Colour runningColour,
+        Action? onComplete = null,
+        string? prefix = ""
+    )
     {
         label.Colour = runningColour;
         var lead = string.IsNullOrEmpty(prefix) ? "" : prefix + " ";
@@ -23,7 +31,15 @@ public static partial class CorvelUtil
         onComplete?.Invoke();
     }
 
-    public static IEnumerable<Wait> TextAddAnimationWithMultiplier(Label label, int previous, int end, float seconds, Colour runningColour, int multiplier, Action? onComplete = null)
+    public static IEnumerable<Wait> TextAddAnimationWithMultiplier(
+        Label label,
+        int previous,
+        int end,
+        float seconds,
+        Colour runningColour,
+        int multiplier,
+        Action? onComplete = null
+    )
     {
         label.Colour = runningColour;
         var lead = Array.IndexOf(PicturedMultipliers, multiplier) is var sprite and >= 0 ? $"<sprite={sprite}> " : "";
@@ -38,7 +54,16 @@ public static partial class CorvelUtil
     }
 
     /// <summary>Counts a large percentage that stands in the format's one placeholder.</summary>
-    public static IEnumerable<Wait> TextAnimationOfPercentageIncreasing(Label label, string format, float previous, float end, float seconds, Colour runningColour, Action? onComplete = null, Colour? valueColour = null)
+    public static IEnumerable<Wait> TextAnimationOfPercentageIncreasing(
+        Label label,
+        string format,
+        float previous,
+        float end,
+        float seconds,
+        Colour runningColour,
+        Action? onComplete = null,
+        Colour? valueColour = null
+    )
     {
         label.Colour = runningColour;
         foreach (var share in SharesOf(seconds))
@@ -56,7 +81,13 @@ public static partial class CorvelUtil
         }
     }
 
-    public static IEnumerable<Wait> ValueIncreaseRealtime(int previous, int end, float seconds, Action<float> onStep, Action? onComplete = null)
+    public static IEnumerable<Wait> ValueIncreaseRealtime(
+        int previous,
+        int end,
+        float seconds,
+        Action<float> onStep,
+        Action? onComplete = null
+    )
     {
         foreach (var share in SharesOf(seconds))
         {

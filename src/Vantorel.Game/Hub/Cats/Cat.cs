@@ -10,7 +10,13 @@ public abstract class Cat : Behaviour, IInteractTarget, ITriggerListener
     public required BehaviourTree m_NormalBT;
     public required BehaviourTree m_PurringBT;
     public Sound[] m_InteractAudioClips = [];
-    public LayerSet m_DetectLayers = LayerSet.AllBut(Layers.IgnoreRaycast, Layers.UI, Layers.SubCharacter, Layers.Overlay, Layers.VisualEffect);
+    public LayerSet m_DetectLayers = LayerSet.AllBut(
+        Layers.IgnoreRaycast,
+        Layers.UI,
+        Layers.SubCharacter,
+        Layers.Overlay,
+        Layers.VisualEffect
+    );
     public float m_InteractionIntervalMin = 4;
 
     protected bool m_IsOn;

@@ -47,7 +47,11 @@ public sealed class CatCatchInteractable : Cat
 
     protected override void OnPhysicsStep()
     {
-        if (m_NormalBT.Enabled && !m_IsAleadySetTimer && m_NormalBT.Find<SceneObject?>(TargetVariable)?.Value is { } seen)
+        if (
+            m_NormalBT.Enabled
+            && !m_IsAleadySetTimer
+            && m_NormalBT.Find<SceneObject?>(TargetVariable)?.Value is { } seen
+        )
             SetEvadeTimer(evadeDuration, seen);
         if (failSchedule is { IsActive: true })
             evadeTimerInnerRenderer.Fill = (float)(failSchedule.EndTime - Clock.GameTime) / evadeDuration;
@@ -68,7 +72,9 @@ public sealed class CatCatchInteractable : Cat
         evadeTimerGO.SetActive(false);
         m_IsOn = true;
         ShowMeow();
-        ScriptableObjectsResourceManager.Instance.catDisappearPrefab?.Spawn(Owner.Position, Quaternion.Identity).DestroyAfter(VanishSeconds);
+        ScriptableObjectsResourceManager
+            .Instance.catDisappearPrefab?.Spawn(Owner.Position, Quaternion.Identity)
+            .DestroyAfter(VanishSeconds);
         Owner.DestroyAfter(VanishSeconds);
     }
 }

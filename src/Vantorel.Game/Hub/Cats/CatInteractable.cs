@@ -10,7 +10,12 @@ public sealed class CatInteractable : Cat
     {
         if (spawnCoinCount >= ConfigureGameData.Instance.catEventConfigure.CatSpawnCoinMax)
             return;
-        ScriptableObjectsResourceManager.Instance.InstantiateItem(Owner.Position, IngameItemScriptableObject.IngameItemType.Coin, 1, 1);
+        ScriptableObjectsResourceManager.Instance.InstantiateItem(
+            Owner.Position,
+            IngameItemScriptableObject.IngameItemType.Coin,
+            1,
+            1
+        );
         spawnCoinCount++;
     }
 

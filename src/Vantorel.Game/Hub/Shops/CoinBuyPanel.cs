@@ -44,7 +44,13 @@ public sealed class CoinBuyPanel : Behaviour
         new[] { Config.CoinA, Config.CoinB, Config.CoinC, Config.CoinD }.ElementAtOrDefault((int)pack);
 
     public int GetCoinPrice(CoinPackType pack) =>
-        new[] { Config.CoinAGemPrice, Config.CoinBGemPrice, Config.CoinCGemPrice, Config.CoinDGemPrice }.ElementAtOrDefault((int)pack);
+        new[]
+        {
+            Config.CoinAGemPrice,
+            Config.CoinBGemPrice,
+            Config.CoinCGemPrice,
+            Config.CoinDGemPrice,
+        }.ElementAtOrDefault((int)pack);
 
     protected override void OnEnabled()
     {

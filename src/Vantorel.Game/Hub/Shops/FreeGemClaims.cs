@@ -9,12 +9,16 @@ internal readonly struct FreeGemClaims(string productId)
 
     /// <summary>The stored day of the month and the count, or nothing when that is not what is stored.</summary>
     public string[]? Stored =>
-        Preferences.GetString(productId).Split(',') is [var day, var count] parts && int.TryParse(day, out _) && int.TryParse(count, out _)
+        Preferences.GetString(productId).Split(',') is [var day, var count] parts
+        && int.TryParse(day, out _)
+        && int.TryParse(count, out _)
             ? parts
             : null;
 
     public int Today =>
-        Stored is [var day, var count] && int.Parse(day) == Clock.LocalNow.Day && Preferences.GetInt(MonthKey, ThisMonth) == ThisMonth
+        Stored is [var day, var count]
+        && int.Parse(day) == Clock.LocalNow.Day
+        && Preferences.GetInt(MonthKey, ThisMonth) == ThisMonth
             ? int.Parse(count)
             : 0;
 

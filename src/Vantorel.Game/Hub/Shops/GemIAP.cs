@@ -105,7 +105,12 @@ public sealed class GemIAP : Behaviour
 
     private void ShowFirstPurchaseBonus()
     {
-        firstPurchaseText.Text = Terms.Format("Shop/FirstPurchase", ConfigureGameData.Instance.inAppConfigure.FirstTimeMultiplyer);
-        firstPurchaseText.Owner.Parent?.SetActive(PersistentGameData.Instance.packagePurchaseData.GetPurchaseCount(productID) == 0);
+        firstPurchaseText.Text = Terms.Format(
+            "Shop/FirstPurchase",
+            ConfigureGameData.Instance.inAppConfigure.FirstTimeMultiplyer
+        );
+        firstPurchaseText.Owner.Parent?.SetActive(
+            PersistentGameData.Instance.packagePurchaseData.GetPurchaseCount(productID) == 0
+        );
     }
 }

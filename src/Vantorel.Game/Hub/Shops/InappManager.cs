@@ -32,7 +32,9 @@ public static class InappManager
         {
             if (ConfigureGameData.Instance.limitedTimeProductConf.FindBundle(product.Id) is not { } bundle)
             {
-                MyPopupHelper.ShowJustAlertPopup("First chapter pack is not set up in the server. You need to email to developer.");
+                MyPopupHelper.ShowJustAlertPopup(
+                    "First chapter pack is not set up in the server. You need to email to developer."
+                );
                 return;
             }
             purchases.CountPurchase(product.Id);

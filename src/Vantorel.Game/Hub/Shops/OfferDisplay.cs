@@ -62,7 +62,10 @@ public sealed class OfferDisplay
             Log.Info(offer.titleKey + " doesn't have any rewardsDic value!");
 
         var rewards = offer.rewardsDic ?? [];
-        var shown = Array.FindAll(BlockOrder, type => rewards.ContainsKey(type) && (type != ResourcesDataType.POWERSTONE || item is not null));
+        var shown = Array.FindAll(
+            BlockOrder,
+            type => rewards.ContainsKey(type) && (type != ResourcesDataType.POWERSTONE || item is not null)
+        );
         foreach (var (index, block) in itemBlocks.Index())
             block.Owner.SetActive(index < shown.Length);
         foreach (var (block, type) in itemBlocks.Zip(shown))

@@ -6,5 +6,6 @@ public sealed class SimpleRotator : Behaviour
     /// <summary>Degrees a second.</summary>
     public float speed = 10;
 
-    protected override void OnFrame() => Owner.Rotation = Quaternion.Normalize(Rotations.Yaw(speed * Clock.Delta) * Owner.Rotation);
+    protected override void OnFrame() =>
+        Owner.Rotation = Quaternion.Normalize(Rotations.Yaw(speed * Clock.Delta) * Owner.Rotation);
 }

@@ -7,7 +7,8 @@ public sealed class StorePackTiles : Behaviour
     public required Label chapterPackContents;
     public required Label essentialContents;
 
-    private static LimitedTimeProduct? ChapterPack => PersistentGameData.Instance.GetAbailableChapterProgressPackageList().FirstOrDefault();
+    private static LimitedTimeProduct? ChapterPack =>
+        PersistentGameData.Instance.GetAbailableChapterProgressPackageList().FirstOrDefault();
 
     public static void BuyEssentialPack() => SdkManager.instance?.ShowPurchase(INAppPurchaseData.essential_pack);
 
@@ -15,7 +16,11 @@ public sealed class StorePackTiles : Behaviour
     public static void ShowChapterPack()
     {
         if (ChapterPack is { } pack)
-            MyPopupHelper.ShowLimitedTimeComplexProductPopup(pack, OfferDisplay.GetPayCount(pack.productIDAtStore), false);
+            MyPopupHelper.ShowLimitedTimeComplexProductPopup(
+                pack,
+                OfferDisplay.GetPayCount(pack.productIDAtStore),
+                false
+            );
     }
 
     protected override void OnEnabled()
@@ -31,7 +36,10 @@ public sealed class StorePackTiles : Behaviour
     {
         var pack = ChapterPack;
         chapterPackTile.SetActive(pack is not null);
-        chapterPackContents.Text = string.Join("  ", (pack?.rewardsDic ?? []).Select(reward => Amount(reward.Key, reward.Value)));
+        chapterPackContents.Text = string.Join(
+            "  ",
+            (pack?.rewardsDic ?? []).Select(reward => Amount(reward.Key, reward.Value))
+        );
         var config = ConfigureGameData.Instance.inAppConfigure;
         essentialContents.Text =
             $"{Amount(PersistentGameData.ResourcesDataType.GEM, config.EssentialGems)}  {Amount(PersistentGameData.ResourcesDataType.COIN, config.EssentialCoins)}";

@@ -64,7 +64,8 @@ public sealed class SupplyBoxInteractable : Behaviour, IInteractTarget, ITrigger
         EventBus.Raise(inside ? GameEvents.OnInteractTriggerEnter : GameEvents.OnInteractTriggerExit);
     }
 
-    private void AskForAdvert() => SdkManager.instance?.ShowAd(SdkManager.VideoType.RewardAd, WatchAdSuccessOne, "Reducetime", 1);
+    private void AskForAdvert() =>
+        SdkManager.instance?.ShowAd(SdkManager.VideoType.RewardAd, WatchAdSuccessOne, "Reducetime", 1);
 
     // Time beyond the highest tier reached is not carried over.
     private void Claim()

@@ -45,7 +45,13 @@ public sealed class UIBoxOpenResultPanel : Behaviour
             return;
         showAdsClicked = true;
         Log.Info("watchAd.......33333333333");
-        SdkManager.instance?.ShowAd(SdkManager.VideoType.RewardAd, WatchVideoSuccessThree, "ExtraIconBox", 3, () => showAdsClicked = false);
+        SdkManager.instance?.ShowAd(
+            SdkManager.VideoType.RewardAd,
+            WatchVideoSuccessThree,
+            "ExtraIconBox",
+            3,
+            () => showAdsClicked = false
+        );
     }
 
     public void WatchVideoSuccessThree()
@@ -74,7 +80,12 @@ public sealed class UIBoxOpenResultPanel : Behaviour
     {
         var delay = 0f;
         foreach (var (id, count) in itemIDAndCount)
-            WhileEnabled(Scheduler.Schedule(delay += SecondsPerCard, () => AddCard(id, count, prevPersistentItems.ContainsKey(id))));
+            WhileEnabled(
+                Scheduler.Schedule(
+                    delay += SecondsPerCard,
+                    () => AddCard(id, count, prevPersistentItems.ContainsKey(id))
+                )
+            );
         var wayOn = boxType == BoxType.Normal ? BackBtnToAdsBox : BackBtnAfterResult;
         WhileEnabled(Scheduler.Schedule(delay, () => wayOn.SetActive(true)));
     }

@@ -28,7 +28,9 @@ public class UIBoxResultItemCard : Behaviour
 
     public void SetResourceCard(ResourcesDataType resourceType, int amount)
     {
-        var resource = ScriptableObjectsResourceManager.Instance.resourceSO.First(entry => entry.resourceType == resourceType);
+        var resource = ScriptableObjectsResourceManager.Instance.resourceSO.First(entry =>
+            entry.resourceType == resourceType
+        );
         SetCurrencyCard(resource.spriteImageForUI, resource.iconImageTMPTag, amount);
     }
 

@@ -30,7 +30,9 @@ public sealed class UILimitedTimeShop : UIBlurEffectStarter, IListSource
             header.Owner.Name = "Cell [Header]";
             return header;
         }
-        var cell = list.TakeCell<LimitedTimeCellView>(offer.isEquipmentProduct ? limitedTimeSingleItemView : limitedTimeMultipleItemView);
+        var cell = list.TakeCell<LimitedTimeCellView>(
+            offer.isEquipmentProduct ? limitedTimeSingleItemView : limitedTimeMultipleItemView
+        );
         cell.SetData(offer);
         cell.Owner.Name = "Cell " + dataIndex;
         return cell;

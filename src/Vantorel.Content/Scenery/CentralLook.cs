@@ -117,7 +117,7 @@ internal sealed class CentralLook() : StageLook("Central")
                 new(0, 1.75f, 0),
                 new(-30, 25, 0),
                 m =>
-                    m.Paint(Palette.Trim)
+                    m.Gradient(Steel.Darker(0.2f), Palette.Wall)
                         .Lathe(
                             default,
                             [new(0, -0.1f), new(0.42f, 0.02f), new(0.66f, 0.26f), new(0.58f, 0.26f), new(0, 0.08f)],

@@ -30,7 +30,7 @@ internal sealed class NeonLook() : StageLook("Neon")
             Bounce = new(0.56f, 0.38f, 0.64f),
             Rim = new(0.2f, 0.26f, 0.42f),
             Shadow = new(0.62f, 0.6f, 0.74f),
-            Fog = 0x3A1663,
+            Fog = 0x55258A,
             FogBottom = -Depth,
         };
 
@@ -160,7 +160,7 @@ internal sealed class NeonLook() : StageLook("Neon")
             2 => Violet,
             _ => Amber,
         };
-        Shaft(b.Paint(Palette.Cliff), width, width);
+        Shaft(b.Paint(Night), width, width);
         Windows(b.Paint(variant % 2 == 0 ? Amber : Cyan, 1), width, 3, 4, new(0.5f, 0.6f), 0.6f, variant);
         Props.Frame(b.Paint(light, 1), 0.02f, width, 0.16f);
         if (variant % 2 == 0)

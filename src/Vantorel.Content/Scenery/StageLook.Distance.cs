@@ -78,7 +78,7 @@ public abstract partial class StageLook
                 continue;
 
             // Low in front, where a roof would stand between the camera and the floor, and higher behind.
-            var height = row < 0 ? noise.Range(-8.5f, -5.5f) : noise.Range(-7.5f, -2.5f) + MathF.Max(0, row - 3) * 0.6f;
+            var height = row < 0 ? noise.Range(-7.5f, -4.5f) : noise.Range(-6f, -1.5f) + MathF.Max(0, row - 3) * 0.6f;
             if (noise.Chance(0.25f))
                 yield return (Cloud, new Vector3(x, height - 0.5f, z));
             else

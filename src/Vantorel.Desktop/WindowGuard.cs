@@ -10,6 +10,15 @@ public static unsafe class WindowGuard
     private const string NoDisplay = "Vantorel needs a display, and none could be opened.";
     private const string NoOpenGl = "Vantorel needs OpenGL 3.3, which this display does not offer.";
 
+    // The two numbers are the library's codes for "API unavailable" and "version unavailable".
+    private static readonly string[] OpenGlFailures =
+    [
+        "Error: 65542",
+        "Error: 65543",
+        "Failed to initialize Window",
+        "Cannot load OpenGL",
+    ];
+
     /// <summary>False where it is plain, before any attempt, that no window can open.</summary>
     public static bool MayHaveDisplay =>
         !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
@@ -30,7 +39,7 @@ public static unsafe class WindowGuard
         Log.Warning(message);
         if (message.Contains("Failed to initialize GLFW") || message.Contains("Failed to determine Monitor"))
             Stop(NoDisplay);
-        if (message.Contains("Failed to initialize Window") || message.Contains("Cannot load OpenGL"))
+        if (OpenGlFailures.Any(message.Contains))
             Stop(NoOpenGl);
     }
 

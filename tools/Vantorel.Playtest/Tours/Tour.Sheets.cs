@@ -27,6 +27,14 @@ public sealed partial class Tour
     public void Sheet(string name, IEnumerable<Template> templates, float yaw = -24, float pitch = 22) =>
         Sheet(name, templates.Select(template => template.Build().ToMesh()), yaw, pitch);
 
+    private static Font LoadCaptionFont(int size)
+    {
+        using var bytes = new MemoryStream();
+        using var file = typeof(Label).Assembly.GetManifestResourceStream("Quicksand-Bold.ttf");
+        file?.CopyTo(bytes);
+        return Raylib.LoadFontFromMemory(".ttf", bytes.ToArray(), size, null, 0);
+    }
+
     private Image DrawSheet(Picture[] pictures)
     {
         var textures = Array.ConvertAll(pictures, window.Pictures.Get);
@@ -34,6 +42,7 @@ public sealed partial class Tour
         var cell = Math.Min(LargestCell, SheetWidth / columns);
         var rows = Math.Max(1, (pictures.Length + columns - 1) / columns);
         var sheet = Raylib.LoadRenderTexture(columns * cell, rows * (cell + CaptionHeight));
+        var font = LoadCaptionFont(cell < 200 ? 15 : 20);
         Raylib.BeginTextureMode(sheet);
         Raylib.ClearBackground(new Color(58, 66, 96, 255));
         for (var i = 0; i < pictures.Length; i++)
@@ -42,18 +51,13 @@ public sealed partial class Tour
             var size = new Vector2(textures[i].Width, textures[i].Height);
             var scale = (cell - 10) / MathF.Max(size.X, size.Y);
             Raylib.DrawTextureEx(textures[i], corner + (new Vector2(cell) - size * scale) / 2, 0, scale, Color.White);
-            Raylib.DrawText(
-                pictures[i].Name,
-                (int)corner.X + 8,
-                (int)corner.Y + cell,
-                cell < 200 ? 10 : 20,
-                Color.White
-            );
+            Raylib.DrawTextEx(font, pictures[i].Name, corner + new Vector2(8, cell), font.BaseSize, 0, Color.White);
         }
         Raylib.EndTextureMode();
         var image = Raylib.LoadImageFromTexture(sheet.Texture);
         Raylib.ImageFlipVertical(ref image);
         Raylib.UnloadRenderTexture(sheet);
+        Raylib.UnloadFont(font);
         return image;
     }
 }

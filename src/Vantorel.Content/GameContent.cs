@@ -7,6 +7,7 @@ public static class GameContent
     {
         InterfaceContent.Install();
         GameTables.Install();
+        NamedAssets.Register(HitEffectPreset.DefaultAsset, () => HeroEffects.Struck);
         ItemSprites.Install();
         SkillModels.InstallTextSprites();
         ShopPopups.Define();

@@ -84,3 +84,7 @@ global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
 global using Vantorel.Tests.Support;
 global using Xunit;
+global using Vantorel.Content.Templates.Player;
+global using Vantorel.Content.Templates.Loot;
+global using Vantorel.Content.Templates.Rooms;
+global using Vantorel.Content.Models.Player;

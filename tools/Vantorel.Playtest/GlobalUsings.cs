@@ -79,3 +79,7 @@ global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
 global using Mesh = Vantorel.Engine.Rendering.Mesh;
+global using Vantorel.Content.Templates.Player;
+global using Vantorel.Content.Templates.Loot;
+global using Vantorel.Content.Templates.Rooms;
+global using Vantorel.Content.Models.Player;

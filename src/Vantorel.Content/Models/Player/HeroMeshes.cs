@@ -17,7 +17,11 @@ public static class HeroMeshes
             .Mirror(side => side.Paint(Paints.Skin.Darker(0.08f)).Sphere(new(0.31f, -0.04f, 0), 0.06f))
             .Cheeks()
             .Paint(0xB5524E)
-            .Extrude(new(0, -0.16f, 0.29f), [new(-0.06f, 0.015f), new(0.07f, 0.025f), new(0.035f, -0.03f), new(-0.025f, -0.03f)], 0.025f)
+            .Extrude(
+                new(0, -0.16f, 0.29f),
+                [new(-0.06f, 0.015f), new(0.07f, 0.025f), new(0.035f, -0.03f), new(-0.025f, -0.03f)],
+                0.025f
+            )
             .Paint(hair.Darker(0.1f))
             .Box(new(0, -0.02f, -0.215f), new(0.635f, 0.36f, 0.18f), bevel: 0.07f)
             .Mirror(side => side.Box(new(0.135f, 0.09f, 0.29f), new(0.12f, 0.03f, 0.03f), Turn.Z(8), bevel: 0))
@@ -68,7 +72,10 @@ public static class HeroMeshes
             .Build();
 
     public static Mesh Collar =>
-        field ??= new MeshBuilder("Zero collar").Paint(scarf).Box(default, new(0.47f, 0.11f, 0.44f), bevel: 0.05f).Build();
+        field ??= new MeshBuilder("Zero collar")
+            .Paint(scarf)
+            .Box(default, new(0.47f, 0.11f, 0.44f), bevel: 0.05f)
+            .Build();
 
     /// <summary>One length of the scarf's tail, reaching back from its joint.</summary>
     public static Mesh ScarfTail =>

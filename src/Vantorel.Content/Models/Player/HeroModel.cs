@@ -23,9 +23,17 @@ public sealed class HeroModel
         Skin.LocalScale = new(Size);
         Tumble = Skin.AddChild("tumble", new(0, Waist, 0));
         Hips = Tumble.AddChild("hips", new(0, 0.42f - Waist, 0));
-        Legs = [Hips.AddMesh("legL", HeroMeshes.Leg, new(-0.13f, 0, 0)), Hips.AddMesh("legR", HeroMeshes.Leg, new(0.13f, 0, 0))];
+        Legs =
+        [
+            Hips.AddMesh("legL", HeroMeshes.Leg, new(-0.13f, 0, 0)),
+            Hips.AddMesh("legR", HeroMeshes.Leg, new(0.13f, 0, 0)),
+        ];
         Body = Tumble.AddChild("body", new(0, -Waist, 0));
-        Arms = [Body.AddMesh("armL", HeroMeshes.Arm, ShoulderOf(-1)), Body.AddMesh("armR", HeroMeshes.Arm, RightShoulder)];
+        Arms =
+        [
+            Body.AddMesh("armL", HeroMeshes.Arm, ShoulderOf(-1)),
+            Body.AddMesh("armR", HeroMeshes.Arm, RightShoulder),
+        ];
         Hands = Body.AddChild("hands", HandsAt);
 
         Head = Body.AddMesh("head", HeroMeshes.Head, new(0, 1.22f, 0));
@@ -34,7 +42,8 @@ public sealed class HeroModel
         BareHead = Head.AddMesh("hair", HeroMeshes.Hair);
         var torso = Body.AddChild("torso", new(0, 0.66f, 0));
         BareBody = torso.AddMesh("suit", HeroMeshes.Suit);
-        var knot = Body.AddMesh("collar", HeroMeshes.Collar, new(0, 0.93f, 0)).AddMesh("scarf", HeroMeshes.ScarfTail, new(0.1f, 0.02f, -0.2f));
+        var knot = Body.AddMesh("collar", HeroMeshes.Collar, new(0, 0.93f, 0))
+            .AddMesh("scarf", HeroMeshes.ScarfTail, new(0.1f, 0.02f, -0.2f));
         Scarf = [knot, knot.AddMesh("scarf end", HeroMeshes.ScarfTail, new(0, 0, -0.25f))];
 
         foreach (var item in ItemCatalog.Equipment)

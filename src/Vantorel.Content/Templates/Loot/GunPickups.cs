@@ -32,7 +32,8 @@ public static class GunPickups
         foreach (var side in HeroModel.IsPair(item) ? [0.25f, -0.25f] : (float[])[0])
         {
             var grip = new Vector3(side, 0, -muzzle.Z * 0.35f);
-            gun.AddVisual("Model", new MeshView { Mesh = EquipmentModels.Of(item.ID), Glow = 0.25f }, grip).LocalScale = new(Enlargement);
+            gun.AddVisual("Model", new MeshView { Mesh = EquipmentModels.Of(item.ID), Glow = 0.25f }, grip).LocalScale =
+                new(Enlargement);
             barrels.Add(root.AddChild("Muzzle", grip + muzzle));
         }
         var beam = item.gunType == GunType.Laser ? Guns.AddBeam(root, style) : null;

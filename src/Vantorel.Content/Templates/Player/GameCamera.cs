@@ -14,7 +14,16 @@ public static class GameCamera
                 {
                     FocusMinZ = 8,
                     FocusMaxZ = 16,
-                    States = { [TopDownView.Cinema] = new Framing(Distance: 24, Pitch: 40, Ahead: 0.2f, SideShare: 1, KeepsToStage: false) },
+                    States =
+                    {
+                        [TopDownView.Cinema] = new Framing(
+                            Distance: 24,
+                            Pitch: 40,
+                            Ahead: 0.2f,
+                            SideShare: 1,
+                            KeepsToStage: false
+                        ),
+                    },
                 },
             }
         );

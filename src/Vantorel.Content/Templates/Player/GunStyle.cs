@@ -44,7 +44,10 @@ public sealed class GunStyle(GunType type, Colour colour, float pitch, float bul
         };
 
     private static Mesh Slug =>
-        field ??= new MeshBuilder("Slug").Paint(Colour.White, glow: 1).Sphere(default, new Vector3(0.5f), Turn.AlongZ, sides: 6).Build();
+        field ??= new MeshBuilder("Slug")
+            .Paint(Colour.White, glow: 1)
+            .Sphere(default, new Vector3(0.5f), Turn.AlongZ, sides: 6)
+            .Build();
 
     private static Mesh Rocket =>
         field ??= new MeshBuilder("Rocket")
@@ -70,12 +73,24 @@ public sealed class GunStyle(GunType type, Colour colour, float pitch, float bul
         if (type == GunType.RocketLauncher)
         {
             root.AddMesh("Rocket", Rocket).LocalScale = new(bulk);
-            root.AddVisual("Exhaust", new ParticleEmitter { Effect = GunEffects.Exhaust, Tint = colour }, new(0, 0, -0.35f));
+            root.AddVisual(
+                "Exhaust",
+                new ParticleEmitter { Effect = GunEffects.Exhaust, Tint = colour },
+                new(0, 0, -0.35f)
+            );
         }
         else
         {
-            root.AddVisual("Slug", new MeshView { Mesh = Slug, Tint = colour.Lighter(0.7f) }).LocalScale = new Vector3(width, width, length) * bulk;
-            root.Add(new TrailView { Width = width * bulk * 1.9f, Seconds = 0.085f, Tint = colour });
+            root.AddVisual("Slug", new MeshView { Mesh = Slug, Tint = colour.Lighter(0.7f) }).LocalScale =
+                new Vector3(width, width, length) * bulk;
+            root.Add(
+                new TrailView
+                {
+                    Width = width * bulk * 1.9f,
+                    Seconds = 0.085f,
+                    Tint = colour,
+                }
+            );
         }
         root.Add(
             new ConstrainedHomingProjectile
@@ -86,7 +101,8 @@ public sealed class GunStyle(GunType type, Colour colour, float pitch, float bul
                 m_CriticalEffectName = typeof(ShakeEffect).FullName ?? "",
                 m_CriticalEffectIndex = 1,
                 HitSound = GunSounds.Hit,
-                HitEffect = (point, normal) => Particles.Burst(GunEffects.Sparks, point, colour, bulk, Rotations.Facing(normal)),
+                HitEffect = (point, normal) =>
+                    Particles.Burst(GunEffects.Sparks, point, colour, bulk, Rotations.Facing(normal)),
             }
         );
     }

@@ -27,14 +27,22 @@ public static class Guns
     public static IEnumerable<BoxResultSO> All => ItemCatalog.Of(BoxResultSO.ItemCategoryType.Gun);
 
     public static GunStyle StyleOf(BoxResultSO gun) =>
-        styles.GetValueOrDefault(gun.ID) ?? throw new ContentException($"{ItemCatalog.Table}: the gun {gun.ID} has no style");
+        styles.GetValueOrDefault(gun.ID)
+        ?? throw new ContentException($"{ItemCatalog.Table}: the gun {gun.ID} has no style");
 
     /// <summary>A beam with its landing sparks, switched off.</summary>
     public static LineView AddBeam(SceneObject parent, GunStyle style)
     {
         var beam = parent.AddChild("Beam");
         beam.SetActive(false);
-        return beam.Add(new LineView { Tint = style.Colour, Width = 0.5f * style.Bulk, Ripple = 0.25f });
+        return beam.Add(
+            new LineView
+            {
+                Tint = style.Colour,
+                Width = 0.5f * style.Bulk,
+                Ripple = 0.25f,
+            }
+        );
     }
 
     public static SceneObject AddSizzle(SceneObject beam, GunStyle style) =>
@@ -56,7 +64,14 @@ public static class Guns
             {
                 Bullet = style.Bullet,
                 // Where the barrels are when the gun is raised: the animation must not sway the shots.
-                Muzzles = Array.ConvertAll(HeroModel.GripsOf(item), grip => holder.AddChild("Muzzle", (HeroModel.HandsAt + grip + EquipmentModels.Muzzle(item.ID)) * HeroModel.Size)),
+                Muzzles = Array.ConvertAll(
+                    HeroModel.GripsOf(item),
+                    grip =>
+                        holder.AddChild(
+                            "Muzzle",
+                            (HeroModel.HandsAt + grip + EquipmentModels.Muzzle(item.ID)) * HeroModel.Size
+                        )
+                ),
                 m_UseRate = item.rateOfFire,
                 m_FireCount = item.bulletCount,
                 m_Spread = style.Spread,

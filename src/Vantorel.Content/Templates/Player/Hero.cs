@@ -14,7 +14,14 @@ public static class Hero
     {
         (hero.Tag, hero.Layer) = (Tags.Player, Layers.Character);
         var model = new HeroModel(hero);
-        hero.Add(new CapsuleShape { Radius = Radius, Height = 1.7f, Centre = new(0, 0.85f, 0) });
+        hero.Add(
+            new CapsuleShape
+            {
+                Radius = Radius,
+                Height = 1.7f,
+                Centre = new(0, 0.85f, 0),
+            }
+        );
         hero.Add(Stats());
         hero.Add(Vitals(hero, model));
         hero.Add<Respawner>();
@@ -43,8 +50,20 @@ public static class Hero
         hero.Add(
             new CharacterEquipmentInitializer
             {
-                willBeHideWhenUIInventoryOpen = [footing, HeroSkills.AddTo(hero), Gauges.AddToHero(hero, HeroModel.Height + 0.45f)],
-                runningGameDataList = [ItemCatalog.Bolt, ItemCatalog.Coin, ItemCatalog.Key, ItemCatalog.GoldKey, ItemCatalog.Gem],
+                willBeHideWhenUIInventoryOpen =
+                [
+                    footing,
+                    HeroSkills.AddTo(hero),
+                    Gauges.AddToHero(hero, HeroModel.Height + 0.45f),
+                ],
+                runningGameDataList =
+                [
+                    ItemCatalog.Bolt,
+                    ItemCatalog.Coin,
+                    ItemCatalog.Key,
+                    ItemCatalog.GoldKey,
+                    ItemCatalog.Gem,
+                ],
                 emptyWeaponItemType = ItemCatalog.BasicGun,
                 skinParentTransform = model.Skin,
                 emptyCapGameObject = model.BareHead,
@@ -70,7 +89,13 @@ public static class Hero
     {
         var hurt = hero.AddChild("Hurt");
         hurt.Add(new Flicker(model.Skin));
-        var bubble = new SpriteView { Shape = SpriteShape.Wave, Size = 2.6f, Tint = Paints.Yellow, Alpha = 0.7f };
+        var bubble = new SpriteView
+        {
+            Shape = SpriteShape.Wave,
+            Size = 2.6f,
+            Tint = Paints.Yellow,
+            Alpha = 0.7f,
+        };
         var safe = hero.AddVisual("Invincible", bubble, new(0, 0.95f, 0));
         hurt.SetActive(false);
         safe.SetActive(false);
@@ -95,7 +120,15 @@ public static class Hero
     {
         var locomotion = new Locomotion { BaseSpeed = 2.15f };
         locomotion.Add(new SpeedAbility { m_SpeedChangeMultiplier = 2.5f });
-        locomotion.Add(new RollAbility { Duration = 0.36f, Distance = 3.6f, Recovery = 0.22f, Sound = HeroSounds.Roll });
+        locomotion.Add(
+            new RollAbility
+            {
+                Duration = 0.36f,
+                Distance = 3.6f,
+                Recovery = 0.22f,
+                Sound = HeroSounds.Roll,
+            }
+        );
         locomotion.Add(new FallAbility());
         locomotion.Add(new WalkToAbility());
         locomotion.Add(new InteractAbility());
@@ -112,7 +145,17 @@ public static class Hero
     {
         var footing = hero.AddChild("Footing");
         footing.Add(new BlobShadow { Radius = 0.62f });
-        footing.AddVisual("Ring", new RingView { Radius = 0.68f, Width = 0.08f, Tint = Paints.Ice, Alpha = 0.75f }, new(0, 0.05f, 0));
+        footing.AddVisual(
+            "Ring",
+            new RingView
+            {
+                Radius = 0.68f,
+                Width = 0.08f,
+                Tint = Paints.Ice,
+                Alpha = 0.75f,
+            },
+            new(0, 0.05f, 0)
+        );
         return footing;
     }
 
@@ -120,14 +163,27 @@ public static class Hero
     {
         var (byChapter, plain) = (Array.ConvertAll(dustColours, Dust), Dust(Colour.White));
         plain.Owner.SetActive(true);
-        hero.Add(new CharacterStepParticleChanger { chapterSteps = [.. byChapter.Select(dust => dust.Owner)], nonStep = plain.Owner });
+        hero.Add(
+            new CharacterStepParticleChanger
+            {
+                chapterSteps = [.. byChapter.Select(dust => dust.Owner)],
+                nonStep = plain.Owner,
+            }
+        );
         return [.. byChapter, plain];
 
         ParticleEmitter Dust(Colour colour)
         {
             var dust = footing.AddChild("Dust");
             dust.SetActive(false);
-            return dust.Add(new ParticleEmitter { Effect = HeroEffects.Footsteps, Tint = colour, PlayOnEnable = false });
+            return dust.Add(
+                new ParticleEmitter
+                {
+                    Effect = HeroEffects.Footsteps,
+                    Tint = colour,
+                    PlayOnEnable = false,
+                }
+            );
         }
     }
 }

@@ -26,9 +26,24 @@ public static class HeroEffects
         0.055f
     );
 
-    public static readonly ParticleEffect Footsteps = new(Puff with { Rate = 13, Size = (0.22f, 0.36f), Speed = (0.2f, 0.6f) });
+    public static readonly ParticleEffect Footsteps = new(
+        Puff with
+        {
+            Rate = 13,
+            Size = (0.22f, 0.36f),
+            Speed = (0.2f, 0.6f),
+        }
+    );
 
-    public static readonly ParticleEffect RollDust = new(Puff with { Count = 7, Size = (0.35f, 0.55f), Speed = (1.5f, 3), Colour = Colour.White.WithAlpha(0.6f) });
+    public static readonly ParticleEffect RollDust = new(
+        Puff with
+        {
+            Count = 7,
+            Size = (0.35f, 0.55f),
+            Speed = (1.5f, 3),
+            Colour = Colour.White.WithAlpha(0.6f),
+        }
+    );
 
     public static readonly ParticleEffect Mending = new(
         new ParticleStyle
@@ -46,7 +61,13 @@ public static class HeroEffects
     );
 
     public static readonly ParticleEffect Knockout = new(
-        Puff with { Count = 10, Size = (0.5f, 0.8f), Speed = (2, 4), Delay = 0.3f },
+        Puff with
+        {
+            Count = 10,
+            Size = (0.5f, 0.8f),
+            Speed = (2, 4),
+            Delay = 0.3f,
+        },
         new ParticleStyle
         {
             Shape = SpriteShape.Star,
@@ -63,7 +84,18 @@ public static class HeroEffects
     );
 
     private static readonly ParticleEffect levelUp = new(
-        new ParticleStyle { Shape = SpriteShape.Wave, Count = 2, Delay = (0, 0.2f), Life = 0.7f, Size = 1.5f, Growth = 9, Colour = Paints.Yellow, Flat = true, Offset = new(0, 0.1f, 0) },
+        new ParticleStyle
+        {
+            Shape = SpriteShape.Wave,
+            Count = 2,
+            Delay = (0, 0.2f),
+            Life = 0.7f,
+            Size = 1.5f,
+            Growth = 9,
+            Colour = Paints.Yellow,
+            Flat = true,
+            Offset = new(0, 0.1f, 0),
+        },
         new ParticleStyle
         {
             Shape = SpriteShape.Sparkle,
@@ -85,8 +117,15 @@ public static class HeroEffects
         root =>
         {
             root.Add(new ParticleEmitter { Effect = levelUp });
-            Ui.World(root, "Sign", new(0, 3.2f, 0)).Label("Text", "Pickups/LevelUp").Font(60).Tint(Paints.Yellow).OneLine();
-            var clip = new Clip(1.8f).Scale("Sign", (0, 0.2f), (0.4f, 1, Ease.OutBack)).Sound(0, HeroSounds.LevelUp).Call(1.8f, ObjectPool.Return);
+            Ui.World(root, "Sign", new(0, 3.2f, 0))
+                .Label("Text", "Pickups/LevelUp")
+                .Font(60)
+                .Tint(Paints.Yellow)
+                .OneLine();
+            var clip = new Clip(1.8f)
+                .Scale("Sign", (0, 0.2f), (0.4f, 1, Ease.OutBack))
+                .Sound(0, HeroSounds.LevelUp)
+                .Call(1.8f, ObjectPool.Return);
             root.Add(new Animator { Graph = AnimatorGraph.Of(clip) });
         }
     );

@@ -24,7 +24,11 @@ public sealed class HeroPuppet(HeroModel model, ParticleEmitter[] footDust) : Be
         locomotion = Owner.Require<Locomotion>();
         aim = locomotion.GetAbility<AimAbility>();
         EventBus.Register(Owner, KitEvents.OnFireShootableWeapon, _ => recoil = kick);
-        EventBus.Register(Owner, KitEvents.OnCharacterRollStart, () => Particles.Burst(HeroEffects.RollDust, Owner.Position));
+        EventBus.Register(
+            Owner,
+            KitEvents.OnCharacterRollStart,
+            () => Particles.Burst(HeroEffects.RollDust, Owner.Position)
+        );
         EventBus.Register(Owner, KitEvents.OnHealthDamage, (_, _, _, _, _) => CameraShake.Start(0.8f, 6));
         EventBus.Register(Owner, KitEvents.OnHealthHeal, _ => Particles.Burst(HeroEffects.Mending, Owner.Position));
         EventBus.Register(Owner, KitEvents.OnDeath, () => Particles.Burst(HeroEffects.Knockout, Owner.Position));
@@ -38,7 +42,11 @@ public sealed class HeroPuppet(HeroModel model, ParticleEmitter[] footDust) : Be
         var velocity = locomotion.Platform == null && move == null ? locomotion.Velocity.Flat() : Vector3.Zero;
         time = (time + seconds) % (BlinkInterval * 100);
         running = Maths.Approach(running, Maths.Clamp01(velocity.Length() / 3.5f), seconds * 9);
-        raised = Maths.Approach(raised, aim?.IsActive == true || move != null ? 1 : 0, seconds * (aim?.IsActive == true ? 18 : 4));
+        raised = Maths.Approach(
+            raised,
+            aim?.IsActive == true || move != null ? 1 : 0,
+            seconds * (aim?.IsActive == true ? 18 : 4)
+        );
         recoil *= 1 - Maths.Damping(14, seconds);
         deadFor = locomotion.Alive ? 0 : deadFor + seconds;
 
@@ -86,14 +94,22 @@ public sealed class HeroPuppet(HeroModel model, ParticleEmitter[] footDust) : Be
 
         var rest = 1 - raised;
         model.Hands.LocalPosition = HeroModel.HandsAt + new Vector3(0, -0.04f * rest, -0.04f * rest - recoil * 0.17f);
-        model.Hands.LocalRotation = Rotations.Euler((holdsPair ? 28 : -14) * rest - recoil * 16, holdsPair ? 0 : -48 * rest, 0);
+        model.Hands.LocalRotation = Rotations.Euler(
+            (holdsPair ? 28 : -14) * rest - recoil * 16,
+            holdsPair ? 0 : -48 * rest,
+            0
+        );
         model.ReachFor(holdsPair);
 
         var wind = Maths.Clamp01(heading.Z / 3);
         for (var i = 0; i < model.Scarf.Length; i++)
         {
             var flutter = MathF.Sin(time * 17 - i * 1.4f) * (4 + 18 * running);
-            model.Scarf[i].LocalRotation = Rotations.Euler((i == 0 ? -22 : -45) * (1 - wind) + flutter * running, flutter * 0.7f, 0);
+            model.Scarf[i].LocalRotation = Rotations.Euler(
+                (i == 0 ? -22 : -45) * (1 - wind) + flutter * running,
+                flutter * 0.7f,
+                0
+            );
         }
     }
 
@@ -109,7 +125,10 @@ public sealed class HeroPuppet(HeroModel model, ParticleEmitter[] footDust) : Be
                 break;
             case SpecialRoll.JumpAttack:
                 // Up slowly and down hard.
-                Turn(Rotations.Euler(360 * Ease.InOutSine.At(t), 0, 0), MathF.Sin(MathF.Pow(t, 1.35f) * MathF.PI) * 2.3f);
+                Turn(
+                    Rotations.Euler(360 * Ease.InOutSine.At(t), 0, 0),
+                    MathF.Sin(MathF.Pow(t, 1.35f) * MathF.PI) * 2.3f
+                );
                 SetLegs(-70 * arc, -70 * arc);
                 break;
             case SpecialRoll.DieDieDie:
@@ -145,7 +164,10 @@ public sealed class HeroPuppet(HeroModel model, ParticleEmitter[] footDust) : Be
     }
 
     private void SetLegs(float left, float right) =>
-        (model.Legs[0].LocalRotation, model.Legs[1].LocalRotation) = (Rotations.Euler(left, 0, 0), Rotations.Euler(right, 0, 0));
+        (model.Legs[0].LocalRotation, model.Legs[1].LocalRotation) = (
+            Rotations.Euler(left, 0, 0),
+            Rotations.Euler(right, 0, 0)
+        );
 
     private void RaiseDust(bool on)
     {

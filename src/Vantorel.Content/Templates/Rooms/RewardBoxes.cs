@@ -9,8 +9,30 @@ public static class RewardBoxes
     private static readonly Colour planks = 0x7A4BD0;
 
     private static readonly ParticleEffect shower = new(
-        new ParticleStyle { Shape = SpriteShape.Halo, Count = 1, Life = 0.5f, Size = 2, Growth = 2.5f, Colour = Paints.Yellow, Additive = 0.7f, Offset = new(0, 0.9f, 0) },
-        new ParticleStyle { Shape = SpriteShape.Star, Count = 16, Life = (0.6f, 1), Size = (0.25f, 0.45f), Colour = Paints.Yellow, Offset = new(0, 0.8f, 0), Speed = (5, 8), Cone = (5, 35), Gravity = 13, Spin = 300 }
+        new ParticleStyle
+        {
+            Shape = SpriteShape.Halo,
+            Count = 1,
+            Life = 0.5f,
+            Size = 2,
+            Growth = 2.5f,
+            Colour = Paints.Yellow,
+            Additive = 0.7f,
+            Offset = new(0, 0.9f, 0),
+        },
+        new ParticleStyle
+        {
+            Shape = SpriteShape.Star,
+            Count = 16,
+            Life = (0.6f, 1),
+            Size = (0.25f, 0.45f),
+            Colour = Paints.Yellow,
+            Offset = new(0, 0.8f, 0),
+            Speed = (5, 8),
+            Cone = (5, 35),
+            Gravity = 13,
+            Spin = 300,
+        }
     );
 
     private static readonly AnimatorGraph motion = new AnimatorGraph()
@@ -22,7 +44,13 @@ public static class RewardBoxes
                 .Sound(0.25f, RoomSounds.BoxLands)
                 .Call(0.25f, box => Particles.Burst(HeroEffects.RollDust, box.Position, scale: 1.8f))
         )
-        .State("waiting", new Clip(1.6f).Loop().RotateX("Lid", (0, 0), (0.1f, 14), (0.2f, 0), (0.3f, 8), (0.4f, 0)).ScaleY("Chest", (0, 1), (0.1f, 1.07f), (0.4f, 1)))
+        .State(
+            "waiting",
+            new Clip(1.6f)
+                .Loop()
+                .RotateX("Lid", (0, 0), (0.1f, 14), (0.2f, 0), (0.3f, 8), (0.4f, 0))
+                .ScaleY("Chest", (0, 1), (0.1f, 1.07f), (0.4f, 1))
+        )
         .State(
             "open",
             new Clip(0.5f)
@@ -72,7 +100,15 @@ public static class RewardBoxes
         chest.AddMesh("Lid", Lid, new(0, 0.74f, 0.55f));
         chest.Add(new BlobShadow { Radius = 1.1f });
         box.Add(new Animator { Graph = motion });
-        box.Add(new SphereShape { IsTrigger = true, Radius = 1.3f, Centre = new(0, 0.4f, 0), Enabled = false });
+        box.Add(
+            new SphereShape
+            {
+                IsTrigger = true,
+                Radius = 1.3f,
+                Centre = new(0, 0.4f, 0),
+                Enabled = false,
+            }
+        );
         box.Add(new Interactable());
         return box.Add(
             new BoxInteractableTarget

@@ -32,7 +32,11 @@ public sealed class AimSource : Behaviour
         if (Target != watched)
             targetVelocity = Vector3.Zero;
         else if (Clock.Delta > 0)
-            targetVelocity = Vector3.Lerp(targetVelocity, (position - watchedAt).Flat() / Clock.Delta, Maths.Damping(10, Clock.Delta));
+            targetVelocity = Vector3.Lerp(
+                targetVelocity,
+                (position - watchedAt).Flat() / Clock.Delta,
+                Maths.Damping(10, Clock.Delta)
+            );
         (watched, watchedAt) = (Target, position);
     }
 }

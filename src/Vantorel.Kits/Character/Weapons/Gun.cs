@@ -131,7 +131,8 @@ public sealed partial class Gun : UsableItem
     private Vector3 AimDirection(Vector3 muzzle)
     {
         var aim = Character.Get<AimSource>();
-        var direction = aim?.DirectionFrom(muzzle, Bullet == null ? 0 : m_ProjectileFireVelocityMagnitude) ?? Character.Forward;
+        var direction =
+            aim?.DirectionFrom(muzzle, Bullet == null ? 0 : m_ProjectileFireVelocityMagnitude) ?? Character.Forward;
         var fromMiddle = aim?.DirectionFrom(Breech(muzzle)) ?? direction;
         if (Vector3.Dot(direction, fromMiddle) < 0.8f)
             direction = fromMiddle;

@@ -37,6 +37,9 @@ public static class ElevatorSounds
             Tone.Noise(0.7f).LowPass(500, 250).Gain(0.5f)
         )
         .Volume(0.45f);
+    public static readonly Sound EnemyArrives = Sound
+        .Of("Enemy arrives", Tone.Triangle(160, 1.9f).To(520).Tremolo(14, 0.6f).Attack(1.2f).Hold(0.9f))
+        .Volume(0.15f);
     public static readonly Sound StepOn = Sound.Of("Step on a lid", Tone.Triangle(523, 0.12f).To(784)).Volume(0.25f);
     public static readonly Sound StepOff = Sound.Of("Step off a lid", Tone.Triangle(659, 0.12f).To(440)).Volume(0.2f);
 }

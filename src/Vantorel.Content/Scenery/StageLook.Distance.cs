@@ -12,7 +12,7 @@ public abstract partial class StageLook
     public Mesh Cloud => field ??= Build("Cloud", BuildCloud);
 
     /// <summary>The place in small, for the world map: a six-sided block about ten metres across, its ground at y = 0.</summary>
-    public Mesh MapBlock => field ??= Build("Map block", b => BuildMiniature(b, Depth));
+    public Mesh MapBlock => field ??= Build("Map block", BuildMapBlock);
 
     public Picture Icon =>
         field ??= new Picture($"{Name} icon", () => Build("Icon", b => BuildMiniature(b, 1.6f)))
@@ -91,6 +91,20 @@ public abstract partial class StageLook
             .Dome(default, new Vector3(1.9f, 1.5f, 1.6f), sides: 10)
             .Dome(new(-1.9f, 0, -0.3f), new Vector3(1.3f, 0.95f, 1.1f), sides: 9)
             .Dome(new(1.8f, 0, -0.2f), new Vector3(1.4f, 1.1f, 1.2f), sides: 9);
+
+    private void BuildMapBlock(MeshBuilder b)
+    {
+        const float apothem = 4.07f;
+        BuildMiniature(b, Depth);
+        for (var side = -1; side <= 1; side++)
+        for (var bay = 0; bay < 4; bay++)
+        {
+            var index = side + 1 + bay;
+            var at = new Vector3(bay % 2 * 2.2f - 1.1f, -0.65f - bay / 2 * 3.7f, -apothem);
+            b.Group(Rotations.Yaw(side * 60).Rotate(at), Turn.Y(side * 60), m => DressFace(m, index));
+        }
+        b.Paint(Palette.Trim).Cylinder(new(0, -4.05f, 0), 4.95f, 0.4f, Turn.Y(30), bevel: 0, sides: 6);
+    }
 
     private void BuildMiniature(MeshBuilder b, float depth)
     {

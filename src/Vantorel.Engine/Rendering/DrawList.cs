@@ -5,6 +5,9 @@ namespace Vantorel.Engine.Rendering;
 /// <summary>Everything in one view, culled and batched, for a renderer to draw. Refilling it allocates nothing.</summary>
 public sealed class DrawList
 {
+    // Far enough down that an icon meets neither fog nor the shade near the floor.
+    private const float NoFloor = -1000;
+
     private static readonly PackedColour White = new(255, 255, 255, 255);
 
     private readonly SpriteBatch[] layers = [new(), new(), new(), new()];
@@ -52,7 +55,11 @@ public sealed class DrawList
     /// <summary>Fills the list with the model or the stage of a picture.</summary>
     public void CollectPicture(Picture picture)
     {
-        Begin(picture.Frame(), picture.Setting ?? Lighting.Studio, picture.Stage?.DrawMatrix.Translation.Y ?? 0);
+        var view = picture.Frame();
+        if (picture.Setting is { } setting)
+            Begin(view, setting, 0);
+        else
+            Begin(view, Lighting.Studio.From(view), picture.Stage?.DrawMatrix.Translation.Y ?? NoFloor);
         if (picture.Model is { } model)
         {
             Solid.Add(model, MeshInstance.At(Matrix4x4.Identity, White, default, PackedColour.From(Fog, 0)));

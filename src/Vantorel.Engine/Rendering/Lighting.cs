@@ -10,7 +10,7 @@ public sealed record Lighting
     {
         get;
         init => field = Vector3.Normalize(value);
-    } = Vector3.Normalize(new(-0.55f, 1, -0.42f));
+    } = Vector3.Normalize(new(-0.6f, 1, -0.55f));
 
     public Colour Sun { get; init; } = new(0.44f, 0.41f, 0.34f, 1);
 
@@ -41,6 +41,16 @@ public sealed record Lighting
 
     /// <summary>How far a shadow falls across the floor for each metre of height.</summary>
     public Vector3 ShadowDrift => new(-ToSun.X / ToSun.Y, 0, -ToSun.Z / ToSun.Y);
+
+    /// <summary>The same light, moved to over the viewer's left shoulder, where it flatters an icon.</summary>
+    internal Lighting From(in Viewpoint view) =>
+        this with
+        {
+            ToSun = view.Up * 0.7f - view.Right * 0.5f - view.Forward,
+            Sun = Sun.Lighter(0.1f),
+            HazeStart = 1000,
+            HazeEnd = 2000,
+        };
 
     internal Colour ShadowInk => new(Shadow.R * 0.1f, Shadow.G * 0.1f, Shadow.B * 0.2f, 1);
 }

@@ -33,7 +33,7 @@ void main()
     float distance = length(toEye);
     toEye /= distance;
 
-    vec3 light = mix(bounce, sky, facing.y * 0.5 + 0.5) + sun * max(dot(facing, toSun), 0.0);
+    vec3 light = mix(bounce, sky, facing.y * 0.35 + 0.65) + sun * max(dot(facing, toSun), 0.0);
     float nearFloor = clamp(1.0 - abs(height) * 2.0, 0.0, 1.0) * clamp(1.0 - facing.y * 1.5, 0.0, 1.0);
     light *= 1.0 - 0.16 * nearFloor;
 

@@ -8,23 +8,22 @@ public static partial class MainScene
     public static void Build(SceneObject root)
     {
         AddManagers(root);
-        AddWorld(root);
         AddEarlyScreens(root);
 
         // Most screens read the saved records as they wake, so they wait until those are loaded.
         var canvas = root.AddChild("UICanvas");
         canvas.SetActive(false);
         AddScreens(canvas);
+        AddWorld(root, canvas);
     }
 
     /// <summary>Things without a place in the world: the loader, the registry, the channel.</summary>
     private static void AddManagers(SceneObject root)
     {
+        ContentRegistry.Build(root);
         root.AddChild("Loader").Add(new FireBaseAuthManagerSingleton());
         root.AddChild("Panel blur").Add(new PanelBlur());
     }
-
-    private static void AddWorld(SceneObject root) { }
 
     /// <summary>Screens that must exist before the first hub is built.</summary>
     private static void AddEarlyScreens(SceneObject root)
@@ -35,7 +34,9 @@ public static partial class MainScene
 
     private static void AddScreens(SceneObject canvas)
     {
+        TouchControls.Build(canvas);
         RunHud.Build(canvas);
+        CinemaView.Build(canvas);
         ShopView.Build(canvas);
     }
 }

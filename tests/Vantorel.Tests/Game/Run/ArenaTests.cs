@@ -1,0 +1,128 @@
+using Vantorel.Playtest;
+
+namespace Vantorel.Tests.Game.Run;
+
+public sealed class ArenaTests : RunTest
+{
+    private static LevelEventOfArena Room => Manager.ArenaLevelGameObject!.Require<LevelEventOfArena>();
+
+    [Fact]
+    public void All_sixty_waves_lead_to_the_exit_and_the_arena_can_be_entered_again()
+    {
+        StartArena();
+        var built = new List<int>();
+        EventBus.Register(GameEvents.OnEachLevelStart, built.Add);
+
+        Hand.PassWavesUntil(2);
+        Assert.Equal(("03", true), (Room.waveTexts[0].Text, Room.warningBandGO.IsActive));
+        Hand.PassWavesUntil(3);
+        Assert.Equal((Room.FogColorPer3Wave[1], false), (Manager.fogColor, Room.warningBandGO.IsActive));
+        Hand.PassWavesUntil(59);
+        Hand.WinFight();
+        Play.Wait(1);
+        Hand.Ride(Room.startElevatorAnim.Owner.Require<ElevatorInteractable>());
+
+        Assert.Equal(Enumerable.Range(0, 60), built);
+        Assert.Contains(UiMessages.OnArenaEnd, Messages);
+
+        ReturnToHub();
+        Hand.EnterArenaLobby();
+        Assert.True(Room.startPlatformGO.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_resume_builds_the_saved_wave_of_the_same_arena(int wave)
+    {
+        StartArena();
+        Hand.PassWavesUntil(wave);
+        var waves = MapsOfRun();
+
+        Reopen();
+        AnswerResume(yes: true);
+        Hand.WaitForControls();
+        StageHand.MoveTo(new Vector3(0, 0, 4));
+        Play.RunUntil(() => StageHand.Enemies.Count > 0, 3);
+
+        Assert.Equal(waves, MapsOfRun());
+        Assert.Equal((wave, 2, false), (StageHand.Stage.index, Manager.currentLife, Room.LobbyGO.IsActive));
+        Hand.PassWavesUntil(wave + 1);
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(8, 3)]
+    public void Of_the_enemies_that_carry_a_skill_only_the_first_to_fall_drops_it(int wave, int carriers)
+    {
+        StartArena();
+        Hand.PassWavesUntil(wave);
+        StageHand.MoveTo(StageGeometry.Start);
+        Play.RunUntil(() => StageHand.Enemies.Exists(enemy => enemy.isBoss), 3);
+
+        var marked = StageHand.Enemies.FindAll(enemy => enemy.enemySkillDropper is { m_SkillDropEventType: not EnemySkillDropper.SkillDropEventType.None });
+        marked.ForEach(StageHand.Kill);
+
+        Assert.Equal(carriers, marked.Count);
+        Assert.Single(Scene.FindAll<SkillPickup>());
+    }
+
+    [Fact]
+    public void Starting_costs_clones_and_a_retry_waits_in_the_lobby_for_more()
+    {
+        StartInHub(chapter: 1, prepare: () => Player.UseCloneCount(Player.GetCurrentCloneCount() - 3));
+        Hand.EnterArenaLobby();
+        Assert.Equal(3, Player.GetCurrentCloneCount());
+        Hand.StartArena();
+        Hand.PassWavesUntil(1);
+
+        Manager.currentLife = 1;
+        StageHand.KillHero();
+        Play.RunUntil(() => Messages.Contains(UiMessages.OnArenaEnd));
+        EventBus.Raise(GameEvents.OnRestartArena);
+        EventBus.Raise(GameEvents.OnStartArena);
+
+        Assert.Equal((1, 2, true), (Player.GetCurrentCloneCount(), Manager.currentLife, Manager.isWaitingArenaStart));
+        Assert.True(StageHand.Hero.Require<Health>().Alive);
+    }
+
+    [Fact]
+    public void When_no_skill_can_be_offered_the_first_wave_still_starts()
+    {
+        StartInHub(chapter: 1);
+        Hand.EnterArenaLobby();
+        ConfigureGameData.Instance.chapterClearRewardsConfigure.ChapterSectionClearSkills[9] = new() { [0] = [.. Enum.GetValues<SkillType>()] };
+
+        Hand.StartArena();
+
+        Assert.Empty(Manager.currentExistSkillItems);
+        Play.RunUntil(() => StageHand.Enemies.Count > 0, 3);
+    }
+
+    [Fact]
+    public void The_locked_arena_sends_the_hero_home_after_a_talk()
+    {
+        StartInHub();
+        Hand.EnterArenaLobby();
+        Assert.Equal((true, false), (Room.lockPlatformGO.IsActive, Room.startPlatformGO.IsActive));
+
+        StageHand.MoveTo(Room.DrX!.Owner.Position - Vector3.UnitZ);
+        Play.RunUntil(() =>
+        {
+            InputLayer.Tap(Key.E);
+            return Messages.Contains(UiMessages.OnGameRestart);
+        }, 20);
+        Play.Wait(4);
+
+        Assert.True(Manager.mainVillageGameObject.Owner.IsActive);
+        Hand.EnterSection(0);
+        Assert.False(Snapshot.isPlayingArena);
+    }
+
+    private void StartArena()
+    {
+        StartInHub(chapter: 1);
+        Hand.EnterArenaLobby();
+        Hand.StartArena();
+    }
+}

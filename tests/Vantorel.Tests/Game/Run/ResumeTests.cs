@@ -1,0 +1,83 @@
+using Vantorel.Playtest;
+
+namespace Vantorel.Tests.Game.Run;
+
+public sealed class ResumeTests : RunTest
+{
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(0, 6)]
+    public void A_closed_window_resumes_with_the_same_stages_skills_health_lives_and_gains(int chapter, int section)
+    {
+        StartSection(chapter, section);
+        Hand.PassStagesUntil(2);
+        EventBus.Raise(GameEvents.OnIncreaseCurrentLife, 1);
+        var health = StageHand.Hero.Require<Health>();
+        health.HealthStat!.Value = health.MaxHealthValue / 3;
+        Snapshot.ingameCoin += 17;
+        var (maps, skills, before) = (MapsOfRun(), Skills.ToList(), State());
+
+        Reopen();
+        AnswerResume(yes: true);
+
+        Assert.Equal(maps, MapsOfRun());
+        Assert.Equal(skills, Skills);
+        Assert.Equal(before, State());
+        Hand.PassStage();
+        Assert.Equal(3, StageHand.Stage.index);
+
+        static object State() => (StageHand.Stage.index, StageHand.Hero.Require<Health>().HealthValue, Manager.currentLife, Snapshot.ingameCoin);
+    }
+
+    [Fact]
+    public void A_run_without_a_death_resumes_with_all_its_lives()
+    {
+        StartSection(0, 0);
+
+        Reopen();
+        AnswerResume(yes: true);
+
+        Assert.Equal((0, 2), (StageHand.Stage.index, Manager.currentLife));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_declined_or_finished_run_banks_its_gains_once(bool finished)
+    {
+        StartSection(0, 0);
+        Snapshot.ingameCoin = 40;
+        Snapshot.killLastBoss = finished;
+        var coins = Player.Coin;
+
+        Reopen();
+        if (!finished)
+            AnswerResume(yes: false);
+        Play.Step();
+        Reopen(killed: true);
+
+        Assert.Equal(coins + 40, Player.Coin);
+        Assert.Null(Session.FindButton("Yes"));
+    }
+
+    [Fact]
+    public void The_artifact_room_takes_the_next_stages_place_and_is_resumed_into()
+    {
+        StartSection(0, 1);
+        Hand.PassStage();
+        Hand.WinFight();
+        Play.Wait(1.5f);
+        Hand.Ride(Manager.secretElevator!.innerElevatorInteractable);
+        Assert.Equal((2, 11), (StageHand.Stage.index, Manager.cd.levels.Count));
+
+        Reopen();
+        AnswerResume(yes: true);
+        Hand.WaitForControls();
+        Assert.True(Manager.ArtifactEventGameObject!.IsActive);
+        Assert.Empty(StageHand.Enemies);
+
+        StageHand.MoveTo(new Vector3(0, 0, 4));
+        Play.RunUntil(() => StageHand.Enemies.Count > 0, 3);
+        Assert.Equal(2, StageHand.Stage.index);
+    }
+}

@@ -1,0 +1,56 @@
+using Vantorel.Playtest;
+
+namespace Vantorel.Tests.Game.Run;
+
+/// <summary>A test that plays the main scene, hurried along by a stage hand.</summary>
+public abstract class RunTest : GameTest
+{
+    protected RunTest() => Hand = new StageHand(Play);
+
+    protected StageHand Hand { get; }
+
+    /// <summary>What was sent on the interface's bus since the hub was reached.</summary>
+    protected List<string> Messages { get; } = [];
+
+    protected static LevelSpawnManager Manager => StageHand.Manager;
+    protected static RunningGameData Snapshot => RunningGameData.Instance;
+    protected static PersistentGameData Player => PersistentGameData.Instance;
+    protected static ChapterProgressData Progress => ChapterProgressData.Instance;
+    protected static List<SkillType> Skills => StageHand.Hero.Require<CharacterSkill>().skillList;
+
+    protected void StartInHub(int chapter = 0, int section = 0, Action? prepare = null)
+    {
+        Play.StartInHub(() =>
+        {
+            StageHand.Reach(chapter, section);
+            prepare?.Invoke();
+        });
+        Play.Wait(1);
+        UiBus.Listen(Messages.Add);
+    }
+
+    protected void StartSection(int chapter, int section, Action? prepare = null)
+    {
+        StartInHub(chapter, section, prepare);
+        Hand.EnterSection(section);
+    }
+
+    /// <summary>Closes the window and starts the game again.</summary>
+    protected void Reopen(bool killed = false)
+    {
+        Play.Restart(killed);
+        Play.StartInHub();
+    }
+
+    protected void AnswerResume(bool yes) => Play.Click(yes ? "Yes" : "No");
+
+    /// <summary>Leaves a run as the result views do.</summary>
+    protected void ReturnToHub()
+    {
+        UiBus.Send(UiMessages.OnGameRestart);
+        Play.Wait(4);
+    }
+
+    protected static List<string> MapsOfRun() =>
+        Manager.cd.levels.ConvertAll(stage => string.Concat(stage.levelObjects.Select(placed => $"{placed.objectKey}{placed.position}")));
+}

@@ -1,0 +1,185 @@
+using Vantorel.Playtest;
+
+namespace Vantorel.Tests.Game.Run;
+
+public sealed class StageFlowTests : RunTest
+{
+    [Fact]
+    public void The_first_section_plays_from_the_hub_to_its_clear()
+    {
+        StartInHub();
+        var clones = Player.GetCurrentCloneCount();
+
+        Hand.EnterSection(0);
+        Assert.Equal((clones - 1, 1), (Player.GetCurrentCloneCount(), Progress.totalPlayCount));
+        Assert.Empty(StageHand.OpenGates);
+
+        Hand.PassStagesUntil(5);
+        Assert.Equal(5, Skills.Count);
+        Assert.Equal(VantorelGateType.SectionBoss, Snapshot.currentPlayingLevelGateType);
+        Assert.Empty(StageHand.Enemies);
+
+        Hand.PassStage();
+        Play.RunUntil(() =>
+        {
+            InputLayer.Tap(Key.E);
+            return Messages.Contains(UiMessages.OnSectionClear);
+        });
+        Assert.True(Progress.IsClearSection(0, 0));
+        Assert.False(Snapshot.hasPlayingData);
+
+        ReturnToHub();
+        Assert.Null(Manager.currentPlayingLevel);
+        Assert.Equal(StageGeometry.Start, StageHand.Hero.Position);
+    }
+
+    [Fact]
+    public void Without_a_clone_the_hero_stays_in_the_hub_and_the_screen_does_not_fade()
+    {
+        StartInHub(prepare: () => Player.UseCloneCount(Player.GetCurrentCloneCount()));
+        var fades = 0;
+        EventBus.Register(GameEvents.OnShowElevatorFadeOut, () => fades++);
+        var elevator = Manager.mainVillageGameObject.mainSceneSectionElevators[0].innerElevatorInteractable;
+
+        StageHand.MoveTo(elevator.Owner.Position);
+        Play.Wait(2);
+        Manager.OnEnterNextGate(elevator.Anim, StageHand.Hero.Require<Locomotion>(), VantorelGateType.Buff, 1);
+        Play.Wait(2);
+
+        Assert.Null(Manager.currentPlayingLevel);
+        Assert.Equal((0, 0), (fades, Progress.totalPlayCount));
+        Assert.True(Scene.Find<NamedPopup>()?.Owner.Name.Contains("NotEnoughClonePopup"));
+    }
+
+    [Fact]
+    public void A_splitting_enemy_holds_the_stage_until_its_whole_chain_is_dead()
+    {
+        StartSection(0, 0);
+        Hand.PassStagesUntil(2);
+
+        StageHand.Enemies.ForEach(StageHand.Kill);
+        Play.Step();
+        Assert.False(Manager.IsStageCleared);
+
+        StageHand.Enemies.ForEach(StageHand.Kill);
+        Assert.True(Manager.IsStageCleared);
+    }
+
+    [Fact]
+    public void A_late_death_clears_nothing_again_and_a_stray_enemy_does_not_follow()
+    {
+        StartSection(0, 0);
+        var clears = 0;
+        EventBus.Register(GameEvents.OnAllEnemiesDie, () => clears++);
+        Hand.WinFight();
+
+        StageHand.Kill(Stray().Require<EnemyHealth>());
+        var follower = Stray();
+        Hand.TakeSkill();
+        Hand.Ride(StageHand.OpenGates[0]);
+
+        Assert.Equal(1, clears);
+        Assert.False(follower.IsAlive());
+
+        // Far out of the hero's range.
+        static SceneObject Stray() => Placeables.Of("Lost.Sentry").prefab!.Spawn(new Vector3(0, 0, -60));
+    }
+
+    [Fact]
+    public void A_resource_gate_opens_the_exits_at_once_and_what_is_left_lying_is_credited()
+    {
+        StartSection(0, 0);
+        Hand.PassStage(through: VantorelGateType.Key);
+        var keys = Snapshot.ingameKey;
+
+        Hand.WinFight();
+        Play.Wait(0.2f);
+        Assert.Empty(Manager.currentExistSkillItems);
+        Hand.Ride(StageHand.OpenGates[0]);
+
+        Assert.InRange(Snapshot.ingameKey - keys, ConfigureGameData.Instance.operationConfigure.ResourceLevelKeyCount, 10);
+    }
+
+    [Fact]
+    public void A_restart_removes_closing_capsules_and_a_ride_in_flight()
+    {
+        StartSection(0, 0);
+        Hand.WinFight();
+        Hand.TakeSkill();
+        Assert.NotEmpty(Scene.FindAll<CapsuleDropItem>());
+        StageHand.OpenGates[0].Interact(StageHand.Hero);
+
+        UiBus.Send(UiMessages.OnClickGotoHomeFromUI);
+        ReturnToHub();
+
+        Assert.Empty(Scene.FindAll<CapsuleDropItem>());
+        Assert.Null(Manager.currentPlayingLevel);
+        Assert.False(Snapshot.hasPlayingData);
+    }
+
+    [Fact]
+    public void The_first_death_offers_a_revive_and_the_second_ends_the_run()
+    {
+        StartSection(0, 6);
+        Hand.PassStagesUntil(3);
+
+        StageHand.KillHero();
+        Play.RunUntil(() => Messages.Contains(UiMessages.OnDeath), 2.1f);
+        EventBus.Raise(GameEvents.OnRevive);
+        Assert.True(StageHand.Hero.Require<Health>() is { Alive: true, Invincible: true });
+
+        StageHand.KillHero();
+        Play.RunUntil(() => Messages.Contains(UiMessages.OnGameOver), 2.1f);
+        Assert.Equal(2, Progress.chapterClearData[0]);
+        Assert.False(Snapshot.hasPlayingData);
+    }
+
+    [Fact]
+    public void Both_bosses_of_a_stage_drop_that_stages_artifact()
+    {
+        StartSection(0, 6, () => Player.AddArtifact(ArtifactCatalog.All[0]));
+        Hand.PassStagesUntil(4);
+
+        for (var i = 0; i < 2; i++)
+            StageHand.Kill(Placeables.Of("Lost.Rammer").prefab!.Spawn(new Vector3(0, 0, 14)).Require<EnemyHealth>());
+
+        Assert.Equal([ArtifactSO.AcquisitionType.Sector1, ArtifactSO.AcquisitionType.Sector1], Scene.FindAll<ArtifactPickup>().Select(pickup => pickup.artifactSO!.acquisitionType));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 4)]
+    [InlineData(4, 4)]
+    public void Clearing_a_main_section_leads_to_the_next_city(int chapter, int next)
+    {
+        StartSection(chapter, 6);
+        Hand.PassStagesUntil(19);
+        Assert.Equal(VantorelGateType.Boss, Snapshot.currentPlayingLevelGateType);
+
+        Hand.PassStage();
+        Play.RunUntil(() =>
+        {
+            InputLayer.Tap(Key.E);
+            return Messages.Contains(UiMessages.OnGameClearToNextChapter);
+        });
+        ReturnToHub();
+
+        Assert.Equal((19, 0), (Progress.chapterClearData[chapter], Progress.chapterClearData[chapter + 1]));
+        Assert.Equal(next + 1, Assert.Single(Scene.FindAll<LevelSpawnManager>()).StartChapter);
+    }
+
+    [Fact]
+    public void A_chosen_chapter_is_saved_at_once()
+    {
+        StartInHub(chapter: 4);
+        var button = Scene.Root.GetAllInChildren<ChapterChangeBtn>(includeInactive: true).First(button => button.m_ChapterIndex == 2);
+        button.InitByProgressData(isOpen: true, nowPlaying: false);
+
+        button.ChapterChange();
+        Play.Wait(1);
+        Assert.Equal(3, Manager.StartChapter);
+
+        Reopen(killed: true);
+        Assert.Equal(3, Manager.StartChapter);
+    }
+}

@@ -14,6 +14,7 @@ global using Corvel.UI;
 global using Corvel.Utils;
 global using Script.Enemy;
 global using Script.UI;
+global using Vantorel.Content.Enemies;
 global using Vantorel.Content.Host;
 global using Vantorel.Content.Maps;
 global using Vantorel.Content.Models.Artifacts;

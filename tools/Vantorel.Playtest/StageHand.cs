@@ -6,15 +6,18 @@ namespace Vantorel.Playtest;
 /// </summary>
 public sealed class StageHand(Session play)
 {
-    public static LevelSpawnManager Manager => LevelSpawnManager.InstanceOfLastEnabled ?? throw new StuckException("No theme is enabled");
+    public static LevelSpawnManager Manager =>
+        LevelSpawnManager.InstanceOfLastEnabled ?? throw new StuckException("No theme is enabled");
 
     public static SceneObject Hero => Manager.m_Character;
 
     public static Level Stage => Manager.currentPlayingLevel ?? throw new StuckException("The hero is in the hub");
 
-    public static List<EnemyHealth> Enemies => Scene.FindAll<EnemyHealth>().FindAll(enemy => enemy.Alive && !enemy.Owner.IsDoomed);
+    public static List<EnemyHealth> Enemies =>
+        Scene.FindAll<EnemyHealth>().FindAll(enemy => enemy.Alive && !enemy.Owner.IsDoomed);
 
-    public static List<ElevatorInteractable> OpenGates => Manager.nextGateElevators.FindAll(gate => gate.Owner.IsActive && gate.CanInteract(Hero));
+    public static List<ElevatorInteractable> OpenGates =>
+        Manager.nextGateElevators.FindAll(gate => gate.Owner.IsActive && gate.CanInteract(Hero));
 
     /// <summary>Prepares the records of a player who has come as far as a section, and has heard the villagers out.</summary>
     public static void Reach(int chapter, int section)
@@ -36,7 +39,8 @@ public sealed class StageHand(Session play)
         talks.Save();
     }
 
-    public static void MoveTo(Vector3 position) => Hero.Require<Locomotion>().Place(position.Flat(), Quaternion.Identity);
+    public static void MoveTo(Vector3 position) =>
+        Hero.Require<Locomotion>().Place(position.Flat(), Quaternion.Identity);
 
     public static void Kill(EnemyHealth enemy) => enemy.KillByLogic(Hero);
 
@@ -55,12 +59,16 @@ public sealed class StageHand(Session play)
 
     public void EnterArenaLobby()
     {
-        MoveTo(Scene.Find<ElevatorArenaController>()?.Owner.Position ?? throw new StuckException("The hub has no arena elevator"));
+        MoveTo(
+            Scene.Find<ElevatorArenaController>()?.Owner.Position
+                ?? throw new StuckException("The hub has no arena elevator")
+        );
         play.RunUntil(() => Manager.isWaitingArenaStart);
         WaitForControls();
     }
 
-    public void StartArena() => Use(Scene.Find<LevelEventOfArena>()?.startPlatformGO ?? throw new StuckException("This is not the arena"));
+    public void StartArena() =>
+        Use(Scene.Find<LevelEventOfArena>()?.startPlatformGO ?? throw new StuckException("This is not the arena"));
 
     /// <summary>Kills whatever appears until the stage is won.</summary>
     public void WinFight() =>
@@ -122,7 +130,10 @@ public sealed class StageHand(Session play)
     {
         while (true)
         {
-            play.RunUntil(() => Manager.currentExistSkillItems.Count > 0 || (Manager.currentPlayingLevel is not null && !Manager.IsStageCleared));
+            play.RunUntil(() =>
+                Manager.currentExistSkillItems.Count > 0
+                || (Manager.currentPlayingLevel is not null && !Manager.IsStageCleared)
+            );
             TakeSkill();
             if (Stage.index >= waveIndex)
                 return;

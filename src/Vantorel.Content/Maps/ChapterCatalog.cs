@@ -9,9 +9,36 @@ public static class ChapterCatalog
     private static readonly string[][] arenaEnemies =
     [
         ["Lost.Chaser", "Lost.Sentry", "Lost.Blob", "Lost.Charger", "Lost.Hopper", "Lost.Slasher", "Lost.Spinner"],
-        ["Eco.Puffcap", "Eco.Stinger", "Eco.Seeker", "Eco.Bouncer", "Eco.Mortar", "Eco.Slasher", "Eco.Blob", "Lost.Charger"],
-        ["Neon.Boombox", "Neon.Zapper", "Neon.Lancer", "Neon.ShieldBearer", "Neon.Cracker", "Neon.Hopper", "Neon.Charger", "Eco.Stinger"],
-        ["Frozen.Slider", "Frozen.Snowman", "Frozen.Seeker", "Frozen.Slasher", "Central.Gunner", "Central.Orbiter", "Central.Bouncer", "Neon.Zapper"],
+        [
+            "Eco.Puffcap",
+            "Eco.Stinger",
+            "Eco.Seeker",
+            "Eco.Bouncer",
+            "Eco.Mortar",
+            "Eco.Slasher",
+            "Eco.Blob",
+            "Lost.Charger",
+        ],
+        [
+            "Neon.Boombox",
+            "Neon.Zapper",
+            "Neon.Lancer",
+            "Neon.ShieldBearer",
+            "Neon.Cracker",
+            "Neon.Hopper",
+            "Neon.Charger",
+            "Eco.Stinger",
+        ],
+        [
+            "Frozen.Slider",
+            "Frozen.Snowman",
+            "Frozen.Seeker",
+            "Frozen.Slasher",
+            "Central.Gunner",
+            "Central.Orbiter",
+            "Central.Bouncer",
+            "Neon.Zapper",
+        ],
     ];
 
     public static ChapterDataScriptableObject[] Chapters() =>
@@ -36,7 +63,9 @@ public static class ChapterCatalog
             arena.GetArenaLevelMapsByTier(tier).AddRange(file.OfKind($"wave{tier}"));
             arena.GetArenaMiddleBossMapsByTier(tier).AddRange(file.OfKind($"middle{tier}"));
             arena.GetArenaLastBossMapsByTier(tier).AddRange(file.OfKind($"last{tier}"));
-            arena.GetArenaEnemiesByTier(tier).AddRange((arenaEnemies.ElementAtOrDefault(tier - 1) ?? []).Select(Placeables.Of));
+            arena
+                .GetArenaEnemiesByTier(tier)
+                .AddRange((arenaEnemies.ElementAtOrDefault(tier - 1) ?? []).Select(Placeables.Of));
         }
         return arena;
     }

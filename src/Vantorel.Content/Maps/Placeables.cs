@@ -5,17 +5,26 @@ namespace Vantorel.Content.Maps;
 /// <summary>Everything that a map can name: each city's terrain, the secret elevators, and the roster's enemies and hazards.</summary>
 public static class Placeables
 {
-    public static PrefabScriptableObject SecretArtifact { get; } = Secret("Secret.Artifact", VantorelGateType.ArtifactEvent);
+    public static PrefabScriptableObject SecretArtifact { get; } =
+        Secret("Secret.Artifact", VantorelGateType.ArtifactEvent);
     public static PrefabScriptableObject SecretShop { get; } = Secret("Secret.Shop", VantorelGateType.SecretShop);
 
     public static PrefabScriptableObject[] All =>
-        field ??= [.. ChapterCatalog.Cities.SelectMany((city, index) => TerrainOf(city, Looks.ForChapter(index))), SecretArtifact, SecretShop, .. Roster.Definitions];
+        field ??= [
+            .. ChapterCatalog.Cities.SelectMany((city, index) => TerrainOf(city, Looks.ForChapter(index))),
+            SecretArtifact,
+            SecretShop,
+            .. Roster.Definitions,
+        ];
 
     public static PrefabScriptableObject Of(string key) =>
-        Array.Find(All, placeable => placeable.key == key) ?? throw new ContentException($"There is nothing called {key} to place");
+        Array.Find(All, placeable => placeable.key == key)
+        ?? throw new ContentException($"There is nothing called {key} to place");
 
     public static PrefabScriptableObject LastBossOf(string city) =>
-        All.First(placeable => placeable.isChapterLastBoss && placeable.key.StartsWith($"{city}.", StringComparison.Ordinal));
+        All.First(placeable =>
+            placeable.isChapterLastBoss && placeable.key.StartsWith($"{city}.", StringComparison.Ordinal)
+        );
 
     /// <summary>The four kinds of terrain in a city's look.</summary>
     public static IEnumerable<PrefabScriptableObject> TerrainOf(string city, StageLook look) =>
@@ -26,7 +35,12 @@ public static class Placeables
             Terrain($"{city}.Pit", Layers.Pit, 1, () => [look.Pit]),
         ];
 
-    private static PrefabScriptableObject Terrain(string key, int layer, float width, Func<IReadOnlyList<Mesh>> looks) =>
+    private static PrefabScriptableObject Terrain(
+        string key,
+        int layer,
+        float width,
+        Func<IReadOnlyList<Mesh>> looks
+    ) =>
         new()
         {
             key = key,
@@ -43,7 +57,12 @@ public static class Placeables
         };
 
     private static PrefabScriptableObject Secret(string key, VantorelGateType gate) =>
-        new() { key = key, prefabType = PrefabType.SecretElevator, prefab = Elevators.Secret(gate) };
+        new()
+        {
+            key = key,
+            prefabType = PrefabType.SecretElevator,
+            prefab = Elevators.Secret(gate),
+        };
 
     /// <summary>Varies a row of like cells, the same way each time that the map is built.</summary>
     private sealed class LookByPlace(IReadOnlyList<Mesh> looks) : Behaviour

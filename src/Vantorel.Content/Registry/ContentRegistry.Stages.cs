@@ -9,6 +9,12 @@ public static partial class ContentRegistry
         registry.arenaDataSO = ChapterCatalog.Arena();
         registry.secretElevatorOfArtifactPSO = Placeables.SecretArtifact;
         registry.secretElevatorOfShopPSO = Placeables.SecretShop;
-        registry.enemySpawnPreparePrefab = Effects.Portal.AsTemplate("Enemy arrival", 0xFF5470, 1.1f, ElevatorSounds.EnemyArrives, registry.enemySpawnDelay);
+        registry.enemySpawnPreparePrefab = Effects.Portal.AsTemplate(
+            "Enemy arrival",
+            0xFF5470,
+            1.1f,
+            ElevatorSounds.EnemyArrives,
+            registry.enemySpawnDelay
+        );
     }
 }

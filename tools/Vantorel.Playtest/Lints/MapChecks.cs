@@ -28,9 +28,18 @@ internal static class MapChecks
     {
         var name = chapter.chapterName;
         lint.RequireTerm($"Chapters/{name}");
-        lint.Require(chapter.levelMaps.Count >= LeastOrdinaryMaps, $"{name} has fewer than {LeastOrdinaryMaps} ordinary maps");
-        lint.Require(chapter.bossLevelMapsWithBoss.Length == UserDataManager.totalSubSectionCount, $"{name} needs one boss map for each sub-section");
-        lint.Require(chapter.artifactLevelMaps.Count >= LeastArtifactMaps, $"{name} has fewer than {LeastArtifactMaps} artifact maps");
+        lint.Require(
+            chapter.levelMaps.Count >= LeastOrdinaryMaps,
+            $"{name} has fewer than {LeastOrdinaryMaps} ordinary maps"
+        );
+        lint.Require(
+            chapter.bossLevelMapsWithBoss.Length == UserDataManager.totalSubSectionCount,
+            $"{name} needs one boss map for each sub-section"
+        );
+        lint.Require(
+            chapter.artifactLevelMaps.Count >= LeastArtifactMaps,
+            $"{name} has fewer than {LeastArtifactMaps} artifact maps"
+        );
 
         foreach (var map in chapter.levelMaps.OfType<LevelDataSO>())
             rules.Check(map, MapRole.Ordinary);
@@ -46,17 +55,29 @@ internal static class MapChecks
         for (var tier = 1; tier <= UserDataManager.ChapterLength; tier++)
         {
             var (waves, enemies) = (arena.GetArenaLevelMapsByTier(tier), arena.GetArenaEnemiesByTier(tier));
-            var (middleBosses, lastBosses) = (arena.GetArenaMiddleBossMapsByTier(tier), arena.GetArenaLastBossMapsByTier(tier));
+            var (middleBosses, lastBosses) = (
+                arena.GetArenaMiddleBossMapsByTier(tier),
+                arena.GetArenaLastBossMapsByTier(tier)
+            );
 
             // The layout never draws the last tier's ordinary waves.
             if (tier < UserDataManager.ChapterLength)
             {
-                lint.Require(waves.Count >= LeastArenaMaps, $"arena tier {tier} has fewer than {LeastArenaMaps} ordinary maps");
-                lint.Require(enemies.Distinct().Count() >= Math.Min(tier + 1, 4), $"arena tier {tier} has too few kinds of enemy");
+                lint.Require(
+                    waves.Count >= LeastArenaMaps,
+                    $"arena tier {tier} has fewer than {LeastArenaMaps} ordinary maps"
+                );
+                lint.Require(
+                    enemies.Distinct().Count() >= Math.Min(tier + 1, 4),
+                    $"arena tier {tier} has too few kinds of enemy"
+                );
             }
             lint.Require(middleBosses.Count > 0 && lastBosses.Count > 0, $"arena tier {tier} lacks a boss map");
             foreach (var enemy in enemies)
-                lint.Require(enemy is { prefabType: PrefabType.Enemy, isBoss: false } && !MapRules.Summons(enemy), $"{enemy.key} cannot fill an arena wave");
+                lint.Require(
+                    enemy is { prefabType: PrefabType.Enemy, isBoss: false } && !MapRules.Summons(enemy),
+                    $"{enemy.key} cannot fill an arena wave"
+                );
 
             waves.ForEach(map => rules.Check(map, MapRole.ArenaWave));
             middleBosses.ForEach(map => rules.Check(map, MapRole.ArenaMiddleBoss));

@@ -21,19 +21,29 @@ public sealed class MapRules(IEnumerable<PrefabScriptableObject> placeables, Act
     private const float SecretElevatorRoom = 1.5f;
     private const int ArenaSkillCarriers = 3;
 
-    private readonly Dictionary<string, PrefabScriptableObject> byKey = placeables.DistinctBy(placeable => placeable.key).ToDictionary(placeable => placeable.key);
+    private readonly Dictionary<string, PrefabScriptableObject> byKey = placeables
+        .DistinctBy(placeable => placeable.key)
+        .ToDictionary(placeable => placeable.key);
     private readonly Dictionary<string, string> nameByShape = [];
 
     public int Checked { get; private set; }
 
-    public static bool Summons(PrefabScriptableObject enemy) => enemy.key.EndsWith(".Summoner", StringComparison.Ordinal);
+    public static bool Summons(PrefabScriptableObject enemy) =>
+        enemy.key.EndsWith(".Summoner", StringComparison.Ordinal);
 
     public void Check(LevelDataSO map, MapRole role)
     {
         Checked++;
         var level = map.levelData;
-        var unknown = level.levelObjects.Select(placed => placed.objectKey).Where(key => !byKey.ContainsKey(key)).Distinct().ToList();
-        var things = level.levelObjects.Where(placed => byKey.ContainsKey(placed.objectKey)).Select(placed => new Thing(placed.position, byKey[placed.objectKey])).ToList();
+        var unknown = level
+            .levelObjects.Select(placed => placed.objectKey)
+            .Where(key => !byKey.ContainsKey(key))
+            .Distinct()
+            .ToList();
+        var things = level
+            .levelObjects.Where(placed => byKey.ContainsKey(placed.objectKey))
+            .Select(placed => new Thing(placed.position, byKey[placed.objectKey]))
+            .ToList();
         string[] problems =
         [
             .. unknown.Select(key => $"nothing is called {key}"),
@@ -75,7 +85,17 @@ public sealed class MapRules(IEnumerable<PrefabScriptableObject> placeables, Act
         [
             ("the exit", new Vector3(0, 0, level.size.z - StageGeometry.GatesFromFarWall), 0),
             ("the reward", new Vector3(0, 0, level.size.z - StageGeometry.CapsulesFromFarWall), 0),
-            .. things.Where(thing => thing.IsEnemy || thing.IsSlot).Select(thing => (thing.Kind.key, thing.Position, thing.IsSlot ? SecretElevatorRoom : thing.Kind.isBoss ? BossRoom : 0)),
+            .. things
+                .Where(thing => thing.IsEnemy || thing.IsSlot)
+                .Select(thing =>
+                    (
+                        thing.Kind.key,
+                        thing.Position,
+                        thing.IsSlot ? SecretElevatorRoom
+                        : thing.Kind.isBoss ? BossRoom
+                        : 0
+                    )
+                ),
         ];
         if (role == MapRole.LastBoss)
             places.Add(("the last boss", StageGeometry.LastBoss, BossRoom));
@@ -94,7 +114,10 @@ public sealed class MapRules(IEnumerable<PrefabScriptableObject> placeables, Act
     {
         // Another city's looks, other enemies, a moved slot or a mirror do not make another map.
         var cells = things.Where(thing => !thing.IsSlot).ToList();
-        var shape = new[] { (1, 1), (-1, 1), (1, -1), (-1, -1) }.Select(flip => ShapeOf(cells, map.levelData.size.z, flip)).Order(StringComparer.Ordinal).First();
+        var shape = new[] { (1, 1), (-1, 1), (1, -1), (-1, -1) }
+            .Select(flip => ShapeOf(cells, map.levelData.size.z, flip))
+            .Order(StringComparer.Ordinal)
+            .First();
         if (!nameByShape.TryAdd(shape, map.name))
             yield return $"it is a copy of {nameByShape[shape]}";
     }
@@ -102,7 +125,14 @@ public sealed class MapRules(IEnumerable<PrefabScriptableObject> placeables, Act
     private static string ShapeOf(List<Thing> things, float length, (int X, int Z) flip)
     {
         var middle = (StageGeometry.StartApron + length - StageGeometry.ExitApron) / 2;
-        return string.Join(' ', things.Select(thing => $"{(int)thing.Position.X * flip.X},{(int)((thing.Position.Z - middle) * 2) * flip.Z},{thing.IsEnemy}").Order(StringComparer.Ordinal));
+        return string.Join(
+            ' ',
+            things
+                .Select(thing =>
+                    $"{(int)thing.Position.X * flip.X},{(int)((thing.Position.Z - middle) * 2) * flip.Z},{thing.IsEnemy}"
+                )
+                .Order(StringComparer.Ordinal)
+        );
     }
 
     private static HashSet<(int X, int Z)> Reachable(Level level, HashSet<(int X, int Z)> blocked)
@@ -129,6 +159,7 @@ public sealed class MapRules(IEnumerable<PrefabScriptableObject> placeables, Act
 
         public bool IsSolid =>
             Kind.prefabType == PrefabType.Obstacle
-            && Kind.prefab?.Prototype.GetAllInChildren<Collider>().Exists(shape => !shape.IsTrigger && LayerSet.BlocksWalking.Contains(shape.Owner.Layer)) == true;
+            && Kind.prefab?.Prototype.GetAllInChildren<Collider>()
+                .Exists(shape => !shape.IsTrigger && LayerSet.BlocksWalking.Contains(shape.Owner.Layer)) == true;
     }
 }

@@ -19,12 +19,19 @@ public static class ArenaRoom
     private static AnimatorGraph FloorMotion =>
         field ??= new AnimatorGraph()
             .State("rest", new Clip(1).Hide("Dial"))
-            .State("turning", new Clip(2).RotateY("Dial", (0, 0), (2, 240, Ease.InOutQuad)).Scale("Dial", (0, 0.2f), (0.5f, 1, Ease.OutBack), (1.6f, 1), (2, 0.05f, Ease.InQuad)))
+            .State(
+                "turning",
+                new Clip(2)
+                    .RotateY("Dial", (0, 0), (2, 240))
+                    .Scale("Dial", (0, 0.2f), (0.5f, 1, Ease.OutBack), (1.6f, 1), (2, 0.05f, Ease.InQuad))
+            )
             .OnAny("Start", "turning", 0)
             .Then("turning", "rest", 0);
 
     private static AnimatorGraph WarningPulse =>
-        field ??= AnimatorGraph.Of(new Clip(1).Loop().Drive<MeshView>("", (band, glow) => band.Tint = Colour.White.Darker(glow), 0, 0.45f, 0));
+        field ??= AnimatorGraph.Of(
+            new Clip(1).Loop().Drive<MeshView>("", (band, glow) => band.Tint = Colour.White.Darker(glow), 0, 0.45f, 0)
+        );
 
     public static SceneObject Build(SceneObject parent)
     {
@@ -40,31 +47,47 @@ public static class ArenaRoom
         floor.AddMesh("Dial", ArenaModels.Dial);
         var lobby = room.AddChild("Lobby");
         var rankings = AddPlatform(lobby, ArenaModels.RankPlatform, new(4, 0, 13), "Arena/Ranking Platform");
-        OnUse(rankings, "Arena/Ranking Platform", null).m_OnInteractUINodesEventMessage = UiMessages.OpenRankings;
         var start = AddPlatform(lobby, ArenaModels.StartPlatform, new(0, 0, 12.5f), "Arena/Start Waves");
         OnUse(start, "Arena/Start Waves", GameEvents.OnStartArena);
         var exit = AddPlatform(lobby, ArenaModels.ExitPlatform, new(4, 0, 5), "Arena/Leave");
         OnUse(exit, "Arena/Leave", null).m_OnInteractUINodesEventMessage = UiMessages.OnGameRestart;
 
-        Colour[] fogs = [.. tierFogs.SelectMany(tier => Enumerable.Range(0, FogsPerTier).Select(step => Colour.Lerp(tier.From, tier.To, step / (FogsPerTier - 1f))))];
-        room.Add(new LevelEventOfArena
-        {
-            startElevatorAnim = Elevators.RoomStart(room, StageGeometry.Start, ElevatorInteractable.ElevatorType.ArenaEndElevator).Anim,
-            eventStartPosition = StageGeometry.Start,
-            LobbyGO = lobby,
-            FogColorPer3Wave = fogs,
-            currentFogColor = fogs[0],
-            floorAnimator = floor.Add(new Animator { Graph = FloorMotion }),
-            waveTexts = [AddWaveSign(farWall)],
-            warningBandGO = AddWarningBand(room),
-            lockPlatformGO = AddPlatform(lobby, ArenaModels.LockedPlatform, start.Position, "Arena/Locked"),
-            startPlatformGO = start,
-            rankPlatformGO = rankings,
-            exitPlatformGO = exit,
-            m_PlatformDownAudioClipSet = ElevatorSounds.Descends,
-            myPercentageText = Ui.World(rankings, "Period", new Vector3(0, 1, 0)).Label("Period"),
-            DrX = Npcs.Add(lobby, Cast.DrX, ConversationInteractable.ConversationType.Inventory, new Vector3(-2, 0, 7.5f), earshot: 2.4f),
-        });
+        Colour[] fogs =
+        [
+            .. tierFogs.SelectMany(tier =>
+                Enumerable
+                    .Range(0, FogsPerTier)
+                    .Select(step => Colour.Lerp(tier.From, tier.To, step / (FogsPerTier - 1f)))
+            ),
+        ];
+        room.Add(
+            new LevelEventOfArena
+            {
+                startElevatorAnim = Elevators
+                    .RoomStart(room, StageGeometry.Start, ElevatorInteractable.ElevatorType.ArenaEndElevator)
+                    .Anim,
+                eventStartPosition = StageGeometry.Start,
+                LobbyGO = lobby,
+                FogColorPer3Wave = fogs,
+                currentFogColor = fogs[0],
+                floorAnimator = floor.Add(new Animator { Graph = FloorMotion }),
+                waveTexts = [AddWaveSign(farWall)],
+                warningBandGO = AddWarningBand(room),
+                lockPlatformGO = AddPlatform(lobby, ArenaModels.LockedPlatform, start.Position, "Arena/Locked"),
+                startPlatformGO = start,
+                rankPlatformGO = rankings,
+                exitPlatformGO = exit,
+                m_PlatformDownAudioClipSet = ElevatorSounds.Descends,
+                myPercentageText = Ui.World(rankings, "Period", new Vector3(0, 1, 0)).Label("Period"),
+                DrX = Npcs.Add(
+                    lobby,
+                    Cast.DrX,
+                    ConversationInteractable.ConversationType.Inventory,
+                    new Vector3(-2, 0, 7.5f),
+                    earshot: 2.4f
+                ),
+            }
+        );
         return room;
     }
 
@@ -77,9 +100,23 @@ public static class ArenaRoom
 
     private static TriggerEnterExitInteractable OnUse(SceneObject platform, string term, EventKey? raised)
     {
-        platform.Add(new SphereShape { IsTrigger = true, Radius = 1.1f, Centre = new(0, 0.5f, 0) });
+        platform.Add(
+            new SphereShape
+            {
+                IsTrigger = true,
+                Radius = 1.1f,
+                Centre = new(0, 0.5f, 0),
+            }
+        );
         platform.Add(new Interactable());
-        return platform.Add(new TriggerEnterExitInteractable { m_EnabledMessage = term, OnInteractUIStart = raised, m_InteractAudioClips = [ElevatorSounds.StepOn] });
+        return platform.Add(
+            new TriggerEnterExitInteractable
+            {
+                m_EnabledMessage = term,
+                OnInteractUIStart = raised,
+                m_InteractAudioClips = [ElevatorSounds.StepOn],
+            }
+        );
     }
 
     private static Label AddWaveSign(SceneObject farWall)

@@ -7,18 +7,13 @@ public static partial class MainScene
     {
         GameCamera.Build(root);
         GhostTrail.AddTo(root);
-        var rooms = new SharedRooms(
-            EventRooms.Angel(root),
-            EventRooms.Devil(root),
-            EventRooms.Roulette(root),
-            EventRooms.Artifact(root),
-            EventRooms.SecretShop(root),
-            ArenaRoom.Build(root)
-        );
+        var rooms = new SharedRooms(Arena: ArenaRoom.Build(root));
         var switcher = new ChapterChangeManager { characterPrefab = Hero.Template, UICanvas = canvas };
         foreach (var (chapter, look) in Looks.Cities.Index())
         {
-            var theme = StageTheme.Build(root, chapter, look, parent => HubVillage.Build(parent, chapter), HubVillage.CloneStart, rooms).Owner;
+            var theme = StageTheme
+                .Build(root, chapter, look, parent => HubVillage.Build(parent, chapter), HubVillage.CloneStart, rooms)
+                .Owner;
             theme.SetActive(false);
             switcher.chapterThemeGameObjectDic[chapter] = theme;
         }

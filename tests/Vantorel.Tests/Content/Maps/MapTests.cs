@@ -31,7 +31,13 @@ public sealed class MapTests : GameTest
     [InlineData(MapRole.Artifact, "1 secret-elevator slots", "c.....?......")]
     [InlineData(MapRole.Ordinary, "must not hold a boss", "?.....1......")]
     [InlineData(MapRole.Ordinary, "the exit at <0, 0, 18.7> cannot be reached", "######~~~~~~=", Bare, "c.....?......")]
-    [InlineData(MapRole.Artifact, "Lost.Sentry at <0, 0, 14.5> cannot be reached", "......#......", ".....#s~.....", "......=......")]
+    [InlineData(
+        MapRole.Artifact,
+        "Lost.Sentry at <0, 0, 14.5> cannot be reached",
+        "......#......",
+        ".....#s~.....",
+        "......=......"
+    )]
     [InlineData(MapRole.Boss, "a summoner needs a wave stage", "......2......")]
     [InlineData(MapRole.LastBoss, "the last boss at <0, 0, 15> has no room", ".......T.....")]
     [InlineData(MapRole.ArenaWave, "spawn points only", "@.....#......")]
@@ -43,7 +49,10 @@ public sealed class MapTests : GameTest
     {
         var original = Parse("[stage] First", "c..##.....?..");
 
-        Assert.Contains("is a copy of test.txt: First", Assert.Single(Problems(MapRole.Ordinary, original, Parse("[stage] Second", ".?......~~..s"))));
+        Assert.Contains(
+            "is a copy of test.txt: First",
+            Assert.Single(Problems(MapRole.Ordinary, original, Parse("[stage] Second", ".?......~~..s")))
+        );
         Assert.Empty(Problems(MapRole.Ordinary, original, Parse("[stage] Third", "c...##....?..")));
     }
 
@@ -57,5 +66,8 @@ public sealed class MapTests : GameTest
     }
 
     private static LevelDataSO Parse(string heading, params string[] topRows) =>
-        new MapFile("test.txt", string.Join('\n', ["city Lost", heading, .. topRows, .. Enumerable.Repeat(Bare, 13 - topRows.Length)])).Only("stage");
+        new MapFile(
+            "test.txt",
+            string.Join('\n', ["city Lost", heading, .. topRows, .. Enumerable.Repeat(Bare, 13 - topRows.Length)])
+        ).Only("stage");
 }

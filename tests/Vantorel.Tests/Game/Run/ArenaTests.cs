@@ -60,7 +60,9 @@ public sealed class ArenaTests : RunTest
         StageHand.MoveTo(StageGeometry.Start);
         Play.RunUntil(() => StageHand.Enemies.Exists(enemy => enemy.isBoss), 3);
 
-        var marked = StageHand.Enemies.FindAll(enemy => enemy.enemySkillDropper is { m_SkillDropEventType: not EnemySkillDropper.SkillDropEventType.None });
+        var marked = StageHand.Enemies.FindAll(enemy =>
+            enemy.enemySkillDropper is { m_SkillDropEventType: not EnemySkillDropper.SkillDropEventType.None }
+        );
         marked.ForEach(StageHand.Kill);
 
         Assert.Equal(carriers, marked.Count);
@@ -91,7 +93,10 @@ public sealed class ArenaTests : RunTest
     {
         StartInHub(chapter: 1);
         Hand.EnterArenaLobby();
-        ConfigureGameData.Instance.chapterClearRewardsConfigure.ChapterSectionClearSkills[9] = new() { [0] = [.. Enum.GetValues<SkillType>()] };
+        ConfigureGameData.Instance.chapterClearRewardsConfigure.ChapterSectionClearSkills[9] = new()
+        {
+            [0] = [.. Enum.GetValues<SkillType>()],
+        };
 
         Hand.StartArena();
 
@@ -107,11 +112,14 @@ public sealed class ArenaTests : RunTest
         Assert.Equal((true, false), (Room.lockPlatformGO.IsActive, Room.startPlatformGO.IsActive));
 
         StageHand.MoveTo(Room.DrX!.Owner.Position - Vector3.UnitZ);
-        Play.RunUntil(() =>
-        {
-            InputLayer.Tap(Key.E);
-            return Messages.Contains(UiMessages.OnGameRestart);
-        }, 20);
+        Play.RunUntil(
+            () =>
+            {
+                InputLayer.Tap(Key.E);
+                return Messages.Contains(UiMessages.OnGameRestart);
+            },
+            20
+        );
         Play.Wait(4);
 
         Assert.True(Manager.mainVillageGameObject.Owner.IsActive);

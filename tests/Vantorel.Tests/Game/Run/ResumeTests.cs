@@ -26,7 +26,13 @@ public sealed class ResumeTests : RunTest
         Hand.PassStage();
         Assert.Equal(3, StageHand.Stage.index);
 
-        static object State() => (StageHand.Stage.index, StageHand.Hero.Require<Health>().HealthValue, Manager.currentLife, Snapshot.ingameCoin);
+        static object State() =>
+            (
+                StageHand.Stage.index,
+                StageHand.Hero.Require<Health>().HealthValue,
+                Manager.currentLife,
+                Snapshot.ingameCoin
+            );
     }
 
     [Fact]

@@ -30,7 +30,10 @@ public sealed class RunLayoutTests : GameTest
 
         var stages = UserDataManager.GetChapterSubSection(true, chapter, section, 7).levels;
 
-        Assert.Equal(definition.levelMaps.GetRange(first, count).Select(map => Picture(map!.levelData)).Order(), stages[..^1].Select(Picture).Order());
+        Assert.Equal(
+            definition.levelMaps.GetRange(first, count).Select(map => Picture(map!.levelData)).Order(),
+            stages[..^1].Select(Picture).Order()
+        );
         Assert.Equal(Picture(definition.bossLevelMapsWithBoss[section].levelData), Picture(stages[^1]));
     }
 
@@ -58,7 +61,11 @@ public sealed class RunLayoutTests : GameTest
     public void A_long_list_of_maps_loses_its_first_quarter(int maps, int dropped)
     {
         var definition = registry.chapterPOSArray[0];
-        definition.levelMaps = [null, .. Enumerable.Range(0, maps).Select(number => new LevelDataSO { levelData = new Level { index = number } })];
+        definition.levelMaps =
+        [
+            null,
+            .. Enumerable.Range(0, maps).Select(number => new LevelDataSO { levelData = new Level { index = number } }),
+        ];
 
         Assert.Equal(dropped, UserDataManager.GetChapterData(0, false, 1, 0).levels[0].originalIndex);
     }
@@ -76,9 +83,17 @@ public sealed class RunLayoutTests : GameTest
     {
         var waves = UserDataManager.GetArenaChapter(0, 5).levels;
 
-        Assert.Equal(Enumerable.Range(1, 20).Select(third => third * 3 - 1), waves.Where(wave => wave.HasBoss()).Select(wave => wave.index));
+        Assert.Equal(
+            Enumerable.Range(1, 20).Select(third => third * 3 - 1),
+            waves.Where(wave => wave.HasBoss()).Select(wave => wave.index)
+        );
         Assert.Equal([11, 23, 35, 47, 59], waves.Where(wave => wave.HasChapterLastBoss()).Select(wave => wave.index));
-        Assert.Equal([2, 2, 3, 4, 4], new[] { 0, 12, 18, 36, 58 }.Select(wave => waves[wave].levelObjects.DistinctBy(enemy => enemy.objectKey).Count()));
+        Assert.Equal(
+            [2, 2, 3, 4, 4],
+            new[] { 0, 12, 18, 36, 58 }.Select(wave =>
+                waves[wave].levelObjects.DistinctBy(enemy => enemy.objectKey).Count()
+            )
+        );
     }
 
     [Fact]
@@ -86,14 +101,21 @@ public sealed class RunLayoutTests : GameTest
     {
         ConfigureGameData.Instance.operationConfigure.ProbabilityOfBonus = 1000;
         RunningGameData.Instance.currentPlayingLevelIndex = 3;
-        Assert.Equal(VantorelGateTypeUtil.GetFirstSectionGates().Order(), VantorelGateTypeUtil.GetRandomVantorelGates(3, true).Order());
+        Assert.Equal(
+            VantorelGateTypeUtil.GetFirstSectionGates().Order(),
+            VantorelGateTypeUtil.GetRandomVantorelGates(3, true).Order()
+        );
 
         RunningGameData.Instance.currentPlayingLevelIndex = 4;
         var offers = Enumerable.Range(0, 50).Select(_ => VantorelGateTypeUtil.GetRandomVantorelGates(3, true)).ToList();
         Assert.Contains(offers, offer => offer[0].LeadsToRoom());
         Assert.All(offers, offer => Assert.Equal(offer[0].LeadsToRoom() ? 1 : 3, offer.Distinct().Count()));
-        Assert.DoesNotContain(Enumerable.Range(0, 50).SelectMany(_ => VantorelGateTypeUtil.GetRandomVantorelGates(3, false)), gate => gate.LeadsToRoom());
+        Assert.DoesNotContain(
+            Enumerable.Range(0, 50).SelectMany(_ => VantorelGateTypeUtil.GetRandomVantorelGates(3, false)),
+            gate => gate.LeadsToRoom()
+        );
     }
 
-    private static string Picture(Level stage) => string.Join(' ', stage.levelObjects.Select(placed => $"{placed.objectKey}{placed.position}"));
+    private static string Picture(Level stage) =>
+        string.Join(' ', stage.levelObjects.Select(placed => $"{placed.objectKey}{placed.position}"));
 }

@@ -52,5 +52,7 @@ public abstract class RunTest : GameTest
     }
 
     protected static List<string> MapsOfRun() =>
-        Manager.cd.levels.ConvertAll(stage => string.Concat(stage.levelObjects.Select(placed => $"{placed.objectKey}{placed.position}")));
+        Manager.cd.levels.ConvertAll(stage =>
+            string.Concat(stage.levelObjects.Select(placed => $"{placed.objectKey}{placed.position}"))
+        );
 }

@@ -97,7 +97,11 @@ public sealed class StageFlowTests : RunTest
         Assert.Empty(Manager.currentExistSkillItems);
         Hand.Ride(StageHand.OpenGates[0]);
 
-        Assert.InRange(Snapshot.ingameKey - keys, ConfigureGameData.Instance.operationConfigure.ResourceLevelKeyCount, 10);
+        Assert.InRange(
+            Snapshot.ingameKey - keys,
+            ConfigureGameData.Instance.operationConfigure.ResourceLevelKeyCount,
+            10
+        );
     }
 
     [Fact]
@@ -143,7 +147,10 @@ public sealed class StageFlowTests : RunTest
         for (var i = 0; i < 2; i++)
             StageHand.Kill(Placeables.Of("Lost.Rammer").prefab!.Spawn(new Vector3(0, 0, 14)).Require<EnemyHealth>());
 
-        Assert.Equal([ArtifactSO.AcquisitionType.Sector1, ArtifactSO.AcquisitionType.Sector1], Scene.FindAll<ArtifactPickup>().Select(pickup => pickup.artifactSO!.acquisitionType));
+        Assert.Equal(
+            [ArtifactSO.AcquisitionType.Sector1, ArtifactSO.AcquisitionType.Sector1],
+            Scene.FindAll<ArtifactPickup>().Select(pickup => pickup.artifactSO!.acquisitionType)
+        );
     }
 
     [Theory]
@@ -172,7 +179,9 @@ public sealed class StageFlowTests : RunTest
     public void A_chosen_chapter_is_saved_at_once()
     {
         StartInHub(chapter: 4);
-        var button = Scene.Root.GetAllInChildren<ChapterChangeBtn>(includeInactive: true).First(button => button.m_ChapterIndex == 2);
+        var button = Scene
+            .Root.GetAllInChildren<ChapterChangeBtn>(includeInactive: true)
+            .First(button => button.m_ChapterIndex == 2);
         button.InitByProgressData(isOpen: true, nowPlaying: false);
 
         button.ChapterChange();

@@ -114,6 +114,16 @@ public sealed partial class SceneObject
         Destruction.Add(this);
     }
 
+    /// <summary>The children vanish at once, so that what replaces them is not laid out behind them for a frame.</summary>
+    public void DestroyChildren()
+    {
+        foreach (var child in children.ToArray())
+        {
+            child.SetActive(false);
+            child.Destroy();
+        }
+    }
+
     public void DestroyAfter(float gameSeconds) => Destruction.Add(this, Clock.GameTime + gameSeconds);
 
     public override string ToString() => Parent == null ? Name : $"{Parent}/{Name}";

@@ -1,0 +1,67 @@
+using Resource = Vantorel.Game.Data.Records.PersistentGameData.ResourcesDataType;
+
+namespace Vantorel.Game.UI.Counters;
+
+/// <summary>A screen's coin, bolt and gem counters. It flies its icons in the widget on its own object.</summary>
+public sealed class UIPersistentMonitor : Behaviour
+{
+    private const int MostIcons = 10;
+
+    private static readonly Colour LossColour = 0x43C4DB;
+
+    /// <summary>On the main screen gains fly in as icons, and the numbers go without a sprite.</summary>
+    public bool IsOnMainUI;
+    public Widget? CoinDestination;
+    public Widget? GemDestination;
+    public Widget? BoltDestination;
+    public Label? CoinText;
+    public Label? GemText;
+    public Label? BoltText;
+    public Template? CoinPrefab;
+    public Template? GemPrefab;
+    public Template? BoltPrefab;
+
+    private readonly CountUp coinHandler = new();
+    private readonly CountUp gemHandler = new();
+    private readonly CountUp boltHandler = new();
+    private Widget? OwnRect;
+
+    public static string GetPrefix(Resource type) => PersistentDataMonitor.GetPrefix(type);
+
+    protected override void OnCreated() => OwnRect = Owner.Get<Widget>();
+
+    protected override void OnEnabled()
+    {
+        WhileEnabled(EventBus.Listen(GameEvents.OnChangePersistentData, ShowChange));
+        if (!PersistentGameData.HasInstance())
+            return;
+        foreach (var type in (ReadOnlySpan<Resource>)[Resource.COIN, Resource.BOLT, Resource.GEM])
+        {
+            var saved = PersistentGameData.Instance.GetResource(type);
+            ShowChange(type, saved, saved);
+        }
+    }
+
+    private void ShowChange(Resource type, int previous, int current)
+    {
+        var (text, handler, icon, destination) = type switch
+        {
+            Resource.COIN => (CoinText, coinHandler, CoinPrefab, CoinDestination),
+            Resource.BOLT => (BoltText, boltHandler, BoltPrefab, BoltDestination),
+            Resource.GEM => (GemText, gemHandler, GemPrefab, GemDestination),
+            _ => default,
+        };
+        if (text is null)
+            return;
+
+        var prefix = IsOnMainUI ? "" : GetPrefix(type);
+        handler.Stop();
+        text.Text = IsOnMainUI ? $"{previous:n0}" : $"{prefix} {previous:n0}";
+        if (current < previous)
+            handler.Run(text, previous, current, LossColour, prefix);
+        else if (current > previous && !IsOnMainUI)
+            handler.Run(text, previous, current, CountUp.GainColour, prefix);
+        else if (current > previous)
+            handler.RunAfter(new(icon, OwnRect, IconFlight.CentreOf(destination), Math.Min(current - previous, MostIcons)), text, previous, current);
+    }
+}

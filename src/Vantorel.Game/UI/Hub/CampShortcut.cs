@@ -9,7 +9,7 @@ public sealed class CampShortcut : Behaviour
     public required SceneObject lockIcon;
 
     /// <summary>Where its badge is, which stays away while the button is locked.</summary>
-    public required SceneObject alerts;
+    public required FadeGroup alerts;
 
     private MainVillageManager? village;
     private CampObject? building;
@@ -21,7 +21,7 @@ public sealed class CampShortcut : Behaviour
         var isOpen = building?.Owner.IsSelfActive ?? true;
         button.Interactable = isOpen;
         lockIcon.SetActive(!isOpen);
-        alerts.SetActive(isOpen);
+        alerts.Alpha = isOpen ? 1 : 0;
     }
 
     private void FindBuilding(MainVillageManager current)

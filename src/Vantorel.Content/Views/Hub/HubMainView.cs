@@ -1,0 +1,93 @@
+using Vantorel.Assets.Script.UI;
+using Alert = Vantorel.Game.Data.Monitors.NewAlertNotification.NewAlertType;
+using Camp = Vantorel.Game.Hub.ConversationInteractable.ConversationType;
+using Resource = Vantorel.Game.Data.Records.PersistentGameData.ResourcesDataType;
+
+namespace Vantorel.Content.Views.Hub;
+
+/// <summary>What lies over the village: the account level, the keys, and a button to every panel of the hub.</summary>
+public static class HubMainView
+{
+    public static void Build(SceneObject parent)
+    {
+        var view = Ui.View(parent, "Main");
+        view.ShowStarted.Bind(view.Owner.Add(new UIMain()).OnUIShow);
+        var (bar, barButtons) = TopBar.Build(parent);
+        var director = parent.AddChild("Hub screens").Add(new HubScreenDirector { mainView = view, topBar = bar, topBarButtons = barButtons });
+
+        var standing = view.Column("Standing", 18).Width(330).At(Anchor.TopLeft, 40, Theme.TopBarHeight + 6);
+        AddSideButtons(view.Column("Side", 18).At(Anchor.TopRight, -24, Theme.TopBarHeight - 14));
+        AddTabs(view.Row("Tabs", 16).FillWidth().Margin(24, 0).At(Anchor.Bottom, 0, -28), director);
+
+        AddLevel(standing);
+        var keys = standing.Row("Keys", 34);
+        var flightArea = view.Box("Flying icons").Fill();
+        TopBar.AddCounter(keys, Resource.KEY, flightArea);
+        TopBar.AddCounter(keys, Resource.GOLDKEY, flightArea);
+    }
+
+    private static void AddLevel(Widget parent)
+    {
+        var pill = parent.Pill("Account level", 70).Pad(58, 0, 20, 0);
+        var level = pill.Label("Level").Font(38).OneLine().Tint(Theme.Gold);
+        var track = pill.Plate("Track", Theme.Card, 12).Height(24).Grow();
+        pill.Image("Star", Glyphs.Star, 86).Float(Anchor.Left, -26);
+        pill.Owner.Add(new LvDataMonitor { text = level, guage = track.Plate("Bolts", Paints.Cyan, 12).Fill() });
+    }
+
+    private static void AddSideButtons(Widget column)
+    {
+        column.IconButton("Settings", Glyphs.Gear).Sends(UiMessages.OpenSettings);
+        column.IconButton("Mail", Glyphs.Mail).Sends(UiMessages.OpenMail);
+        column.IconButton("Achievements", Glyphs.Trophy).Sends(UiMessages.OpenAchievements);
+        column.IconButton("Rankings", Glyphs.Podium).Sends(UiMessages.OpenRankings);
+        var offers = column.IconButton("Offers", Glyphs.Clock, Theme.Purple).Sends(UiMessages.OpenLimitedShop);
+        offers.Badge();
+        Watch(offers, Alert.LimitedTimeShop);
+    }
+
+    private static void AddTabs(Widget row, HubScreenDirector director)
+    {
+        Widget CampTab(string name, Picture? icon, string message, Camp camp)
+        {
+            var tab = Tab(row, name, icon, Theme.Blue).Sends(message);
+            var alerts = tab.Box("Alerts").Fill();
+            var padlock = tab.Image("Padlock", Glyphs.Lock, 68).Float(Anchor.TopRight, 6, -14);
+            tab.Owner.Add(new CampShortcut { camp = camp, director = director, button = tab, lockIcon = padlock.Owner, alerts = alerts.Group() });
+            return alerts;
+        }
+
+        AddShopAlerts(CampTab("Shop", ResourceModels.Icon(Resource.GEM), UiMessages.OpenShop, Camp.Shop));
+        Watch(CampTab("Inventory", ItemCatalog.Item(0).spriteImageForUI, UiMessages.OpenInventory, Camp.Inventory).Badge().Bobs(), Alert.Inventory);
+        Tab(row, "Map", Looks.ForChapter(1).Icon, Theme.Orange).Sends(UiMessages.OpenChapterMap);
+        Watch(CampTab("Upgrade", AbilityCatalog.All[0].abilityIconSprite, UiMessages.OpenUpgrade, Camp.Upgrade).Badge().Bobs(), Alert.Ability);
+        Watch(CampTab("Artifacts", ArtifactCatalog.All[0].artifactSprite, UiMessages.OpenArtifacts, Camp.Artifact).Badge().Bobs(), Alert.Artifact);
+    }
+
+    private static Button Tab(Widget row, string name, Picture? icon, Colour colour)
+    {
+        var tab = row.Child(name, new Button { Colour = colour }).Grow().Height(164);
+        tab.Image("Icon", icon, 142).Float(Anchor.Top, 0, -28);
+        tab.Label("Caption", $"Hub/{name}").Font(32).OneLine().FillWidth().Margin(12, 0).At(Anchor.Bottom, 0, -10);
+        return tab;
+    }
+
+    private static void AddShopAlerts(Widget parent)
+    {
+        var alerts = parent.Box("Shop alerts").Fill();
+        var cat = alerts.Plate("Cat", Paints.Cream, 46).Outlined().Size(92).Float(Anchor.TopRight, 22, -44).Bobs();
+        cat.Image("Face", CATPIC, 84);
+        alerts.Owner.Add(
+            new NewAlertNotification
+            {
+                newAlertType = Alert.Shop,
+                shopAlertGO = alerts.Badge().Bobs().Owner,
+                catAlertGO = cat.Owner,
+                catMissingIcon = cat.Badge("Missing").Size(44).Owner,
+                catEventCompleteIcon = cat.Image("Home", Glyphs.Tick, 56).Float(Anchor.TopRight, 18, -14).Owner,
+            }
+        );
+    }
+
+    private static void Watch(Widget badge, Alert kind) => badge.Owner.Add(new NewAlertNotification { newAlertType = kind });
+}

@@ -1,0 +1,76 @@
+using Resource = Vantorel.Game.Data.Records.PersistentGameData.ResourcesDataType;
+
+namespace Vantorel.Content.Views.Hub;
+
+/// <summary>The counters of clones, coins, bolts and gems that stay in sight over every screen of the hub.</summary>
+internal static class TopBar
+{
+    private static readonly Dictionary<Resource, Template> FlyingIcons = Enum.GetValues<Resource>()
+        .ToDictionary(
+            resource => resource,
+            resource => Ui.Template<ImageBox>($"Flying {resource}", icon => icon.Size(96).Float(Anchor.Centre).Picture = ResourceModels.Icon(resource))
+        );
+
+    public static (View Bar, FadeGroup Buttons) Build(SceneObject parent)
+    {
+        var bar = Ui.View(parent, "Top bar", UiLayer.TopBar);
+        var row = bar.Row("Counters", 30).FillWidth().Margin(40, 0, 24, 0).At(Anchor.Top, 0, 26);
+        AddClones(row);
+        var (coins, coinIcon, coinText) = Counter(row, Resource.COIN, 1.1f);
+        var (_, boltIcon, boltText) = Counter(row, Resource.BOLT, 0.8f);
+        var (gems, gemIcon, gemText) = Counter(row, Resource.GEM, 1);
+        AddPlus(coins, "More coins").Sends(UiMessages.GotoBuyCoin);
+        AddPlus(gems, "More gems").Sends(UiMessages.GotoBuyGem);
+
+        bar.Box("Flying icons").Fill().Owner.Add(
+            new UIPersistentMonitor
+            {
+                IsOnMainUI = true,
+                CoinText = coinText,
+                BoltText = boltText,
+                GemText = gemText,
+                CoinDestination = coinIcon,
+                BoltDestination = boltIcon,
+                GemDestination = gemIcon,
+                CoinPrefab = FlyingIcons[Resource.COIN],
+                BoltPrefab = FlyingIcons[Resource.BOLT],
+                GemPrefab = FlyingIcons[Resource.GEM],
+            }
+        );
+        return (bar, row.Group());
+    }
+
+    /// <summary>A counter that follows one resource by itself, with icons that fly in from the middle of an area.</summary>
+    public static void AddCounter(Widget row, Resource resource, Widget flightArea)
+    {
+        var (pill, icon, text) = Counter(row, resource, 1);
+        pill.Owner.Add(
+            new PersistentDataMonitor
+            {
+                eventType = resource,
+                text = text,
+                UIShowRect = flightArea,
+                ResourcePrefab = FlyingIcons[resource],
+                UIdestination = icon,
+            }
+        );
+    }
+
+    private static void AddClones(Widget row)
+    {
+        var (pill, _, text) = Counter(row, Resource.CLONE, 1);
+        var stock = pill.Bar("Stock", Paints.Teal, 14).Width(100).Float(Anchor.Bottom, 0, 6);
+        var countdown = pill.Pill("Next clone", 38).Float(Anchor.Bottom, 0, 46).Label("Time").Font(26).OneLine();
+        var monitor = pill.Owner.Add(new CloneDataMonitor { text = text, remainNextCloneText = countdown, cloneSlider = stock });
+        AddPlus(pill, "More clones").OnClick(monitor.ShowNotEnoughClonePopup);
+    }
+
+    private static (ImageBox Pill, ImageBox Icon, Label Text) Counter(Widget row, Resource resource, float share)
+    {
+        var pill = row.Pill(resource.ToString(), 70).Grow(share).Spacing(4).Pad(58, 0, 14, 0);
+        var text = pill.Label("Amount").Font(38).OneLine().Grow();
+        return (pill, pill.Image("Icon", ResourceModels.Icon(resource), 86).Float(Anchor.Left, -26), text);
+    }
+
+    private static Button AddPlus(ImageBox pill, string name) => pill.IconButton(name, Glyphs.Plus, Theme.Green, 62).Margin(0, 0, -10, 0);
+}

@@ -11,6 +11,7 @@ public static class GameContent
         ItemSprites.Install();
         SkillModels.InstallTextSprites();
         ShopPopups.Define();
+        ClonePopup.Install();
         StandInHost.Install();
         SceneLoader.Register(SceneIndex.Intro, "IntroScene", IntroScene.Build);
         SceneLoader.Register(SceneIndex.WorldMap, "WorldMap", WorldMapScene.Build);

@@ -10,7 +10,8 @@ internal static class ItemStops
         tour.Sheet("artifacts", ArtifactCatalog.All.Select(artifact => artifact.artifactSprite).OfType<Picture>());
         tour.Sheet(
             "resources",
-            ResourceCatalog.All.Select(resource => resource.spriteImageForUI)
+            ResourceCatalog
+                .All.Select(resource => resource.spriteImageForUI)
                 .Concat(AbilityCatalog.All.Select(ability => ability.abilityIconSprite))
                 .Concat(Enum.GetValues<BoxResultSO.ItemRarity>().Select(RarityLooks.Mark))
                 .OfType<Picture>()

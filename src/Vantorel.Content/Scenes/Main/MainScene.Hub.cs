@@ -12,5 +12,6 @@ public static partial class MainScene
         UpgradeView.Build(canvas);
         ArtifactViews.Build(canvas);
         ItemGetView.Build(canvas);
+        PurchaseResultView.Build(canvas);
     }
 }

@@ -37,6 +37,7 @@ public static partial class MainScene
         TouchControls.Build(canvas);
         RunHud.Build(canvas);
         CinemaView.Build(canvas);
+        AddHubScreens(canvas);
         ShopView.Build(canvas);
     }
 }

@@ -5,7 +5,13 @@ public static class ArtifactViews
 {
     private static readonly AnimatorGraph Revealing = new AnimatorGraph()
         .State("rest")
-        .State("reveal", new Clip(0.6f).Scale("Artifact", 0.5f, 1.35f, 0.94f, 1).RotateZ("Artifact", -20, 10, -4, 0).Sound(0, InterfaceSounds.Reward))
+        .State(
+            "reveal",
+            new Clip(0.6f)
+                .Scale("Artifact", 0.5f, 1.35f, 0.94f, 1)
+                .RotateZ("Artifact", -20, 10, -4, 0)
+                .Sound(0, InterfaceSounds.Reward)
+        )
         .OnAny("Claimed", "reveal", 0)
         .Then("reveal", "rest", 0);
 
@@ -40,7 +46,10 @@ public static class ArtifactViews
 
         var answers = body.Row();
         answers.Answer("Cancel", "Artifacts/Cancel", Theme.Blue).OnClick(UIManager.HideViewSuipian);
-        answers.Button("Unlock", "Artifacts/Unlock", Theme.Purple, Glyphs.Advert).Width(400).OnClick(view.Owner.Add(new UIsuipian()).ok);
+        answers
+            .Button("Unlock", "Artifacts/Unlock", Theme.Purple, Glyphs.Advert)
+            .Width(400)
+            .OnClick(view.Owner.Add(new UIsuipian()).ok);
         return view;
     }
 
@@ -55,7 +64,14 @@ public static class ArtifactViews
                 innerBG = card,
                 itemImg = cell.Image("Artifact", null, 210).At(Anchor.Centre, 0, -14),
                 starText = cell.Label("Stars").Font(40).OneLine().At(Anchor.Top, 0, 16),
-                mainText = cell.Pill("Caption", 64).FillWidth().Margin(16, 0).Pad(14, 0).At(Anchor.Bottom, 0, -28).Label("Text").Font(32).OneLine(),
+                mainText = cell.Pill("Caption", 64)
+                    .FillWidth()
+                    .Margin(16, 0)
+                    .Pad(14, 0)
+                    .At(Anchor.Bottom, 0, -28)
+                    .Label("Text")
+                    .Font(32)
+                    .OneLine(),
                 alarmBadge = cell.Badge().Bobs().Owner,
                 notAleadyObtained = 0x434F8F,
                 obtained = Theme.Green,

@@ -13,7 +13,12 @@ public static class ChapterMapView
     public static void Build(SceneObject parent)
     {
         var view = Ui.Screen(parent, "Chapter map").ShownOn(UiMessages.OpenChapterMap);
-        var sky = view.Sheet("Map/Title").Plate("Sky", Colour.White).Gradient(0x27307A, 0x4FA3E3).Outlined().Grow().Clipped();
+        var sky = view.Sheet("Map/Title")
+            .Plate("Sky", Colour.White)
+            .Gradient(0x27307A, 0x4FA3E3)
+            .Outlined()
+            .Grow()
+            .Clipped();
         for (var chapter = 1; chapter < Names.Length; chapter++)
             AddWay(sky, PlaceOf(chapter - 1), PlaceOf(chapter));
         for (var chapter = 0; chapter < Names.Length; chapter++)
@@ -43,7 +48,11 @@ public static class ChapterMapView
         var here = city.Box("Here").Fill();
         here.Image("Light", Glyphs.Glow, 560).Tint(Theme.Gold).Float(Anchor.Centre, 0, -20);
         var side = place.X < 0 ? 1 : -1;
-        var flag = here.Block("Flag", Theme.Orange).Height(84).Pad(26, 4, 26, 14).Float(Anchor.Centre, side * 330, 0).Bobs();
+        var flag = here.Block("Flag", Theme.Orange)
+            .Height(84)
+            .Pad(26, 4, 26, 14)
+            .Float(Anchor.Centre, side * 330, 0)
+            .Bobs();
         flag.Label("Text", "Map/You Are Here").Font(34).OneLine();
 
         var icon = Looks.ForChapter(chapter).Icon;

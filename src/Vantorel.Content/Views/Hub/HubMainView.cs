@@ -13,7 +13,16 @@ public static class HubMainView
         var view = Ui.View(parent, "Main");
         view.ShowStarted.Bind(view.Owner.Add(new UIMain()).OnUIShow);
         var (bar, barButtons) = TopBar.Build(parent);
-        var director = parent.AddChild("Hub screens").Add(new HubScreenDirector { mainView = view, topBar = bar, topBarButtons = barButtons });
+        var director = parent
+            .AddChild("Hub screens")
+            .Add(
+                new HubScreenDirector
+                {
+                    mainView = view,
+                    topBar = bar,
+                    topBarButtons = barButtons,
+                }
+            );
 
         var standing = view.Column("Standing", 18).Width(330).At(Anchor.TopLeft, 40, Theme.TopBarHeight + 6);
         AddSideButtons(view.Column("Side", 18).At(Anchor.TopRight, -24, Theme.TopBarHeight - 14));
@@ -53,15 +62,39 @@ public static class HubMainView
             var tab = Tab(row, name, icon, Theme.Blue).Sends(message);
             var alerts = tab.Box("Alerts").Fill();
             var padlock = tab.Image("Padlock", Glyphs.Lock, 68).Float(Anchor.TopRight, 6, -14);
-            tab.Owner.Add(new CampShortcut { camp = camp, director = director, button = tab, lockIcon = padlock.Owner, alerts = alerts.Group() });
+            tab.Owner.Add(
+                new CampShortcut
+                {
+                    camp = camp,
+                    director = director,
+                    button = tab,
+                    lockIcon = padlock.Owner,
+                    alerts = alerts.Group(),
+                }
+            );
             return alerts;
         }
 
-        AddShopAlerts(CampTab("Shop", ResourceModels.Icon(Resource.GEM), UiMessages.OpenShop, Camp.Shop));
-        Watch(CampTab("Inventory", ItemCatalog.Item(0).spriteImageForUI, UiMessages.OpenInventory, Camp.Inventory).Badge().Bobs(), Alert.Inventory);
+        AddShopAlerts(CampTab("Shop", ChestModel.Of(ShopBoxPanel.BoxType.Big).Icon, UiMessages.OpenShop, Camp.Shop));
+        Watch(
+            CampTab("Inventory", ItemCatalog.Item(0).spriteImageForUI, UiMessages.OpenInventory, Camp.Inventory)
+                .Badge()
+                .Bobs(),
+            Alert.Inventory
+        );
         Tab(row, "Map", Looks.ForChapter(1).Icon, Theme.Orange).Sends(UiMessages.OpenChapterMap);
-        Watch(CampTab("Upgrade", AbilityCatalog.All[0].abilityIconSprite, UiMessages.OpenUpgrade, Camp.Upgrade).Badge().Bobs(), Alert.Ability);
-        Watch(CampTab("Artifacts", ArtifactCatalog.All[0].artifactSprite, UiMessages.OpenArtifacts, Camp.Artifact).Badge().Bobs(), Alert.Artifact);
+        Watch(
+            CampTab("Upgrade", AbilityCatalog.All[0].abilityIconSprite, UiMessages.OpenUpgrade, Camp.Upgrade)
+                .Badge()
+                .Bobs(),
+            Alert.Ability
+        );
+        Watch(
+            CampTab("Artifacts", ArtifactCatalog.All[0].artifactSprite, UiMessages.OpenArtifacts, Camp.Artifact)
+                .Badge()
+                .Bobs(),
+            Alert.Artifact
+        );
     }
 
     private static Button Tab(Widget row, string name, Picture? icon, Colour colour)
@@ -76,7 +109,7 @@ public static class HubMainView
     {
         var alerts = parent.Box("Shop alerts").Fill();
         var cat = alerts.Plate("Cat", Paints.Cream, 46).Outlined().Size(92).Float(Anchor.TopRight, 22, -44).Bobs();
-        cat.Image("Face", CATPIC, 84);
+        cat.Image("Face", CatFigure.Portrait, 84);
         alerts.Owner.Add(
             new NewAlertNotification
             {
@@ -89,5 +122,6 @@ public static class HubMainView
         );
     }
 
-    private static void Watch(Widget badge, Alert kind) => badge.Owner.Add(new NewAlertNotification { newAlertType = kind });
+    private static void Watch(Widget badge, Alert kind) =>
+        badge.Owner.Add(new NewAlertNotification { newAlertType = kind });
 }

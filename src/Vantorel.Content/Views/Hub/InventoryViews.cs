@@ -10,14 +10,20 @@ public static class InventoryViews
 
     private static Mesh Podium =>
         field ??= new MeshBuilder("Podium")
-            .Paint(Theme.Card).Cylinder(new(0, -0.07f, 0), 0.72f, 0.14f, sides: 28)
-            .Paint(Paints.Cyan, 1).Torus(new(0, -0.02f, 0), 0.7f, 0.022f, sides: 28)
+            .Paint(Theme.Card)
+            .Cylinder(new(0, -0.07f, 0), 0.72f, 0.14f, sides: 28)
+            .Paint(Paints.Cyan, 1)
+            .Torus(new(0, -0.02f, 0), 0.7f, 0.022f, sides: 28)
             .Build();
 
     public static void Build(SceneObject parent)
     {
-        var inventory = Ui.Screen(parent, "Inventory").ShownOn(UiMessages.OpenInventory).HiddenOn(UiMessages.OnInventoryItemClick);
-        var detail = Ui.Screen(parent, "Item detail").ShownOn(UiMessages.OnInventoryItemClick).HiddenOn(UiMessages.GotoBuyCoin, UiMessages.GotoBuyGem);
+        var inventory = Ui.Screen(parent, "Inventory")
+            .ShownOn(UiMessages.OpenInventory)
+            .HiddenOn(UiMessages.OnInventoryItemClick);
+        var detail = Ui.Screen(parent, "Item detail")
+            .ShownOn(UiMessages.OnInventoryItemClick)
+            .HiddenOn(UiMessages.GotoBuyCoin, UiMessages.GotoBuyGem);
         FillInventory(inventory, FillDetail(detail), parent.AddChild("Podium", PodiumPlace));
         detail.CloseButton?.OnClick(inventory.Show);
     }
@@ -99,7 +105,11 @@ public static class InventoryViews
 
         var buttons = body.Row("Buttons").Margin(0, 10, 0, 0);
         var equip = buttons.Button("Equip", null, Theme.Blue).Size(420, 150);
-        var levelUp = buttons.Child("Level up", new Button { Colour = Theme.Green }).AsColumn(0).Gathered(0.5f).Size(420, 150);
+        var levelUp = buttons
+            .Child("Level up", new Button { Colour = Theme.Green })
+            .AsColumn(0)
+            .Gathered(0.5f)
+            .Size(420, 150);
         levelUp.Label("Caption", "Inventory/Level Up").Font(36).OneLine();
 
         return view.Owner.Add(

@@ -22,11 +22,15 @@ public static class ItemCells
 
     public static Template Template { get; } = Ui.Template<Button>("Item cell", cell => Design(cell, GridWidth));
 
-    public static InventoryItemBtn AddTo(Widget parent, string name = "Item cell", float width = GridWidth) => Design(parent.Tappable(name), width);
+    public static InventoryItemBtn AddTo(Widget parent, string name = "Item cell", float width = GridWidth) =>
+        Design(parent.Tappable(name), width);
 
     /// <summary>The hollow that shows where an equipped item goes.</summary>
     public static ImageBox Socket(Widget parent, string name, float width) =>
-        parent.Plate(name, Theme.Ink.WithAlpha(0.45f), width * 0.15f).Outlined(4, Theme.Card).Size(width, width * Shape);
+        parent
+            .Plate(name, Theme.Ink.WithAlpha(0.45f), width * 0.15f)
+            .Outlined(4, Theme.Card)
+            .Size(width, width * Shape);
 
     private static InventoryItemBtn Design(Button cell, float width)
     {
@@ -43,10 +47,18 @@ public static class ItemCells
 
         var gauge = cell.Bar("Pieces", height: 42 * unit).FillWidth().Margin(16 * unit).At(Anchor.Bottom);
         var count = gauge.Label("Count").Font(27 * unit).OneLine().Fill().Margin(8 * unit, -4);
-        var piece = gauge.Image("Piece", ResourceModels.Icon(PersistentGameData.ResourcesDataType.POWERSTONE), 52 * unit).Float(Anchor.Left, -16 * unit, -4);
-        var skillSlot = cell.Plate("Skill slot", Theme.Well, 40 * unit).Outlined(5, Theme.Gold).Size(76 * unit).At(Anchor.Bottom, 0, -4 * unit);
+        var piece = gauge
+            .Image("Piece", ResourceModels.Icon(PersistentGameData.ResourcesDataType.POWERSTONE), 52 * unit)
+            .Float(Anchor.Left, -16 * unit, -4);
+        var skillSlot = cell.Plate("Skill slot", Theme.Well, 40 * unit)
+            .Outlined(5, Theme.Gold)
+            .Size(76 * unit)
+            .At(Anchor.Bottom, 0, -4 * unit);
         var skill = skillSlot.Image("Skill", null, 66 * unit);
-        var badge = cell.Image("Can level up", Glyphs.Arrow, 68 * unit).Tint(0x8DFF6A).Float(Anchor.TopRight, 12 * unit, -8 * unit).Bobs();
+        var badge = cell.Image("Can level up", Glyphs.Arrow, 68 * unit)
+            .Tint(0x8DFF6A)
+            .Float(Anchor.TopRight, 12 * unit, -8 * unit)
+            .Bobs();
         cell.Plate("Flash", Colour.Clear, radius).Fill();
 
         var item = cell.Owner.Add(

@@ -26,7 +26,10 @@ public static class ItemGetView
                 newParticle = news.Owner,
                 title = body.Label("Name").Font(80),
                 detail = body.Label("Description").Font(42).Tint(Theme.Muted),
-                closeBtn = body.Button("Take", "ItemGet/Take", Theme.Green).Width(480).Margin(0, 50, 0, 0).Hotkey(GameAction.Interact),
+                closeBtn = body.Button("Take", "ItemGet/Take", Theme.Green)
+                    .Width(480)
+                    .Margin(0, 50, 0, 0)
+                    .Hotkey(GameAction.Interact),
             }
         );
     }

@@ -8,7 +8,11 @@ internal static class TopBar
     private static readonly Dictionary<Resource, Template> FlyingIcons = Enum.GetValues<Resource>()
         .ToDictionary(
             resource => resource,
-            resource => Ui.Template<ImageBox>($"Flying {resource}", icon => icon.Size(96).Float(Anchor.Centre).Picture = ResourceModels.Icon(resource))
+            resource =>
+                Ui.Template<ImageBox>(
+                    $"Flying {resource}",
+                    icon => icon.Size(96).Float(Anchor.Centre).Picture = ResourceModels.Icon(resource)
+                )
         );
 
     public static (View Bar, FadeGroup Buttons) Build(SceneObject parent)
@@ -22,21 +26,23 @@ internal static class TopBar
         AddPlus(coins, "More coins").Sends(UiMessages.GotoBuyCoin);
         AddPlus(gems, "More gems").Sends(UiMessages.GotoBuyGem);
 
-        bar.Box("Flying icons").Fill().Owner.Add(
-            new UIPersistentMonitor
-            {
-                IsOnMainUI = true,
-                CoinText = coinText,
-                BoltText = boltText,
-                GemText = gemText,
-                CoinDestination = coinIcon,
-                BoltDestination = boltIcon,
-                GemDestination = gemIcon,
-                CoinPrefab = FlyingIcons[Resource.COIN],
-                BoltPrefab = FlyingIcons[Resource.BOLT],
-                GemPrefab = FlyingIcons[Resource.GEM],
-            }
-        );
+        bar.Box("Flying icons")
+            .Fill()
+            .Owner.Add(
+                new UIPersistentMonitor
+                {
+                    IsOnMainUI = true,
+                    CoinText = coinText,
+                    BoltText = boltText,
+                    GemText = gemText,
+                    CoinDestination = coinIcon,
+                    BoltDestination = boltIcon,
+                    GemDestination = gemIcon,
+                    CoinPrefab = FlyingIcons[Resource.COIN],
+                    BoltPrefab = FlyingIcons[Resource.BOLT],
+                    GemPrefab = FlyingIcons[Resource.GEM],
+                }
+            );
         return (bar, row.Group());
     }
 
@@ -61,7 +67,14 @@ internal static class TopBar
         var (pill, _, text) = Counter(row, Resource.CLONE, 1);
         var stock = pill.Bar("Stock", Paints.Teal, 14).Width(100).Float(Anchor.Bottom, 0, 6);
         var countdown = pill.Pill("Next clone", 38).Float(Anchor.Bottom, 0, 46).Label("Time").Font(26).OneLine();
-        var monitor = pill.Owner.Add(new CloneDataMonitor { text = text, remainNextCloneText = countdown, cloneSlider = stock });
+        var monitor = pill.Owner.Add(
+            new CloneDataMonitor
+            {
+                text = text,
+                remainNextCloneText = countdown,
+                cloneSlider = stock,
+            }
+        );
         AddPlus(pill, "More clones").OnClick(monitor.ShowNotEnoughClonePopup);
     }
 
@@ -72,5 +85,6 @@ internal static class TopBar
         return (pill, pill.Image("Icon", ResourceModels.Icon(resource), 86).Float(Anchor.Left, -26), text);
     }
 
-    private static Button AddPlus(ImageBox pill, string name) => pill.IconButton(name, Glyphs.Plus, Theme.Green, 62).Margin(0, 0, -10, 0);
+    private static Button AddPlus(ImageBox pill, string name) =>
+        pill.IconButton(name, Glyphs.Plus, Theme.Green, 62).Margin(0, 0, -10, 0);
 }

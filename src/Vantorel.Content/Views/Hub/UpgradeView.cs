@@ -7,8 +7,18 @@ public static class UpgradeView
 
     private static readonly AnimatorGraph Spinning = new AnimatorGraph()
         .State("rest")
-        .State("turn", new Clip(0.22f).Scale("", 1.07f, 1).Show("Frame", 0, 0.2f).Sound(0, HubScreenSounds.RouletteTick))
-        .State("select", new Clip(1).Scale("", 1, 1.16f, 1, 1.06f, 1, 1).Scale("Icon", 1, 1.4f, 1, 1).Show("Frame", 0, 0.95f).Sound(0, HubScreenSounds.LevelUp))
+        .State(
+            "turn",
+            new Clip(0.22f).Scale("", 1.07f, 1).Show("Frame", 0, 0.2f).Sound(0, HubScreenSounds.RouletteTick)
+        )
+        .State(
+            "select",
+            new Clip(1)
+                .Scale("", 1, 1.16f, 1, 1.06f, 1, 1)
+                .Scale("Icon", 1, 1.4f, 1, 1)
+                .Show("Frame", 0, 0.95f)
+                .Sound(0, HubScreenSounds.LevelUp)
+        )
         .OnAny("Select", "select", 0)
         .OnAny("Turn", "turn", 0)
         .Then("turn", "rest", 0)
@@ -34,10 +44,20 @@ public static class UpgradeView
         var action = gauge.Box("Action").Height(160);
         var level = action.Pill("Account level", 120).Pad(44, 0);
         level.Image("Star", Glyphs.Star, 84);
-        var upgrade = action.Child("Level up", new Button { Colour = Theme.Green }).AsRow(30).Size(620, 160).Pad(40, 10);
+        var upgrade = action
+            .Child("Level up", new Button { Colour = Theme.Green })
+            .AsRow(30)
+            .Size(620, 160)
+            .Pad(40, 10);
         upgrade.Label("Price").Font(58).OneLine();
         upgrade.Label("Caption", "Upgrade/Level Up").Font(54).OneLine();
-        var waiting = upgrade.Plate("Waiting", Theme.Red, 40).Outlined().Size(80).Pad(8).Float(Anchor.TopRight, 24, -24).Bobs();
+        var waiting = upgrade
+            .Plate("Waiting", Theme.Red, 40)
+            .Outlined()
+            .Size(80)
+            .Pad(8)
+            .Float(Anchor.TopRight, 24, -24)
+            .Bobs();
 
         var panel = view.Owner.Add(
             new UIAbilityPanel
@@ -75,7 +95,12 @@ public static class UpgradeView
                 abilitySO = ability,
                 iconImage = icon,
                 abilityName = tile.Label("Name").Font(44).OneLine().FillWidth().Margin(16, 0).At(Anchor.Top, 0, 22),
-                abilityLevelText = tile.Pill("Level", 62).Width(210).At(Anchor.Bottom, 0, -30).Label("Text").Font(36).OneLine(),
+                abilityLevelText = tile.Pill("Level", 62)
+                    .Width(210)
+                    .At(Anchor.Bottom, 0, -30)
+                    .Label("Text")
+                    .Font(36)
+                    .OneLine(),
                 buttonSelectImage = frame,
                 lockLevelGO = cover.Owner,
             }

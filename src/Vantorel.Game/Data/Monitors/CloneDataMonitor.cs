@@ -36,7 +36,9 @@ public sealed class CloneDataMonitor : PersistentDataMonitor
         if (count < max)
         {
             var period = (long)player.GetCloneRegenDuration();
-            var left = TimeSpan.FromMilliseconds(period - (CorvelUtil.NowMilliseconds - player.lastCloneUsageTime) % period);
+            var left = TimeSpan.FromMilliseconds(
+                period - (CorvelUtil.NowMilliseconds - player.lastCloneUsageTime) % period
+            );
             remainNextCloneText.Text = $"{left.Minutes:D2}:{left.Seconds:D2}";
         }
         text.Text = $"{count}/{max}";

@@ -28,6 +28,8 @@ public sealed class LvDataMonitor : PersistentDataMonitorBase
         var player = PersistentGameData.Instance;
         var level = player.GetAccountLevelInUI();
         text.SetNumber(level, "Lv");
-        guage.Fill = (float)player.GetOverflowBoltsOnCurrentAccountLevelInUI() / ConfigureGameData.Instance.characterUpgradeConfigure.GetRequiredBoltsByLevel(level + 1);
+        guage.Fill =
+            (float)player.GetOverflowBoltsOnCurrentAccountLevelInUI()
+            / ConfigureGameData.Instance.characterUpgradeConfigure.GetRequiredBoltsByLevel(level + 1);
     }
 }

@@ -3,7 +3,14 @@ namespace Vantorel.Game.Data.Monitors;
 /// <summary>A badge that shows its object while something of one kind waits for the player.</summary>
 public sealed class NewAlertNotification : Behaviour
 {
-    public enum NewAlertType { Shop = 0, Inventory = 1, Ability = 2, Artifact = 3, LimitedTimeShop = 4 }
+    public enum NewAlertType
+    {
+        Shop = 0,
+        Inventory = 1,
+        Ability = 2,
+        Artifact = 3,
+        LimitedTimeShop = 4,
+    }
 
     public NewAlertType newAlertType;
 
@@ -31,7 +38,11 @@ public sealed class NewAlertNotification : Behaviour
                 RefreshShop();
                 break;
             case NewAlertType.Inventory:
-                Owner.SetActive(NewAlertData.Instance.hasNewItem || UserDataManager.Instance.HasUpgradableItem(equippedItemOnly: true) || ChapterProgressData.Instance.totalPlayCount == 0);
+                Owner.SetActive(
+                    NewAlertData.Instance.hasNewItem
+                        || UserDataManager.Instance.HasUpgradableItem(equippedItemOnly: true)
+                        || ChapterProgressData.Instance.totalPlayCount == 0
+                );
                 break;
             case NewAlertType.Ability:
                 Owner.SetActive(UserDataManager.Instance.IsBodyUpgradable());
@@ -51,11 +62,16 @@ public sealed class NewAlertNotification : Behaviour
     private void RefreshShop()
     {
         var boxes = ConfigureGameData.Instance.boxResultConfigure;
-        var isCatHome = DelayedRewardsData.Instance.HasUnPaidEventReward(DelayedReward.DelayedRewardEventType.CatCatchEvent);
-        var isCatNews = isCatHome || (UserConversationData.Instance.IsAllConversationsShown() && Player.IsCatCatchEventOn());
+        var isCatHome = DelayedRewardsData.Instance.HasUnPaidEventReward(
+            DelayedReward.DelayedRewardEventType.CatCatchEvent
+        );
+        var isCatNews =
+            isCatHome || (UserConversationData.Instance.IsAllConversationsShown() && Player.IsCatCatchEventOn());
 
         Owner.SetActive(true);
-        shopAlertGO?.SetActive(!isCatNews && (Player.Key >= boxes.keysPerOpenBox || Player.GoldKey >= boxes.goldkeysPerOpenBox));
+        shopAlertGO?.SetActive(
+            !isCatNews && (Player.Key >= boxes.keysPerOpenBox || Player.GoldKey >= boxes.goldkeysPerOpenBox)
+        );
         catAlertGO?.SetActive(isCatNews);
         catEventCompleteIcon?.SetActive(isCatHome);
         catMissingIcon?.SetActive(!isCatHome);

@@ -31,7 +31,8 @@ public class PersistentDataMonitor : PersistentDataMonitorBase
             _ => "",
         };
 
-    public virtual string GetCurrentDataString(Resource eventT, int current) => showIcon ? $"{GetPrefix(eventT)} {current}" : $"{current}";
+    public virtual string GetCurrentDataString(Resource eventT, int current) =>
+        showIcon ? $"{GetPrefix(eventT)} {current}" : $"{current}";
 
     public override void OnChangePersistentData(Resource eventT, int prev, int current)
     {
@@ -45,7 +46,12 @@ public class PersistentDataMonitor : PersistentDataMonitorBase
         else
         {
             ShowAtOnce(prev);
-            var flight = new IconFlight(ResourcePrefab, UIShowRect, FlightTarget(), Math.Min(current - prev, MostIcons));
+            var flight = new IconFlight(
+                ResourcePrefab,
+                UIShowRect,
+                FlightTarget(),
+                Math.Min(current - prev, MostIcons)
+            );
             coHandler.RunAfter(flight, text, prev, current);
         }
     }

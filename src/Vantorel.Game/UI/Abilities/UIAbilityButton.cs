@@ -27,5 +27,7 @@ public sealed class UIAbilityButton : Behaviour
     }
 
     public void OnButtonClick() =>
-        bubbleText?.ShowInBubble($"{abilitySO.GetAbilityDetailLocalized()}\n{UserDataManager.Instance.GetAbilityValueString(abilitySO.abilityType, abilityLevel)}");
+        bubbleText?.ShowInBubble(
+            $"{abilitySO.GetAbilityDetailLocalized()}\n{UserDataManager.Instance.GetAbilityValueString(abilitySO.abilityType, abilityLevel)}"
+        );
 }

@@ -28,9 +28,11 @@ public sealed class UIAbilityPanel : UIBlurEffectStarter
 
     private static PersistentGameData Player => PersistentGameData.Instance;
 
-    private static int BoltPrice => ConfigureGameData.Instance.characterUpgradeConfigure.GetRequiredBoltsByLevel(Player.accountLevel + 1);
+    private static int BoltPrice =>
+        ConfigureGameData.Instance.characterUpgradeConfigure.GetRequiredBoltsByLevel(Player.accountLevel + 1);
 
-    private static int CoinPrice => ConfigureGameData.Instance.characterUpgradeConfigure.GetRequiredCoinsByLevel(Player.accountLevel + 1);
+    private static int CoinPrice =>
+        ConfigureGameData.Instance.characterUpgradeConfigure.GetRequiredCoinsByLevel(Player.accountLevel + 1);
 
     public void Init()
     {
@@ -72,7 +74,8 @@ public sealed class UIAbilityPanel : UIBlurEffectStarter
         upgradeRemainText.Text = $"{Player.GetAccountLevelInUI() - Player.accountLevel}";
     }
 
-    public bool AllAbilitiesAreMaxLevel() => abilityBtns.All(tile => UserDataManager.Instance.IsAbilityMaxLevel(tile.abilitySO.abilityType));
+    public bool AllAbilitiesAreMaxLevel() =>
+        abilityBtns.All(tile => UserDataManager.Instance.IsAbilityMaxLevel(tile.abilitySO.abilityType));
 
     public bool HasEnoughBolts() => Player.Bolt >= BoltPrice;
 
@@ -80,7 +83,8 @@ public sealed class UIAbilityPanel : UIBlurEffectStarter
 
     public void ShowNotEnoughBoltsPopup() => MyPopupHelper.ShowJustAlertPopup(Resource.BOLT);
 
-    public void ShowNotEnoughCoinsPopup() => MyPopupHelper.ShowNotEnoughPopup(Resource.COIN, () => UiBus.Send(UiMessages.GotoBuyCoin));
+    public void ShowNotEnoughCoinsPopup() =>
+        MyPopupHelper.ShowNotEnoughPopup(Resource.COIN, () => UiBus.Send(UiMessages.GotoBuyCoin));
 
     public void OnClickToBuyCoin() => ShowNotEnoughCoinsPopup();
 
@@ -115,11 +119,14 @@ public sealed class UIAbilityPanel : UIBlurEffectStarter
         base.OnEnabled();
     }
 
-    private void SetTitle(string title, string caption) => (collectBoltTitleText.Text, collectBoltCaption.Text) = (title, caption);
+    private void SetTitle(string title, string caption) =>
+        (collectBoltTitleText.Text, collectBoltCaption.Text) = (title, caption);
 
     private IEnumerable<Wait> Roulette(AbilitySO.AbilityType drawn)
     {
-        var selected = abilityBtns.Find(tile => tile.abilitySO.abilityType == drawn) ?? throw new InvalidOperationException($"There is no ability {drawn}");
+        var selected =
+            abilityBtns.Find(tile => tile.abilitySO.abilityType == drawn)
+            ?? throw new InvalidOperationException($"There is no ability {drawn}");
         Log.Info($"{selected.Owner.Name} is selected");
 
         var tiles = AbilitySO.activeAbilities.Length;

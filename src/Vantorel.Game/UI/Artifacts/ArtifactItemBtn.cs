@@ -25,7 +25,10 @@ public sealed class ArtifactItemBtn : Behaviour
 
         itemImg.Picture = art.artifactSprite;
         itemImg.Colour = isRewarded ? Colour.White : Colour.Black;
-        innerBG.Colour = isRewarded ? rewarded : isObtained ? obtained : notAleadyObtained;
+        innerBG.Colour =
+            isRewarded ? rewarded
+            : isObtained ? obtained
+            : notAleadyObtained;
         alarmBadge.SetActive(isObtained && !isRewarded);
         SetStarText(isRewarded);
         SetArtifactName(isRewarded);
@@ -47,9 +50,12 @@ public sealed class ArtifactItemBtn : Behaviour
     }
 
     public void SetStarText(bool on) =>
-        starText.Text = string.Concat(Enumerable.Repeat($"<sprite name=\"{(on ? "staron" : "staroff")}\">", artifact.artifactStarCount));
+        starText.Text = string.Concat(
+            Enumerable.Repeat($"<sprite name=\"{(on ? "staron" : "staroff")}\">", artifact.artifactStarCount)
+        );
 
-    public void SetArtifactName(bool isRewardGot) => mainText.Text = isRewardGot ? artifact.DisplayName : artifact.GetRewardString();
+    public void SetArtifactName(bool isRewardGot) =>
+        mainText.Text = isRewardGot ? artifact.DisplayName : artifact.GetRewardString();
 
     public void OnClickGetReward()
     {

@@ -21,7 +21,9 @@ public sealed class UIArtifact : UIBlurEffectStarter
     {
         var registry = ScriptableObjectsResourceManager.Instance;
         var chapter = Array.Find(registry.chapterPOSArray, found => found.chapterIndex == chapterIndex);
-        chapterText.Text = chapter is null ? $"Chapter {chapterIndex + 1}" : $"{chapterIndex + 1}. {Terms.Get("Chapters/" + chapter.chapterName)}";
+        chapterText.Text = chapter is null
+            ? $"Chapter {chapterIndex + 1}"
+            : $"{chapterIndex + 1}. {Terms.Get("Chapters/" + chapter.chapterName)}";
         currentShowChapterIndex = chapterIndex;
 
         artifactPanel.DestroyChildren();

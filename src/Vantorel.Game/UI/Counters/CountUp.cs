@@ -40,6 +40,9 @@ public sealed class CountUp
     {
         counting?.Stop();
         coloured = label;
-        counting = Routine.Start(CorvelUtil.TextAddAnimation(label, previous, current, Seconds, colour, null, prefix), label.Owner);
+        counting = Routine.Start(
+            CorvelUtil.TextAddAnimation(label, previous, current, Seconds, colour, null, prefix),
+            label.Owner
+        );
     }
 }

@@ -34,12 +34,15 @@ public sealed class IconFlight(Template? icon, Widget? area, Vector2? target, in
             var seconds = Rng.Range(0.5f, 1f);
             var scatter = Rng.InDisc() * area.Area.Width / 4;
             Fly(flier, new Vector3(scatter.X, scatter.Z, 0), SpreadSeconds, Ease.OutCubic)
-                .Then(() => Fly(flier, goal, seconds, Ease.InOutCubic).Then(() =>
-                {
-                    flying.Remove(flier);
-                    ObjectPool.Return(flier);
-                    landed();
-                }));
+                .Then(() =>
+                    Fly(flier, goal, seconds, Ease.InOutCubic)
+                        .Then(() =>
+                        {
+                            flying.Remove(flier);
+                            ObjectPool.Return(flier);
+                            landed();
+                        })
+                );
         }
     }
 
@@ -56,10 +59,17 @@ public sealed class IconFlight(Template? icon, Widget? area, Vector2? target, in
     private static Tween Fly(SceneObject flier, Vector3 to, float seconds, Ease ease)
     {
         var from = flier.LocalPosition;
-        return Tween.Run(flier, seconds, ease, share =>
-        {
-            flier.LocalPosition = Vector3.Lerp(from, to, share);
-            flier.LocalRotation = Rotations.Yaw(360 * TurnsPerLeg * share);
-        }).InRealTime();
+        return Tween
+            .Run(
+                flier,
+                seconds,
+                ease,
+                share =>
+                {
+                    flier.LocalPosition = Vector3.Lerp(from, to, share);
+                    flier.LocalRotation = Rotations.Yaw(360 * TurnsPerLeg * share);
+                }
+            )
+            .InRealTime();
     }
 }

@@ -62,6 +62,11 @@ public sealed class UIPersistentMonitor : Behaviour
         else if (current > previous && !IsOnMainUI)
             handler.Run(text, previous, current, CountUp.GainColour, prefix);
         else if (current > previous)
-            handler.RunAfter(new(icon, OwnRect, IconFlight.CentreOf(destination), Math.Min(current - previous, MostIcons)), text, previous, current);
+            handler.RunAfter(
+                new(icon, OwnRect, IconFlight.CentreOf(destination), Math.Min(current - previous, MostIcons)),
+                text,
+                previous,
+                current
+            );
     }
 }

@@ -27,6 +27,8 @@ public sealed class CampShortcut : Behaviour
     private void FindBuilding(MainVillageManager current)
     {
         village = current;
-        building = current.Owner.GetAllInChildren<CampObject>(includeInactive: true).Find(found => found.conversationType == camp);
+        building = current
+            .Owner.GetAllInChildren<CampObject>(includeInactive: true)
+            .Find(found => found.conversationType == camp);
     }
 }

@@ -14,7 +14,9 @@ public sealed class UIChapterChangePanel : Behaviour
         foreach (var (position, chapter) in switcher.chapterThemeGameObjectDic.Keys.Order().Index())
         {
             var isOpen = position == 0 || progress.chapterClearData.ContainsKey(chapter);
-            var isPlaying = chapter == progress.currentPlayingChapterIndex || (position == 0 && progress.currentPlayingChapterIndex == 0);
+            var isPlaying =
+                chapter == progress.currentPlayingChapterIndex
+                || (position == 0 && progress.currentPlayingChapterIndex == 0);
             chapterButtons.ElementAtOrDefault(position)?.InitByProgressData(isOpen, isPlaying);
             chapterProgressCheckbox.ElementAtOrDefault(position - 1)?.IsOn = isOpen;
         }

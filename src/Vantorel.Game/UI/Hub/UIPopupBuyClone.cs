@@ -19,11 +19,14 @@ public sealed class UIPopupBuyClone : Behaviour
     {
         if (PersistentGameData.Instance.Gem < Operation.GemsToBuyClones)
         {
-            MyPopupHelper.ShowNotEnoughPopup(Resource.GEM, () =>
-            {
-                UiBus.Send(UiMessages.GotoBuyGem);
-                Popups.Hide(MyPopupHelper.NotEnoughClonePopup);
-            });
+            MyPopupHelper.ShowNotEnoughPopup(
+                Resource.GEM,
+                () =>
+                {
+                    UiBus.Send(UiMessages.GotoBuyGem);
+                    Popups.Hide(MyPopupHelper.NotEnoughClonePopup);
+                }
+            );
             return;
         }
         FireBaseAuthManagerSingleton.SendLog("CloneAddByGem");
@@ -32,7 +35,8 @@ public sealed class UIPopupBuyClone : Behaviour
         SaveAndClose();
     }
 
-    public void BuyCloneByAds() => SdkManager.instance?.ShowAd(SdkManager.VideoType.RewardAd, WatchVideoSuccessFour, "Add_Clones", AdvertItem);
+    public void BuyCloneByAds() =>
+        SdkManager.instance?.ShowAd(SdkManager.VideoType.RewardAd, WatchVideoSuccessFour, "Add_Clones", AdvertItem);
 
     public void WatchVideoSuccessFour()
     {

@@ -57,7 +57,9 @@ public sealed class InventoryItemBtn : Behaviour
     public void ShowGuageAnimation(int prevValue, int endValue)
     {
         gaugeAnimation?.Stop();
-        gaugeAnimation = Routine.Start(CorvelUtil.ValueIncreaseRealtime(prevValue, endValue, GaugeSeconds, ShowPieces, null));
+        gaugeAnimation = Routine.Start(
+            CorvelUtil.ValueIncreaseRealtime(prevValue, endValue, GaugeSeconds, ShowPieces, null)
+        );
     }
 
     protected override void OnDestroyed() => gaugeAnimation?.Stop();
@@ -77,8 +79,15 @@ public sealed class InventoryItemBtn : Behaviour
         else if (isMaxed || isLastStep)
             pieceText.Text = "";
 
-        levelText.Text = !isOwned ? "" : isMaxed ? "MAX" : $"Lv.{level.currentLevel}";
-        levelSliderGage.Colour = !isOwned ? Colour.Black : canLevelUp ? upgradeColor : isMaxed ? maxLevelColor : normalColor;
+        levelText.Text =
+            !isOwned ? ""
+            : isMaxed ? "MAX"
+            : $"Lv.{level.currentLevel}";
+        levelSliderGage.Colour =
+            !isOwned ? Colour.Black
+            : canLevelUp ? upgradeColor
+            : isMaxed ? maxLevelColor
+            : normalColor;
         levelupBadge.SetActive(canLevelUp);
         maxLevelSkillSlot.SetActive(isMaxed || isLastStep);
         maxLevelSkillIcon.SetVisible(isMaxed);

@@ -31,7 +31,10 @@ public sealed class UIInventory : UIBlurEffectStarter
         var item = Registry.TryGetItemSOByID(itemID);
         itemBtn.Owner.SetActive(item is not null);
         if (item is not null)
-            itemBtn.SetItem(item.itemType, PersistentGameData.Instance.HasItem(itemID) ? inventoryDetailPanel.SetItem : null);
+            itemBtn.SetItem(
+                item.itemType,
+                PersistentGameData.Instance.HasItem(itemID) ? inventoryDetailPanel.SetItem : null
+            );
         else if (itemID != UserInventoryData.EmptySlot)
             Log.Error($"No definition\nitemID => {itemID} is not exist!!!");
     }
@@ -39,7 +42,9 @@ public sealed class UIInventory : UIBlurEffectStarter
     public void SetInventoryByOrder(Order inventorySortingType, bool showAllItems)
     {
         inventoryPanel.DestroyChildren();
-        foreach (var id in Sorted(PersistentGameData.Instance.GetUnEquippedItemLevels(showAllItems), inventorySortingType))
+        foreach (
+            var id in Sorted(PersistentGameData.Instance.GetUnEquippedItemLevels(showAllItems), inventorySortingType)
+        )
             SetItemBtn(id, inventoryItemBtnPrefab.Spawn(inventoryPanel).Require<InventoryItemBtn>());
 
         inventorySortBtn.Label.Text = inventorySortingType switch
@@ -53,7 +58,9 @@ public sealed class UIInventory : UIBlurEffectStarter
 
     public void Sorting()
     {
-        Inventory.inventorySortingType = (Order)(((int)Inventory.inventorySortingType + 1) % Enum.GetValues<Order>().Length);
+        Inventory.inventorySortingType = (Order)(
+            ((int)Inventory.inventorySortingType + 1) % Enum.GetValues<Order>().Length
+        );
         RebuildGrid();
     }
 
@@ -77,7 +84,9 @@ public sealed class UIInventory : UIBlurEffectStarter
     {
         if (lastEquippedWeapon is not { } weapon)
             return;
-        var totals = UserDataManager.Instance.GetTotalCharacterEquippedItemsAbilities(Registry.GetItemSOByID(weapon.ItemType.ID));
+        var totals = UserDataManager.Instance.GetTotalCharacterEquippedItemsAbilities(
+            Registry.GetItemSOByID(weapon.ItemType.ID)
+        );
         damageAndHealthText.Text = totals.GetShortStats();
     }
 
@@ -132,14 +141,18 @@ public sealed class UIInventory : UIBlurEffectStarter
 
     private static IEnumerable<int> Sorted(Dictionary<int, int> levels, Order order)
     {
-        var entries = levels.Select(entry => (Id: entry.Key, Level: entry.Value, Item: Registry.TryGetItemSOByID(entry.Key)));
+        var entries = levels.Select(entry =>
+            (Id: entry.Key, Level: entry.Value, Item: Registry.TryGetItemSOByID(entry.Key))
+        );
         return entries
-            .OrderBy(entry => order switch
-            {
-                Order.Level => -entry.Level,
-                Order.ItemType => entry.Item?.itemType.m_CategoryIDs[0],
-                _ => 0,
-            })
+            .OrderBy(entry =>
+                order switch
+                {
+                    Order.Level => -entry.Level,
+                    Order.ItemType => entry.Item?.itemType.m_CategoryIDs[0],
+                    _ => 0,
+                }
+            )
             .ThenByDescending(entry => entry.Item?.rarity)
             .Select(entry => entry.Id);
     }

@@ -30,14 +30,20 @@ public sealed class UIItemGet : UIBlurEffectStarter
     {
         var first = items[0];
         items.RemoveAt(0);
-        OnShowNewItemWhenBoxOpen(first, items.Count > 0 ? () => OnShowNewItems(items, callBackOnAllComplete) : callBackOnAllComplete);
+        OnShowNewItemWhenBoxOpen(
+            first,
+            items.Count > 0 ? () => OnShowNewItems(items, callBackOnAllComplete) : callBackOnAllComplete
+        );
     }
 
     public void SetContents(BoxResultSO item, bool isNew)
     {
         newParticle.SetActive(isNew);
         itemImage.Picture = item.spriteImageForUI;
-        title.Text = item.itemCategoryType == BoxResultSO.ItemCategoryType.Currency ? item.DisplayName : item.GetItemNameWithRarityPrefix(50);
+        title.Text =
+            item.itemCategoryType == BoxResultSO.ItemCategoryType.Currency
+                ? item.DisplayName
+                : item.GetItemNameWithRarityPrefix(50);
         detail.Text = item.GetItemDetailLocalized();
     }
 

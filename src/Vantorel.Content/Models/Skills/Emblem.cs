@@ -16,7 +16,7 @@ internal sealed class Emblem(MeshBuilder mesh)
     public static readonly Colour Cyan = 0x6FE6FF;
     public static readonly Colour Brown = 0xC9783B;
 
-    private const float Glow = 0.35f;
+    private const float Glow = 0.72f;
     private const float Depth = 0.08f;
 
     private float front = -0.07f;
@@ -44,7 +44,7 @@ internal sealed class Emblem(MeshBuilder mesh)
     {
         Next(colour)
             .Group(
-                new(x, y, front + width / 2 - Depth / 2),
+                new(x, y, front + MathF.Max(0, width / 2 - Depth / 2) - 0.015f),
                 Turn.Z(-from),
                 m => m.Torus(default, radius, width / 2, Turn.X(-90), degrees, 20)
             );
@@ -62,7 +62,7 @@ internal sealed class Emblem(MeshBuilder mesh)
     public Emblem Line(Colour colour, float width, params (float X, float Y)[] points)
     {
         Next(colour);
-        float z = front + width / 2 - Depth / 2;
+        float z = front + MathF.Max(0, width / 2 - Depth / 2) - 0.015f;
         for (int i = 1; i < points.Length; i++)
             mesh.Capsule(new(points[i - 1].X, points[i - 1].Y, z), new(points[i].X, points[i].Y, z), width / 2, 8);
         return this;

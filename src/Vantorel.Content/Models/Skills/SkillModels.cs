@@ -56,7 +56,7 @@ public static partial class SkillModels
                 SkillCategory.NormalUpgrade => 0x4C9BFF,
                 SkillCategory.SpecialUpgrade => 0xB877FF,
                 SkillCategory.Roll => 0x2FD9C9,
-                SkillCategory.Drone => 0x8FA9D6,
+                SkillCategory.Drone => 0x9DBCF0,
                 SkillCategory.Buff => 0xFFA83D,
                 SkillCategory.Health => 0x5FD66F,
                 _ => 0xFF7BC4,
@@ -68,10 +68,10 @@ public static partial class SkillModels
     internal static Mesh Medal(string name, Colour colour, Action<Emblem> draw)
     {
         var mesh = new MeshBuilder(name)
-            .Paint(colour, 0.4f)
-            .Torus(default, 0.48f, 0.045f, Turn.AlongZ, sides: 24)
-            .Paint(Colour.Lerp(colour, Emblem.Ink, 0.62f), 0.6f)
-            .Cylinder(default, 0.48f, 0.06f, Turn.AlongZ, bevel: 0, sides: 24);
+            .Paint(colour.Lighter(0.1f), 0.6f)
+            .Torus(default, 0.48f, 0.045f, Turn.AlongZ, sides: 32)
+            .Paint(Colour.Lerp(colour * colour, Emblem.Ink, 0.5f), 0.9f)
+            .Cylinder(default, 0.48f, 0.06f, Turn.AlongZ, bevel: 0, sides: 32);
         draw(new Emblem(mesh));
         return mesh.Build();
     }

@@ -1,0 +1,13 @@
+namespace Vantorel.Game;
+
+public static partial class GameEvents
+{
+    public static readonly EventKey<int> TutorialTalkingStart = new(nameof(TutorialTalkingStart));
+}
+
+public static partial class UiMessages
+{
+    public const string ShowPlayerDeath = nameof(ShowPlayerDeath);
+    public const string CloseEye = nameof(CloseEye);
+    public const string OnMainSceneLoad = nameof(OnMainSceneLoad);
+}

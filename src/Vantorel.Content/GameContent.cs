@@ -14,6 +14,7 @@ public static class GameContent
         ClonePopup.Install();
         StandInHost.Install();
         SceneLoader.Register(SceneIndex.Intro, "IntroScene", IntroScene.Build);
+        SceneLoader.Register(SceneIndex.Tutorial, "Tutorial", TutorialScene.Build);
         SceneLoader.Register(SceneIndex.WorldMap, "WorldMap", WorldMapScene.Build);
         SceneLoader.Register(SceneIndex.Main, "Main Game Scene", MainScene.Build);
     }

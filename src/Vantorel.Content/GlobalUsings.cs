@@ -102,3 +102,6 @@ global using Vantorel.Kits.Character.Weapons;
 global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
+global using Vantorel.Game.UI.Tutorial;
+global using Vantorel.Content.Scenes.Tutorial;
+global using Vantorel.Content.Views.Results;

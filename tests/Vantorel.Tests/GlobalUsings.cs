@@ -94,3 +94,5 @@ global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
 global using Vantorel.Tests.Support;
 global using Xunit;
+global using Vantorel.Game.UI.Tutorial;
+global using Vantorel.Content.Scenes.Tutorial;

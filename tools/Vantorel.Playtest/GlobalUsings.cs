@@ -89,3 +89,5 @@ global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
 global using Mesh = Vantorel.Engine.Rendering.Mesh;
+global using Vantorel.Game.UI.Tutorial;
+global using Vantorel.Content.Scenes.Tutorial;

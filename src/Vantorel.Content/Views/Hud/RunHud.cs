@@ -9,7 +9,8 @@ public static class RunHud
     private const float BarWidth = 560;
     private const float MoveButtonSize = 176;
 
-    public static void Build(SceneObject parent, bool offersHome = true)
+    /// <summary>Returns the view that is shown for the length of a run.</summary>
+    public static View Build(SceneObject parent, bool offersHome = true)
     {
         var hud = Ui.View(parent, "Run HUD").ShownOn(UiMessages.OnGameStart).HiddenOn(UiMessages.OnGameRestart);
         EventBus.Listen(GameEvents.OnEnterArena, hud.Show).TiedTo(hud.Owner);
@@ -27,6 +28,7 @@ public static class RunHud
         ScreenCovers.AddBossWarning(parent);
         ScreenCovers.AddElevatorFade(parent);
         PauseView.Build(parent, hud, offersHome);
+        return hud;
     }
 
     private static void AddStatus(View hud)

@@ -36,6 +36,7 @@ public static partial class MainScene
     {
         TouchControls.Build(canvas);
         RunHud.Build(canvas);
+        ResultViews.Build(canvas);
         CinemaView.Build(canvas);
         AddHubScreens(canvas);
         ShopView.Build(canvas);

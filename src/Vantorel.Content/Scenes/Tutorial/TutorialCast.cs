@@ -7,7 +7,11 @@ public static class TutorialCast
 
     private static readonly Colour guideLight = 0x8FE9FF;
 
-    public static readonly Template HumanZero = Hero.Template.Variant("Human Zero", Dress);
+    public static readonly Template HumanZero = Hero.Template.Variant("Human Zero", hero =>
+    {
+        var wardrobe = hero.Require<CharacterEquipmentInitializer>();
+        Dress(hero, wardrobe.emptyCapGameObject, wardrobe.emptyBodyGameObject);
+    });
 
     public static readonly Template GuideArrives = Effects.Portal.AsTemplate("Eve arrives", guideLight, 1, HudSounds.Teleport, 2.5f);
 
@@ -75,7 +79,10 @@ public static class TutorialCast
         body.Add(new BlobShadow { Radius = 0.9f });
         var lying = body.AddChild("Lying", new(0.6f, 0.25f, -0.5f));
         lying.LocalRotation = Rotations.Euler(-90, 125, 0);
-        Dress(new HeroModel(lying).Skin);
+        var model = new HeroModel(lying);
+        Dress(model.Skin, model.BareHead, model.BareBody);
+        model.Eyes.SetActive(false);
+        model.DazedEyes.SetActive(true);
         return body;
     }
 
@@ -125,8 +132,10 @@ public static class TutorialCast
     }
 
     // A build leaves the tutorial hero's clothes alone.
-    private static void Dress(SceneObject figure)
+    private static void Dress(SceneObject figure, SceneObject bareHead, SceneObject bareBody)
     {
+        bareHead.SetActive(false);
+        bareBody.SetActive(false);
         ItemType[] outfit = [ItemCatalog.TutorialHair, ItemCatalog.TutorialArmor, ItemCatalog.TutorialShoulder];
         foreach (var piece in figure.GetAllInChildren<EquipItem>(includeInactive: true))
             piece.Owner.SetActive(outfit.Contains(piece.itemType));

@@ -1,3 +1,5 @@
+using Script.Managers;
+
 namespace Vantorel.Content.Scenes.Tutorial;
 
 /// <summary>The Hive, where a new player learns the game and the story begins.</summary>
@@ -28,6 +30,7 @@ public static class TutorialScene
         ScreenCovers.AddOpeningEye(screens);
         RunHud.Build(screens, offersHome: false).HiddenOn(UiMessages.ShowPlayerDeath);
         TutorialViews.AddTo(screens);
+        ItemGetView.Build(screens);
         var controls = screens.AddChild("Controls");
         TouchControls.Build(controls);
         AddScript(script, screens, controls, camera, loader);

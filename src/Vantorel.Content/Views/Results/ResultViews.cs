@@ -88,8 +88,6 @@ public static class ResultViews
             new UIPercentageAndMission
             {
                 percentageText = body.Label("Percentage").Heading().Height(190),
-                missionText = body.Label("Mission heading", "Result/Mission").Tint(Theme.Muted),
-                achievementCell = AchievementViews.AddCell(body),
             }
         );
         AddContinue(body, "Result/Continue", next);
@@ -131,7 +129,7 @@ public static class ResultViews
         var doubling = pieces.Button("Double", "Result/Double", Theme.Purple, Glyphs.Advert);
 
         var ways = body.Row("Ways on");
-        var ranking = ways.Button("Ranking", null, Theme.Blue, Glyphs.Podium).Grow().Sends(UiMessages.OpenRankings);
+        var ranking = ways.Button("Ranking", "Result/Ranking", Theme.Blue, Glyphs.Podium).Grow(1.4f).Sends(UiMessages.OpenRankings);
         view.Owner.Add(
             new UIArenaGameOver
             {
@@ -142,7 +140,7 @@ public static class ResultViews
                 rightPanel = pieces.Owner,
                 obtainItemPiecesParent = cards.Owner,
                 x2PowerStoneBtn = doubling,
-                myRankingText = ranking.Label,
+                myRankingText = ranking.Label("Title").Font(34).OneLine(),
                 RetryBtn = ways.Button("Retry", "Result/Retry", Theme.Orange, Glyphs.Refresh).Grow(),
             }
         );

@@ -7,15 +7,9 @@ public sealed class UIPercentageAndMission : UIBlurEffectStarter
     private const string ComingSoon = "\n<size=60>Coming soon: Global ranking and rewards</size>\n";
 
     public required Label percentageText;
-    public required Label missionText;
-    public required AchievementCellView achievementCell;
-
-    private SimpleAchievement? simpleAchievement;
 
     /// <summary>Reaching the last stage is not clearing it, so a lost run stays short of the mission's goal.</summary>
     public bool WasCleared { get; set; }
-
-    protected override void OnCreated() => EventBus.Listen(GameEvents.AchievementCountUpdate, _ => ShowMission()).TiedTo(Owner);
 
     protected override void OnEnabled()
     {
@@ -23,8 +17,6 @@ public sealed class UIPercentageAndMission : UIBlurEffectStarter
         if (isFirstTime)
             return;
         var run = RunningGameData.Instance;
-        FindMission(run.currentPlayingChapterIndexForUI, run.currentPlayingSectorIndexForUI, run.currentPlayingLevelIndexForUI);
-        ShowMission();
         ShowPercentage(run.currentPlayingChapterIndexForUI, run.currentPlayingSectorIndexForUI);
     }
 
@@ -32,23 +24,6 @@ public sealed class UIPercentageAndMission : UIBlurEffectStarter
         percentage >= RoundedBelow ? MathF.Floor(percentage * 10) / 10
         : Rng.Range(0, 2) == 0 ? MathF.Ceiling(percentage)
         : MathF.Floor(percentage);
-
-    private void FindMission(int chapter, int sector, int stageReached)
-    {
-        simpleAchievement = UserDataManager.Instance.achievements.FirstOrDefault(mission => mission.ChapterIndex == chapter && mission.SectorIndex + 1 == sector);
-        missionText.SetVisible(simpleAchievement != null);
-        achievementCell.Owner.SetActive(simpleAchievement != null);
-        if (simpleAchievement is { } found)
-            found.currentProgress = Math.Max(found.currentProgress, WasCleared ? stageReached : Math.Min(stageReached, found.goal - 1));
-        else
-            Log.Info($"There is no mission for section {sector} of chapter {chapter}");
-    }
-
-    private void ShowMission()
-    {
-        if (simpleAchievement != null)
-            achievementCell.SetData(simpleAchievement);
-    }
 
     private void ShowPercentage(int chapter, int sector)
     {
@@ -67,6 +42,6 @@ public sealed class UIPercentageAndMission : UIBlurEffectStarter
             percentageText.Text = ComingSoon;
             return;
         }
-        StartRoutine(CorvelUtil.TextAnimationOfPercentageIncreasing(percentageText, LocalizedTerms.UI.YouBeatPercentage, 0, Rounded(percentages[sector - 1]), 1, Colour.White, Theme.Gold, null));
+        StartRoutine(CorvelUtil.TextAnimationOfPercentageIncreasing(percentageText, LocalizedTerms.UI.YouBeatPercentage, 0, Rounded(percentages[sector - 1]), 1, Colour.White, valueColour: Theme.Gold));
     }
 }

@@ -1,3 +1,5 @@
+using Script.Managers;
+
 namespace Vantorel.Game.UI.Tutorial;
 
 /// <summary>Scripts a new player's first run: the guide's visits, the hero's death and the guide's kidnapping.</summary>

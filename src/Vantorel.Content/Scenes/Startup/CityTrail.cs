@@ -44,9 +44,6 @@ public static class CityTrail
     public static void AddCurtain(SceneObject parent, Colour colour) =>
         Ui.Canvas(parent, "Cover", UiLayer.Cover).Plate("Curtain", colour, 0).Bleed().Group().Alpha = 0;
 
-    public static Clip Fade(this Clip clip, string part, params ReadOnlySpan<Keyframe> keys) =>
-        clip.Drive<FadeGroup>(part, (group, alpha) => group.Alpha = alpha, keys);
-
     /// <summary>A spinner and the word for it, at the bottom of the screen.</summary>
     public static Widget AddLoadingSign(this Widget canvas)
     {

@@ -132,10 +132,10 @@ public static class TutorialCast
     }
 
     // A build leaves the tutorial hero's clothes alone.
-    private static void Dress(SceneObject figure, SceneObject bareHead, SceneObject bareBody)
+    private static void Dress(SceneObject figure, SceneObject? bareHead, SceneObject? bareBody)
     {
-        bareHead.SetActive(false);
-        bareBody.SetActive(false);
+        bareHead?.SetActive(false);
+        bareBody?.SetActive(false);
         ItemType[] outfit = [ItemCatalog.TutorialHair, ItemCatalog.TutorialArmor, ItemCatalog.TutorialShoulder];
         foreach (var piece in figure.GetAllInChildren<EquipItem>(includeInactive: true))
             piece.Owner.SetActive(outfit.Contains(piece.itemType));

@@ -62,7 +62,7 @@ internal static class TopBar
         );
     }
 
-    private static void AddClones(Widget row)
+    public static void AddClones(Widget row)
     {
         var (pill, _, text) = Counter(row, Resource.CLONE, 1);
         var stock = pill.Bar("Stock", Paints.Teal, 14).Width(100).Float(Anchor.Bottom, 0, 6);

@@ -48,7 +48,8 @@ public static class RunHud
 
         var arena = hud.Pill("Arena time", 60).At(Anchor.Top, -50, 156).Hidden();
         arena.Image("Icon", Glyphs.Clock, 46);
-        var clones = hud.Pill("Clones").At(Anchor.Top, -50, 44).Hidden();
+        var clones = hud.Row("Clones").Width(280).At(Anchor.Top, -50, 40).Hidden();
+        TopBar.AddClones(clones);
         hud.Owner.Add(
             new UIRunningIngame
             {

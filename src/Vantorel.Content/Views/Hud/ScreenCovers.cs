@@ -5,13 +5,6 @@ public static class ScreenCovers
 {
     private static readonly Colour dark = 0x090B1E;
 
-    /// <summary>Animates the alpha of a part's fade group.</summary>
-    public static Clip Fade(this Clip clip, string part, params ReadOnlySpan<float> alphas) =>
-        clip.Drive<FadeGroup>(part, SetAlpha, alphas);
-
-    public static Clip Fade(this Clip clip, string part, params ReadOnlySpan<Keyframe> alphas) =>
-        clip.Drive<FadeGroup>(part, SetAlpha, alphas);
-
     public static void AddBossWarning(SceneObject parent)
     {
         var canvas = Ui.Canvas(parent, "Boss warning");
@@ -81,8 +74,6 @@ public static class ScreenCovers
             .MoveY("Upper lid", Array.ConvertAll(openness, key => key with { Value = -key.Value * travel }))
             .MoveY("Lower lid", Array.ConvertAll(openness, key => key with { Value = key.Value * travel }));
     }
-
-    private static void SetAlpha(FadeGroup group, float alpha) => group.Alpha = alpha;
 
     private static Animator Banner(Widget canvas, string name, string term, Colour colour, Sound alarm, float seconds)
     {

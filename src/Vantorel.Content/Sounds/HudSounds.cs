@@ -31,7 +31,13 @@ public static class HudSounds
     public static readonly Sound Countdown = Sound
         .Of("Countdown", Tone.Sine(70, 0.16f).To(45).Drive(1).Repeat(2, 0.2f), Tone.Sine(1000, 0.05f).Gain(0.3f))
         .Volume(0.45f);
-    public static readonly Sound Teleport = Sound.Of("Teleport", Tone.Sine(300, 0.7f).To(1800).Attack(0.2f).Tremolo(18, 0.6f), Tone.Noise(0.7f).HighPass(5000).Attack(0.3f).Gain(0.2f)).Volume(0.3f);
+    public static readonly Sound Teleport = Sound
+        .Of(
+            "Teleport",
+            Tone.Sine(300, 0.7f).To(1800).Attack(0.2f).Tremolo(18, 0.6f),
+            Tone.Noise(0.7f).HighPass(5000).Attack(0.3f).Gain(0.2f)
+        )
+        .Volume(0.3f);
     public static readonly Sound NewChapter = Sound
         .Of(
             "New chapter",

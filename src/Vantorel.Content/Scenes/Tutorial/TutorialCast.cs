@@ -7,15 +7,30 @@ public static class TutorialCast
 
     private static readonly Colour guideLight = 0x8FE9FF;
 
-    public static readonly Template HumanZero = Hero.Template.Variant("Human Zero", hero =>
-    {
-        var wardrobe = hero.Require<CharacterEquipmentInitializer>();
-        Dress(hero, wardrobe.emptyCapGameObject, wardrobe.emptyBodyGameObject);
-    });
+    public static readonly Template HumanZero = Hero.Template.Variant(
+        "Human Zero",
+        hero =>
+        {
+            var wardrobe = hero.Require<CharacterEquipmentInitializer>();
+            Dress(hero, wardrobe.emptyCapGameObject, wardrobe.emptyBodyGameObject);
+        }
+    );
 
-    public static readonly Template GuideArrives = Effects.Portal.AsTemplate("Eve arrives", guideLight, 1, HudSounds.Teleport, 2.5f);
+    public static readonly Template GuideArrives = Effects.Portal.AsTemplate(
+        "Eve arrives",
+        guideLight,
+        1,
+        HudSounds.Teleport,
+        2.5f
+    );
 
-    public static readonly Template GuideLeaves = Effects.Portal.AsTemplate("Eve leaves", guideLight, 1, HudSounds.Teleport, 0.8f);
+    public static readonly Template GuideLeaves = Effects.Portal.AsTemplate(
+        "Eve leaves",
+        guideLight,
+        1,
+        HudSounds.Teleport,
+        0.8f
+    );
 
     /// <summary>The dead boss's last word, which hunts the hero down.</summary>
     public static readonly Template FatalShot = new(
@@ -23,8 +38,22 @@ public static class TutorialCast
         root =>
         {
             root.Layer = Layers.EnemyBullet;
-            root.Add(new SpriteView { Shape = SpriteShape.Shot, Size = 1.3f, Tint = 0xFF2B4A });
-            root.Add(new TrailView { Width = 0.7f, Seconds = 0.35f, Tint = 0xFF2B4A });
+            root.Add(
+                new SpriteView
+                {
+                    Shape = SpriteShape.Shot,
+                    Size = 1.3f,
+                    Tint = 0xFF2B4A,
+                }
+            );
+            root.Add(
+                new TrailView
+                {
+                    Width = 0.7f,
+                    Seconds = 0.35f,
+                    Tint = 0xFF2B4A,
+                }
+            );
             root.Add(new SoundOnEnable(SkillSounds.DroneCannon));
             root.Add(
                 new ConstrainedHomingProjectile
@@ -90,10 +119,32 @@ public static class TutorialCast
     public static SceneObject AddTalkPoint(SceneObject parent, int talk, Vector3 place)
     {
         var point = parent.AddChild($"Talk point {talk + 1}", place);
-        point.AddVisual("Ring", new RingView { Radius = TalkReach, Width = 0.1f, Tint = guideLight, Alpha = 0.8f }, new(0, 0.06f, 0));
+        point.AddVisual(
+            "Ring",
+            new RingView
+            {
+                Radius = TalkReach,
+                Width = 0.1f,
+                Tint = guideLight,
+                Alpha = 0.8f,
+            },
+            new(0, 0.06f, 0)
+        );
         point.AddMesh("Sign", VillageModels.Exclamation, new(0, Cast.Eve.Height + 0.6f, 0)).LocalScale = new(1.4f);
-        point.Add(new Animator { Graph = AnimatorGraph.Of(new Clip(0.9f).Loop().MoveY("Sign", 0, 0.3f, 0).Scale("Ring", 1, 0.94f, 1)) });
-        point.Add(new SphereShape { IsTrigger = true, Radius = TalkReach - Hero.Radius, Centre = Vector3.UnitY * 0.5f });
+        point.Add(
+            new Animator
+            {
+                Graph = AnimatorGraph.Of(new Clip(0.9f).Loop().MoveY("Sign", 0, 0.3f, 0).Scale("Ring", 1, 0.94f, 1)),
+            }
+        );
+        point.Add(
+            new SphereShape
+            {
+                IsTrigger = true,
+                Radius = TalkReach - Hero.Radius,
+                Centre = Vector3.UnitY * 0.5f,
+            }
+        );
         point.Add(new Interactable { Automatic = true });
         point.Add(new TutorialConversationInteractable { talkingIndex = talk });
         return point;
@@ -109,8 +160,16 @@ public static class TutorialCast
             if (row > 0)
                 Add(new(-4.9f, 0, z), yaw: 0);
         }
-        var opening = new Clip(2.6f).RotateZ("Lid", (1.6f, 0), (2.5f, 75, Ease.OutBack)).Sound(1.6f, SkillSounds.CapsuleOpens);
-        return Add(awakening with { X = -4.9f }, yaw: 0).Add(new Animator { Graph = new AnimatorGraph().State("Shut").State("Opening", opening).OnAny("NewClone", "Opening") });
+        var opening = new Clip(2.6f)
+            .RotateZ("Lid", (1.6f, 0), (2.5f, 75, Ease.OutBack))
+            .Sound(1.6f, SkillSounds.CapsuleOpens);
+        return Add(awakening with { X = -4.9f }, yaw: 0)
+            .Add(
+                new Animator
+                {
+                    Graph = new AnimatorGraph().State("Shut").State("Opening", opening).OnAny("NewClone", "Opening"),
+                }
+            );
 
         SceneObject Add(Vector3 place, float yaw)
         {
@@ -122,7 +181,12 @@ public static class TutorialCast
         }
     }
 
-    private static (SceneObject Figure, Animator Moves) AddPerson(SceneObject parent, Person person, Vector3 place, float yaw)
+    private static (SceneObject Figure, Animator Moves) AddPerson(
+        SceneObject parent,
+        Person person,
+        Vector3 place,
+        float yaw
+    )
     {
         var figure = parent.AddChild(person.Name, place);
         figure.LocalRotation = Rotations.Yaw(yaw);

@@ -35,7 +35,7 @@ public static class TutorialScene
         TouchControls.Build(controls);
         AddScript(script, screens, controls, camera, loader);
 
-        var rooms = new SharedRooms(Roulette: EventRooms.Roulette(root), SecretShop: EventRooms.SecretShop(root));
+        var rooms = new SharedRooms();
         loader.tutorialSpawnManager = StageTheme.Build(root, 0, Looks.Tutorial, Hub, awakening, rooms);
         loader.willBeDestroy = [managers, registry.Owner];
     }
@@ -50,7 +50,10 @@ public static class TutorialScene
     private static ScriptableObjectsResourceManager Registry()
     {
         var registry = ContentRegistry.Create();
-        registry.psoArray = [.. Placeables.TerrainOf("Lost", Looks.Tutorial).UnionBy(registry.psoArray, placeable => placeable.key)];
+        registry.psoArray =
+        [
+            .. Placeables.TerrainOf("Lost", Looks.Tutorial).UnionBy(registry.psoArray, placeable => placeable.key),
+        ];
         registry.chapterPOSArray = [Chapter()];
         registry.blurChapter1 = Looks.Tutorial.Backdrop;
         return registry;
@@ -64,11 +67,18 @@ public static class TutorialScene
         return village;
     }
 
-    private static void AddScript(SceneObject script, SceneObject screens, SceneObject controls, CameraRig camera, NextSceneLoader loader)
+    private static void AddScript(
+        SceneObject script,
+        SceneObject screens,
+        SceneObject controls,
+        CameraRig camera,
+        NextSceneLoader loader
+    )
     {
         var (beta, betaMoves) = TutorialCast.AddBeta(script, fall + new Vector3(-0.4f, 0, 3.4f));
         var body = TutorialCast.AddFallenZero(script);
-        Vector3 firstMeeting = new(0, 0, 9), laterMeetings = new(0, 0, GuideZ);
+        Vector3 firstMeeting = new(0, 0, 9),
+            laterMeetings = new(0, 0, GuideZ);
         var manager = script.Add(
             new TutorialManager
             {
@@ -95,6 +105,8 @@ public static class TutorialScene
                 nextSceneLoader = loader,
             }
         );
-        manager.skipConversationBtn = CinemaView.Build(screens, manager.OnClickInConversation, manager.OnClickSkipInConversation).Owner;
+        manager.skipConversationBtn = CinemaView
+            .Build(screens, manager.OnClickInConversation, manager.OnClickSkipInConversation)
+            .Owner;
     }
 }

@@ -22,8 +22,26 @@ public static class TutorialViews
         On(EventBus.Listen(GameEvents.TutorialTalkingStart, talk => Say(talk == 0 && inHub ? "HintElevator" : null)));
         On(EventBus.Listen(GameEvents.OnEnterNormalMap, () => inHub = false));
         On(EventBus.Listen(GameEvents.OnShowElevatorFadeOut, () => Say(null)));
-        On(EventBus.Listen(GameEvents.TutorialEnterMap, stage => Say(stage switch { 0 => "HintFight", 1 or 3 => "HintRoll", _ => null })));
-        On(EventBus.Listen(GameEvents.TutorialAllEnemiesDie, (stage, nextIsLast, _) => Say(stage == 0 || nextIsLast ? "HintEve" : "HintSkill")));
+        On(
+            EventBus.Listen(
+                GameEvents.TutorialEnterMap,
+                stage =>
+                    Say(
+                        stage switch
+                        {
+                            0 => "HintFight",
+                            1 or 3 => "HintRoll",
+                            _ => null,
+                        }
+                    )
+            )
+        );
+        On(
+            EventBus.Listen(
+                GameEvents.TutorialAllEnemiesDie,
+                (stage, nextIsLast, _) => Say(stage == 0 || nextIsLast ? "HintEve" : "HintSkill")
+            )
+        );
         On(EventBus.Listen(GameEvents.ShowSkillItems, _ => Say("HintSkill")));
         On(EventBus.Listen(GameEvents.OnNoticeToLevelSpawnManager, _ => Say("HintElevator")));
         canvas.Owner.Add(new HiddenWhileBlocked(canvas.Group()));
@@ -41,12 +59,17 @@ public static class TutorialViews
     // It is black by the time that the scene is rearranged behind it.
     private static void AddDeath(SceneObject parent)
     {
-        var view = Ui.View(parent, "Player death", UiLayer.TopBar).ShownOn(UiMessages.ShowPlayerDeath).HiddenOn(UiMessages.ShowCinema);
+        var view = Ui.View(parent, "Player death", UiLayer.TopBar)
+            .ShownOn(UiMessages.ShowPlayerDeath)
+            .HiddenOn(UiMessages.ShowCinema);
         view.IsModal = true;
         view.Image("Pain", Glyphs.Vignette).Bleed().Tint(0xC4101E).Fit = PictureFit.Stretch;
         view.Plate("Dark", Theme.Ink.Darker(0.6f), 0).Bleed().Group();
         view.Label("Words", "Tutorial/SignalLost").Font(Theme.TitleSize).Tint(Theme.Red).Group();
-        var fading = new Clip(3).Fade("Dark", (0.6f, 0), (2.2f, 1)).Fade("Words", (1.2f, 0), (1.9f, 1)).Sound(0.3f, HudSounds.Defeat);
+        var fading = new Clip(3)
+            .Fade("Dark", (0.6f, 0), (2.2f, 1))
+            .Fade("Words", (1.2f, 0), (1.9f, 1))
+            .Sound(0.3f, HudSounds.Defeat);
         view.Owner.Add(new Animator { Graph = AnimatorGraph.Of(fading) });
     }
 
@@ -56,12 +79,15 @@ public static class TutorialViews
         var view = Ui.View(parent, "Closing eye", UiLayer.Cover).ShownOn(UiMessages.CloseEye);
         view.IsModal = true;
         ScreenCovers.AddLids(view);
-        var closing = ScreenCovers.Lids(seconds, (0, 1), (0.8f, 0.12f), (1.2f, 0.3f), (2, 0)).Call(seconds, _ => UiBus.Send(UiMessages.OnMainSceneLoad));
+        var closing = ScreenCovers
+            .Lids(seconds, (0, 1), (0.8f, 0.12f), (1.2f, 0.3f), (2, 0))
+            .Call(seconds, _ => UiBus.Send(UiMessages.OnMainSceneLoad));
         view.Owner.Add(new Animator { Graph = AnimatorGraph.Of(closing) });
     }
 
     private sealed class HiddenWhileBlocked(FadeGroup group) : Behaviour
     {
-        protected override void OnLateFrame() => group.Alpha = Controls.IsBlocked || CameraRig.Main?.Character == null ? 0 : 1;
+        protected override void OnLateFrame() =>
+            group.Alpha = Controls.IsBlocked || CameraRig.Main?.Character == null ? 0 : 1;
     }
 }

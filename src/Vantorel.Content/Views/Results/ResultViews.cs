@@ -26,12 +26,21 @@ public static class ResultViews
     {
         var view = Ui.Screen(parent, "Revive")
             .ShownOn(UiMessages.OnDeath)
-            .HiddenOn(UiMessages.OnAdsComplete, UiMessages.ReviveTimeOver, UiMessages.OnArenaEnd, UiMessages.OnGameRestart);
+            .HiddenOn(
+                UiMessages.OnAdsComplete,
+                UiMessages.ReviveTimeOver,
+                UiMessages.OnArenaEnd,
+                UiMessages.OnGameRestart
+            );
         EventBus.Listen(GameEvents.OnRevive, view.Hide).TiedTo(view.Owner);
         var body = view.Dialog("Revive/Title", closable: false, width: 820);
 
         var dial = body.Plate("Dial", Theme.Well, 200).Outlined().Size(400);
-        var ring = dial.Image("Time left", Sticker.Of("countdown", (Shape.Circle(0, 0, 39).Rim(11), Theme.Orange)), 400);
+        var ring = dial.Image(
+            "Time left",
+            Sticker.Of("countdown", (Shape.Circle(0, 0, 39).Rim(11), Theme.Orange)),
+            400
+        );
         ring.FillDirection = FillDirection.Clockwise;
         var count = dial.Label("Seconds").Font(190).OneLine();
         body.Label("Question", "Revive/Question");
@@ -54,7 +63,13 @@ public static class ResultViews
 
     private static View AddResult(SceneObject parent, bool cleared, Action next)
     {
-        var (view, body) = Screen(parent, cleared ? "Cleared" : "Lost", cleared ? "Result/Cleared" : "Result/Lost", cleared ? Theme.Orange : Theme.Red, cleared ? HudSounds.Victory : HudSounds.Defeat);
+        var (view, body) = Screen(
+            parent,
+            cleared ? "Cleared" : "Lost",
+            cleared ? "Result/Cleared" : "Result/Lost",
+            cleared ? Theme.Orange : Theme.Red,
+            cleared ? HudSounds.Victory : HudSounds.Defeat
+        );
         var icon = body.Box("Chapter").Height(420).Showcase(null, cleared ? Theme.Gold : Theme.Card, 380);
         var name = body.Label("Chapter name").Font(Theme.TitleSize).OneLine();
         var stage = body.Row("Stage", 16);
@@ -84,12 +99,7 @@ public static class ResultViews
     {
         var (view, body) = Screen(parent, "Mission", "Result/Standing", Theme.Blue);
         body.Box("Podium").Height(300).Showcase(Glyphs.Podium, Theme.Blue, 240);
-        view.Owner.Add(
-            new UIPercentageAndMission
-            {
-                percentageText = body.Label("Percentage").Heading().Height(190),
-            }
-        );
+        view.Owner.Add(new UIPercentageAndMission { percentageText = body.Label("Percentage").Heading().Height(190) });
         AddContinue(body, "Result/Continue", next);
         return view;
     }
@@ -129,7 +139,9 @@ public static class ResultViews
         var doubling = pieces.Button("Double", "Result/Double", Theme.Purple, Glyphs.Advert);
 
         var ways = body.Row("Ways on");
-        var ranking = ways.Button("Ranking", "Result/Ranking", Theme.Blue, Glyphs.Podium).Grow(1.4f).Sends(UiMessages.OpenRankings);
+        var ranking = ways.Button("Ranking", "Result/Ranking", Theme.Blue, Glyphs.Podium)
+            .Grow(1.4f)
+            .Sends(UiMessages.OpenRankings);
         view.Owner.Add(
             new UIArenaGameOver
             {
@@ -148,7 +160,13 @@ public static class ResultViews
         return view;
     }
 
-    private static (View View, Widget Body) Screen(SceneObject parent, string name, string title, Colour ribbon, Sound? fanfare = null)
+    private static (View View, Widget Body) Screen(
+        SceneObject parent,
+        string name,
+        string title,
+        Colour ribbon,
+        Sound? fanfare = null
+    )
     {
         var view = Ui.Screen(parent, name);
         var body = view.Dialog(title, closable: false, Width);
@@ -179,7 +197,11 @@ public static class ResultViews
         {
             // Irrational steps scatter the scraps evenly without drawing on the game's random numbers.
             var (across, delay, sway) = (i * 0.618f % 1, i * 0.414f % 1, i * 0.732f % 1 - 0.5f);
-            var scrap = confetti.Plate($"Scrap {i}", colours[i % colours.Length], 5).Size(34, 20).At(new(across, 0), 0, -80).Owner.Name;
+            var scrap = confetti
+                .Plate($"Scrap {i}", colours[i % colours.Length], 5)
+                .Size(34, 20)
+                .At(new(across, 0), 0, -80)
+                .Owner.Name;
             clip.Show(scrap, delay, delay + seconds)
                 .MoveY(scrap, (delay, 0), (delay + seconds * (0.85f + sway * 0.3f), fall, Ease.Linear))
                 .MoveX(scrap, 0, sway * 200, -sway * 160, sway * 240)

@@ -25,7 +25,8 @@ public sealed class UIArenaGameOver : UIBlurEffectStarter
 
     public void OnClickRetry() => EventBus.Raise(GameEvents.OnRestartArena);
 
-    public void OnClickx2Btn() => SdkManager.instance?.ShowAd(SdkManager.VideoType.RewardAd, WatchVideoSuccessSix, "", AdvertPlacement);
+    public void OnClickx2Btn() =>
+        SdkManager.instance?.ShowAd(SdkManager.VideoType.RewardAd, WatchVideoSuccessSix, "", AdvertPlacement);
 
     protected override void OnCreated()
     {
@@ -71,7 +72,10 @@ public sealed class UIArenaGameOver : UIBlurEffectStarter
         hasShown2XPowerStoneAds = true;
         x2PowerStoneBtn.SetVisible(false);
         RunningGameData.Instance.AddPiecesToPersistentGameData(Pieces);
-        RunningGameData.Instance.arenaItemPieceResultForUI = Pieces.ToDictionary(piece => piece.Key, piece => piece.Value * 2);
+        RunningGameData.Instance.arenaItemPieceResultForUI = Pieces.ToDictionary(
+            piece => piece.Key,
+            piece => piece.Value * 2
+        );
         ShowItemPieces();
     }
 

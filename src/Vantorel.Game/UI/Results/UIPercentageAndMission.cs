@@ -42,6 +42,16 @@ public sealed class UIPercentageAndMission : UIBlurEffectStarter
             percentageText.Text = ComingSoon;
             return;
         }
-        StartRoutine(CorvelUtil.TextAnimationOfPercentageIncreasing(percentageText, LocalizedTerms.UI.YouBeatPercentage, 0, Rounded(percentages[sector - 1]), 1, Colour.White, valueColour: Theme.Gold));
+        StartRoutine(
+            CorvelUtil.TextAnimationOfPercentageIncreasing(
+                percentageText,
+                LocalizedTerms.UI.YouBeatPercentage,
+                0,
+                Rounded(percentages[sector - 1]),
+                1,
+                Colour.White,
+                valueColour: Theme.Gold
+            )
+        );
     }
 }

@@ -34,14 +34,20 @@ public sealed partial class TutorialManager
         for (var i = 0; i < ShotsPerBurst; i++)
         {
             var direction = Vectors.FromYaw(360f / ShotsPerBurst * i);
-            lastBossShootSchedules.Add(Scheduler.Schedule(FirstShotSeconds + ShotInterval * i, () => Shoot(origin, direction)));
+            lastBossShootSchedules.Add(
+                Scheduler.Schedule(FirstShotSeconds + ShotInterval * i, () => Shoot(origin, direction))
+            );
         }
-        lastBossShootSchedules.Add(Scheduler.Schedule(FirstShotSeconds + ShotInterval * ShotsPerBurst, () => ScheduleBurst(origin)));
+        lastBossShootSchedules.Add(
+            Scheduler.Schedule(FirstShotSeconds + ShotInterval * ShotsPerBurst, () => ScheduleBurst(origin))
+        );
     }
 
     private void Shoot(Vector3 origin, Vector3 direction)
     {
-        var shot = ObjectPool.Take(lastBossProjectile, origin, Rotations.Facing(direction)).Require<ConstrainedHomingProjectile>();
+        var shot = ObjectPool
+            .Take(lastBossProjectile, origin, Rotations.Facing(direction))
+            .Require<ConstrainedHomingProjectile>();
         var impact = new Impact
         {
             Damage = ShotDamage,
@@ -79,7 +85,11 @@ public sealed partial class TutorialManager
     {
         skipConversationBtn?.SetActive(false);
         beta.SetActive(true);
-        betaAnim.Exited.Where(state => state.Name == "BETA_Appear").Take(1).Subscribe(_ => OnBetaExitAppearState()).TiedTo(Owner);
+        betaAnim
+            .Exited.Where(state => state.Name == "BETA_Appear")
+            .Take(1)
+            .Subscribe(_ => OnBetaExitAppearState())
+            .TiedTo(Owner);
     }
 
     private IEnumerable<Wait> StartBetaTalking()

@@ -43,7 +43,9 @@ public sealed partial class TutorialManager : Behaviour
 
         EventBus.Listen(GameEvents.SetPlayerCharacter, character => zero = character).TiedTo(Owner);
         EventBus.Listen(GameEvents.TutorialEnterMap, _ => OnEnterMap()).TiedTo(Owner);
-        EventBus.Listen(GameEvents.TutorialAllEnemiesDie, (index, nextIsLast, _) => OnAllEnemiesDie(index, nextIsLast)).TiedTo(Owner);
+        EventBus
+            .Listen(GameEvents.TutorialAllEnemiesDie, (index, nextIsLast, _) => OnAllEnemiesDie(index, nextIsLast))
+            .TiedTo(Owner);
         EventBus.Listen(GameEvents.TutorialTalkingStart, TutorialTalkingStart).TiedTo(Owner);
         EventBus.Listen(GameEvents.TutorialLastBossDead, OnLastBossDead).TiedTo(Owner);
         EventBus.Listen(GameEvents.TutorialDieInLastMap, OnDieInLastMap).TiedTo(Owner);
@@ -95,7 +97,10 @@ public sealed partial class TutorialManager : Behaviour
 
     private void ShowTalkPoint(SceneObject? shown)
     {
-        foreach (var point in (ReadOnlySpan<SceneObject>)[ConversationInteractable1, ConversationInteractable2, ConversationInteractable3])
+        foreach (
+            var point in (ReadOnlySpan<SceneObject>)
+                [ConversationInteractable1, ConversationInteractable2, ConversationInteractable3]
+        )
             point.SetActive(point == shown);
     }
 

@@ -96,3 +96,4 @@ global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
 global using Vantorel.Tests.Support;
 global using Xunit;
+global using Vantorel.Content.Enemies;

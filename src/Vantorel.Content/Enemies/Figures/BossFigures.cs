@@ -1,4 +1,4 @@
-using static Vantorel.Content.Enemies.Figures.Figure;
+using static Vantorel.Content.Enemies.Figures.Puppet;
 
 namespace Vantorel.Content.Enemies.Figures;
 
@@ -6,7 +6,7 @@ namespace Vantorel.Content.Enemies.Figures;
 internal static class BossFigures
 {
     /// <summary>A bull built into a bulldozer.</summary>
-    public static readonly Figure Rammer = new Figure("Rammer", 0xE8503A, Gait.Roll)
+    public static readonly Puppet Rammer = new Puppet("Rammer", 0xE8503A, Gait.Roll)
         .Body(
             (m, l) =>
                 m.Shell(l)
@@ -45,7 +45,7 @@ internal static class BossFigures
         .Attacks(0.14f, c => c.RotateX("head", 22).MoveY("pose", 0, 0.07f, 0));
 
     /// <summary>A floating conjurer.</summary>
-    public static readonly Figure Summoner = new Figure("Summoner", 0x9257F0, Gait.Hover)
+    public static readonly Puppet Summoner = new Puppet("Summoner", 0x9257F0, Gait.Hover)
         .Body(
             (m, l) =>
                 m.Shell(l)
@@ -88,7 +88,7 @@ internal static class BossFigures
         .Attacks(0.5f, c => c.Spread("arm", -40, -10, -40).Pop(1.1f));
 
     /// <summary>A pot-bellied bomb with cannons on its shoulders.</summary>
-    public static readonly Figure Bomber = new Figure("Bomber", 0xFFB52A, Gait.Stomp)
+    public static readonly Puppet Bomber = new Puppet("Bomber", 0xFFB52A, Gait.Stomp)
         .Body(
             (m, l) =>
                 m.Gradient(0x30344E, 0x69729C)
@@ -123,7 +123,7 @@ internal static class BossFigures
         .Attacks(0.35f, c => c.ScaleY("armR", 0.8f, 1.3f, 1).ScaleY("armL", 0.8f, 1.3f, 1).Pop(1.1f));
 
     /// <summary>A great crystal in a ring of lenses.</summary>
-    public static readonly Figure Prism = new Figure("Prism", 0x4FE3E8, Gait.Hover)
+    public static readonly Puppet Prism = new Puppet("Prism", 0x4FE3E8, Gait.Hover)
         .Body(
             (m, l) =>
                 m.Faceted()
@@ -166,7 +166,7 @@ internal static class BossFigures
         .Attacks(0.12f, c => c.Scale("ring", 1.12f, 1.05f, 1.12f).Scale("shards", 1.25f));
 
     /// <summary>A mantis with scythes and a rack of missiles.</summary>
-    public static readonly Figure Hunter = new Figure("Hunter", 0x5FD445, Gait.Stomp)
+    public static readonly Puppet Hunter = new Puppet("Hunter", 0x5FD445, Gait.Stomp)
         .Body(
             (m, l) =>
                 m.Shell(l)
@@ -225,7 +225,7 @@ internal static class BossFigures
         .Strikes(c => c.Spread("arm", 60, -45, -40, -20, 0).MoveZ("pose", 0, 0.6f, 0.5f, 0.2f, 0));
 
     /// <summary>The king of the jellies.</summary>
-    public static readonly Figure Splitter = new Figure("Splitter", 0xC6EE3A, Gait.Ooze)
+    public static readonly Puppet Splitter = new Puppet("Splitter", 0xC6EE3A, Gait.Ooze)
         .Body(
             (m, l) =>
                 m.Gradient(l.Shade, l.Light, glow: 0.15f)
@@ -273,7 +273,7 @@ internal static class BossFigures
         .Attacks(0.7f, c => c.ScaleY("pose", 1.25f, 1, 0.95f).MoveY("crown", 0, 0.4f, 0));
 
     /// <summary>A tin gatekeeper with cannon fists.</summary>
-    public static readonly Figure Gatekeeper = new Figure("Gatekeeper", 0x5B9BE8, Gait.Stomp)
+    public static readonly Puppet Gatekeeper = new Puppet("Gatekeeper", 0x5B9BE8, Gait.Stomp)
         .Body(
             (m, l) =>
                 m.Shell(l)

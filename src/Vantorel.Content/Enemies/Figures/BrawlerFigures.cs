@@ -1,4 +1,4 @@
-using static Vantorel.Content.Enemies.Figures.Figure;
+using static Vantorel.Content.Enemies.Figures.Puppet;
 
 namespace Vantorel.Content.Enemies.Figures;
 
@@ -6,7 +6,7 @@ namespace Vantorel.Content.Enemies.Figures;
 internal static class BrawlerFigures
 {
     /// <summary>A wind-up set of jaws.</summary>
-    public static readonly Figure Chaser = new Figure("Chaser", 0xF4483C, Gait.Waddle)
+    public static readonly Puppet Chaser = new Puppet("Chaser", 0xF4483C, Gait.Waddle)
         .Body(
             (m, l) =>
                 m.Shell(l)
@@ -49,7 +49,7 @@ internal static class BrawlerFigures
         );
 
     /// <summary>A crab with shears.</summary>
-    public static readonly Figure Slasher = new Figure("Slasher", 0xFF8A2A, Gait.Waddle)
+    public static readonly Puppet Slasher = new Puppet("Slasher", 0xFF8A2A, Gait.Waddle)
         .Body(
             (m, l) =>
                 m.Shell(l)
@@ -88,7 +88,7 @@ internal static class BrawlerFigures
         .Strikes(c => c.Spread("arm", 65, -35, -30, -15, 0).MoveZ("pose", 0, 0.4f, 0.35f, 0.15f, 0));
 
     /// <summary>A rhinoceros beetle on wheels.</summary>
-    public static readonly Figure Charger = new Figure("Charger", 0x3F8CFF, Gait.Roll)
+    public static readonly Puppet Charger = new Puppet("Charger", 0x3F8CFF, Gait.Roll)
         .Body(
             (m, l) =>
                 m.Shell(l)
@@ -115,7 +115,7 @@ internal static class BrawlerFigures
         .Attacks(0.12f, c => c.RotateX("head", 28).ScaleZ("pose", 1.12f).MoveY("pose", 0, 0.04f, 0));
 
     /// <summary>A spiked spinning top.</summary>
-    public static readonly Figure Bouncer = new Figure("Bouncer", 0xFF6FB5, Gait.Roll)
+    public static readonly Puppet Bouncer = new Puppet("Bouncer", 0xFF6FB5, Gait.Roll)
         .Body(
             (m, l) =>
                 m.Paint(l.Dark)
@@ -138,7 +138,7 @@ internal static class BrawlerFigures
         .Attacks(0.5f, c => c.RotateZ("pose", -9, 9, -9));
 
     /// <summary>A frog on a spring.</summary>
-    public static readonly Figure Hopper = new Figure("Hopper", 0x4FD66B, Gait.Rooted)
+    public static readonly Puppet Hopper = new Puppet("Hopper", 0x4FD66B, Gait.Rooted)
         .Body(
             (m, l) =>
                 m.Paint(l.Dark)
@@ -171,7 +171,7 @@ internal static class BrawlerFigures
         .Attacks(0.7f, c => c.ScaleY("pose", 1.35f, 1, 1.1f).Swing("arm", 70, 30, -20));
 
     /// <summary>A jelly that has swallowed a cog.</summary>
-    public static readonly Figure Blob = new Figure("Blob", 0xC6EE3A, Gait.Ooze).Body(
+    public static readonly Puppet Blob = new Puppet("Blob", 0xC6EE3A, Gait.Ooze).Body(
         (m, l) =>
             m.Gradient(l.Shade, l.Light, glow: 0.15f)
                 .Lathe(
@@ -197,7 +197,7 @@ internal static class BrawlerFigures
     );
 
     /// <summary>A wasp.</summary>
-    public static readonly Figure Stinger = new Figure("Stinger", 0xFFD21F, Gait.Hover)
+    public static readonly Puppet Stinger = new Puppet("Stinger", 0xFFD21F, Gait.Hover)
         .Body(
             (m, l) =>
                 m.Shell(l)
@@ -224,7 +224,7 @@ internal static class BrawlerFigures
         .Attacks(0.1f, c => c.Spread("wing", 35).Flap("wing", 0, 30, 0).ScaleZ("pose", 1.2f));
 
     /// <summary>A penguin in a scarf.</summary>
-    public static readonly Figure Slider = new Figure("Slider", 0x4658C9, Gait.Waddle)
+    public static readonly Puppet Slider = new Puppet("Slider", 0x4658C9, Gait.Waddle)
         .Body(
             (m, l) =>
                 m.Shell(l)

@@ -1,4 +1,4 @@
-using static Vantorel.Content.Enemies.Figures.Figure;
+using static Vantorel.Content.Enemies.Figures.Puppet;
 
 namespace Vantorel.Content.Enemies.Figures;
 
@@ -6,7 +6,7 @@ namespace Vantorel.Content.Enemies.Figures;
 internal static class LastBossFigures
 {
     /// <summary>A stone king's head with two floating fists.</summary>
-    public static readonly Figure Colossus = new Figure("Colossus", 0xF0C987, Gait.Hover)
+    public static readonly Puppet Colossus = new Puppet("Colossus", 0xF0C987, Gait.Hover)
         .Body(
             (m, l) =>
                 m.Group(
@@ -69,7 +69,7 @@ internal static class LastBossFigures
         );
 
     /// <summary>A flower with teeth, in a pot.</summary>
-    public static readonly Figure Bloom = new Figure("Bloom", 0xFF5C9E, Gait.Rooted)
+    public static readonly Puppet Bloom = new Puppet("Bloom", 0xFF5C9E, Gait.Rooted)
         .Body(
             (m, l) =>
                 m.Gradient(0xA8532E, 0xE08A54)
@@ -127,7 +127,7 @@ internal static class LastBossFigures
         .Attacks(0.4f, c => c.Scale("head", 1.2f, 1, 1.2f).RotateZ("head", -12, 12, -12).Spread("arm", 20, -20, 20));
 
     /// <summary>A jukebox with a turntable for a hat.</summary>
-    public static readonly Figure Jukebox = new Figure("Jukebox", 0xB565FF, Gait.Stomp)
+    public static readonly Puppet Jukebox = new Puppet("Jukebox", 0xB565FF, Gait.Stomp)
         .Body(
             (m, l) =>
                 m.Group(
@@ -178,7 +178,7 @@ internal static class LastBossFigures
         .Attacks(0.3f, c => c.Scale("armR", 1.25f, 1, 1.25f).Scale("armL", 1, 1.25f, 1).MoveY("pose", 0, 0.14f, 0));
 
     /// <summary>A mammoth with a glacier on its back.</summary>
-    public static readonly Figure Mammoth = new Figure("Mammoth", 0xB8703F, Gait.Stomp)
+    public static readonly Puppet Mammoth = new Puppet("Mammoth", 0xB8703F, Gait.Stomp)
         .Body(
             (m, l) =>
                 m.Shell(l)
@@ -230,7 +230,7 @@ internal static class LastBossFigures
         .Attacks(0.3f, c => c.RotateX("head", 10, 2, 10).RotateX("legR", -20, 20, -20).RotateX("legL", 20, -20, 20));
 
     /// <summary>Beta's war machine: one vast eye under a horned halo.</summary>
-    public static readonly Figure Overseer = new Figure("Overseer", 0xF2F4FA, Gait.Hover)
+    public static readonly Puppet Overseer = new Puppet("Overseer", 0xF2F4FA, Gait.Hover)
         .Body(
             (m, l) =>
                 m.Paint(l.Dark)

@@ -1,4 +1,4 @@
-using static Vantorel.Content.Enemies.Figures.Figure;
+using static Vantorel.Content.Enemies.Figures.Puppet;
 
 namespace Vantorel.Content.Enemies.Figures;
 
@@ -6,7 +6,7 @@ namespace Vantorel.Content.Enemies.Figures;
 internal static class ShooterFigures
 {
     /// <summary>A boxy turret on four struts.</summary>
-    public static readonly Figure Sentry = new Figure("Sentry", 0xFFC928, Gait.Rooted)
+    public static readonly Puppet Sentry = new Puppet("Sentry", 0xFFC928, Gait.Rooted)
         .Body(
             (m, l) =>
                 m.Paint(l.Dark)
@@ -31,7 +31,7 @@ internal static class ShooterFigures
         .Attacks(0.3f, c => c.Recoil("gun", 0.25f).Recoil("pose", 0.1f));
 
     /// <summary>An eyeball under a propeller.</summary>
-    public static readonly Figure Seeker = new Figure("Seeker", 0xA868FF, Gait.Hover)
+    public static readonly Puppet Seeker = new Puppet("Seeker", 0xA868FF, Gait.Hover)
         .Body(
             (m, l) =>
                 m.Shell(l)
@@ -66,7 +66,7 @@ internal static class ShooterFigures
         .Attacks(0.35f, c => c.Recoil("pose", 0.3f));
 
     /// <summary>A little knight behind a door of a shield.</summary>
-    public static readonly Figure ShieldBearer = new Figure("ShieldBearer", 0x2FC4B2, Gait.Waddle)
+    public static readonly Puppet ShieldBearer = new Puppet("ShieldBearer", 0x2FC4B2, Gait.Waddle)
         .Body(
             (m, l) =>
                 m.Shell(l)
@@ -99,7 +99,7 @@ internal static class ShooterFigures
         .Attacks(0.35f, c => c.RotateY("shield", -100).Recoil("pose", 0.12f));
 
     /// <summary>A pinwheel of nozzles.</summary>
-    public static readonly Figure Spinner = new Figure("Spinner", 0x38D5F5, Gait.Rooted)
+    public static readonly Puppet Spinner = new Puppet("Spinner", 0x38D5F5, Gait.Rooted)
         .Body(
             (m, l) =>
                 m.Paint(l.Dark)
@@ -133,7 +133,7 @@ internal static class ShooterFigures
         .Attacks(0.2f, c => c.Scale("rotor", 1.2f, 1.08f, 1.2f));
 
     /// <summary>A telescope on stilts.</summary>
-    public static readonly Figure Lancer = new Figure("Lancer", 0xEDEFF7, Gait.Stomp)
+    public static readonly Puppet Lancer = new Puppet("Lancer", 0xEDEFF7, Gait.Stomp)
         .Body(
             (m, l) =>
                 m.Shell(l)
@@ -176,7 +176,7 @@ internal static class ShooterFigures
         .Attacks(0.1f, c => c.MoveZ("pose", -0.16f, -0.12f, -0.16f).Flap("leg", 12));
 
     /// <summary>A tortoise with a cannon for a shell.</summary>
-    public static readonly Figure Mortar = new Figure("Mortar", 0xC98A4B, Gait.Rooted)
+    public static readonly Puppet Mortar = new Puppet("Mortar", 0xC98A4B, Gait.Rooted)
         .Body(
             (m, l) =>
                 m.Faceted()
@@ -196,7 +196,7 @@ internal static class ShooterFigures
         .Attacks(0.35f, c => c.ScaleY("gun", 0.6f, 1.35f, 1.1f, 1));
 
     /// <summary>A firework on legs.</summary>
-    public static readonly Figure Cracker = new Figure("Cracker", 0xF0358C, Gait.Waddle)
+    public static readonly Puppet Cracker = new Puppet("Cracker", 0xF0358C, Gait.Waddle)
         .Body(
             (m, l) =>
                 m.Shell(l)
@@ -235,7 +235,7 @@ internal static class ShooterFigures
         .Attacks(0.35f, c => c.MoveY("hat", 0.1f, 0.45f, 0).Recoil("pose", 0.2f));
 
     /// <summary>A spotted toadstool.</summary>
-    public static readonly Figure Puffcap = new Figure("Puffcap", 0xF25C7A, Gait.Rooted)
+    public static readonly Puppet Puffcap = new Puppet("Puffcap", 0xF25C7A, Gait.Rooted)
         .Body(
             (m, l) =>
                 m.Gradient(0xD9C39A, Livery.Ivory)
@@ -267,7 +267,7 @@ internal static class ShooterFigures
         .Attacks(0.4f, c => c.Scale("cap", 0.75f, 1.1f, 1).Pop());
 
     /// <summary>A cassette player whose speakers are its eyes.</summary>
-    public static readonly Figure Boombox = new Figure("Boombox", 0xFF7A45, Gait.Rooted)
+    public static readonly Puppet Boombox = new Puppet("Boombox", 0xFF7A45, Gait.Rooted)
         .Body(
             (m, l) =>
                 m.Group(
@@ -301,7 +301,7 @@ internal static class ShooterFigures
         );
 
     /// <summary>A floating coil with four prongs.</summary>
-    public static readonly Figure Zapper = new Figure("Zapper", 0xF5F03C, Gait.Hover)
+    public static readonly Puppet Zapper = new Puppet("Zapper", 0xF5F03C, Gait.Hover)
         .Body(
             (m, l) =>
                 m.Paint(l.Dark)
@@ -326,7 +326,7 @@ internal static class ShooterFigures
         .Attacks(0.1f, c => c.Scale("prongs", 1.25f, 1.1f, 1.25f));
 
     /// <summary>A snowman in a bucket.</summary>
-    public static readonly Figure Snowman = new Figure("Snowman", 0xF0483E, Gait.Rooted)
+    public static readonly Puppet Snowman = new Puppet("Snowman", 0xF0483E, Gait.Rooted)
         .Body(
             (m, l) =>
                 m.Gradient(0xB9D3F2, Colour.White)
@@ -357,7 +357,7 @@ internal static class ShooterFigures
         .Attacks(0.4f, c => c.Spread("arm", 55, -70, -40, 0).RotateX("pose", 0, 12, 0));
 
     /// <summary>A two-legged gun platform.</summary>
-    public static readonly Figure Gunner = new Figure("Gunner", 0x8FB33A, Gait.Waddle)
+    public static readonly Puppet Gunner = new Puppet("Gunner", 0x8FB33A, Gait.Waddle)
         .Body(
             (m, l) =>
                 m.Shell(l)
@@ -380,7 +380,7 @@ internal static class ShooterFigures
         .Attacks(0.24f, c => c.MoveZ("gunR", -0.2f, 0, -0.2f).MoveZ("gunL", 0, -0.2f, 0));
 
     /// <summary>A ringed planet with moons.</summary>
-    public static readonly Figure Orbiter = new Figure("Orbiter", 0x6F7BFF, Gait.Hover)
+    public static readonly Puppet Orbiter = new Puppet("Orbiter", 0x6F7BFF, Gait.Hover)
         .Body(
             (m, l) =>
                 m.Shell(l)

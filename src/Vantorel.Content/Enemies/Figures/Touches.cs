@@ -1,4 +1,4 @@
-using static Vantorel.Content.Enemies.Figures.Figure;
+using static Vantorel.Content.Enemies.Figures.Puppet;
 
 namespace Vantorel.Content.Enemies.Figures;
 

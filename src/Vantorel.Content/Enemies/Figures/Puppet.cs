@@ -4,23 +4,23 @@ namespace Vantorel.Content.Enemies.Figures;
 /// An enemy's model and its animation. Parts are drawn where they stand on the whole figure, which faces +Z with its
 /// feet on the floor, and turn about their pivots. Meshes are made once for each city, when first needed.
 /// </summary>
-internal sealed partial class Figure(string name, Colour shell, Gait gait)
+internal sealed partial class Puppet(string name, Colour shell, Gait gait)
 {
     private readonly List<Limb> limbs = [];
     private readonly Dictionary<City, Mesh[]> meshes = [];
 
     public Colour Shell => shell;
 
-    public Figure Part(string part, Vector3 pivot, Action<MeshBuilder, Livery> draw, float spin = 0)
+    public Puppet Part(string part, Vector3 pivot, Action<MeshBuilder, Livery> draw, float spin = 0)
     {
         limbs.Add(new Limb(part, pivot, draw, spin));
         return this;
     }
 
-    public Figure Body(Action<MeshBuilder, Livery> draw) => Part("body", default, draw);
+    public Puppet Body(Action<MeshBuilder, Livery> draw) => Part("body", default, draw);
 
     /// <summary>A part drawn on the right, named with an R, and its mirror image, named with an L.</summary>
-    public Figure Pair(string part, Vector3 pivot, Action<MeshBuilder, Livery> draw) =>
+    public Puppet Pair(string part, Vector3 pivot, Action<MeshBuilder, Livery> draw) =>
         Part(part + "R", pivot, draw)
             .Part(
                 part + "L",
@@ -32,7 +32,7 @@ internal sealed partial class Figure(string name, Colour shell, Gait gait)
             );
 
     /// <summary>Two plain feet that step in turn.</summary>
-    public Figure Feet(float apart, float size, float hip) =>
+    public Puppet Feet(float apart, float size, float hip) =>
         Pair(
             "leg",
             V(apart, hip, 0),

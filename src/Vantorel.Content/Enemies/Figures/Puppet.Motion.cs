@@ -1,6 +1,6 @@
 namespace Vantorel.Content.Enemies.Figures;
 
-internal sealed partial class Figure
+internal sealed partial class Puppet
 {
     public const string StanceParameter = "Stance";
     public const float StrikeSeconds = 0.45f;
@@ -14,27 +14,27 @@ internal sealed partial class Figure
     public AnimatorGraph Graph => field ??= BuildGraph();
 
     /// <summary>Motion of its own while it stands or walks.</summary>
-    public Figure Fidgets(Action<Clip> motion)
+    public Puppet Fidgets(Action<Clip> motion)
     {
         always = motion;
         return this;
     }
 
     /// <summary>The pose that announces an attack, on top of the crouch and shiver that every figure shows.</summary>
-    public Figure WindsUp(Action<Clip> pose)
+    public Puppet WindsUp(Action<Clip> pose)
     {
         windUp = pose;
         return this;
     }
 
     /// <summary>A loop that plays for as long as an attack lasts.</summary>
-    public Figure Attacks(float seconds, Action<Clip> motion)
+    public Puppet Attacks(float seconds, Action<Clip> motion)
     {
         (attackSeconds, attack) = (seconds, motion);
         return this;
     }
 
-    public Figure Strikes(Action<Clip> motion)
+    public Puppet Strikes(Action<Clip> motion)
     {
         strike = motion;
         return this;

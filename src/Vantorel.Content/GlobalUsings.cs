@@ -1,9 +1,7 @@
 global using System.Numerics;
 global using Assets.Script;
-global using Assets.Script;
 global using Assets.Script.Enemy;
 global using Assets.Script.Items;
-global using Assets.Script.UI;
 global using Assets.Script.UI;
 global using Corvel;
 global using Corvel.Agility;
@@ -105,4 +103,3 @@ global using Vantorel.Kits.Character.Weapons;
 global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
-global using Vantorel.Content.Enemies;

@@ -1,10 +1,7 @@
 global using System.Numerics;
 global using Assets.Script;
-global using Assets.Script;
-global using Assets.Script.Enemy;
 global using Assets.Script.Enemy;
 global using Assets.Script.Items;
-global using Assets.Script.UI;
 global using Assets.Script.UI;
 global using Corvel;
 global using Corvel.Agility;
@@ -45,7 +42,6 @@ global using Vantorel.Game.Data.Records;
 global using Vantorel.Game.Enemies;
 global using Vantorel.Game.Enemies.Hazards;
 global using Vantorel.Game.Hub;
-global using Vantorel.Game.Hub.Cats;
 global using Vantorel.Game.Hub.Cats;
 global using Vantorel.Game.Hub.Shops;
 global using Vantorel.Game.Run;

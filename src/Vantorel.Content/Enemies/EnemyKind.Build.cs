@@ -11,7 +11,13 @@ public sealed partial class EnemyKind
     // A charge must never begin with the body inside a wall, where its probe would miss it.
     private const float WallGap = 0.03f;
 
-    private float Height => Standing switch { Rank.Boss => 3.1f, Rank.LastBoss => 3.9f, _ => 1.75f * Size };
+    private float Height =>
+        Standing switch
+        {
+            Rank.Boss => 3.1f,
+            Rank.LastBoss => 3.9f,
+            _ => 1.75f * Size,
+        };
 
     private void Build(SceneObject enemy, City city)
     {
@@ -21,10 +27,24 @@ public sealed partial class EnemyKind
         enemy.Add(new BlobShadow { Radius = Radius * 1.45f });
 
         var tall = MathF.Max(1.4f, Radius * 2.1f);
-        var body = enemy.Add(new CapsuleShape { Radius = Radius, Height = tall, Centre = new Vector3(0, BodyLift + tall / 2, 0) });
+        var body = enemy.Add(
+            new CapsuleShape
+            {
+                Radius = Radius,
+                Height = tall,
+                Centre = new Vector3(0, BodyLift + tall / 2, 0),
+            }
+        );
         enemy.Add(new EnemyCrashDamageComponent { hitboxColliders = [body] });
         if (Speed > 0)
-            enemy.Add(new WalkAgent { Speed = Speed * (1 + 0.05f * (int)city), Radius = Radius + WallGap, TurnSpeed = IsBoss ? 240 : 540 });
+            enemy.Add(
+                new WalkAgent
+                {
+                    Speed = Speed * (1 + 0.05f * (int)city),
+                    Radius = Radius + WallGap,
+                    TurnSpeed = IsBoss ? 240 : 540,
+                }
+            );
         var animator = enemy.Add(new Animator { Graph = puppet.Graph });
         enemy.Add(new Bearing(animator));
 
@@ -35,7 +55,7 @@ public sealed partial class EnemyKind
 
     private void AddVitals(SceneObject enemy, City city)
     {
-        var fire = new ParticleEmitter { Effect = EnemyEffects.Burning };
+        var fire = new ParticleEmitter { Effect = Effects.Fire };
         enemy.AddVisual("fire", fire, new Vector3(0, Height * 0.6f, 0)).LocalScale = new Vector3(Radius * 2.4f);
         fire.Owner.SetActive(false);
         var health = enemy.Add(
@@ -65,9 +85,16 @@ public sealed partial class EnemyKind
         var muzzle = enemy.AddChild("muzzle", new Vector3(0, Shots.Height, MuzzleReach));
         var core = enemy.AddChild("core", new Vector3(0, Shots.Height, 0));
         var glow = Warnings.AddWindUpGlow(enemy, Height * 0.55f, Radius);
-        BehaviourTree Grow(Func<Moves, TreeTask> root) => enemy.Add(new BehaviourTree(tree => root(new Moves(this, city, enemy, tree, muzzle, core, glow))));
+        BehaviourTree Grow(Func<Moves, TreeTask> root) =>
+            enemy.Add(new BehaviourTree(tree => root(new Moves(this, city, enemy, tree, muzzle, core, glow))));
 
-        Grow(m => Sequence(m.TakeStock(), Pause(0.5f, 1.3f), Tactics == null ? m.RunPhases(Phases.Length) : m.Fight(Tactics(m))));
+        Grow(m =>
+            Sequence(
+                m.TakeStock(),
+                Pause(0.5f, 1.3f),
+                Tactics == null ? m.RunPhases(Phases.Length) : m.Fight(Tactics(m))
+            )
+        );
         for (var i = 0; i < Phases.Length; i++)
         {
             var (tactics, lastsUntil) = (Phases[i], 1 - (i + 1f) / Phases.Length);

@@ -50,12 +50,20 @@ public sealed partial class EnemyKind
     /// <summary>Adds what only this kind carries, once the rest is built.</summary>
     internal Action<SceneObject>? Extras { get; init; }
 
-    internal float Radius => Standing switch { Rank.Boss => 1.05f, Rank.LastBoss => 1.35f, _ => 0.42f * Size };
+    internal float Radius =>
+        Standing switch
+        {
+            Rank.Boss => 1.05f,
+            Rank.LastBoss => 1.35f,
+            _ => 0.42f * Size,
+        };
 
     public bool AppearsIn(City city) => Standing == Rank.LastBoss ? city == FirstCity : city >= FirstCity;
 
     public Template In(City city) =>
-        variants.TryGetValue(city, out var variant) ? variant : variants[city] = new Template($"{city}.{Name}", enemy => Build(enemy, city));
+        variants.TryGetValue(city, out var variant)
+            ? variant
+            : variants[city] = new Template($"{city}.{Name}", enemy => Build(enemy, city));
 
     internal PrefabScriptableObject Define(City city, string? key = null) =>
         new()

@@ -9,7 +9,8 @@ public static class Roster
     private static readonly City[] cities = Enum.GetValues<City>();
 
     /// <summary>Each kind once, whatever the number of cities it appears in.</summary>
-    public static IReadOnlyList<EnemyKind> Kinds { get; } = [.. Brawlers.All, .. Shooters.All, .. Bosses.All, .. LastBosses.All];
+    public static IReadOnlyList<EnemyKind> Kinds { get; } =
+    [.. Brawlers.All, .. Shooters.All, .. Bosses.All, .. LastBosses.All];
 
     public static PrefabScriptableObject TutorialBoss { get; } = Bosses.Gatekeeper.Define(City.Lost, "Tutorial.Boss");
 
@@ -21,5 +22,6 @@ public static class Roster
     ];
 
     public static PrefabScriptableObject Find(string key) =>
-        Definitions.FirstOrDefault(definition => definition.key == key) ?? throw new ContentException($"There is no enemy or hazard \"{key}\"");
+        Definitions.FirstOrDefault(definition => definition.key == key)
+        ?? throw new ContentException($"There is no enemy or hazard \"{key}\"");
 }

@@ -12,7 +12,8 @@ internal static class Traps
     private const float MineFuse = 1;
 
     private static readonly AnimatorGraph pulsing = AnimatorGraph.Of(
-        new Clip(4.2f).Loop()
+        new Clip(4.2f)
+            .Loop()
             .Show("aim", 1.6f, 2.5f)
             .Sound(2.5f, EnemySounds.TrapLights)
             .Drive<EnemyLaserWeapon>("", Light, (0, 0), (2.5f, 0), (2.5f, 1), (4.2f, 1))
@@ -24,9 +25,19 @@ internal static class Traps
         .Then("waking", "turning", 0);
 
     private static readonly AnimatorGraph jabbing = AnimatorGraph.Of(
-        new Clip(3.2f).Loop()
+        new Clip(3.2f)
+            .Loop()
             .MoveY("teeth", (0, 0), (1.4f, 0), (1.5f, 0.14f), (2.1f, 0.14f), (2.16f, 0.5f), (3, 0.5f), (3.2f, 0))
-            .MoveX("teeth", (1.5f, 0), (1.6f, 0.03f), (1.7f, -0.03f), (1.8f, 0.03f), (1.9f, -0.03f), (2, 0.03f), (2.1f, 0))
+            .MoveX(
+                "teeth",
+                (1.5f, 0),
+                (1.6f, 0.03f),
+                (1.7f, -0.03f),
+                (1.8f, 0.03f),
+                (1.9f, -0.03f),
+                (2, 0.03f),
+                (2.1f, 0)
+            )
             .Show("warning", 1.4f, 3)
             .Show("bite", 2.14f, 3)
             .Sound(2.1f, EnemySounds.Spikes)
@@ -35,7 +46,12 @@ internal static class Traps
     private static readonly AnimatorGraph ticking = new AnimatorGraph()
         .State("safe", new Clip(0.1f).Drive<SphereShape>("", Arm, 0).Scale("lamp", 0.5f))
         .State("armed", new Clip(1.2f).Loop().Drive<SphereShape>("", Arm, 1).Scale("lamp", 1, 1, 1.3f, 1))
-        .State("alert", new Clip(MineFuse).Scale("fill", (0, 0), (MineFuse, 1, Ease.Linear)).Scale("lamp", 1, 1.7f, 1, 1.7f, 1, 1.7f, 1, 1.7f, 1, 2))
+        .State(
+            "alert",
+            new Clip(MineFuse)
+                .Scale("fill", (0, 0), (MineFuse, 1, Ease.Linear))
+                .Scale("lamp", 1, 1.7f, 1, 1.7f, 1, 1.7f, 1, 1.7f, 1, 2)
+        )
         .Then("safe", "armed", 0)
         .OnAny("Alert", "alert", 0)
         .OnAny("Finish", "armed", 0);
@@ -54,18 +70,26 @@ internal static class Traps
             Define(city, "DrainPool", seething, DrainPool),
         ];
 
-    private static PrefabScriptableObject Define(City city, string name, AnimatorGraph graph, Action<SceneObject, TrapModels> build) =>
+    private static PrefabScriptableObject Define(
+        City city,
+        string name,
+        AnimatorGraph graph,
+        Action<SceneObject, TrapModels> build
+    ) =>
         new()
         {
             key = $"{city}.{name}",
             prefabType = PrefabScriptableObject.PrefabType.Obstacle,
-            prefab = new Template($"{city}.{name}", trap =>
-            {
-                trap.Layer = Layers.IgnoreRaycast;
-                trap.Add(new StatSet().Define(Stat.Damage, city.Damage()));
-                build(trap, TrapModels.Of(city));
-                trap.Add(new Animator { Graph = graph });
-            }),
+            prefab = new Template(
+                $"{city}.{name}",
+                trap =>
+                {
+                    trap.Layer = Layers.IgnoreRaycast;
+                    trap.Add(new StatSet().Define(Stat.Damage, city.Damage()));
+                    build(trap, TrapModels.Of(city));
+                    trap.Add(new Animator { Graph = graph });
+                }
+            ),
         };
 
     private static void Laser(SceneObject trap, TrapModels models)
@@ -76,14 +100,36 @@ internal static class Traps
 
         // The beam starts inside the post, which a cast therefore skips.
         var head = trap.AddMesh("head", models.Emitter, new Vector3(0, Shots.Height, 0));
-        var aim = new LineView { Local = true, Width = 0.09f, Shape = SpriteShape.Band, Tint = Warnings.Red.Lighter(0.15f) };
+        var aim = new LineView
+        {
+            Local = true,
+            Width = 0.09f,
+            Shape = SpriteShape.Band,
+            Tint = Warnings.Red.Lighter(0.15f),
+        };
         head.AddVisual("aim", aim).Add(new ReachingLine(aim, 40, LayerSet.Walls));
         aim.Owner.SetActive(false);
 
-        var sparks = trap.AddVisual("sparks", new ParticleEmitter { Effect = EnemyEffects.Sizzling });
-        sparks.Add(new SpriteView { Shape = SpriteShape.Halo, Size = 1, Tint = 0xFF6A4A, Additive = true });
+        var sparks = trap.AddVisual("sparks", new ParticleEmitter { Effect = Effects.Sizzle });
+        sparks.Add(
+            new SpriteView
+            {
+                Shape = SpriteShape.Halo,
+                Size = 1,
+                Tint = 0xFF6A4A,
+                Additive = true,
+            }
+        );
         sparks.SetActive(false);
-        trap.Add(new LineView { Width = 0.42f, Tint = 0xFF3A4F, Ripple = 0.2f, Enabled = false });
+        trap.Add(
+            new LineView
+            {
+                Width = 0.42f,
+                Tint = 0xFF3A4F,
+                Ripple = 0.2f,
+                Enabled = false,
+            }
+        );
         trap.Add(
             new EnemyLaserWeapon
             {
@@ -102,8 +148,25 @@ internal static class Traps
         trap.AddMesh("casing", models.Mine);
         trap.AddMesh("lamp", TrapModels.MineLamp, new Vector3(0, 0.22f, 0));
         trap.Add(new BlobShadow());
-        trap.Add(new SphereShape { IsTrigger = true, Radius = 0.8f, Centre = new Vector3(0, 0.5f, 0) });
-        trap.Add(new Explosion { Radius = MineRadius, ImpactLayers = LayerSet.Player, ImpactForce = 12, m_DontDestroyAfterExplosion = true, Sound = EnemySounds.Blast, Effect = EnemyEffects.ShowBlast });
+        trap.Add(
+            new SphereShape
+            {
+                IsTrigger = true,
+                Radius = 0.8f,
+                Centre = new Vector3(0, 0.5f, 0),
+            }
+        );
+        trap.Add(
+            new Explosion
+            {
+                Radius = MineRadius,
+                ImpactLayers = LayerSet.Player,
+                ImpactForce = 12,
+                m_DontDestroyAfterExplosion = true,
+                Sound = EnemySounds.Blast,
+                Effect = EnemyEffects.ShowBlast,
+            }
+        );
         trap.Add(
             new ExplosionTrigger
             {
@@ -122,9 +185,28 @@ internal static class Traps
     {
         trap.AddMesh("plate", models.SpikePlate);
         trap.AddMesh("teeth", TrapModels.SpikeTeeth, new Vector3(0, -0.5f, 0));
-        trap.AddVisual("warning", new SpriteView { Shape = SpriteShape.Square, Flat = true, Size = 0.95f, Tint = Warnings.Red, Alpha = 0.6f }, new Vector3(0, 0.09f, 0)).SetActive(false);
+        trap.AddVisual(
+                "warning",
+                new SpriteView
+                {
+                    Shape = SpriteShape.Square,
+                    Flat = true,
+                    Size = 0.95f,
+                    Tint = Warnings.Red,
+                    Alpha = 0.6f,
+                },
+                new Vector3(0, 0.09f, 0)
+            )
+            .SetActive(false);
         var bite = trap.AddChild("bite");
-        bite.Add(new BoxShape { IsTrigger = true, Centre = new Vector3(0, 0.25f, 0), Size = new Vector3(0.6f, 0.5f, 0.6f) });
+        bite.Add(
+            new BoxShape
+            {
+                IsTrigger = true,
+                Centre = new Vector3(0, 0.25f, 0),
+                Size = new Vector3(0.6f, 0.5f, 0.6f),
+            }
+        );
         bite.Add(new EnemyCrashDamageComponent { ImpactForce = 0 });
         bite.SetActive(false);
     }
@@ -132,8 +214,16 @@ internal static class Traps
     private static void DrainPool(SceneObject trap, TrapModels models)
     {
         trap.AddMesh("basin", models.Basin);
-        trap.AddMesh("ooze", TrapModels.Ooze).Add(new ParticleEmitter { Effect = EnemyEffects.Bubbling, Tint = 0xF0B8FF });
-        trap.Add(new SphereShape { IsTrigger = true, Radius = 0.6f, Centre = new Vector3(0, 0.4f, 0) });
+        trap.AddMesh("ooze", TrapModels.Ooze)
+            .Add(new ParticleEmitter { Effect = EnemyEffects.Bubbling, Tint = 0xF0B8FF });
+        trap.Add(
+            new SphereShape
+            {
+                IsTrigger = true,
+                Radius = 0.6f,
+                Centre = new Vector3(0, 0.4f, 0),
+            }
+        );
         trap.Add(new DamageToCharacterObject { ReduceMaxHPRatioWhenTriggerEnter = 0.06f }).Drained += static hero =>
         {
             EnemySounds.Drain.Play();

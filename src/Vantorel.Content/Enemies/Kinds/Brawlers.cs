@@ -12,7 +12,8 @@ internal static class Brawlers
     {
         Speed = 2,
         Toughness = 0.9f,
-        Tactics = m => Sequence(Race(m.Provoked(), m.Pursue(2.5f, 20)), m.WindUp(0.5f), m.Sprint(1.9f, 1.3f), m.Rest(0.9f)),
+        Tactics = m =>
+            Sequence(Race(m.Provoked(), m.Pursue(2.5f, 20)), m.WindUp(0.5f), m.Sprint(1.9f, 1.3f), m.Rest(0.9f)),
     };
 
     public static readonly EnemyKind Slasher = new("Slasher", BrawlerFigures.Slasher, EnemySounds.Slasher)
@@ -26,7 +27,14 @@ internal static class Brawlers
     {
         Speed = 1.8f,
         Toughness = 1.2f,
-        Tactics = m => Sequence(m.LineUp(7), m.FaceHero(), m.Charge(10, 0.9f), m.From(City.Frozen, m.FaceHero(), m.Charge(10, 0.6f, 0.6f)), m.Rest(1.4f)),
+        Tactics = m =>
+            Sequence(
+                m.LineUp(7),
+                m.FaceHero(),
+                m.Charge(10, 0.9f),
+                m.From(City.Frozen, m.FaceHero(), m.Charge(10, 0.6f, 0.6f)),
+                m.Rest(1.4f)
+            ),
     };
 
     public static readonly EnemyKind Bouncer = new("Bouncer", BrawlerFigures.Bouncer, EnemySounds.Bouncer)
@@ -39,7 +47,8 @@ internal static class Brawlers
     {
         Speed = 1,
         Toughness = 0.9f,
-        Tactics = m => Sequence(m.Leap(3.5f, 0.95f), m.From(City.Neon, m.Ring(Shots.Spark, 4, 3.5f, start: 45)), m.Rest(0.8f)),
+        Tactics = m =>
+            Sequence(m.Leap(3.5f, 0.95f), m.From(City.Neon, m.Ring(Shots.Spark, 4, 3.5f, start: 45)), m.Rest(0.8f)),
     };
 
     private static readonly EnemyKind bloblet = new("Bloblet", BrawlerFigures.Blob, EnemySounds.Blob)
@@ -63,7 +72,15 @@ internal static class Brawlers
         FirstCity = City.Eco,
         Speed = 3,
         Toughness = 0.75f,
-        Tactics = m => Sequence(m.LineUp(5), Repeat(2, m.FaceHero(), m.Charge(11, 0.35f, 0.55f)), m.Roam(4), m.WindUp(0.5f), m.Fan(Shots.Spark, 3, 50, 6), m.Rest(0.8f)),
+        Tactics = m =>
+            Sequence(
+                m.LineUp(5),
+                Repeat(2, m.FaceHero(), m.Charge(11, 0.35f, 0.55f)),
+                m.Roam(4),
+                m.WindUp(0.5f),
+                m.Fan(Shots.Spark, 3, 50, 6),
+                m.Rest(0.8f)
+            ),
     };
 
     /// <summary>Slides on its belly, spraying ice to both sides.</summary>
@@ -72,7 +89,13 @@ internal static class Brawlers
         FirstCity = City.Frozen,
         Speed = 1.6f,
         Toughness = 1.1f,
-        Tactics = m => Sequence(m.LineUp(9), m.FaceHero(), m.Charge(7.5f, 1.6f, meanwhile: m.Wake(Shots.Spark, 2.8f, 0.38f)), m.Rest(2)),
+        Tactics = m =>
+            Sequence(
+                m.LineUp(9),
+                m.FaceHero(),
+                m.Charge(7.5f, 1.6f, meanwhile: m.Wake(Shots.Spark, 2.8f, 0.38f)),
+                m.Rest(2)
+            ),
     };
 
     public static EnemyKind[] All => [Chaser, Slasher, Charger, Bouncer, Hopper, Blob, Stinger, Slider];

@@ -33,11 +33,26 @@ internal sealed partial class Moves
     {
         if (enemy.Get<Locomotion>() == null)
             enemy.Add(new Locomotion { ManualMove = true });
-        return AtMost(1.2f, new SetRotationToTarget { target = target, onlyY = true, maxLookAtRotationDelta = 4f, rotationEpsilon = 2f });
+        return AtMost(
+            1.2f,
+            new SetRotationToTarget
+            {
+                target = target,
+                onlyY = true,
+                maxLookAtRotationDelta = 4f,
+                rotationEpsilon = 2f,
+            }
+        );
     }
 
     /// <summary>Shows a lane towards the hero, then runs down it, doing <paramref name="meanwhile"/> on the way.</summary>
-    public TreeTask Charge(float speed, float seconds, float warning = 0.75f, bool bounces = false, TreeTask? meanwhile = null)
+    public TreeTask Charge(
+        float speed,
+        float seconds,
+        float warning = 0.75f,
+        bool bounces = false,
+        TreeTask? meanwhile = null
+    )
     {
         var heading = tree.Variable<Vector3>("Heading");
         var run = new MoveToDirection
@@ -61,7 +76,10 @@ internal sealed partial class Moves
                 enemy.Yaw = heading.Value.ToYaw();
                 heading.Value = enemy.Forward * ProbeLength;
             }),
-            Holding(Warnings.AddLane(enemy, kind.Radius * 2.3f, speed * seconds + kind.Radius).SetActive, WindUp(warning, aimIsFixed: true)),
+            Holding(
+                Warnings.AddLane(enemy, kind.Radius * 2.3f, speed * seconds + kind.Radius).SetActive,
+                WindUp(warning, aimIsFixed: true)
+            ),
             Play(EnemySounds.Dash),
             Showing(Stance.Attack, meanwhile == null ? run : Race(run, Sequence(meanwhile, Idle())))
         );
@@ -72,26 +90,55 @@ internal sealed partial class Moves
     {
         const float flightTime = Bombs.SlamFuse - LeapWindUp;
         var agent = enemy.Require<WalkAgent>();
-        var flight = enemy.Get<FlyingObject>() ?? enemy.Add(new FlyingObject { Enabled = false, FacesFlight = false, ImpactLayers = LayerSet.None });
+        var flight =
+            enemy.Get<FlyingObject>()
+            ?? enemy.Add(
+                new FlyingObject
+                {
+                    Enabled = false,
+                    FacesFlight = false,
+                    ImpactLayers = LayerSet.None,
+                }
+            );
         var height = kind.IsBoss ? 2.4f : 1.4f;
         flight.Gravity = 8 * height / (flightTime * flightTime);
 
         var landing = tree.Variable<Vector3>("Landing");
-        var jump = new InitializeTrajectory { direction = Vector3.Zero, velocity = 0f, duration = flightTime };
-        var slam = Bombing(new SpawnObject { targetPosition = landing, idleDuration = Bombs.SlamFuse }, Bombs.Slam, radius);
+        var jump = new InitializeTrajectory
+        {
+            direction = Vector3.Zero,
+            velocity = 0f,
+            duration = flightTime,
+        };
+        var slam = Bombing(
+            new SpawnObject { targetPosition = landing, idleDuration = Bombs.SlamFuse },
+            Bombs.Slam,
+            radius
+        );
         return Sequence(
             FaceHero(),
             Do(() =>
             {
                 var wanted = enemy.Position + (HeroPosition - enemy.Position).Flat().Limited(reach);
-                landing.Value = Pathfinder.TryNearestPoint(wanted, 3, out var spot, agent.Radius + 0.1f) ? spot : enemy.Position;
+                landing.Value = Pathfinder.TryNearestPoint(wanted, 3, out var spot, agent.Radius + 0.1f)
+                    ? spot
+                    : enemy.Position;
             }),
-            Together(slam, Sequence(WindUp(LeapWindUp, aimIsFixed: true), Play(EnemySounds.Spring), Holding(Airborne, Showing(Stance.Attack, jump))))
+            Together(
+                slam,
+                Sequence(
+                    WindUp(LeapWindUp, aimIsFixed: true),
+                    Play(EnemySounds.Spring),
+                    Holding(Airborne, Showing(Stance.Attack, jump))
+                )
+            )
         );
 
         void Airborne(bool on)
         {
-            var velocity = (landing.Value - enemy.Position).Flat() / flightTime + Vector3.UnitY * flight.Gravity * (flightTime + Clock.PhysicsStep) / 2;
+            var velocity =
+                (landing.Value - enemy.Position).Flat() / flightTime
+                + Vector3.UnitY * flight.Gravity * (flightTime + Clock.PhysicsStep) / 2;
             (jump.direction.Value, jump.velocity.Value) = (velocity, velocity.Length());
             flight.Enabled = on;
             enemy.Position = enemy.Position.Flat();
@@ -107,8 +154,20 @@ internal sealed partial class Moves
         {
             var reach = enemy.AddChild("reach", ahead + Vector3.UnitY * Shots.Height);
             reach.Layer = Layers.IgnoreRaycast;
-            weapon = enemy.Add(new EnemyMeleeWeapon { hitboxColliders = [reach.Add(new SphereShape { IsTrigger = true, Radius = radius * 0.9f })], ImpactForce = 12 });
-            var streak = new LineView { Local = true, Flat = true, Width = radius * 0.5f, Tint = 0xFFB05A };
+            weapon = enemy.Add(
+                new EnemyMeleeWeapon
+                {
+                    hitboxColliders = [reach.Add(new SphereShape { IsTrigger = true, Radius = radius * 0.9f })],
+                    ImpactForce = 12,
+                }
+            );
+            var streak = new LineView
+            {
+                Local = true,
+                Flat = true,
+                Width = radius * 0.5f,
+                Tint = 0xFFB05A,
+            };
             for (var i = 0; i <= 8; i++)
                 streak.SetPoint(i, Vectors.FromYaw(-100 + 25 * i) * radius * 0.8f);
             reach.AddVisual("swipe", streak).SetActive(false);
@@ -126,7 +185,9 @@ internal sealed partial class Moves
     /// <summary>Gives the enemy a shield that stops every shot from ahead, except during these steps.</summary>
     public TreeTask GuardDown(params TreeTask[] steps)
     {
-        var shield = enemy.Add(new BoxShape { Centre = new Vector3(0, 0.8f, 0.62f), Size = new Vector3(1.1f, 1.3f, 0.15f) });
+        var shield = enemy.Add(
+            new BoxShape { Centre = new Vector3(0, 0.8f, 0.62f), Size = new Vector3(1.1f, 1.3f, 0.15f) }
+        );
         health.enemyShieldCollider = shield;
         enemy.Add(new EnemyShield());
         enemy.Add(new Clanking(shield));
@@ -142,7 +203,8 @@ internal sealed partial class Moves
         {
             var way = (HeroPosition - enemy.Position).Flat();
             var eye = enemy.Position.WithY(MathF.Max(Shots.Height, width + 0.1f));
-            return way.Length() <= range && !PhysicsWorld.CastSphere(eye, width, way, way.Length() - width, obstacles, out _);
+            return way.Length() <= range
+                && !PhysicsWorld.CastSphere(eye, width, way, way.Length() - width, obstacles, out _);
         };
         // One that is walled off still attacks now and then, or it would stand idle for good.
         return AtMost(5, Race(Until(hasShot), Chase(target, kind.Radius + 1)));
@@ -151,12 +213,16 @@ internal sealed partial class Moves
     private sealed class Clanking(Collider shield) : Behaviour
     {
         protected override void OnCreated() =>
-            EventBus.Register(Owner, KitEvents.OnObjectImpact, (_, point, _, _, struck) =>
-            {
-                if (struck != shield)
-                    return;
-                EnemySounds.Clank.Play();
-                EnemyEffects.ShowMuzzleFlash(point);
-            });
+            EventBus.Register(
+                Owner,
+                KitEvents.OnObjectImpact,
+                (_, point, _, _, struck) =>
+                {
+                    if (struck != shield)
+                        return;
+                    EnemySounds.Clank.Play();
+                    EnemyEffects.ShowMuzzleFlash(point);
+                }
+            );
     }
 }

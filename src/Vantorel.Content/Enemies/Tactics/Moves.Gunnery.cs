@@ -12,17 +12,45 @@ internal sealed partial class Moves
 
     /// <summary>One bullet at the hero.</summary>
     public TreeTask Aimed(Template shot, float speed, float push = 0) =>
-        Firing(new InstantiateProjectile { m_IgnoreY = true, m_SpeedRate = push }, shot, speed, muzzle, Face(target, 3600));
+        Firing(
+            new InstantiateProjectile { m_IgnoreY = true, m_SpeedRate = push },
+            shot,
+            speed,
+            muzzle,
+            Face(target, 3600)
+        );
 
     /// <summary>Missiles that set out across a spread and turn after the hero.</summary>
     public TreeTask Homing(int count, float spread, float speed)
     {
         var points = Emitters(count, spread);
-        return Firing(new InstantiateProjectile { firePositions = points, target = target, m_IsHoming = true, m_MaxAngleRate = 1.5f }, Shots.Missile, speed, muzzle);
+        return Firing(
+            new InstantiateProjectile
+            {
+                firePositions = points,
+                target = target,
+                m_IsHoming = true,
+                m_MaxAngleRate = 1.5f,
+            },
+            Shots.Missile,
+            speed,
+            muzzle
+        );
     }
 
     /// <summary>Fans of bullets centred on the hero.</summary>
-    public TreeTask Fan(Template shot, int count, float spread, float speed, int volleys = 1, float interval = 0.5f, float push = 0, float curl = 0, bool scatters = false, bool follows = true) =>
+    public TreeTask Fan(
+        Template shot,
+        int count,
+        float spread,
+        float speed,
+        int volleys = 1,
+        float interval = 0.5f,
+        float push = 0,
+        float curl = 0,
+        bool scatters = false,
+        bool follows = true
+    ) =>
         Firing(
             new InstantiateNWayProjectile
             {
@@ -42,31 +70,68 @@ internal sealed partial class Moves
         );
 
     /// <summary>Rings of bullets, each turned from the last by <paramref name="twist"/> degrees.</summary>
-    public TreeTask Ring(Template shot, int count, float speed, int volleys = 1, float interval = 0.5f, Shared<float>? twist = null, float push = 0, float curl = 0, float start = 0) =>
-        Firing(RingTask(count, Lasting(volleys, interval), interval, twist ?? 180f / count, push, curl, start), shot, speed, core);
+    public TreeTask Ring(
+        Template shot,
+        int count,
+        float speed,
+        int volleys = 1,
+        float interval = 0.5f,
+        Shared<float>? twist = null,
+        float push = 0,
+        float curl = 0,
+        float start = 0
+    ) =>
+        Firing(
+            RingTask(count, Lasting(volleys, interval), interval, twist ?? 180f / count, push, curl, start),
+            shot,
+            speed,
+            core
+        );
 
     /// <summary>Arms of bullets that wind one way, or back and forth when given a time to reverse after.</summary>
-    public TreeTask Spiral(Template shot, int arms, float speed, float seconds, float twist, float interval = 0.24f, float? reversesAfter = null)
+    public TreeTask Spiral(
+        Template shot,
+        int arms,
+        float speed,
+        float seconds,
+        float twist,
+        float interval = 0.24f,
+        float? reversesAfter = null
+    )
     {
         var turn = new Shared<float>(twist);
         var spiral = Firing(RingTask(arms, seconds, interval, turn, 0, 0, 0), shot, speed, core);
         return reversesAfter is not { } wait
             ? spiral
-            : Together(spiral, new FloatFlip { floatVariable = turn, waitBeforeChange = wait, flipDuration = seconds, flipLerpDuration = 0.3f, doInit = true });
+            : Together(
+                spiral,
+                new FloatFlip
+                {
+                    floatVariable = turn,
+                    waitBeforeChange = wait,
+                    flipDuration = seconds,
+                    flipLerpDuration = 0.3f,
+                    doInit = true,
+                }
+            );
     }
 
     /// <summary>Bullets let go to both sides, for a charge to do on its way.</summary>
-    public TreeTask Wake(Template shot, float speed, float interval) => Armed(RingTask(2, 60, interval, 0, 0, 0, 90), shot, speed, core);
+    public TreeTask Wake(Template shot, float speed, float interval) =>
+        Armed(RingTask(2, 60, interval, 0, 0, 0, 90), shot, speed, core);
 
     /// <summary>Thin lines that hold still for the warning time, then beams along them. A spread of 360 is a star.</summary>
-    public TreeTask Beams(int count, float spread = 0, float warning = 0.85f, float offset = 0) => Beams(new Shared<List<SceneObject>>(Emitters(count, spread, offset)), warning);
+    public TreeTask Beams(int count, float spread = 0, float warning = 0.85f, float offset = 0) =>
+        Beams(new Shared<List<SceneObject>>(Emitters(count, spread, offset)), warning);
 
     /// <summary>Beams one after another across a spread.</summary>
     public TreeTask Sweep(int count, float spread)
     {
         var current = tree.Variable<SceneObject?>("Emitter");
         var single = new List<SceneObject> { muzzle };
-        return new RepeaterBySharedGOList(Sequence(Do(() => single[0] = current.Value ?? muzzle), Beams(single, 0.5f, 0.15f)))
+        return new RepeaterBySharedGOList(
+            Sequence(Do(() => single[0] = current.Value ?? muzzle), Beams(single, 0.5f, 0.15f))
+        )
         {
             sharedGOList = Emitters(count, spread),
             iterator = current,
@@ -77,9 +142,18 @@ internal sealed partial class Moves
     public TreeTask Lob(float radius = 1.2f)
     {
         const float tracking = 0.35f;
-        var shell = new SpawnObject { trackingDuration = tracking, trackingSpeed = 0.15f, idleDuration = Bombs.ShellFuse - tracking };
+        var shell = new SpawnObject
+        {
+            trackingDuration = tracking,
+            trackingSpeed = 0.15f,
+            idleDuration = Bombs.ShellFuse - tracking,
+        };
         // The shell needs its task only while it follows: the fuse burns on without it.
-        return Showing(Stance.Attack, Play(EnemySounds.Lob), AtMost(tracking, Bombing(shell, Bombs.Shell, radius, ownsBombs: false)));
+        return Showing(
+            Stance.Attack,
+            Play(EnemySounds.Lob),
+            AtMost(tracking, Bombing(shell, Bombs.Shell, radius, ownsBombs: false))
+        );
     }
 
     /// <summary>A cluster of bombs on and around the hero, which slide a little and then all go off.</summary>
@@ -95,7 +169,10 @@ internal sealed partial class Moves
             trackingSpeed = 0.025f,
             idleDuration = Bombs.BarrageFuse - tracking,
         };
-        return Together(Bombing(barrage, Bombs.Barrage, radius), Showing(Stance.Attack, Play(EnemySounds.Lob), Pause(0.35f)));
+        return Together(
+            Bombing(barrage, Bombs.Barrage, radius),
+            Showing(Stance.Attack, Play(EnemySounds.Lob), Pause(0.35f))
+        );
     }
 
     /// <summary>Bowls a bomb at the hero. It bursts into a ring when it hits something or has rolled for that long.</summary>
@@ -156,21 +233,36 @@ internal sealed partial class Moves
             {
                 for (var i = 0; i < count; i++)
                 {
-                    var wanted = enemy.Position + Vectors.FromYaw(enemy.Yaw + 90 + 180f * i / Math.Max(1, count - 1)) * 2.2f;
+                    var wanted =
+                        enemy.Position + Vectors.FromYaw(enemy.Yaw + 90 + 180f * i / Math.Max(1, count - 1)) * 2.2f;
                     spots[i].Value = Pathfinder.TryNearestPoint(wanted, 2, out var spot, 0.55f) ? spot : enemy.Position;
                     Particles.Burst(Effects.Spawn, spots[i].Value);
                 }
             }),
             WindUp(1.1f, aimIsFixed: true),
-            new SpawnEnemy { enemies = kinds.Select(minion => minion.Define(city)).ToList(), targetPositions = spots, Spawned = minions.Add },
+            new SpawnEnemy
+            {
+                enemies = kinds.Select(minion => minion.Define(city)).ToList(),
+                targetPositions = spots,
+                Spawned = minions.Add,
+            },
             Showing(Stance.Attack, Play(EnemySounds.Summon), Pause(0.5f))
         );
     }
 
     // A volley can only leave on a tick, so each interval runs a little over.
-    private static float Lasting(int volleys, float interval) => (volleys - 1) * (interval + 0.02f) + MathF.Min(0.05f, interval / 2);
+    private static float Lasting(int volleys, float interval) =>
+        (volleys - 1) * (interval + 0.02f) + MathF.Min(0.05f, interval / 2);
 
-    private static InstantiateSpiralProjectile RingTask(int count, float seconds, float interval, Shared<float> twist, float push, float curl, float start) =>
+    private static InstantiateSpiralProjectile RingTask(
+        int count,
+        float seconds,
+        float interval,
+        Shared<float> twist,
+        float push,
+        float curl,
+        float start
+    ) =>
         new()
         {
             m_bulletCountPerOneShoot = count,
@@ -190,7 +282,11 @@ internal sealed partial class Moves
     {
         (volley.ProjectilePrefab, volley.firePosition, volley.m_DamageAmount) = (shot, from, damage);
         volley.m_VelocityMagnitude = speed * Maths.Lerp(1, 1.16f, Difficulty);
-        (volley.m_ImpactLayers, volley.m_bulletLayer, volley.m_ImpactForce) = (Shots.Stoppers, LayerSet.Of(Layers.EnemyBullet), 3f);
+        (volley.m_ImpactLayers, volley.m_bulletLayer, volley.m_ImpactForce) = (
+            Shots.Stoppers,
+            LayerSet.Of(Layers.EnemyBullet),
+            3f
+        );
         volley.Fired = () =>
         {
             EnemySounds.Shot.Play(pitch: kind.IsBoss ? 0.75f : 1);
@@ -202,14 +298,28 @@ internal sealed partial class Moves
     private BombingTask Bombing(BombingTask task, Template bomb, float radius, bool ownsBombs = true)
     {
         (task.SpawnPrefab, task.target, task.m_DamageAmount) = (bomb, target, damage);
-        (task.m_ExplosionRadius, task.isScaleChangedByRadius, task.m_ImpactLayers, task.m_ImpactForce) = (radius, true, LayerSet.Player, 10f);
+        (task.m_ExplosionRadius, task.isScaleChangedByRadius, task.m_ImpactLayers, task.m_ImpactForce) = (
+            radius,
+            true,
+            LayerSet.Player,
+            10f
+        );
         (task.willbeDestroyOnEnd, task.waitingTimeAfterFinish) = (ownsBombs, 0.08f);
         return task;
     }
 
     private TreeTask Beams(Shared<List<SceneObject>> emitters, float warning, float seconds = BeamSeconds) =>
         Sequence(
-            Announcing(new LaserShoot { LaserStartGameObject = emitters, LaserPrefab = Shots.AimLine, m_LaserLength = BeamLength, m_ignoreY = true, m_duration = warning }),
+            Announcing(
+                new LaserShoot
+                {
+                    LaserStartGameObject = emitters,
+                    LaserPrefab = Shots.AimLine,
+                    m_LaserLength = BeamLength,
+                    m_ignoreY = true,
+                    m_duration = warning,
+                }
+            ),
             Play(EnemySounds.Beam),
             Showing(
                 Stance.Attack,
@@ -234,7 +344,13 @@ internal sealed partial class Moves
         var points = new List<SceneObject>();
         for (var i = 0; i < count; i++)
         {
-            var yaw = offset + (spread >= 360 ? 360f * i / count : count == 1 ? 0 : spread * (i / (count - 1f) - 0.5f));
+            var yaw =
+                offset
+                + (
+                    spread >= 360 ? 360f * i / count
+                    : count == 1 ? 0
+                    : spread * (i / (count - 1f) - 0.5f)
+                );
             var point = core.AddChild("emitter", Vectors.FromYaw(yaw) * kind.Radius);
             point.LocalRotation = Rotations.Yaw(yaw);
             points.Add(point);

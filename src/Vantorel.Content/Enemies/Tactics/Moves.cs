@@ -7,7 +7,15 @@ namespace Vantorel.Content.Enemies.Tactics;
 /// The moves that one enemy's tree is written in. Speeds and rests are given for the first city; later cities shoot
 /// faster and rest less. Warnings last as long everywhere.
 /// </summary>
-internal sealed partial class Moves(EnemyKind kind, City city, SceneObject enemy, BehaviourTree tree, SceneObject muzzle, SceneObject core, SceneObject glow)
+internal sealed partial class Moves(
+    EnemyKind kind,
+    City city,
+    SceneObject enemy,
+    BehaviourTree tree,
+    SceneObject muzzle,
+    SceneObject core,
+    SceneObject glow
+)
 {
     private readonly Shared<SceneObject?> target = tree.Variable<SceneObject?>("Target");
     private readonly Shared<float> damage = tree.Variable<float>(Stat.Damage);
@@ -33,14 +41,21 @@ internal sealed partial class Moves(EnemyKind kind, City city, SceneObject enemy
 
     /// <summary>Runs the trees of groups 1 and up in turn, with a roar between them.</summary>
     public TreeTask RunPhases(int count) =>
-        Sequence(
-            [
-                .. Enumerable.Range(1, count).Select(phase => Sequence(
-                    phase == 1 ? Pause(0) : Roar(),
-                    new StartBehaviorTreeWithSetVariable { group = phase, waitForCompletion = true, sharedVariables = [damage] }
-                )),
-            ]
-        );
+        Sequence([
+            .. Enumerable
+                .Range(1, count)
+                .Select(phase =>
+                    Sequence(
+                        phase == 1 ? Pause(0) : Roar(),
+                        new StartBehaviorTreeWithSetVariable
+                        {
+                            group = phase,
+                            waitForCompletion = true,
+                            sharedVariables = [damage],
+                        }
+                    )
+                ),
+        ]);
 
     /// <summary>Only from that city on; before it, nothing.</summary>
     public TreeTask From(City first, params TreeTask[] steps) => city >= first ? Sequence(steps) : Pause(0);
@@ -73,7 +88,8 @@ internal sealed partial class Moves(EnemyKind kind, City city, SceneObject enemy
     private TreeTask Announcing(params TreeTask[] steps) =>
         Showing(Stance.WindUp, Holding(glow.SetActive, Sequence(Play(kind.Voice), Sequence(steps))));
 
-    private TreeTask Showing(Stance stance, params TreeTask[] steps) => Holding(on => bearing.Asked = on ? stance : null, steps);
+    private TreeTask Showing(Stance stance, params TreeTask[] steps) =>
+        Holding(on => bearing.Asked = on ? stance : null, steps);
 
     private static TreeTask Play(Sound sound) => Do(() => sound.Play());
 

@@ -7,7 +7,13 @@ internal sealed class ReachingLine(LineView line, float longest, LayerSet stoppe
 
     protected override void OnLateFrame()
     {
-        var isStopped = PhysicsWorld.CastRay(Owner.Position.WithY(Shots.Height), Owner.Forward, longest, stoppers, out var hit);
+        var isStopped = PhysicsWorld.CastRay(
+            Owner.Position.WithY(Shots.Height),
+            Owner.Forward,
+            longest,
+            stoppers,
+            out var hit
+        );
         line.SetPoints(Vector3.Zero, Vector3.UnitZ * (isStopped ? hit.Distance : longest));
     }
 }

@@ -103,3 +103,5 @@ global using Vantorel.Kits.Character.Weapons;
 global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
+global using Script.Models;
+global using Vantorel.Content.Views.Panels;

@@ -95,3 +95,5 @@ global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
 global using Vantorel.Tests.Support;
 global using Xunit;
+global using Script.Models;
+global using Vantorel.Content.Views.Panels;

@@ -87,3 +87,5 @@ global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
 global using Mesh = Vantorel.Engine.Rendering.Mesh;
+global using Script.Models;
+global using Vantorel.Content.Views.Panels;

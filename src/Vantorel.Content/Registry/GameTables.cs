@@ -35,6 +35,6 @@ public static class GameTables
             findings.ThrowIfAny();
             isChecked = true;
         }
-        return new() { jsonFile = ConfigurationText };
+        return new() { jsonFile = ConfigurationText, achievementsFromJSON = AchievementCatalog.Read() };
     }
 }

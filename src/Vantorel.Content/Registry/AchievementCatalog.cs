@@ -8,7 +8,11 @@ public static class AchievementCatalog
 {
     public const string Table = "achievements.json";
 
-    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
 
     /// <summary>A fresh list each time, since the game marks progress and payment on its entries.</summary>
     public static List<SimpleAchievement> Read()

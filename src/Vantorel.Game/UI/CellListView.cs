@@ -10,8 +10,7 @@ public abstract class CellListView : Behaviour
 
     /// <summary>Shown while the list has no entries.</summary>
     public SceneObject? emptyNote;
-
-    }
+}
 
 /// <summary>Feeds a list of entries to a recycling list, one cell of one template for each.</summary>
 public abstract class CellListView<TData, TCell> : CellListView, IListSource

@@ -21,7 +21,10 @@ public static class Rewards
         if (type != ResourcesDataType.POWERSTONE)
             (icon.Picture, amountText.Text) = (resource.spriteImageForUI, $"+{amount}");
         else if (registry.TryGetItemSOByID(itemID) is { } item)
-            (icon.Picture, amountText.Text) = (item.spriteImageForUI, $"<sprite name=\"{resource.iconImageTMPTag}\"> +{amount}");
+            (icon.Picture, amountText.Text) = (
+                item.spriteImageForUI,
+                $"<sprite name=\"{resource.iconImageTMPTag}\"> +{amount}"
+            );
         else
             return false;
         return true;

@@ -40,5 +40,6 @@ public static partial class MainScene
         CinemaView.Build(canvas);
         AddHubScreens(canvas);
         ShopView.Build(canvas);
+        HubPanels.Build(canvas);
     }
 }

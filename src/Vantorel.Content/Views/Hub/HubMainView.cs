@@ -46,10 +46,7 @@ public static class HubMainView
 
     private static void AddSideButtons(Widget column)
     {
-        column.IconButton("Settings", Glyphs.Gear).Sends(UiMessages.OpenSettings);
-        column.IconButton("Mail", Glyphs.Mail).Sends(UiMessages.OpenMail);
-        column.IconButton("Achievements", Glyphs.Trophy).Sends(UiMessages.OpenAchievements);
-        column.IconButton("Rankings", Glyphs.Podium).Sends(UiMessages.OpenRankings);
+        HubPanels.AddButtons(column);
         var offers = column.IconButton("Offers", Glyphs.Clock, Theme.Purple).Sends(UiMessages.OpenLimitedShop);
         offers.Badge();
         Watch(offers, Alert.LimitedTimeShop);

@@ -15,15 +15,23 @@ public static class AchievementsPanel
         view.Owner.Add(
             new UIAchievement
             {
-                achievementListView = list.Owner.Add(new AchievementListView { scroller = list, cellViewPrefab = Cell }),
-                getAllRewardsBtn = body.Button("Claim all", "Achievement/Claim All", Theme.Green).Width(480).OnClick(() => InterfaceSounds.Reward.Play()),
-                onLoadingPanel = view.Plate("Busy", Theme.Scrim, 0).Bleed().With(cover => cover.BlocksPointer = true).Group(),
+                achievementListView = list.Owner.Add(
+                    new AchievementListView { scroller = list, cellViewPrefab = Cell }
+                ),
+                getAllRewardsBtn = body.Button("Claim all", "Achievement/Claim All", Theme.Green)
+                    .Width(480)
+                    .OnClick(() => InterfaceSounds.Reward.Play()),
+                onLoadingPanel = view.Plate("Busy", Theme.Scrim, 0)
+                    .Bleed()
+                    .With(cover => cover.BlocksPointer = true)
+                    .Group(),
             }
         );
     }
 
     /// <summary>A cell outside the list; it wants to be about 900 wide.</summary>
-    public static AchievementCellView AddCell(Widget parent) => Design(parent.Child("Achievement", new ImageBox()).Height(AchievementListView.CellHeight));
+    public static AchievementCellView AddCell(Widget parent) =>
+        Design(parent.Child("Achievement", new ImageBox()).Height(AchievementListView.CellHeight));
 
     private static AchievementCellView Design(ImageBox row)
     {

@@ -31,11 +31,19 @@ public static class HubPanels
     internal static (Widget Holder, ImageBox Icon, Label Amount) Reward(this Widget row)
     {
         var holder = row.Box("Reward").Size(120, 106);
-        return (holder, holder.Image("Icon", size: 84).At(Anchor.Top), holder.Label("Amount").Font(30).OneLine().At(Anchor.Bottom, 0, 4));
+        return (
+            holder,
+            holder.Image("Icon", size: 84).At(Anchor.Top),
+            holder.Label("Amount").Font(30).OneLine().At(Anchor.Bottom, 0, 4)
+        );
     }
 
     internal static Button ClaimButton(this Widget parent) =>
-        parent.Button("Claim", "Achievement/Claim", Theme.Green).Size(170, 92).Pad(16, 10).With(button => button.Label.Font(36));
+        parent
+            .Button("Claim", "Achievement/Claim", Theme.Green)
+            .Size(170, 92)
+            .Pad(16, 10)
+            .With(button => button.Label.Font(36));
 
     /// <summary>What an empty list shows.</summary>
     internal static Widget EmptyNote(this Widget parent, Picture glyph, string term)

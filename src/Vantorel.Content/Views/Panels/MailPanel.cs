@@ -22,7 +22,10 @@ public static class MailPanel
         var mailbox = pages.Column("Mailbox page").Fill();
         panel.mailBoxListParentGO = mailbox.Group();
         panel.mailListView = Page(mailbox, new UIMailListView(), MailCell, Glyphs.Mail, "Mail/No Mail");
-        panel.getAllRewardsBtn = mailbox.Button("Claim all", "Achievement/Claim All", Theme.Green).Width(480).OnClick(panel.OnClickGetAllRewards);
+        panel.getAllRewardsBtn = mailbox
+            .Button("Claim all", "Achievement/Claim All", Theme.Green)
+            .Width(480)
+            .OnClick(panel.OnClickGetAllRewards);
         var notices = pages.Column("Notices page").Fill();
         panel.noticeListParentGO = notices.Group();
         panel.noticeListView = Page(notices, new NoticeListView(), NoticeCell, Glyphs.Info, "Mail/No Notices");

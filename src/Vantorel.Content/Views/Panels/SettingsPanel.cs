@@ -16,21 +16,30 @@ public static class SettingsPanel
         var page = body.Scroll().Grow().Spacing(20);
 
         var sound = page.Well("Sound");
-        settings.effectSoundToggle = Line(sound, Glyphs.Speaker, "Settings/Sound").Switch("Sound").OnChange(settings.OnEffectSoundToggle);
-        settings.musicSoundToggle = Line(sound, Glyphs.Note, "Settings/Music").Switch("Music").OnChange(settings.OnMusicSoundToggle);
+        settings.effectSoundToggle = Line(sound, Glyphs.Speaker, "Settings/Sound")
+            .Switch("Sound")
+            .OnChange(settings.OnEffectSoundToggle);
+        settings.musicSoundToggle = Line(sound, Glyphs.Note, "Settings/Music")
+            .Switch("Music")
+            .OnChange(settings.OnMusicSoundToggle);
 
         var picture = page.Well("Picture");
         var rates = Line(picture, Glyphs.Gauge, "Settings/Frame Rate").Row("Rates", 10).Width(440);
         settings.lowFPSToggle = Rate(rates, "30").OnChange(settings.SetLowFPS);
         settings.middleFPSToggle = Rate(rates, "45").OnChange(settings.SetMiddleFPS);
         settings.highFPSToggle = Rate(rates, "60").OnChange(settings.SetHighFPS);
-        settings.showFPSToggle = Line(picture, Glyphs.Clock, "Settings/Readout").Switch("Readout").OnChange(settings.ShowFPS);
+        settings.showFPSToggle = Line(picture, Glyphs.Clock, "Settings/Readout")
+            .Switch("Readout")
+            .OnChange(settings.ShowFPS);
 
         var stick = page.Well("Stick");
         settings.fixTouchJoystickToggle = Line(stick, Glyphs.Stick, "Settings/Fix Stick").Switch("Fix stick");
-        settings.fixTouchJoystickCompletelyToggle = Line(stick, Glyphs.Lock, "Settings/Fix Stick Completely").Switch("Fix stick completely");
+        settings.fixTouchJoystickCompletelyToggle = Line(stick, Glyphs.Lock, "Settings/Fix Stick Completely")
+            .Switch("Fix stick completely");
 
-        settings.languageDropdown = Line(page.Well("Languages"), Glyphs.Globe, "Settings/Language").Dropdown("Language").Width(440);
+        settings.languageDropdown = Line(page.Well("Languages"), Glyphs.Globe, "Settings/Language")
+            .Dropdown("Language")
+            .Width(440);
 
         AddKeys(page.Well("Keys").Pad(36, 24).AsGrid(2, 14));
         var links = page.Row("Links");
@@ -49,7 +58,8 @@ public static class SettingsPanel
         return line;
     }
 
-    private static Toggle Rate(Widget row, string rate) => row.Tab($"{rate} fps", null).With(tab => tab.Label.Says(rate));
+    private static Toggle Rate(Widget row, string rate) =>
+        row.Tab($"{rate} fps", null).With(tab => tab.Label.Says(rate));
 
     private static void AddKeys(Widget grid)
     {
@@ -63,7 +73,14 @@ public static class SettingsPanel
         foreach (var (keys, term) in controls)
         {
             var line = grid.Row(gap: 18);
-            line.Block("Keys", Theme.Muted).Round(18).Size(176, 72).Pad(0, 0, 0, 10).Label("Caption").Says(keys).Font(30).Plain(Theme.Ink);
+            line.Block("Keys", Theme.Muted)
+                .Round(18)
+                .Size(176, 72)
+                .Pad(0, 0, 0, 10)
+                .Label("Caption")
+                .Says(keys)
+                .Font(30)
+                .Plain(Theme.Ink);
             line.Label("Action", term).Font(34).Left().OneLine().Grow();
         }
     }
@@ -80,11 +97,16 @@ public static class SettingsPanel
         {
             // The hub is built from the records, so it has to be built again.
             var preset = presets.Button($"Chapter {chapter + 1}", null, Theme.Red).Grow();
-            preset.OnClick(() => settings.SetChapterSetting(chapter)).OnClick(() => SceneLoader.Load(SceneIndex.WorldMap));
+            preset
+                .OnClick(() => settings.SetChapterSetting(chapter))
+                .OnClick(() => SceneLoader.Load(SceneIndex.WorldMap));
             preset.Label.Says($"{chapter + 1}");
         }
         var others = actions.Row();
         others.Button("Rate trial", "Settings/Rate Trial").Grow().OnClick(settings.ShowRateUsPopup);
-        others.Button("Developer scene", "Settings/Developer Scene").Grow().OnClick(() => SceneLoader.Load(SceneIndex.Developer));
+        others
+            .Button("Developer scene", "Settings/Developer Scene")
+            .Grow()
+            .OnClick(() => SceneLoader.Load(SceneIndex.Developer));
     }
 }

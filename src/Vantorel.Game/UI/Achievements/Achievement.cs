@@ -37,7 +37,8 @@ public abstract class Achievement
 
     public string GetLocalizedDetail() => Translate(detailKey);
 
-    private static string Translate(string key) => Terms.TryGet("Achievement/" + key, out var text) && text != "" ? text : key;
+    private static string Translate(string key) =>
+        Terms.TryGet("Achievement/" + key, out var text) && text != "" ? text : key;
 
     private int? NumberInKey(int place)
     {

@@ -7,7 +7,8 @@ public static class AchievementBook
 {
     private const int WholeChapter = 6;
 
-    public static List<SimpleAchievement> All => NamedAssets.Load<ConfigureGameDataSO>(ConfigureGameDataSO.AssetName)?.achievementsFromJSON ?? [];
+    public static List<SimpleAchievement> All =>
+        NamedAssets.Load<ConfigureGameDataSO>(ConfigureGameDataSO.AssetName)?.achievementsFromJSON ?? [];
 
     public static int ClaimableCount => All.Count(achievement => achievement.HasAvailableRewards());
 
@@ -27,7 +28,11 @@ public static class AchievementBook
     {
         foreach (var check in checks)
         {
-            var rewards = achievements.Find(achievement => achievement.achievementUniqueKey == check.achievementUniqueKey)?.rewards ?? [];
+            var rewards =
+                achievements
+                    .Find(achievement => achievement.achievementUniqueKey == check.achievementUniqueKey)
+                    ?.rewards
+                ?? [];
             foreach (var reward in rewards.Where(reward => reward.goalProgress == check.goal))
                 reward.SetPaidState(check.isPaid);
         }
@@ -55,7 +60,14 @@ public static class AchievementBook
             if (reward.GetResourceTypeEnum() is { } type)
                 Rewards.Credit(type, reward.amount);
             reward.SetPaidState(true);
-            PaidAchievements.Instance.paidChecks.Add(new() { achievementUniqueKey = achievement.achievementUniqueKey, goal = reward.goalProgress, isPaid = true });
+            PaidAchievements.Instance.paidChecks.Add(
+                new()
+                {
+                    achievementUniqueKey = achievement.achievementUniqueKey,
+                    goal = reward.goalProgress,
+                    isPaid = true,
+                }
+            );
         }
     }
 

@@ -9,5 +9,6 @@ public sealed class AchievementListView : CellListView<SimpleAchievement, Achiev
         Reload();
     }
 
-    protected override void Fill(AchievementCellView cell, SimpleAchievement entry, int dataIndex) => cell.SetData(entry);
+    protected override void Fill(AchievementCellView cell, SimpleAchievement entry, int dataIndex) =>
+        cell.SetData(entry);
 }

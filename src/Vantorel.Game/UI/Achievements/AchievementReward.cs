@@ -13,5 +13,8 @@ public sealed class AchievementReward
     public void SetPaidState(bool paid) => isPaid = paid;
 
     public PersistentGameData.ResourcesDataType? GetResourceTypeEnum() =>
-        Enum.TryParse<PersistentGameData.ResourcesDataType>(resourceType, ignoreCase: true, out var type) && Enum.IsDefined(type) ? type : null;
+        Enum.TryParse<PersistentGameData.ResourcesDataType>(resourceType, ignoreCase: true, out var type)
+        && Enum.IsDefined(type)
+            ? type
+            : null;
 }

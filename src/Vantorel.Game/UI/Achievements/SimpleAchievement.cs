@@ -20,5 +20,6 @@ public sealed class SimpleAchievement : Achievement
         return unpaid is [] ? Tier(rewards, rewards.Max(reward => reward.goalProgress)) : unpaid;
     }
 
-    private static List<AchievementReward> Tier(List<AchievementReward> among, int progress) => among.FindAll(reward => reward.goalProgress == progress);
+    private static List<AchievementReward> Tier(List<AchievementReward> among, int progress) =>
+        among.FindAll(reward => reward.goalProgress == progress);
 }

@@ -23,7 +23,8 @@ public sealed class MailWithReward
     /// <summary>0 for no limit.</summary>
     public long dueDateTime;
 
-    public bool IsPossibleToGetThisRewards() => !isRewardsPaid && (dueDateTime == 0 || CorvelUtil.NowMilliseconds <= dueDateTime);
+    public bool IsPossibleToGetThisRewards() =>
+        !isRewardsPaid && (dueDateTime == 0 || CorvelUtil.NowMilliseconds <= dueDateTime);
 
     /// <summary>Credits and saves the reward, unless there is none or it is paid or expired.</summary>
     public void Claim()

@@ -14,7 +14,10 @@ public sealed class NoticeCellView : ListCell
     {
         noticeTitleText.Text = notice.title;
         noticeDetailText.Text = notice.details;
-        timeText.Text = notice.pushDatetime == 0 ? Clock.LocalNow.ToShortTimeString() : CorvelUtil.GetTimeString(notice.pushDatetime);
+        timeText.Text =
+            notice.pushDatetime == 0
+                ? Clock.LocalNow.ToShortTimeString()
+                : CorvelUtil.GetTimeString(notice.pushDatetime);
         if (calculateLayout)
             notice.cellSize = noticeDetailText.PreferredHeight() + FrameHeight;
     }

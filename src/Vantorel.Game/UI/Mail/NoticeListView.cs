@@ -21,5 +21,6 @@ public sealed class NoticeListView : CellListView<Notice, NoticeCellView>
 
     public override float GetCellViewSize(RecyclingList list, int dataIndex) => _data[dataIndex].cellSize;
 
-    protected override void Fill(NoticeCellView cell, Notice entry, int dataIndex) => cell.SetData(entry, calculateLayout: false);
+    protected override void Fill(NoticeCellView cell, Notice entry, int dataIndex) =>
+        cell.SetData(entry, calculateLayout: false);
 }

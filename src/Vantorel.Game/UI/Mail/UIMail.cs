@@ -28,7 +28,9 @@ public sealed class UIMail : UIBlurEffectStarter
     /// <summary>Brings the badges and the claim-all button up to date.</summary>
     public void Recount()
     {
-        var waiting = mailListView.GetDatas().Count(mail => mail.rewards is not null && mail.IsPossibleToGetThisRewards());
+        var waiting = mailListView
+            .GetDatas()
+            .Count(mail => mail.rewards is not null && mail.IsPossibleToGetThisRewards());
         getAllRewardsBtn.Interactable = waiting > 0;
         mailBoxNewAlert.SetActive(waiting > 0);
         EventBus.Raise(GameEvents.MailCountUpdate, waiting);

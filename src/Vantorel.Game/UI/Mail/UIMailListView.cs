@@ -12,5 +12,6 @@ public sealed class UIMailListView : CellListView<MailWithReward, MailCellView>
         panel.Recount();
     }
 
-    protected override void Fill(MailCellView cell, MailWithReward entry, int dataIndex) => cell.SetData(entry, _UIMailComp);
+    protected override void Fill(MailCellView cell, MailWithReward entry, int dataIndex) =>
+        cell.SetData(entry, _UIMailComp);
 }

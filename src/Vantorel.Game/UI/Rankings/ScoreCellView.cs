@@ -34,7 +34,13 @@ public sealed class ScoreCellView : ListCell
         foreach (var (slot, id) in slots.Zip([entry.weaponIndex, entry.bodyIndex, entry.capIndex, entry.shoulderIndex]))
         {
             var item = Array.Find(ScriptableObjectsResourceManager.Instance.boxResultItems, item => item.ID == id);
-            SetImageAndGB(slot.Image, slot.InnerBG, slot.Gradient, item?.spriteImageForUI, item?.RarityColor() ?? BoxResultSO.GetDefaultRarityColorStruct());
+            SetImageAndGB(
+                slot.Image,
+                slot.InnerBG,
+                slot.Gradient,
+                item?.spriteImageForUI,
+                item?.RarityColor() ?? BoxResultSO.GetDefaultRarityColorStruct()
+            );
         }
     }
 
@@ -44,7 +50,8 @@ public sealed class ScoreCellView : ListCell
         rankText.Text = $"{rank}\n<size=30>{percentage:N1}%";
     }
 
-    public void ChangeMyAccountInfo(string name, string country) => userNameText.Text = LeaderBoardsScore.DisplayName(name, country);
+    public void ChangeMyAccountInfo(string name, string country) =>
+        userNameText.Text = LeaderBoardsScore.DisplayName(name, country);
 
     public void SetNoRecord()
     {
@@ -56,7 +63,13 @@ public sealed class ScoreCellView : ListCell
         inventoryParent.SetActive(false);
     }
 
-    public void SetImageAndGB(ImageBox image, ImageBox innerBG, ImageBox gradient, Picture? sprite, GradientColorStruct colours)
+    public void SetImageAndGB(
+        ImageBox image,
+        ImageBox innerBG,
+        ImageBox gradient,
+        Picture? sprite,
+        GradientColorStruct colours
+    )
     {
         (image.Picture, image.Enabled) = (sprite, sprite is not null);
         innerBG.Colour = colours.BGColor;

@@ -40,8 +40,10 @@ public sealed class StatueCharacterInitializer : Behaviour
         (bodys, caps, shoulders) = (Like(emptyBodyItemType), Like(emptyCapItemType), Like(emptyShoulderItemType));
         weaponItems = weaponItemParentGO.GetAllInChildren<CarriedItem>(includeInactive: true);
 
-        List<EquipItem> Like(ItemType slot) => models.FindAll(model => model.itemType.CategoryIDMatch(slot.m_CategoryIDs[0]));
+        List<EquipItem> Like(ItemType slot) =>
+            models.FindAll(model => model.itemType.CategoryIDMatch(slot.m_CategoryIDs[0]));
     }
 
-    private static void ShowOnly(List<EquipItem> models, int id) => models.ForEach(model => model.Owner.SetActive(model.itemType.ID == id));
+    private static void ShowOnly(List<EquipItem> models, int id) =>
+        models.ForEach(model => model.Owner.SetActive(model.itemType.ID == id));
 }

@@ -39,7 +39,12 @@ public sealed class UIArenaWeeklyRankings : UIBlurEffectStarter
     {
         var changedAt = PersistentGameData.Instance.AccountInfo.timestamp;
         if (changedAt != 0 && !CorvelUtil.IsTimeOver(changedAt + NameChangeCoolDown))
-            MyPopupHelper.ShowJustAlertPopup(string.Format(LocalizedTerms.UI.AvailableAfter, CorvelUtil.GetLocalDateTime(changedAt + NameChangeCoolDown)));
+            MyPopupHelper.ShowJustAlertPopup(
+                string.Format(
+                    LocalizedTerms.UI.AvailableAfter,
+                    CorvelUtil.GetLocalDateTime(changedAt + NameChangeCoolDown)
+                )
+            );
         else
             MyPopupHelper.ShowAccountInfoPopup(OnAccountChanged);
     }
@@ -59,7 +64,10 @@ public sealed class UIArenaWeeklyRankings : UIBlurEffectStarter
 
         var tiers = ConfigureGameData.Instance.arenaBalanceConfigure.WeeklyRewards;
         rewardsTierDescription.Text = "1~12 Wave\n13~24 Wave\n25~36 Wave\n37~48 Wave\n49~60 Wave";
-        rewardsDescription.Text = string.Join('\n', new[] { tiers.until12, tiers.until24, tiers.until36, tiers.until48, tiers.until60 }.Select(LineOf));
+        rewardsDescription.Text = string.Join(
+            '\n',
+            new[] { tiers.until12, tiers.until24, tiers.until36, tiers.until48, tiers.until60 }.Select(LineOf)
+        );
     }
 
     protected override void OnDisabled()
@@ -69,7 +77,12 @@ public sealed class UIArenaWeeklyRankings : UIBlurEffectStarter
     }
 
     private static string LineOf(List<MailReward> rewards) =>
-        string.Join(", ", rewards.Select(reward => $"<sprite name=\"{reward.rewardsType.ToString().ToLowerInvariant()}\"> {reward.amount}"));
+        string.Join(
+            ", ",
+            rewards.Select(reward =>
+                $"<sprite name=\"{reward.rewardsType.ToString().ToLowerInvariant()}\"> {reward.amount}"
+            )
+        );
 
     private void OnAccountChanged(string name, string country)
     {

@@ -17,14 +17,14 @@ public static class Cast
             m =>
                 m.Face(fair)
                     .Cheeks()
-                    .Hair(0x5FE0F0)
+                    .Hair(0xB884F4)
                     .Mirror(s =>
-                        s.Paint(0x5FE0F0)
+                        s.Paint(0xB884F4)
                             .Capsule(new(0.38f, 0.14f, -0.12f), new(0.46f, -0.36f, -0.16f), 0.11f)
                             .Paint(0xFF7AB8)
                             .Sphere(new(0.35f, 0.24f, -0.08f), 0.09f)
                     )
-                    .Paint(0x5FE0F0)
+                    .Paint(0xB884F4)
                     .Box(new(-0.1f, 0.15f, 0.29f), new(0.34f, 0.12f, 0.08f), Turn.Z(12)),
             m =>
                 m.Shirt(snow, 0.44f)
@@ -230,7 +230,7 @@ public static class Cast
             0x58B858,
             m =>
                 m.Paint(0xF0A030)
-                    .Dome(new(0, 0.2f, 0), new Vector3(0.38f, 0.22f, 0.38f))
+                    .Box(new(0, 0.3f, 0), new(0.72f, 0.22f, 0.7f), bevel: 0.1f)
                     .Box(new(0, 0.21f, 0.36f), new(0.42f, 0.04f, 0.3f))
         ),
         Villager("Granny", tan, 0xD8D8E4, 0x6890E0, m => m.Sphere(new(0, 0.38f, -0.12f), 0.17f)),

@@ -97,3 +97,4 @@ global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
 global using Vantorel.Tests.Support;
 global using Xunit;
+global using Vantorel.Playtest.Piloting;

@@ -90,3 +90,6 @@ global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
 global using Mesh = Vantorel.Engine.Rendering.Mesh;
+global using Vantorel.Playtest.Piloting;
+global using Vantorel.Game.Character.Skills;
+global using Vantorel.Game.Run.Rooms;

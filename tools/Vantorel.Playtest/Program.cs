@@ -3,4 +3,5 @@ using System.CommandLine;
 var root = new RootCommand("Plays the real game in a temporary profile.");
 root.Add(Vantorel.Playtest.Lints.LintVerb.Create());
 root.Add(Vantorel.Playtest.Tours.TourVerb.Create());
+root.Add(Vantorel.Playtest.Verbs.RunVerb.Create());
 return root.Parse(args).Invoke();

@@ -33,6 +33,15 @@ public sealed partial class Session
         set => calendar.Now = value;
     }
 
+    /// <summary>A new session whose dice and date, and so its every run, follow from the seed.</summary>
+    public static Session Seeded(int seed)
+    {
+        var session = new Session();
+        session.Now += TimeSpan.FromMilliseconds(seed);
+        Rng.Seed(seed);
+        return session;
+    }
+
     /// <summary>Opens the intro, as starting the program does.</summary>
     public void Start() => SceneLoader.LoadNow(SceneIndex.Intro);
 

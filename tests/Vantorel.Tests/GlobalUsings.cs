@@ -95,6 +95,6 @@ global using Vantorel.Kits.Character.Weapons;
 global using Vantorel.Kits.Input;
 global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
+global using Vantorel.Playtest.Piloting;
 global using Vantorel.Tests.Support;
 global using Xunit;
-global using Vantorel.Playtest.Piloting;

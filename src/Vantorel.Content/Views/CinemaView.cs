@@ -3,6 +3,17 @@ namespace Vantorel.Content.Views;
 /// <summary>The black bars, the dialogue panel and the two buttons of a conversation.</summary>
 public static class CinemaView
 {
+    // A clone is a true copy, so one portrait serves both.
+    private static readonly Picture zero = new(
+        "Zero",
+        () => new Template("Zero", root => _ = new HeroModel(root)).Prototype.ToMesh()
+    )
+    {
+        Yaw = -14,
+        Pitch = 6,
+        Focus = new Bounds(new(-0.4f, 0.6f, -0.3f), new(0.4f, HeroModel.Height + 0.1f, 0.3f)),
+    };
+
     /// <summary>The view whose buttons reach whoever is talking.</summary>
     public static void Build(SceneObject parent)
     {
@@ -64,8 +75,8 @@ public static class CinemaView
     private static CinemaCharacterSprites Portraits() =>
         new()
         {
-            HumanZero = Cast.Villagers[1].Portrait,
-            Zero = Cast.Villagers[1].Portrait,
+            HumanZero = zero,
+            Zero = zero,
             Eve = Cast.Eve.Portrait,
             DrX = Cast.DrX.Portrait,
             Rola = Cast.Rola.Portrait,

@@ -58,7 +58,9 @@ internal sealed class Eyes
             case RingView { Flat: true } ring when IsHostile(ring) && Notice(ring, out _):
                 Threats.Add(Threat.Disc(ring.Owner.Position, ring.Radius * ring.Owner.Scale.X, weight: 0.5f));
                 break;
-            case TouchDamage or DamageToCharacterObject or ExplosionTrigger when thing.Owner.GetInParents<EnemyHealth>() == null:
+            case TouchDamage
+            or DamageToCharacterObject
+            or ExplosionTrigger when thing.Owner.GetInParents<EnemyHealth>() == null:
                 if (Notice(thing, out _))
                     Threats.Add(Threat.Disc(thing.Owner.Position, RadiusOf(thing.Owner), weight: 0.6f));
                 break;
@@ -77,7 +79,11 @@ internal sealed class Eyes
     {
         var now = new Sighting(thing.Owner.Activations, Clock.GameTime, Clock.GameTime, thing.Owner.Position);
         velocity = default;
-        if (knownBefore.TryGetValue(thing, out var before) && before.Activation == now.Activation && now.Time > before.Time)
+        if (
+            knownBefore.TryGetValue(thing, out var before)
+            && before.Activation == now.Activation
+            && now.Time > before.Time
+        )
         {
             now = now with { Since = before.Since };
             velocity = (now.Place - before.Place) / (float)(now.Time - before.Time);

@@ -11,7 +11,13 @@ internal static class Footwork
     private static readonly Vector3[] moves = [default, .. Enumerable.Range(0, 8).Select(i => Vectors.FromYaw(i * 45))];
 
     /// <summary>The safest move that is near the wish, and how dangerous even that one is: about 1 for a sure hit.</summary>
-    public static (Vector3 Move, float Danger) Choose(Vector3 place, float speed, Vector3 wish, float resolve, List<Threat> threats)
+    public static (Vector3 Move, float Danger) Choose(
+        Vector3 place,
+        float speed,
+        Vector3 wish,
+        float resolve,
+        List<Threat> threats
+    )
     {
         var best = (Move: Vector3.Zero, Danger: 0f, Cost: float.MaxValue);
         foreach (var move in moves)

@@ -15,7 +15,9 @@ public sealed record Gear(Dictionary<int, int> Items, int[] Abilities)
     /// <summary>The gear of the profile that is loaded.</summary>
     public static Gear Worn =>
         new(
-            ItemCatalog.Equipment.Where(PersistentGameData.Instance.IsEquippedItem).ToDictionary(item => item.ID, item => PersistentGameData.Instance.GetItemLevel(item.ID)),
+            ItemCatalog
+                .Equipment.Where(PersistentGameData.Instance.IsEquippedItem)
+                .ToDictionary(item => item.ID, item => PersistentGameData.Instance.GetItemLevel(item.ID)),
             [.. abilityTypes.Select(PersistentGameData.Instance.GetAbilityLevel)]
         );
 
@@ -28,24 +30,34 @@ public sealed record Gear(Dictionary<int, int> Items, int[] Abilities)
     }
 
     /// <summary>Written as the lines of the par table are: "0:3 24:2 | 1 0 2 0 0 1".</summary>
-    public override string ToString() => $"{string.Join(' ', Items.Select(item => $"{item.Key}:{item.Value}"))} | {string.Join(' ', Abilities)}";
+    public override string ToString() =>
+        $"{string.Join(' ', Items.Select(item => $"{item.Key}:{item.Value}"))} | {string.Join(' ', Abilities)}";
 
     private static Gear Par(int chapter, int section)
     {
         using var table = new StreamReader(typeof(Gear).Assembly.GetManifestResourceStream("par-gear.txt")!);
-        var row = table.ReadToEnd().Split('\n').Select(line => line.Split('|', StringSplitOptions.TrimEntries)).First(cells => cells[0] == $"{chapter + 1}-{section + 1}");
+        var row = table
+            .ReadToEnd()
+            .Split('\n')
+            .Select(line => line.Split('|', StringSplitOptions.TrimEntries))
+            .First(cells => cells[0] == $"{chapter + 1}-{section + 1}");
         return new(
-            row[1].Split(' ').Select(item => item.Split(':')).ToDictionary(item => int.Parse(item[0]), item => int.Parse(item[1])),
+            row[1]
+                .Split(' ')
+                .Select(item => item.Split(':'))
+                .ToDictionary(item => int.Parse(item[0]), item => int.Parse(item[1])),
             [.. row[2].Split(' ').Select(int.Parse)]
         );
     }
 
     private static Gear Best()
     {
-        var topLevel = ConfigureGameData.Instance.operationConfigure.LevelUpNeedPieceCountArray.Count() + 1;
+        var topLevel = ConfigureGameData.Instance.operationConfigure.LevelUpNeedPieceCountArray.Count + 1;
         return new(
-            ItemCatalog.Equipment.GroupBy(item => item.itemCategoryType).ToDictionary(slot => slot.MaxBy(item => (item.rarity, item.ID))!.ID, _ => topLevel),
-            [.. abilityTypes.Select(type => AbilityCatalog.All.First(ability => ability.abilityType == type).maxLevel)]
+            ItemCatalog
+                .Equipment.GroupBy(item => item.itemCategoryType)
+                .ToDictionary(slot => slot.MaxBy(item => (item.rarity, item.ID))!.ID, _ => topLevel),
+            [.. abilityTypes.Select(ConfigureGameData.Instance.characterUpgradeConfigure.GetMaxAbilityLevel)]
         );
     }
 

@@ -16,7 +16,9 @@ public sealed partial class Pilot
     private Vector3? RunErrands()
     {
         var hero = Hero!;
-        var open = eyes.Attractions.Where(thing => !givenUp.Contains((thing, thing.Owner.Activations)) && Urgency(thing, hero) > 0).ToList();
+        var open = eyes
+            .Attractions.Where(thing => !givenUp.Contains((thing, thing.Owner.Activations)) && Urgency(thing, hero) > 0)
+            .ToList();
         if (open.Count == 0)
         {
             (errand, nothingToDoSince) = (null, Clock.RealTime);
@@ -35,13 +37,17 @@ public sealed partial class Pilot
             InputLayer.Tap(Key.E);
             return null;
         }
-        return MustStepOffFirst(errand) ? errand.Owner.Position + Vector3.UnitZ * (Place.Z < 10 ? 3 : -3) : errand.Owner.Position;
+        return MustStepOffFirst(errand)
+            ? errand.Owner.Position + Vector3.UnitZ * (Place.Z < 10 ? 3 : -3)
+            : errand.Owner.Position;
     }
 
     /// <summary>An elevator that opened under the hero, or was used a moment ago, takes only someone who steps on anew.</summary>
-    private bool MustStepOffFirst(Behaviour target) => target.Owner.Get<Elevator>() != null && (Clock.RealTime - errandStart) % 9 > 8;
+    private bool MustStepOffFirst(Behaviour target) =>
+        target.Owner.Get<Elevator>() != null && (Clock.RealTime - errandStart) % 9 > 8;
 
-    private static bool IsInStartElevatorOfAFightRoom() => Place.FlatDistance(StageGeometry.Start) < 2.5f && Scene.Find<FightRoom>() != null;
+    private static bool IsInStartElevatorOfAFightRoom() =>
+        Place.FlatDistance(StageGeometry.Start) < 2.5f && Scene.Find<FightRoom>() != null;
 
     /// <summary>How much the pilot wants to go to something; 0 for not at all.</summary>
     private static float Urgency(Behaviour thing, SceneObject hero)
@@ -55,7 +61,9 @@ public sealed partial class Pilot
                 SkillPickup skill => SkillUrgency(skill, hero),
                 ArtifactPickup => 60,
                 SecretShopItemPickup => UserDataManager.Instance.isTutorial && !HoldsARentedGun(hero) ? 30 : 0,
-                HealthPickup => hero.Require<Health>() is var health && health.HealthValue < health.MaxHealthValue ? 50 : 0,
+                HealthPickup => hero.Require<Health>() is var health && health.HealthValue < health.MaxHealthValue
+                    ? 50
+                    : 0,
                 GunItemPickup => 0,
                 // Whatever else lies about is credited on leaving, except what a box holds.
                 _ => pickup.Owner.GetInParents<BoxInteractableTarget>() != null ? 55 : 0,
@@ -63,18 +71,21 @@ public sealed partial class Pilot
         return ((Interactable)thing).TargetFor(hero) switch
         {
             CatCatchInteractable => 0,
-            ConversationInteractable or TutorialConversationInteractable => 70,
+            ConversationInteractable => 70,
             BoxInteractableTarget => 65,
             ElevatorInteractable gate => 1 + Tastes.Of(gate.m_MorvantelGateType),
             HubElevator when UserDataManager.Instance.isTutorial => 1,
-            TriggerEnterExitInteractable when thing.Owner.IsWithin(Scene.Find<LevelEventOfArena>()?.startPlatformGO ?? hero) => 1,
+            TriggerEnterExitInteractable
+                when thing.Owner.IsWithin(Scene.Find<LevelEventOfArena>()?.startPlatformGO ?? hero) => 1,
             _ => 0,
         };
     }
 
     // In a skill room each offer lies on an exit, so a second one is never fetched.
     private static float SkillUrgency(SkillPickup skill, SceneObject hero) =>
-        (skill.NoticeToLevelSpawnManagerWhenPickUp ? 20 : 40) + Tastes.Of(skill.skillItemSO.skillType, hero.Require<Health>());
+        (skill.NoticeToLevelSpawnManagerWhenPickUp ? 20 : 40)
+        + Tastes.Of(skill.skillItemSO.skillType, hero.Require<Health>());
 
-    private static bool HoldsARentedGun(SceneObject hero) => hero.Require<Loadout>().Equipped?.ItemType != UserDataManager.Instance.tutorialWeapon;
+    private static bool HoldsARentedGun(SceneObject hero) =>
+        hero.Require<Loadout>().Equipped?.ItemType != UserDataManager.Instance.tutorialWeapon;
 }

@@ -30,7 +30,11 @@ public sealed partial class Pilot
     private Vector3 Wish(SceneObject hero, SceneObject nearest, float distance, float range)
     {
         var hitsLand = Clock.RealTime - lastProgress < SecondsWithoutHits;
-        if (hero.Require<AimSource>().Target is { IsActive: true } target && hitsLand && CanShoot(Place, target.Position, range))
+        if (
+            hero.Require<AimSource>().Target is { IsActive: true } target
+            && hitsLand
+            && CanShoot(Place, target.Position, range)
+        )
         {
             firingSpot = null;
             if (distance < TooClose)
@@ -49,13 +53,25 @@ public sealed partial class Pilot
     {
         var health = hero.Require<Health>();
         var isHurt = health.HealthValue < health.MaxHealthValue * 0.7f;
-        return eyes.Attractions.Find(thing => thing is SkillPickup { isAutoPickupItem: true } || isHurt && thing is HealthPickup)?.Owner.Position;
+        return eyes
+            .Attractions.Find(thing =>
+                thing is SkillPickup { isAutoPickupItem: true } || isHurt && thing is HealthPickup
+            )
+            ?.Owner.Position;
     }
 
     private static bool CanShoot(Vector3 from, Vector3 target, float range)
     {
         var line = (target - from).Flat();
-        return line.Length() < range && !PhysicsWorld.CastSphere(from.WithY(ShotHeight), 0.2f, line.Normalised(), line.Length(), LayerSet.Walls, out _);
+        return line.Length() < range
+            && !PhysicsWorld.CastSphere(
+                from.WithY(ShotHeight),
+                0.2f,
+                line.Normalised(),
+                line.Length(),
+                LayerSet.Walls,
+                out _
+            );
     }
 
     /// <summary>The nearest place with a clear shot or, when that has not been working, any such place.</summary>
@@ -63,9 +79,13 @@ public sealed partial class Pilot
     {
         var spots = new List<Vector3>();
         foreach (var share in (ReadOnlySpan<float>)[0.8f, 0.55f, 0.35f])
-        for (var yaw = 0; yaw < 360; yaw += 20)
-            if (target.Flat() + Vectors.FromYaw(yaw) * range * share is var spot && Pathfinder.Clearance(spot) > 0.55f && CanShoot(spot, target, range))
-                spots.Add(spot);
+            for (var yaw = 0; yaw < 360; yaw += 20)
+                if (
+                    target.Flat() + Vectors.FromYaw(yaw) * range * share is var spot
+                    && Pathfinder.Clearance(spot) > 0.55f
+                    && CanShoot(spot, target, range)
+                )
+                    spots.Add(spot);
         return spots
             .OrderBy(spot => anywhere ? whim.NextSingle() : spot.FlatDistance(Place))
             .FirstOrDefault(spot => Pathfinder.FindPath(Place, spot, 0.45f, corners), target);

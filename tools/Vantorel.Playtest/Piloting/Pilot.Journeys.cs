@@ -4,7 +4,8 @@ public sealed partial class Pilot
 {
     private const float WalkSeconds = 40;
 
-    private static bool IsInHub => Manager is { currentPlayingLevel: null } manager && manager.mainVillageGameObject.IsRunning;
+    private static bool IsInHub =>
+        Manager is { currentPlayingLevel: null } manager && manager.mainVillageGameObject.IsRunning;
 
     /// <summary>Answers whatever is on screen until the hero can move.</summary>
     public void ClearScreens()
@@ -39,14 +40,23 @@ public sealed partial class Pilot
     public void Use(SceneObject target)
     {
         ClearScreens();
-        WalkTo(target.Position, () => HasControl && Hero!.Require<Locomotion>().GetAbility<InteractAbility>()?.Offered?.Owner == target);
+        WalkTo(
+            target.Position,
+            () => HasControl && Hero!.Require<Locomotion>().GetAbility<InteractAbility>()?.Offered?.Owner == target
+        );
         session.Press(Key.E);
     }
 
     /// <summary>False when the camp has not opened yet.</summary>
     public bool OpenCamp(ConversationInteractable.ConversationType type)
     {
-        if (Scene.FindAll<CampObject>().Find(camp => camp.conversationType == type)?.Owner.GetInChildren<TriggerEnterExitInteractable>() is not { } mat)
+        if (
+            Scene
+                .FindAll<CampObject>()
+                .Find(camp => camp.conversationType == type)
+                ?.Owner.GetInChildren<TriggerEnterExitInteractable>()
+            is not { } mat
+        )
             return false;
         Use(mat.Owner);
         return true;
@@ -107,7 +117,14 @@ public sealed partial class Pilot
                 if (manager.IsStageCleared && stages.LastOrDefault()?.Index != current.index)
                 {
                     var health = manager.m_Character.Require<Health>();
-                    stages.Add(new StageRecord(current.index, current.HasBoss(), (float)(Clock.GameTime - stageStart), health.HealthValue / health.MaxHealthValue));
+                    stages.Add(
+                        new StageRecord(
+                            current.index,
+                            current.HasBoss(),
+                            (float)(Clock.GameTime - stageStart),
+                            health.HealthValue / health.MaxHealthValue
+                        )
+                    );
                     Report?.Invoke(stages[^1].ToString());
                 }
                 isWon |= manager.IsStageCleared && current.IsThisLastStage();

@@ -3,7 +3,19 @@ namespace Vantorel.Playtest.Piloting;
 public sealed partial class Pilot
 {
     // The first of these that a screen offers is taken. None of them costs anything.
-    private static readonly string[] answers = ["Agree", "Next", "Watch", "Continue", "OK", "Yes", "Resume", "Tap the box", "Later", "Close"];
+    private static readonly string[] answers =
+    [
+        "Agree",
+        "Next",
+        "Watch",
+        "Continue",
+        "OK",
+        "Yes",
+        "Resume",
+        "Tap the box",
+        "Later",
+        "Close",
+    ];
 
     /// <summary>Skips talks instead of reading them through.</summary>
     public bool SkipsTalks { get; set; }

@@ -17,7 +17,8 @@ public sealed partial class Pilot(Session session)
     /// <summary>Told of each place that the pilot comes to.</summary>
     public Action<string>? Report { get; set; }
 
-    private static LevelSpawnManager? Manager => LevelSpawnManager.InstanceOfLastEnabled is { IsRunning: true } manager ? manager : null;
+    private static LevelSpawnManager? Manager =>
+        LevelSpawnManager.InstanceOfLastEnabled is { IsRunning: true } manager ? manager : null;
 
     private static SceneObject? Hero => Manager?.m_Character is { IsActive: true } hero ? hero : null;
 
@@ -52,7 +53,11 @@ public sealed partial class Pilot(Session session)
         else if (destination is { } point && eyes.Threats.Exists(threat => threat.GapTo(Place, 0) < 2))
         {
             // A trap that is still live; but waiting in front of it for ever gets nowhere.
-            Footwork.Hold(Footwork.Choose(Place, hero.Require<Locomotion>().Speed, HeadingTo(point), Impatience, eyes.Threats).Move);
+            Footwork.Hold(
+                Footwork
+                    .Choose(Place, hero.Require<Locomotion>().Speed, HeadingTo(point), Impatience, eyes.Threats)
+                    .Move
+            );
             destination = null;
         }
         else if (destination == null)
@@ -85,7 +90,12 @@ public sealed partial class Pilot(Session session)
         var enemyHealth = 0f;
         foreach (var enemy in eyes.Enemies)
             enemyHealth += enemy.HealthValue;
-        var situation = HashCode.Combine(Scene.Root, Manager?.currentPlayingLevel, RunningGameData.Instance.currentPlayingLevelGateType, enemyHealth);
+        var situation = HashCode.Combine(
+            Scene.Root,
+            Manager?.currentPlayingLevel,
+            RunningGameData.Instance.currentPlayingLevelGateType,
+            enemyHealth
+        );
         if (situation != lastSituation)
             (lastSituation, lastProgress) = (situation, Clock.RealTime);
         else if (Clock.RealTime - lastProgress > StuckSeconds)

@@ -6,5 +6,6 @@ public sealed record RunRecord(bool Cleared, List<StageRecord> Stages, float Sec
 /// <summary>A stage that was won: how long its fight took, and the share of health left after it.</summary>
 public sealed record StageRecord(int Index, bool HasBoss, float Seconds, float Health)
 {
-    public override string ToString() => $"stage {Index + 1}{(HasBoss ? " (boss)" : "")} won in {Seconds:F0} s with {Health:P0} health";
+    public override string ToString() =>
+        $"stage {Index + 1}{(HasBoss ? " (boss)" : "")} won in {Seconds:F0} s with {Health:P0} health";
 }

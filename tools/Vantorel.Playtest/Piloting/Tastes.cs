@@ -10,7 +10,11 @@ internal static class Tastes
             SkillType.BulletCount => 9,
             SkillType.Damage or SkillType.ShootRate or SkillType.DamageFixedHigh => 8,
             SkillType.MaxHealth or SkillType.ProtectiveBarrier or SkillType.Splash or SkillType.DamageFixedMiddle => 7,
-            SkillType.Magnet or SkillType.DoubleCoin or SkillType.HealUp or SkillType.GunScope or SkillType.AdvancedRoll => 2,
+            SkillType.Magnet
+            or SkillType.DoubleCoin
+            or SkillType.HealUp
+            or SkillType.GunScope
+            or SkillType.AdvancedRoll => 2,
             _ => SkillUtil.GetSkillCategoryOfSkill(skill) == SkillCategory.Drone ? 6 : 5,
         };
 

@@ -1,7 +1,13 @@
 namespace Vantorel.Playtest.Piloting;
 
 /// <summary>Something to keep away from: a thick line, or a disc when both ends meet, that may be on the move.</summary>
-internal readonly record struct Threat(Vector3 From, Vector3 To, float Radius, Vector3 Velocity = default, float Weight = 1)
+internal readonly record struct Threat(
+    Vector3 From,
+    Vector3 To,
+    float Radius,
+    Vector3 Velocity = default,
+    float Weight = 1
+)
 {
     public static Threat Disc(Vector3 centre, float radius, Vector3 velocity = default, float weight = 1) =>
         new(centre.Flat(), centre.Flat(), radius, velocity.Flat(), weight);

@@ -41,4 +41,35 @@ internal static class VillageTour
             ]
         );
     }
+
+    [TourStop("hub")]
+    private static void Hub(Tour tour)
+    {
+        var pilot = new Pilot(tour.Session);
+        tour.Session.StartInHub();
+        tour.Wait(0.6f);
+        tour.Shoot("new-clone");
+        tour.Session.RunUntil(() =>
+        {
+            InputLayer.SetKey(Key.W, UiSystem.TopModal == null);
+            return UiSystem.TopModal != null;
+        });
+        tour.Wait(3);
+        tour.Shoot("talk");
+        tour.Session.Press(Key.E);
+        tour.Wait(3);
+        tour.Shoot("answer");
+        pilot.WalkTo(new Vector3(0, 0, 14));
+        tour.Wait(1);
+        tour.Shoot("guide");
+
+        for (var chapter = 0; chapter < Looks.Cities.Count; chapter++)
+        {
+            tour.Session.Restart();
+            tour.Session.StartInHub(() => Gear.Prepare(GearLevel.Par, chapter, 4));
+            new Pilot(tour.Session).WalkTo(new Vector3(0, 0, 11));
+            tour.Wait(3);
+            tour.Shoot(Looks.ForChapter(chapter).Name.ToLowerInvariant());
+        }
+    }
 }

@@ -9,14 +9,41 @@ public static class RunVerb
 {
     public static Command Create()
     {
-        var chapter = new Option<int>("--chapter") { DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong("1", "2", "3", "4", "5");
-        var section = new Option<int>("--section") { DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong("1", "2", "3", "4", "5", "6", "7");
+        var chapter = new Option<int>("--chapter") { DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong(
+            "1",
+            "2",
+            "3",
+            "4",
+            "5"
+        );
+        var section = new Option<int>("--section") { DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong(
+            "1",
+            "2",
+            "3",
+            "4",
+            "5",
+            "6",
+            "7"
+        );
         var tutorial = new Option<bool>("--tutorial") { Description = "Play a new profile's tutorial instead." };
         var arena = new Option<bool>("--arena") { Description = "Play the arena instead." };
-        var gear = new Option<GearLevel>("--gear") { Description = "Par is what a player typically owns by then.", DefaultValueFactory = _ => GearLevel.Par };
+        var gear = new Option<GearLevel>("--gear")
+        {
+            Description = "Par is what a player typically owns by then.",
+            DefaultValueFactory = _ => GearLevel.Par,
+        };
         var watch = new Option<bool>("--watch") { Description = "Show the run in a window, in real time." };
         var seed = SeedOption();
-        var command = new Command("run", "Plays one run from the hub and back.") { chapter, section, tutorial, arena, gear, seed, watch };
+        var command = new Command("run", "Plays one run from the hub and back.")
+        {
+            chapter,
+            section,
+            tutorial,
+            arena,
+            gear,
+            seed,
+            watch,
+        };
         command.SetAction(parsed =>
         {
             return parsed.GetValue(watch) ? VirtualDisplay.Run(Run) : Run();
@@ -55,21 +82,26 @@ public static class RunVerb
         return pilot.PlaySection(section);
     }
 
-    internal static Option<int> SeedOption() => new("--seed") { Description = "The same seed gives the same game.", DefaultValueFactory = _ => 1 };
+    internal static Option<int> SeedOption() =>
+        new("--seed") { Description = "The same seed gives the same game.", DefaultValueFactory = _ => 1 };
 
     private static int Judge(Func<RunRecord> play)
     {
         var (verdict, wall) = (new Verdict(), Stopwatch.StartNew());
         RunRecord? record = null;
         verdict.Watch(() => record = play());
-        return verdict.Close(new
-        {
-            result = record == null ? "stuck" : record.Cleared ? "cleared" : "died",
-            stages = record?.Stages.Count ?? 0,
-            gameSeconds = Math.Round(Clock.RealTime),
-            wallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 2),
-            exceptions = verdict.Exceptions,
-        });
+        return verdict.Close(
+            new
+            {
+                result = record == null ? "stuck"
+                : record.Cleared ? "cleared"
+                : "died",
+                stages = record?.Stages.Count ?? 0,
+                gameSeconds = Math.Round(Clock.RealTime),
+                wallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 2),
+                exceptions = verdict.Exceptions,
+            }
+        );
     }
 
     private static GameWindow Show(Session session)

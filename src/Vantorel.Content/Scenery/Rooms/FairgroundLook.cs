@@ -24,7 +24,8 @@ internal sealed class FairgroundLook() : RoomLook("Fairground", 15)
 
     public override Lighting Lighting { get; } = new() { Fog = 0x2A1B5C };
 
-    public override ParticleEffect Weather { get; } = Weathers.Drifting(SpriteShape.Square, 0xFFD0F0, new(0.2f, -0.9f, 0), 18, 0.16f);
+    public override ParticleEffect Weather { get; } =
+        Weathers.Drifting(SpriteShape.Square, 0xFFD0F0, new(0.2f, -0.9f, 0), 18, 0.16f);
 
     /// <summary>None lies due south, which leaves the hero a way in.</summary>
     public static float YawOf(int slot) => 30 + slot * 360f / Slots;
@@ -38,8 +39,15 @@ internal sealed class FairgroundLook() : RoomLook("Fairground", 15)
                 for (var slot = 0; slot < Slots; slot++)
                 {
                     var middle = YawOf(slot);
-                    var rim = Enumerable.Range(0, 9).Select(step => Vectors.FromYaw(middle - 29.4f + step * 7.35f) * 5.45f);
-                    wheel.Paint(slotColours[slot].Darker(0.12f)).Decal(new(0, Layer(2), 0), [Vector2.Zero, .. rim.Select(point => new Vector2(point.X, point.Z))]);
+                    var rim = Enumerable
+                        .Range(0, 9)
+                        .Select(step => Vectors.FromYaw(middle - 29.4f + step * 7.35f) * 5.45f);
+                    wheel
+                        .Paint(slotColours[slot].Darker(0.12f))
+                        .Decal(
+                            new(0, Layer(2), 0),
+                            [Vector2.Zero, .. rim.Select(point => new Vector2(point.X, point.Z))]
+                        );
                 }
                 wheel.Paint(Palette.Trim).Disc(new(0, Layer(3), 0), 1.05f, sides: 24);
                 wheel.Paint(Colour.White, 1).Around(24, bulb => bulb.Dome(new(0, 0, 5.65f), 0.13f, sides: 6));
@@ -48,7 +56,10 @@ internal sealed class FairgroundLook() : RoomLook("Fairground", 15)
 
     protected override void BuildParapet(MeshBuilder b, int index)
     {
-        b.Paint(Palette.Wall).Block(new(-0.5f, 0, 0), new(1, 0.55f, 0.8f)).Paint(Palette.Trim).Block(new(0.5f, 0, 0), new(1, 0.55f, 0.8f));
+        b.Paint(Palette.Wall)
+            .Block(new(-0.5f, 0, 0), new(1, 0.55f, 0.8f))
+            .Paint(Palette.Trim)
+            .Block(new(0.5f, 0, 0), new(1, 0.55f, 0.8f));
         b.Paint(Palette.Accent, 1).Sphere(new(0, 0.62f, 0), 0.15f, 6);
     }
 
@@ -59,14 +70,16 @@ internal sealed class FairgroundLook() : RoomLook("Fairground", 15)
         {
             var at = Vectors.FromYaw(i * 120 + variant * 40) * 0.38f + Vector3.UnitY * (1.8f + i * 0.28f);
             b.Paint(Palette.Trim).Rod(default, at, 0.02f, sides: 3);
-            b.Paint(slotColours[(variant * 2 + i) % Slots].Lighter(0.15f), 0.3f).Sphere(at, new Vector3(0.38f, 0.46f, 0.38f), sides: 8);
+            b.Paint(slotColours[(variant * 2 + i) % Slots].Lighter(0.15f), 0.3f)
+                .Sphere(at, new Vector3(0.38f, 0.46f, 0.38f), sides: 8);
         }
     }
 
     protected override void BuildLandmark(MeshBuilder b)
     {
         Tent(b, Palette.Wall, 2.6f);
-        b.Paint(0x2A1B45).Extrude(new(0, 0, -2.45f), Polygons.Symmetric(1, new(0, 1.9f), new(0.5f, 1.3f), new(0.85f, 0)), 0.3f);
+        b.Paint(0x2A1B45)
+            .Extrude(new(0, 0, -2.45f), Polygons.Symmetric(1, new(0, 1.9f), new(0.5f, 1.3f), new(0.85f, 0)), 0.3f);
         b.Paint(Palette.Accent, 1).Extrude(new(0, 4.9f, 0), Polygons.Star(5, 0.75f, 0.34f), 0.25f, Turn.X(25));
     }
 
@@ -78,7 +91,9 @@ internal sealed class FairgroundLook() : RoomLook("Fairground", 15)
 
     private void Tent(MeshBuilder b, Colour stripe, float radius)
     {
-        b.Faceted().Paint(Palette.Trim).Cylinder(new(0, radius * 0.4f, 0), radius * 0.92f, radius * 0.8f, bevel: 0, sides: 12);
+        b.Faceted()
+            .Paint(Palette.Trim)
+            .Cylinder(new(0, radius * 0.4f, 0), radius * 0.92f, radius * 0.8f, bevel: 0, sides: 12);
         b.Cone(new(0, radius * 1.2f, 0), radius * 1.1f, radius * 0.85f, sides: 6);
         b.Paint(stripe).Cone(new(0, radius * 1.2f, 0), radius * 1.1f, radius * 0.85f, Turn.Y(30), 6).Faceted(false);
     }

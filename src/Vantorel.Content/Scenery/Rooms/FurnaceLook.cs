@@ -19,9 +19,17 @@ internal sealed class FurnaceLook() : RoomLook("Furnace", 13)
             Dust = 0x9A7A88,
         };
 
-    public override Lighting Lighting { get; } = new() { Fog = 0xB82C1E, Sun = new(0.52f, 0.38f, 0.3f), Bounce = new(0.75f, 0.36f, 0.3f), FogBottom = -11 };
+    public override Lighting Lighting { get; } =
+        new()
+        {
+            Fog = 0xB82C1E,
+            Sun = new(0.52f, 0.38f, 0.3f),
+            Bounce = new(0.75f, 0.36f, 0.3f),
+            FogBottom = -11,
+        };
 
-    public override ParticleEffect Weather { get; } = Weathers.Drifting(SpriteShape.Halo, 0xFFA040, new(0.2f, 1.1f, 0), 26, 0.3f, additive: 0.8f);
+    public override ParticleEffect Weather { get; } =
+        Weathers.Drifting(SpriteShape.Halo, 0xFFA040, new(0.2f, 1.1f, 0), 26, 0.3f, additive: 0.8f);
 
     protected override void Decorate(MeshBuilder b)
     {
@@ -31,7 +39,11 @@ internal sealed class FurnaceLook() : RoomLook("Furnace", 13)
         b.Paint(0xD8452A, 0.8f).Disc(centre, 4.9f, 4.75f, sides: 40).Disc(centre, 4.45f, 4.38f, sides: 40);
         b.Group(centre, ring => ring.Around(12, rune => rune.Decal(new(0, 0, 3.95f), Polygons.Chevron(0.3f))));
         b.Decal(centre, Polygons.Lightning(1.1f));
-        foreach (var (seed, at) in ((Vector3[])[new(-5.3f, 0, 1.6f), new(5.2f, 0, 2.2f), new(-5.3f, 0, 11.8f), new(5.4f, 0, 11.9f)]).Index())
+        foreach (
+            var (seed, at) in (
+                (Vector3[])[new(-5.3f, 0, 1.6f), new(5.2f, 0, 2.2f), new(-5.3f, 0, 11.8f), new(5.4f, 0, 11.9f)]
+            ).Index()
+        )
         {
             b.Paint(0x2A1826).Decal(at.WithY(Layer(1)), Polygons.Blob(1.05f, seed));
             b.Paint(Lava, 1).Decal(at.WithY(Layer(2)), Polygons.Blob(0.85f, seed));
@@ -49,7 +61,8 @@ internal sealed class FurnaceLook() : RoomLook("Furnace", 13)
     {
         b.Faceted().Paint(Palette.Wall).Rod(default, new(0, 1.4f, 0), 0.5f, 0.26f, 5);
         b.Paint(Palette.Cliff).Cylinder(new(0, 1.55f, 0), 0.25f, 0.35f, top: 0.56f, bevel: 0, sides: 6);
-        b.Gradient(Lava, 0xFFF09A, 1).Lathe(new(0, 1.7f, 0), [new(0.3f, 0), new(0.42f, 0.25f), new(0.18f, 0.65f), new(0, 1.1f)], sides: 5);
+        b.Gradient(Lava, 0xFFF09A, 1)
+            .Lathe(new(0, 1.7f, 0), [new(0.3f, 0), new(0.42f, 0.25f), new(0.18f, 0.65f), new(0, 1.1f)], sides: 5);
     }
 
     // A horned face of rock with a fire in its mouth.
@@ -64,9 +77,15 @@ internal sealed class FurnaceLook() : RoomLook("Furnace", 13)
                 face.Paint(Lava, 1).Box(new(0, -1.05f, -1.36f), new(2.3f, 0.45f, 0.35f));
                 face.Mirror(side =>
                 {
-                    side.Paint(0xFFE04A, 1).Extrude(new(0.95f, 0.45f, -1.4f), [new(-0.55f, -0.25f), new(0.45f, -0.2f), new(0.6f, 0.4f)], 0.12f);
+                    side.Paint(0xFFE04A, 1)
+                        .Extrude(
+                            new(0.95f, 0.45f, -1.4f),
+                            [new(-0.55f, -0.25f), new(0.45f, -0.2f), new(0.6f, 0.4f)],
+                            0.12f
+                        );
                     side.Paint(Bone).Rod(new(0.8f, -0.35f, -1.52f), new(0.8f, -1, -1.55f), 0.22f, 0, 5);
-                    side.Rod(new(1.5f, 1.4f, 0), new(2.5f, 2.3f, 0), 0.62f, 0.42f, 7).Rod(new(2.45f, 2.15f, 0), new(2.25f, 3.7f, 0), 0.45f, 0, 7);
+                    side.Rod(new(1.5f, 1.4f, 0), new(2.5f, 2.3f, 0), 0.62f, 0.42f, 7)
+                        .Rod(new(2.45f, 2.15f, 0), new(2.25f, 3.7f, 0), 0.45f, 0, 7);
                 });
             }
         );

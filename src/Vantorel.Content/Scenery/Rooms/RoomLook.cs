@@ -37,7 +37,10 @@ internal abstract class RoomLook(string name, int length) : StageLook(name)
     }
 
     protected override void BuildWall(MeshBuilder b, int variant) =>
-        b.Paint(Palette.Wall).Block(default, new(1, 0.9f, 1)).Paint(Palette.Trim).Block(new(0, 0.85f, 0), new(1.1f, 0.25f, 1.1f));
+        b.Paint(Palette.Wall)
+            .Block(default, new(1, 0.9f, 1))
+            .Paint(Palette.Trim)
+            .Block(new(0, 0.85f, 0), new(1.1f, 0.25f, 1.1f));
 
     protected override void BuildCrate(MeshBuilder b, int variant) => Props.Crate(b, Palette.Wall, Palette.Trim);
 
@@ -59,7 +62,10 @@ internal abstract class RoomLook(string name, int length) : StageLook(name)
         b.Mirror(side => side.Add(Pillars[0], behind + new Vector3(4.4f, 0.7f, -1.2f), default, 1.35f));
         for (var i = 0; i * 4 + 3 < length; i++)
         {
-            var (at, pillar) = (new Vector3(StageGeometry.HalfWidth + 0.5f, 0.3f, i * 4 + 3), Pillars[(i + 1) % Pillars.Count]);
+            var (at, pillar) = (
+                new Vector3(StageGeometry.HalfWidth + 0.5f, 0.3f, i * 4 + 3),
+                Pillars[(i + 1) % Pillars.Count]
+            );
             b.Mirror(side => side.Add(pillar, at));
         }
         return b.Build();

@@ -7,7 +7,14 @@ public static partial class MainScene
     {
         GameCamera.Build(root);
         GhostTrail.AddTo(root);
-        var rooms = new SharedRooms(Arena: ArenaRoom.Build(root));
+        var rooms = new SharedRooms(
+            EventRooms.Angel(root),
+            EventRooms.Devil(root),
+            EventRooms.Roulette(root),
+            EventRooms.Artifact(root),
+            EventRooms.SecretShop(root),
+            ArenaRoom.Build(root)
+        );
         var switcher = new ChapterChangeManager { characterPrefab = Hero.Template, UICanvas = canvas };
         foreach (var (chapter, look) in Looks.Cities.Index())
         {

@@ -35,7 +35,7 @@ public static class TutorialScene
         TouchControls.Build(controls);
         AddScript(script, screens, controls, camera, loader);
 
-        var rooms = new SharedRooms();
+        var rooms = new SharedRooms(SecretShop: EventRooms.SecretShop(root));
         loader.tutorialSpawnManager = StageTheme.Build(root, 0, Looks.Tutorial, Hub, awakening, rooms);
         loader.willBeDestroy = [managers, registry.Owner];
     }

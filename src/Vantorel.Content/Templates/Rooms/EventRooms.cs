@@ -1,3 +1,4 @@
+using Vantorel.Content.Models.People;
 using static Vantorel.Game.Hub.ConversationInteractable;
 
 namespace Vantorel.Content.Templates.Rooms;
@@ -18,7 +19,9 @@ public static class EventRooms
         const float spacing = 3.6f;
         var first = new Vector3(3.7f, 0, 4.6f);
         var room = Shell(parent, "Angel room", heaven);
-        var exits = Enumerable.Range(0, rows * 2).Select(i => new Vector3(i < rows ? -first.X : first.X, 0, first.Z + i % rows * spacing));
+        var exits = Enumerable
+            .Range(0, rows * 2)
+            .Select(i => new Vector3(i < rows ? -first.X : first.X, 0, first.Z + i % rows * spacing));
         var rules = AddSkillRules(room, VantorelGateType.Angel, exits);
         (rules.platformAnim, rules.randomPlatformAnimMax) = (RoomDraws.AddLights(room, first, spacing, rows), rows);
         AddHost(room, Cast.Angel, new(0, 0, 13.2f), new RoomHost(rules, "Rooms/Angel_", RoomSounds.Choir));
@@ -33,14 +36,21 @@ public static class EventRooms
         rules.randomPlatformAnimMax = rules.exitElevatorsAnim.Length;
         foreach (var side in (float[])[-1.5f, 1.5f])
             room.AddVisual("Fire", new ParticleEmitter { Effect = Effects.Fire }, new(-2.7f + side, 0, 8.4f));
-        AddHost(room, Cast.Devil, new(0, 0, 11.3f), new RoomHost(rules, "Rooms/Devil_", RoomSounds.Cackle) { OpensEveryExit = true });
+        AddHost(
+            room,
+            Cast.Devil,
+            new(0, 0, 11.3f),
+            new RoomHost(rules, "Rooms/Devil_", RoomSounds.Cackle) { OpensEveryExit = true }
+        );
         return room;
     }
 
     public static SceneObject Roulette(SceneObject parent)
     {
         var room = Shell(parent, "Roulette room", fairground);
-        var exits = Enumerable.Range(0, FairgroundLook.Slots).Select(slot => FairgroundLook.WheelCentre + Vectors.FromYaw(FairgroundLook.YawOf(slot)) * 4.1f);
+        var exits = Enumerable
+            .Range(0, FairgroundLook.Slots)
+            .Select(slot => FairgroundLook.WheelCentre + Vectors.FromYaw(FairgroundLook.YawOf(slot)) * 4.1f);
         var rules = AddSkillRules(room, VantorelGateType.Roulette, exits);
         (rules.platformAnim, rules.randomPlatformAnimMax) = (RoomDraws.AddWheel(room), FairgroundLook.Slots);
         AddHost(room, Cast.Rola, new(0, 0.7f, 16.3f), new RoomHost(rules, "Rooms/Roulette_", null));
@@ -56,11 +66,17 @@ public static class EventRooms
         var eve = Npcs.Add(room, Cast.Eve, ConversationType.Eve, new(1.8f, 0, 18.7f), earshot);
         foreach (var part in eve.Owner.FindChild("rig")?.GetAllInChildren<MeshView>(includeInactive: true) ?? [])
             (part.Flash, part.Glow) = (Paints.Cyan.WithAlpha(0.45f), 0.7f);
-        eve.Owner.AddVisual("Projection", new ParticleEmitter { Effect = Effects.Glitter, Tint = Paints.Cyan }, Vector3.UnitY);
+        eve.Owner.AddVisual(
+            "Projection",
+            new ParticleEmitter { Effect = Effects.Glitter, Tint = Paints.Cyan },
+            Vector3.UnitY
+        );
         room.Add(
             new LevelEventOfArtifact
             {
-                startElevatorAnim = Elevators.RoomStart(room, StageGeometry.Start, ElevatorInteractable.ElevatorType.ArtifactEvent).Anim,
+                startElevatorAnim = Elevators
+                    .RoomStart(room, StageGeometry.Start, ElevatorInteractable.ElevatorType.ArtifactEvent)
+                    .Anim,
                 eventStartPosition = StageGeometry.Start,
                 resultBoxs = [.. ((float[])[-3.6f, 0, 3.6f]).Select(x => RewardBoxes.Add(room, new(x, 0, 17.5f)))],
                 eveCreationEffectPrefab = Effects.Spawn.AsTemplate("Eve appears", Paints.Cyan, 1, RoomSounds.Hologram),
@@ -80,7 +96,10 @@ public static class EventRooms
             {
                 startElevatorAnim = Elevators.RoomStart(room, StageGeometry.Start).Anim,
                 eventStartPosition = StageGeometry.Start,
-                goodsSpawnPositions = [.. ((float[])[-3, 0, 3]).Select(x => room.AddChild("Stand place", new(x, 0, 6)))],
+                goodsSpawnPositions =
+                [
+                    .. ((float[])[-3, 0, 3]).Select(x => room.AddChild("Stand place", new(x, 0, 6))),
+                ],
                 spawnShopItemTable = room.AddChild("Table"),
                 secretShopItemPrefab = ShopStand.Template,
             }
@@ -97,7 +116,11 @@ public static class EventRooms
         return room;
     }
 
-    private static LevelEventComponent AddSkillRules(SceneObject room, VantorelGateType type, IEnumerable<Vector3> exitPlaces)
+    private static LevelEventComponent AddSkillRules(
+        SceneObject room,
+        VantorelGateType type,
+        IEnumerable<Vector3> exitPlaces
+    )
     {
         var exits = exitPlaces.Select(place => Elevators.RoomExit(room, place)).ToList();
         return room.Add(
@@ -107,7 +130,10 @@ public static class EventRooms
                 startElevatorAnim = Elevators.RoomStart(room, StageGeometry.Start).Anim,
                 eventStartPosition = StageGeometry.Start,
                 exitElevatorsAnim = [.. exits.Select(exit => exit.Anim)],
-                exitElevatorsFoodholds = [.. exits.Select(exit => exit.Owner.Children.First(child => child.Name == "Foothold"))],
+                exitElevatorsFoodholds =
+                [
+                    .. exits.Select(exit => exit.Owner.Children.First(child => child.Name == "Foothold")),
+                ],
             }
         );
     }

@@ -12,7 +12,20 @@ internal static class RoomDraws
     private static Mesh Pointer =>
         field ??= new MeshBuilder("Wheel pointer")
             .Paint(Paints.Snow, 0.5f)
-            .Extrude(new(0, 0.06f, 0), Polygons.Symmetric(1, new(0, 2.9f), new(0.7f, 1.8f), new(0.24f, 1.9f), new(0.24f, -0.9f), new(0.5f, -1.4f), new(0, -1.2f)), 0.1f, Turn.AlongZ)
+            .Extrude(
+                new(0, 0.06f, 0),
+                Polygons.Symmetric(
+                    1,
+                    new(0, 2.9f),
+                    new(0.7f, 1.8f),
+                    new(0.24f, 1.9f),
+                    new(0.24f, -0.9f),
+                    new(0.5f, -1.4f),
+                    new(0, -1.2f)
+                ),
+                0.1f,
+                Turn.AlongZ
+            )
             .Paint(Paints.Red, 0.3f)
             .Dome(new(0, 0.08f, 0), new Vector3(0.6f, 0.14f, 0.6f))
             .Paint(Paints.Gold, 0.7f)
@@ -30,7 +43,9 @@ internal static class RoomDraws
         {
             const float end = seconds * Settled;
             var degrees = 3 * 360 + FairgroundLook.YawOf(slot);
-            var clip = new Clip(seconds).RotateY("Pointer", (0, 0), (Start, 0), (end, degrees, Ease.OutQuad)).Sound(end, RoomSounds.Drawn);
+            var clip = new Clip(seconds)
+                .RotateY("Pointer", (0, 0), (Start, 0), (end, degrees, Ease.OutQuad))
+                .Sound(end, RoomSounds.Drawn);
             for (var passed = 60f; passed < degrees; passed += 60)
                 clip.Sound(Maths.Lerp(Start, end, 1 - MathF.Sqrt(1 - passed / degrees)), RoomSounds.Tick);
             return clip;
@@ -45,8 +60,28 @@ internal static class RoomDraws
         var lights = holder.AddChild("Lights");
         foreach (var x in (float[])[-firstRight.X, firstRight.X])
         {
-            lights.AddVisual("Glow", new SpriteView { Shape = SpriteShape.Halo, Size = 5, Flat = true, Tint = Paints.Cream, Alpha = 0.8f }, new(x, 0.02f, 0));
-            lights.AddVisual("Ring", new RingView { Radius = 1.5f, Width = 0.18f, Tint = Paints.Yellow }, new(x, 0.14f, 0));
+            lights.AddVisual(
+                "Glow",
+                new SpriteView
+                {
+                    Shape = SpriteShape.Halo,
+                    Size = 5,
+                    Flat = true,
+                    Tint = Paints.Cream,
+                    Alpha = 0.8f,
+                },
+                new(x, 0.02f, 0)
+            );
+            lights.AddVisual(
+                "Ring",
+                new RingView
+                {
+                    Radius = 1.5f,
+                    Width = 0.18f,
+                    Tint = Paints.Yellow,
+                },
+                new(x, 0.14f, 0)
+            );
         }
         return holder.Add(new Animator { Graph = Draw(rows, Hop) });
 

@@ -14,7 +14,9 @@ internal sealed class RoomHost(LevelEventBase room, string termPrefix, Sound? fa
     public bool OpensEveryExit { get; init; }
 
     protected override void OnEnabled() =>
-        WhileEnabled(room.startElevatorAnim.Exited.Where(state => state.Name == room.downStateName).Subscribe(_ => Greet()));
+        WhileEnabled(
+            room.startElevatorAnim.Exited.Where(state => state.Name == room.downStateName).Subscribe(_ => Greet())
+        );
 
     private void Greet()
     {

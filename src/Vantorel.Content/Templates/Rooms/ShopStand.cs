@@ -24,8 +24,22 @@ public static class ShopStand
         stand.AddVisual("Glitter", new ParticleEmitter { Effect = Effects.Glitter }, new(0, 0.8f, 0));
         var solid = stand.AddChild("Solid");
         solid.Layer = Layers.LowCover;
-        solid.Add(new CapsuleShape { Radius = 0.7f, Height = 2.4f, Centre = new(0, 0.6f, 0) });
-        stand.Add(new SphereShape { IsTrigger = true, Radius = 1.55f, Centre = new(0, 0.4f, 0.35f) });
+        solid.Add(
+            new CapsuleShape
+            {
+                Radius = 0.7f,
+                Height = 2.4f,
+                Centre = new(0, 0.6f, 0),
+            }
+        );
+        stand.Add(
+            new SphereShape
+            {
+                IsTrigger = true,
+                Radius = 1.55f,
+                Centre = new(0, 0.4f, 0.35f),
+            }
+        );
         stand.Add(new Interactable());
         var (rent, sale) = (PriceTag(stand, "Rent", Theme.Green), PriceTag(stand, "Sale", Paints.Violet));
         stand.Add(
@@ -44,6 +58,9 @@ public static class ShopStand
     private static (SceneObject Panel, Label Text) PriceTag(SceneObject stand, string name, Colour colour)
     {
         var canvas = Ui.World(stand, name, new(0, 0.15f, 0.9f));
-        return (canvas.Owner, canvas.Plate("Tag", colour, 20).Outlined(5).Pad(22, 4).At(Anchor.Centre).Label("Text").Font(44).OneLine());
+        return (
+            canvas.Owner,
+            canvas.Plate("Tag", colour, 20).Outlined(5).Pad(22, 4).At(Anchor.Centre).Label("Text").Font(44).OneLine()
+        );
     }
 }

@@ -1,4 +1,3 @@
-using Vantorel.Content.Models.People;
 using static Vantorel.Game.Hub.ConversationInteractable;
 
 namespace Vantorel.Content.Templates.Rooms;
@@ -138,7 +137,7 @@ public static class EventRooms
         );
     }
 
-    private static void AddHost(SceneObject room, Figure figure, Vector3 position, RoomHost manner)
+    private static void AddHost(SceneObject room, Person figure, Vector3 position, RoomHost manner)
     {
         var host = room.AddChild(figure.Name, position);
         host.LocalRotation = Rotations.Yaw(180);

@@ -224,11 +224,11 @@ public sealed partial class LevelSpawnManager
 
     private void WriteOnFarWall(params ReadOnlySpan<string> texts)
     {
-        var labels = FarWall.GetAllInChildren<Label>();
+        var labels = FarWall.GetAllInChildren<Label>(includeInactive: true);
         if (labels.Count == 0)
             Log.Info("Level textmesh is not exist");
         for (var i = 0; i < Math.Min(labels.Count, texts.Length); i++)
-            labels[i].Text = texts[i];
+            { labels[i].Text = texts[i]; labels[i].Owner.SetActive(texts[i].Length > 0); }
     }
 
     private static void PlayArrival(Animator gate)

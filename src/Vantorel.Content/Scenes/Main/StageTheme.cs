@@ -86,9 +86,9 @@ public static class StageTheme
     // The stage manager fills the labels in this order: the stage's number, its map's number, the caption.
     private static void AddSign(SceneObject farWall)
     {
-        var sign = Ui.World(farWall, "Sign", StageLook.SignCentre).Box().Size(270, 100);
-        sign.Label("Stage").Font(80).OneLine().Width(100).At(Anchor.Right);
-        sign.Label("Map").Font(20).Tint(Theme.Muted).Float(Anchor.BottomRight, 6, 8);
-        sign.Label("Caption").Font(46).OneLine().At(Anchor.Left);
+        var sign = Ui.World(farWall, "Sign", StageLook.SignCentre).Column(gap: -18).Width(290);
+        sign.Label("Stage").Font(72).OneLine();
+        sign.Label("Map").Font(22).Tint(Theme.Muted).Float(Anchor.TopRight, -4, 16);
+        sign.Label("Caption").Font(42).OneLine();
     }
 }

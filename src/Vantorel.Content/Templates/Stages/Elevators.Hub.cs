@@ -28,7 +28,7 @@ public static partial class Elevators
         var parts = new HubLid(parent.AddChild("Arena elevator", position), [VantorelGateType.ArenaStartGate]);
         var cover = parts.Cover(ElevatorModels.ArenaLid);
         cover.SetActive(true);
-        var trophy = cover.AddMesh("Trophy", GateBadges.Of(VantorelGateType.ArenaStartGate), new Vector3(0, 0.14f, 0));
+        var trophy = cover.Children[0].AddMesh("Trophy", GateBadges.Of(VantorelGateType.ArenaStartGate), new Vector3(0, 0.14f, 0));
         (trophy.LocalRotation, trophy.LocalScale) = (Rotations.Euler(90, 0, 0), new Vector3(1.4f, 1.4f, 0.3f));
         return parts.Finish(
             new ElevatorArenaController
@@ -48,7 +48,10 @@ public static partial class Elevators
     /// <summary>Builds the parts that lie on a hub elevator's lid and vanish with it.</summary>
     private sealed class HubLid(SceneObject outer, IEnumerable<VantorelGateType> gates)
     {
-        private const float RewardScale = 0.7f;
+        private const float RewardScale = 0.8f;
+
+        /// <summary>Above and behind the number, which a reward must not hide.</summary>
+        private static readonly Vector3 rewardSpot = new(0, 0.7f, 0.55f);
 
         private readonly SceneObject lid = outer.AddMesh("Lid", ElevatorModels.LockedLid);
 
@@ -56,12 +59,12 @@ public static partial class Elevators
 
         public Collider InnerTrigger => Inner.Owner.Require<Collider>();
 
-        // A reward's preview is made beside the covers, and takes its size from their parent.
+        // A reward's preview is made beside the covers, and takes its place and size from them.
         private SceneObject Covers
         {
             get
             {
-                field ??= lid.AddChild("Covers");
+                field ??= lid.AddChild("Covers", rewardSpot);
                 field.LocalScale = new Vector3(RewardScale);
                 return field;
             }
@@ -69,8 +72,9 @@ public static partial class Elevators
 
         public SceneObject Cover(Mesh mesh)
         {
-            var cover = Hidden(Covers.AddMesh(mesh.Name, mesh));
+            var cover = Hidden(Covers.AddChild(mesh.Name));
             cover.LocalScale = new Vector3(1 / RewardScale);
+            cover.AddMesh("Plate", mesh, -rewardSpot);
             return cover;
         }
 
@@ -79,7 +83,7 @@ public static partial class Elevators
 
         public SceneObject Pointer()
         {
-            var pointer = Hidden(lid.AddMesh("Pointer", ElevatorModels.Pointer, new Vector3(0, 3.1f, 0)));
+            var pointer = Hidden(lid.AddMesh("Pointer", ElevatorModels.Pointer, new Vector3(0, 3.6f, 0.55f)));
             pointer.LocalRotation = towardsCamera;
             pointer.Add(new Animator { Graph = ElevatorMotion.Bobbing });
             return pointer;

@@ -89,5 +89,8 @@ public sealed partial class LevelSpawnManager
             m_Character.Require<Respawner>().Respawn();
         SetCharacterPositionAndRotation(CharacterHidePosition.Position, Quaternion.Identity);
         EventBus.Raise(GameEvents.InitCharacterStep, false);
+
+        // A room that was left during its descent never gave the controls back.
+        EventBus.Raise(m_Character, KitEvents.OnEnableGameplayInput, true);
     }
 }

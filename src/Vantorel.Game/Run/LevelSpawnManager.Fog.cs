@@ -8,15 +8,19 @@ public sealed partial class LevelSpawnManager
     /// <summary>Recolours the fog of the theme, with its gates and hub, and of the arena while that is shown.</summary>
     public void ChangeThemeFogColors(Colour colour)
     {
-        ChangeFogColor(Owner, colour, includeInactive: false);
+        ChangeFogColorInTheme(Owner, colour, includeInactive: false);
         if (ArenaLevelGameObject is { IsActive: true } arena)
-            ChangeFogColor(arena, colour, includeInactive: false);
+            ChangeFogColorInTheme(arena, colour, includeInactive: false);
         fogColor = colour;
     }
 
     public void ChangeFogColor(SceneObject obj, bool includeInactive) => ChangeFogColor(obj, fogColor, includeInactive);
 
-    public void ChangeFogColor(SceneObject obj, Colour fogC, bool includeInactive)
+    public void ChangeFogColor(SceneObject obj, Colour fogC, bool includeInactive) => ChangeFogColorInTheme(obj, fogC, includeInactive);
+
+    public static void ChangeEnemyHealthFogColor(Health health, Colour fogColor) => health.SetFogColorToMaterialBlock(fogColor);
+
+    public void ChangeFogColorInTheme(SceneObject obj, Colour fogC, bool includeInactive)
     {
         obj.CollectInChildren(visuals, includeInactive);
         foreach (var visual in visuals)

@@ -34,11 +34,10 @@ public sealed partial class LevelSpawnManager
         }
         else
         {
+            // Leaving the arena's lobby ends no run, so nothing else has cleared these.
+            Snapshot.isNowInGame = Snapshot.isPlayingArena = false;
             SetSecretShopEventLevelIndex();
-            if (characterStartPositionType == CharacterStartPositionType.NewClone)
-                StartCloneCharacterGeneration();
-            else
-                StartCharacterFromElevator();
+            StartCharacter();
         }
         ChangeThemeFogColors(fogColor);
         EventBus.Raise(GameEvents.OnAlertStatusChanged);
@@ -106,8 +105,9 @@ public sealed partial class LevelSpawnManager
             CharacterLocomotion.TryStart(roll, force: true);
     }
 
-    /// <summary>The arrival after a chapter change and the return from a section, which look alike.</summary>
-    public void StartCharacterFromElevator()
+    public void StartCharacterFromReturnElevator() => StartCharacterFromStartElevator();
+
+    public void StartCharacterFromStartElevator()
     {
         EventBus.Raise(GameEvents.OnHideBlack);
         CameraRig.Main?.Anchor = ReturnFromSectorGate ?? StartGate;
@@ -125,6 +125,22 @@ public sealed partial class LevelSpawnManager
 
     public static void SetSecretShopEventLevelIndex() =>
         Snapshot.secretShopEventLevelIndex = Rng.Range(5, Progress.currentPlayingChapterIndex < 2 ? 8 : 15);
+
+    private void StartCharacter()
+    {
+        switch (characterStartPositionType)
+        {
+            case CharacterStartPositionType.ChapterChangeElevator:
+                StartCharacterFromStartElevator();
+                break;
+            case CharacterStartPositionType.ReturnFromSector:
+                StartCharacterFromReturnElevator();
+                break;
+            default:
+                StartCloneCharacterGeneration();
+                break;
+        }
+    }
 
     private void BuildVillage(int chapterIndex)
     {

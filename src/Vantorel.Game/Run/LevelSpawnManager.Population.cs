@@ -163,7 +163,7 @@ public sealed partial class LevelSpawnManager
         var isLastBoss = Snapshot.isPlayingArena
             ? (Snapshot.currentPlayingLevelIndex + 1) % UserDataManager.ArenaLevelsCountPerTier == 0
             : !Snapshot.isPlayingSubSection && level.IsThisLastStage();
-        enemy.SetFogColorToMaterialBlock(fog);
+        ChangeEnemyHealthFogColor(enemy, fog);
         EnemySpawnUtils.SetDamageAndHealth(
             enemy.Owner,
             m_CurrentLevelEnemySettings,

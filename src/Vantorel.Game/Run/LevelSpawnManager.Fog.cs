@@ -16,9 +16,11 @@ public sealed partial class LevelSpawnManager
 
     public void ChangeFogColor(SceneObject obj, bool includeInactive) => ChangeFogColor(obj, fogColor, includeInactive);
 
-    public void ChangeFogColor(SceneObject obj, Colour fogC, bool includeInactive) => ChangeFogColorInTheme(obj, fogC, includeInactive);
+    public void ChangeFogColor(SceneObject obj, Colour fogC, bool includeInactive) =>
+        ChangeFogColorInTheme(obj, fogC, includeInactive);
 
-    public static void ChangeEnemyHealthFogColor(Health health, Colour fogColor) => health.SetFogColorToMaterialBlock(fogColor);
+    public static void ChangeEnemyHealthFogColor(Health health, Colour fogColor) =>
+        health.SetFogColorToMaterialBlock(fogColor);
 
     public void ChangeFogColorInTheme(SceneObject obj, Colour fogC, bool includeInactive)
     {

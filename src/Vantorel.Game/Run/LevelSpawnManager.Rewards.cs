@@ -80,7 +80,13 @@ public sealed partial class LevelSpawnManager
         return capsule.Require<CapsuleDropItem>();
     }
 
-    public static SceneObject CreateSkillOnPosition(SkillType randomSkill, Vector3 localPosition, SceneObject parent, bool isAutoSelectable, bool isNewSkill) => CreateSkillOnPosition(DefinitionOf(randomSkill), localPosition, parent, isAutoSelectable, isNewSkill);
+    public static SceneObject CreateSkillOnPosition(
+        SkillType randomSkill,
+        Vector3 localPosition,
+        SceneObject parent,
+        bool isAutoSelectable,
+        bool isNewSkill
+    ) => CreateSkillOnPosition(DefinitionOf(randomSkill), localPosition, parent, isAutoSelectable, isNewSkill);
 
     public static SceneObject CreateSkillOnPosition(
         SkillItemScriptableObject selectedSkillSO,

@@ -228,7 +228,10 @@ public sealed partial class LevelSpawnManager
         if (labels.Count == 0)
             Log.Info("Level textmesh is not exist");
         for (var i = 0; i < Math.Min(labels.Count, texts.Length); i++)
-            { labels[i].Text = texts[i]; labels[i].Owner.SetActive(texts[i].Length > 0); }
+        {
+            labels[i].Text = texts[i];
+            labels[i].Owner.SetActive(texts[i].Length > 0);
+        }
     }
 
     private static void PlayArrival(Animator gate)

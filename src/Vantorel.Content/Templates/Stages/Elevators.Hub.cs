@@ -28,7 +28,9 @@ public static partial class Elevators
         var parts = new HubLid(parent.AddChild("Arena elevator", position), [VantorelGateType.ArenaStartGate]);
         var cover = parts.Cover(ElevatorModels.ArenaLid);
         cover.SetActive(true);
-        var trophy = cover.Children[0].AddMesh("Trophy", GateBadges.Of(VantorelGateType.ArenaStartGate), new Vector3(0, 0.14f, 0));
+        var trophy = cover
+            .Children[0]
+            .AddMesh("Trophy", GateBadges.Of(VantorelGateType.ArenaStartGate), new Vector3(0, 0.14f, 0));
         (trophy.LocalRotation, trophy.LocalScale) = (Rotations.Euler(90, 0, 0), new Vector3(1.4f, 1.4f, 0.3f));
         return parts.Finish(
             new ElevatorArenaController

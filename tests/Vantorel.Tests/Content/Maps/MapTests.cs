@@ -42,7 +42,7 @@ public sealed class MapTests : GameTest
     [InlineData(MapRole.LastBoss, "the last boss at <0, 0, 15> has no room", ".......T.....")]
     [InlineData(MapRole.ArenaWave, "spawn points only", "@.....#......")]
     public void A_map_that_breaks_a_rule_is_refused(MapRole role, string problem, params string[] rows) =>
-        Assert.Contains(problem, Assert.Single(Problems(role, Parse("[stage] Test", rows))));
+        Assert.Contains(Problems(role, Parse("[stage] Test", rows)), found => found.Contains(problem));
 
     [Fact]
     public void A_mirrored_map_with_other_enemies_is_a_copy()

@@ -2,9 +2,14 @@ namespace Vantorel.Tests.Game.Run;
 
 public sealed class RunLayoutTests : GameTest
 {
-    private readonly ScriptableObjectsResourceManager registry = ContentRegistry.Build(Scene.Root);
+    private readonly ScriptableObjectsResourceManager registry;
 
-    public RunLayoutTests() => Scene.Root.AddChild("Managers").Add(UserData.Create());
+    public RunLayoutTests()
+    {
+        ConfigureGameData.Instance.Load();
+        registry = ContentRegistry.Build(Scene.Root);
+        Scene.Root.AddChild("Managers").Add(UserData.Create());
+    }
 
     [Theory]
     [InlineData(0)]

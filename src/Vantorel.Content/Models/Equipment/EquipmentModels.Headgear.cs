@@ -26,8 +26,7 @@ public static partial class EquipmentModels
 
     private static void LuckyCap(MeshBuilder m) =>
         m.Crown(Red)
-            .Paint(Wine)
-            .Sphere(new(0, 0.15f, 0.36f), new Vector3(0.31f, 0.03f, 0.26f), Turn.X(-6))
+            .Paint(Snow).Sphere(new(0, 0.14f, 0.38f), new Vector3(0.31f, 0.035f, 0.27f))
             .Paint(Snow)
             .Sphere(new(0, 0.465f, 0), 0.045f)
             .Cylinder(new(0, 0.29f, 0.375f), 0.115f, 0.035f, Turn.X(66))
@@ -42,7 +41,7 @@ public static partial class EquipmentModels
         m.Crown(Yellow)
             .Paint(Gold)
             .Cylinder(new(0, 0.13f, 0.04f), 0.49f, 0.045f, sides: 18)
-            .Sphere(new(0, 0.22f, 0), new Vector3(0.07f, 0.285f, 0.41f))
+            .Dome(new(0, 0.22f, 0), new Vector3(0.07f, 0.285f, 0.43f))
             .Paint(Slate)
             .Torus(new(0, 0.22f, 0), 0.405f, 0.025f, sides: 16)
             .Tube(0.29f, 0.34f, 0.47f, 0.085f, 0.11f)
@@ -103,7 +102,7 @@ public static partial class EquipmentModels
             .Paint(Snow)
             .Around(14, a => a.Sphere(new(0, 0.14f, 0.4f), new Vector3(0.11f, 0.07f, 0.07f), sides: 8))
             .Paint(Blue)
-            .Sphere(new(0, 0.22f, 0), new Vector3(0.06f, 0.27f, 0.42f))
+            .Dome(new(0, 0.22f, 0), new Vector3(0.06f, 0.28f, 0.44f))
             .Paint(Cyan, 0.7f)
             .Crystal(new(0, 0.19f, 0.43f), 0.06f, 0.22f, Turn.X(-14))
             .Mirror(s =>

@@ -8,6 +8,9 @@ namespace Vantorel.Content.Models.Equipment;
 /// </summary>
 public static partial class EquipmentModels
 {
+    // A new item is presented at half the screen's width.
+    private const int IconSize = 384;
+
     private static readonly Dictionary<int, Recipe> recipes = new()
     {
         [0] = new(ScrapRifle, 0.66f),
@@ -61,28 +64,30 @@ public static partial class EquipmentModels
 
     internal static Picture Icon(int itemId, Category category)
     {
-        var name = $"Item{itemId}";
-        return category switch
+        if (category == Category.Currency)
+            return ResourceModels.Icon(itemId == 22 ? PersistentGameData.ResourcesDataType.COIN : PersistentGameData.ResourcesDataType.GEM);
+
+        var (yaw, pitch, roll) = category switch
         {
-            Category.Gun => new(name, () => GunDisplay(itemId))
-            {
-                Yaw = -72,
-                Pitch = 10,
-                Roll = 30,
-            },
-            Category.Shoulder => new(name, () => PadsDisplay(itemId)) { Yaw = -16, Pitch = 14 },
-            Category.Currency => ResourceModels.Icon(
-                itemId == 22 ? PersistentGameData.ResourcesDataType.COIN : PersistentGameData.ResourcesDataType.GEM
-            ),
-            _ => new(name, () => Of(itemId)) { Pitch = 12, Zoom = 0.94f },
+            Category.Gun => (72, 10, 32),
+            Category.Head => (-28, 20, 0),
+            _ => (-16, 14, 0),
         };
+        Mesh Display() =>
+            category switch
+            {
+                Category.Gun => GunDisplay(itemId),
+                Category.Shoulder => PadsDisplay(itemId),
+                _ => Of(itemId),
+            };
+        return new($"Item{itemId}", Display) { Yaw = yaw, Pitch = pitch, Roll = roll, Width = IconSize, Height = IconSize };
     }
 
     private static Mesh GunDisplay(int itemId) =>
         ItemCatalog.Item(itemId).gunType == BoxResultSO.GunType.DualPistol
             ? new MeshBuilder()
-                .Add(Of(itemId), new Vector3(0.08f, 0.14f, -0.07f))
-                .Add(Of(itemId), new Vector3(-0.08f, -0.1f, 0.07f))
+                .Add(Of(itemId), new Vector3(-0.08f, 0.14f, -0.07f))
+                .Add(Of(itemId), new Vector3(0.08f, -0.1f, 0.07f))
                 .Build()
             : Of(itemId);
 

@@ -69,7 +69,7 @@ public static class ResourceModels
             key =>
                 key.Fan(new(0, 0.16f, 0), 3, f => f.Hoop(new(0, 0.075f, 0), 0.058f, 0.03f))
                     .Paint(Red, 0.4f)
-                    .Sphere(new(0, 0.16f, 0), 0.055f)
+                    .Sphere(new(0, 0.16f, 0), new Vector3(0.052f, 0.052f, 0.07f), sides: 10)
         );
 
     /// <summary>A fresh clone in its tube.</summary>

@@ -13,7 +13,13 @@ internal static class HubScreenStops
         VisitInventory(tour);
 
         // The buttons of these two are still locked.
-        foreach (var (message, name) in new[] { (UiMessages.OpenUpgrade, "upgrade"), (UiMessages.OpenArtifacts, "artifacts") })
+        foreach (
+            var (message, name) in new[]
+            {
+                (UiMessages.OpenUpgrade, "upgrade"),
+                (UiMessages.OpenArtifacts, "artifacts"),
+            }
+        )
         {
             UiBus.Send(message);
             tour.Wait(0.4f);
@@ -56,7 +62,14 @@ internal static class HubScreenStops
         tour.Shoot("new-item");
         play.Click("Take");
 
-        foreach (var product in new[] { INAppPurchaseData.giant_bundle_of_gems, INAppPurchaseData.essential_pack, INAppPurchaseData.first_chapter_pack })
+        foreach (
+            var product in new[]
+            {
+                INAppPurchaseData.giant_bundle_of_gems,
+                INAppPurchaseData.essential_pack,
+                INAppPurchaseData.first_chapter_pack,
+            }
+        )
         {
             InappManager.AddProductReward(new StoreProduct(product));
             tour.Wait(0.5f);
@@ -94,7 +107,9 @@ internal static class HubScreenStops
         foreach (var (index, item) in ItemCatalog.Equipment.Index().Where(entry => entry.Index % 5 != 3))
         {
             var level = 1 + index * 7 % 10;
-            var pieces = ConfigureGameData.Instance.operationConfigure.LevelUpNeedPieceCountArray.Take(level - index % 2).Sum();
+            var pieces = ConfigureGameData
+                .Instance.operationConfigure.LevelUpNeedPieceCountArray.Take(level - index % 2)
+                .Sum();
             player.ItemLevels[item.ID] = level;
             player.AddItemsPiecesToPersistentGameData(item.ID, pieces + 6);
         }
@@ -106,7 +121,9 @@ internal static class HubScreenStops
             player.UpgradeAbilityTest(ability, new[] { 9, 4, 3, 5, 4, 3 }[index]);
         player.accountLevel = AbilitySO.activeAbilities.Sum(player.GetAbilityLevel);
 
-        foreach (var (index, artifact) in ArtifactCatalog.All.Where(artifact => artifact.chapterIndex == 2).Take(5).Index())
+        foreach (
+            var (index, artifact) in ArtifactCatalog.All.Where(artifact => artifact.chapterIndex == 2).Take(5).Index()
+        )
         {
             player.AddArtifact(artifact);
             if (index < 3)

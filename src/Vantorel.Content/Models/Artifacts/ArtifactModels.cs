@@ -79,7 +79,15 @@ public static partial class ArtifactModels
                     Polygons.Scaled(
                         0.2f,
                         new(0, 1),
-                        new(-0.7f, 0.7f), new(-0.7f, 0.3f), new(-0.25f, 0.5f), new(-0.25f, -0.7f), new(0.1f, -1), new(0.55f, -0.9f), new(0.65f, -0.5f), new(0.35f, -0.25f), new(0, -0.3f)
+                        new(-0.7f, 0.7f),
+                        new(-0.7f, 0.3f),
+                        new(-0.25f, 0.5f),
+                        new(-0.25f, -0.7f),
+                        new(0.1f, -1),
+                        new(0.55f, -0.9f),
+                        new(0.65f, -0.5f),
+                        new(0.35f, -0.25f),
+                        new(0, -0.3f)
                     )
                 ),
             Artifact.MemoryChip4 => m => MemoryChip(m, Paints.Sky, Polygons.Star(6, 0.22f, 0.07f)),

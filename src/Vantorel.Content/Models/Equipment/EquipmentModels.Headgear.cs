@@ -26,7 +26,8 @@ public static partial class EquipmentModels
 
     private static void LuckyCap(MeshBuilder m) =>
         m.Crown(Red)
-            .Paint(Snow).Sphere(new(0, 0.14f, 0.38f), new Vector3(0.31f, 0.035f, 0.27f))
+            .Paint(Snow)
+            .Sphere(new(0, 0.14f, 0.38f), new Vector3(0.31f, 0.035f, 0.27f))
             .Paint(Snow)
             .Sphere(new(0, 0.465f, 0), 0.045f)
             .Cylinder(new(0, 0.29f, 0.375f), 0.115f, 0.035f, Turn.X(66))

@@ -65,7 +65,9 @@ public static partial class EquipmentModels
     internal static Picture Icon(int itemId, Category category)
     {
         if (category == Category.Currency)
-            return ResourceModels.Icon(itemId == 22 ? PersistentGameData.ResourcesDataType.COIN : PersistentGameData.ResourcesDataType.GEM);
+            return ResourceModels.Icon(
+                itemId == 22 ? PersistentGameData.ResourcesDataType.COIN : PersistentGameData.ResourcesDataType.GEM
+            );
 
         var (yaw, pitch, roll) = category switch
         {
@@ -80,7 +82,14 @@ public static partial class EquipmentModels
                 Category.Shoulder => PadsDisplay(itemId),
                 _ => Of(itemId),
             };
-        return new($"Item{itemId}", Display) { Yaw = yaw, Pitch = pitch, Roll = roll, Width = IconSize, Height = IconSize };
+        return new($"Item{itemId}", Display)
+        {
+            Yaw = yaw,
+            Pitch = pitch,
+            Roll = roll,
+            Width = IconSize,
+            Height = IconSize,
+        };
     }
 
     private static Mesh GunDisplay(int itemId) =>

@@ -36,6 +36,7 @@ global using Vantorel.Content.Views.Common;
 global using Vantorel.Content.Views.Panels;
 global using Vantorel.Content.Views.Shops;
 global using Vantorel.Engine;
+global using Vantorel.Engine.Animation;
 global using Vantorel.Engine.Collision;
 global using Vantorel.Engine.Diagnostics;
 global using Vantorel.Engine.Navigation;

@@ -1,0 +1,66 @@
+namespace Vantorel.Playtest.Tours;
+
+/// <summary>Every enemy, boss and hazard: as a model, announcing its attack, and in the midst of it.</summary>
+internal static class EnemyTour
+{
+    [TourStop("roster")]
+    private static void Models(Tour tour)
+    {
+        var firsts = Roster.Kinds.ToLookup(kind => kind.IsBoss, kind => kind.In(kind.FirstCity));
+        Sheet("enemies", firsts[false]);
+        Sheet("bosses", firsts[true].Append(Roster.TutorialBoss.prefab).OfType<Template>());
+        Sheet(
+            "variants",
+            Enum.GetValues<City>()
+                .SelectMany(city =>
+                    Roster
+                        .Kinds.Where(kind => kind is { IsBoss: false, FirstCity: City.Lost })
+                        .Take(7)
+                        .Select(kind => kind.In(city))
+                )
+        );
+
+        void Sheet(string name, IEnumerable<Template> templates) => tour.Sheet(name, templates, yaw: 155, pitch: 45);
+    }
+
+    [TourStop("enemy")]
+    private static void Attacks(Tour tour)
+    {
+        foreach (var natives in Roster.Kinds.GroupBy(kind => kind.FirstCity))
+        {
+            tour.Session.Restart();
+            var ground = new ProvingGround(tour.Session, natives.Key);
+            foreach (var kind in natives)
+            {
+                ground.Sweep();
+                var animator = ground.Place(Roster.Find(kind.In(natives.Key).Name)).Require<Animator>();
+                tour.LookAt(new Vector3(0, 0, 9.5f), kind.IsBoss ? 34 : 22);
+                tour.Session.RunUntil(() => animator.State.Name == "WindUp", 20);
+                tour.Wait(0.4f);
+                tour.Shoot($"{kind.Name}-warns");
+                tour.Session.RunUntil(() => animator.State.Name is "Attack" or "Strike", 20);
+                tour.Wait(ImpactObject.Live.Count > 0 ? 0.7f : 0.15f);
+                tour.Shoot($"{kind.Name}-attacks");
+            }
+        }
+    }
+
+    [TourStop("hazards")]
+    private static void Hazards(Tour tour)
+    {
+        var ground = new ProvingGround(tour.Session, City.Lost);
+        ground.Place(Roster.Find("Lost.LaserTrap"), new Vector3(-4, 0, 14));
+        ground.Place(Roster.Find("Lost.RotatingLaser"), new Vector3(4, 0, 13));
+        ground.Place(Roster.Find("Lost.DrainPool"), new Vector3(-1.5f, 0, 10));
+        ground.Place(Roster.Find("Lost.Mine"), new Vector3(1.5f, 0, 9));
+        for (var x = -1; x <= 1; x++)
+            ground.Place(Roster.Find("Lost.Spikes"), new Vector3(x, 0, 13));
+        tour.LookAt(new Vector3(0, 0, 10), 34);
+        tour.Wait(1.4f);
+        StageHand.MoveTo(new Vector3(1.5f, 0, 8));
+        tour.Wait(0.4f);
+        tour.Shoot("warn");
+        tour.Wait(0.8f);
+        tour.Shoot("strike");
+    }
+}

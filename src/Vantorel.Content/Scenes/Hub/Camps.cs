@@ -7,7 +7,7 @@ internal static class Camps
 {
     private const float Side = 5.2f;
     private const float Facing = 132;
-    private const float SignHeight = 3.1f;
+    private const float SignHeight = 3;
 
     private static readonly AnimatorGraph signMoves = new AnimatorGraph()
         .State("calm", new Clip(3).Loop().MoveY("Emblem", 0, 0.12f, 0).Hide("Alarm"))
@@ -70,7 +70,7 @@ internal static class Camps
         village.lockShopGO = Lock(street, shop);
         village.lockUpgradeGO = Lock(street, workshop);
         village.lockHermitGO = Lock(street, tent);
-        cart.timeRemainText = Caption(cart.Owner, "Countdown", new(0, 1.7f, 0)).Tint(Theme.Gold);
+        cart.timeRemainText = Caption(cart.Owner, "Countdown", new(0, 0.8f, -1.1f)).Tint(Theme.Gold);
 
         Npcs.Add(street, Cast.DrX, ConversationType.Inventory, new(-1.7f, 0, 5.6f), earshot: 2.2f, yaw: 160);
         Npcs.Add(street, Cast.Rola, ConversationType.Shop, new(3f, 0, 6.7f), yaw: 200);
@@ -91,7 +91,7 @@ internal static class Camps
         var camp = street.AddChild($"{type} camp", place);
         var front = Stand(camp, building);
 
-        var sign = camp.AddChild("Sign", new(0, SignHeight, 0));
+        var sign = camp.AddChild("Sign", new(0, SignHeight, -0.9f));
         sign.AddMesh("Emblem", emblem, default).LocalRotation = Rotations.Euler(45, 0, 0);
         Ui.World(sign, "Alarm", new(0.55f, 0.7f, 0)).Image("Badge", Glyphs.Alert, 64);
         sign.Add(new Animator { Graph = signMoves });
@@ -119,7 +119,7 @@ internal static class Camps
                 m_InteractAudioClips = [VillageSounds.EnterCamp],
             }
         );
-        Caption(camp, "Name", new(0, 0, -1.35f)).Term = $"Camp/{type}";
+        Caption(camp, "Name", new(0, 1.7f, -1.1f)).Term = $"Camp/{type}";
         return camp.Add(new CampObject { conversationType = type });
     }
 
@@ -128,8 +128,8 @@ internal static class Camps
     {
         var padlock = street.AddChild($"{camp.conversationType} lock", camp.Owner.LocalPosition);
         Stand(padlock, CampModels.Packed);
-        padlock.AddMesh("Padlock", CampModels.Padlock, new(0, 1.6f, 0)).LocalRotation = Rotations.Euler(35, 0, 0);
-        Caption(padlock, "Hint", new(-MathF.Sign(padlock.LocalPosition.X) * 0.3f, 0, -1.2f)).Term =
+        padlock.AddMesh("Padlock", CampModels.Padlock, new(0, 1.5f, -0.2f)).LocalRotation = Rotations.Euler(35, 0, 0);
+        Caption(padlock, "Hint", new(-MathF.Sign(padlock.LocalPosition.X) * 0.3f, 0.5f, -0.7f)).Term =
             $"Camp/{camp.conversationType}Locked";
         return padlock;
     }

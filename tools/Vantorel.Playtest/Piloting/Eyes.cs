@@ -1,10 +1,15 @@
 namespace Vantorel.Playtest.Piloting;
 
 /// <summary>What the pilot sees of the scene. Like a player, it takes a moment to notice a new danger.</summary>
-internal sealed class Eyes
+internal sealed class Eyes(Random chance)
 {
     // With a look every tenth of a second, this makes a reaction of about 0.2 s.
     private const float NoticeSeconds = 0.15f;
+
+    // Nobody watches everything at once: some dangers are seen late, and no speed is judged exactly.
+    private const float OverlookedShare = 0.25f;
+    private const float LongestLapseSeconds = 1.4f;
+    private const float MisjudgedDegrees = 9;
     private const float Attention = 9;
 
     private readonly List<Behaviour> inView = [];
@@ -47,7 +52,7 @@ internal sealed class Eyes
                 break;
             case ImpactObject { IsFlying: true } shot when shot.ImpactLayers.Contains(Layers.Character):
                 if (Notice(shot, out _) && shot.Owner.Position.FlatDistance(hero.Position) < Attention)
-                    Threats.Add(Threat.Disc(shot.Owner.Position, shot.Radius, shot.Velocity));
+                    Threats.Add(Threat.Disc(shot.Owner.Position, shot.Radius, Misjudged(shot.Velocity)));
                 break;
             case LineView { PointCount: >= 2 } line when IsHostile(line) && Notice(line, out _):
                 var (from, to) = (line.GetPoint(0), line.GetPoint(line.PointCount - 1));
@@ -77,20 +82,15 @@ internal sealed class Eyes
     /// <summary>Whether it has been in sight for long enough, and how it has moved since the last look.</summary>
     private bool Notice(Behaviour thing, out Vector3 velocity)
     {
-        var now = new Sighting(thing.Owner.Activations, Clock.GameTime, Clock.GameTime, thing.Owner.Position);
-        velocity = default;
-        if (
-            knownBefore.TryGetValue(thing, out var before)
-            && before.Activation == now.Activation
-            && now.Time > before.Time
-        )
-        {
-            now = now with { Since = before.Since };
-            velocity = (now.Place - before.Place) / (float)(now.Time - before.Time);
-        }
-        known[thing] = now;
-        return now.Time - now.Since >= NoticeSeconds;
+        var (owner, time) = (thing.Owner, Clock.GameTime);
+        var isFamiliar = knownBefore.TryGetValue(thing, out var before) && before.Activation == owner.Activations;
+        velocity = isFamiliar && time > before.Time ? (owner.Position - before.Place) / (float)(time - before.Time) : default;
+        var noticedAt = isFamiliar ? before.NoticedAt : time + NoticeSeconds + (chance.NextSingle() < OverlookedShare ? chance.NextSingle() * LongestLapseSeconds : 0);
+        known[thing] = new Sighting(owner.Activations, noticedAt, time, owner.Position);
+        return time >= noticedAt;
     }
 
-    private readonly record struct Sighting(int Activation, double Since, double Time, Vector3 Place);
+    private Vector3 Misjudged(Vector3 velocity) => Rotations.Yaw((chance.NextSingle() * 2 - 1) * MisjudgedDegrees).Rotate(velocity);
+
+    private readonly record struct Sighting(int Activation, double NoticedAt, double Time, Vector3 Place);
 }

@@ -71,7 +71,7 @@ public sealed partial class Pilot
         return ((Interactable)thing).TargetFor(hero) switch
         {
             CatCatchInteractable => 0,
-            ConversationInteractable => 70,
+            ConversationInteractable or TutorialConversationInteractable => 70,
             BoxInteractableTarget => 65,
             ElevatorInteractable gate => 1 + Tastes.Of(gate.m_MorvantelGateType),
             HubElevator when UserDataManager.Instance.isTutorial => 1,

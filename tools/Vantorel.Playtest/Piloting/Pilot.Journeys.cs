@@ -4,7 +4,7 @@ public sealed partial class Pilot
 {
     private const float WalkSeconds = 40;
 
-    private static bool IsInHub =>
+    public static bool IsInHub =>
         Manager is { currentPlayingLevel: null } manager && manager.mainVillageGameObject.IsRunning;
 
     /// <summary>Answers whatever is on screen until the hero can move.</summary>

@@ -2,20 +2,10 @@ namespace Vantorel.Playtest.Piloting;
 
 public sealed partial class Pilot
 {
+    private const string Revive = "Revive with advert";
+
     // The first of these that a screen offers is taken. None of them costs anything.
-    private static readonly string[] answers =
-    [
-        "Agree",
-        "Next",
-        "Watch",
-        "Continue",
-        "OK",
-        "Yes",
-        "Resume",
-        "Tap the box",
-        "Later",
-        "Close",
-    ];
+    private static readonly string[] answers = ["Agree", "Next", Revive, "Hurry", "Continue", "Take", "OK", "No", "Resume", "Tap the box", "Cancel purchase", "No thanks", "Later", "Close"];
 
     /// <summary>Skips talks instead of reading them through.</summary>
     public bool SkipsTalks { get; set; }
@@ -28,7 +18,7 @@ public sealed partial class Pilot
         Footwork.Hold(default);
         var buttons = UiSystem.ReachableButtons().FindAll(button => button.Owner.IsWithin(screen.Owner));
         var choice = (SkipsTalks ? answers.Prepend("Skip") : answers)
-            .Where(name => Revives || name != "Watch")
+            .Where(name => Revives || name != Revive)
             .Select(name => buttons.Find(button => button.Owner.Name == name))
             .FirstOrDefault(button => button != null);
         if (choice != null)

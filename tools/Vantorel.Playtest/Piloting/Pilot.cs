@@ -6,7 +6,7 @@ public sealed partial class Pilot(Session session)
     private const int FramesPerLook = 6;
     private const float StuckSeconds = 120;
 
-    private readonly Eyes eyes = new();
+    private readonly Eyes eyes = new(new Random(Clock.FreshSeed()));
     private readonly Random whim = new(Clock.FreshSeed());
     private readonly List<Vector3> corners = [];
     private double lastProgress;

@@ -84,13 +84,19 @@ internal sealed class Eyes(Random chance)
     {
         var (owner, time) = (thing.Owner, Clock.GameTime);
         var isFamiliar = knownBefore.TryGetValue(thing, out var before) && before.Activation == owner.Activations;
-        velocity = isFamiliar && time > before.Time ? (owner.Position - before.Place) / (float)(time - before.Time) : default;
-        var noticedAt = isFamiliar ? before.NoticedAt : time + NoticeSeconds + (chance.NextSingle() < OverlookedShare ? chance.NextSingle() * LongestLapseSeconds : 0);
+        velocity =
+            isFamiliar && time > before.Time ? (owner.Position - before.Place) / (float)(time - before.Time) : default;
+        var noticedAt = isFamiliar
+            ? before.NoticedAt
+            : time
+                + NoticeSeconds
+                + (chance.NextSingle() < OverlookedShare ? chance.NextSingle() * LongestLapseSeconds : 0);
         known[thing] = new Sighting(owner.Activations, noticedAt, time, owner.Position);
         return time >= noticedAt;
     }
 
-    private Vector3 Misjudged(Vector3 velocity) => Rotations.Yaw((chance.NextSingle() * 2 - 1) * MisjudgedDegrees).Rotate(velocity);
+    private Vector3 Misjudged(Vector3 velocity) =>
+        Rotations.Yaw((chance.NextSingle() * 2 - 1) * MisjudgedDegrees).Rotate(velocity);
 
     private readonly record struct Sighting(int Activation, double NoticedAt, double Time, Vector3 Place);
 }

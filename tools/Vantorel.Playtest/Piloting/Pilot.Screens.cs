@@ -5,7 +5,23 @@ public sealed partial class Pilot
     private const string Revive = "Revive with advert";
 
     // The first of these that a screen offers is taken. None of them costs anything.
-    private static readonly string[] answers = ["Agree", "Next", Revive, "Hurry", "Continue", "Take", "OK", "No", "Resume", "Tap the box", "Cancel purchase", "No thanks", "Later", "Close"];
+    private static readonly string[] answers =
+    [
+        "Agree",
+        "Next",
+        Revive,
+        "Hurry",
+        "Continue",
+        "Take",
+        "OK",
+        "No",
+        "Resume",
+        "Tap the box",
+        "Cancel purchase",
+        "No thanks",
+        "Later",
+        "Close",
+    ];
 
     /// <summary>Skips talks instead of reading them through.</summary>
     public bool SkipsTalks { get; set; }

@@ -15,8 +15,19 @@ public sealed class MonkeyVerb(Session session, int seed)
     public static Command Create()
     {
         var seed = RunVerb.SeedOption();
-        var minutes = new Option<float>("--minutes") { Description = "Game minutes of mischief.", DefaultValueFactory = _ => 10 };
-        var command = new Command("monkey", "Random keys, clicks, focus changes and restarts; odd seeds start new, even ones rich.") { seed, minutes };
+        var minutes = new Option<float>("--minutes")
+        {
+            Description = "Game minutes of mischief.",
+            DefaultValueFactory = _ => 10,
+        };
+        var command = new Command(
+            "monkey",
+            "Random keys, clicks, focus changes and restarts; odd seeds start new, even ones rich."
+        )
+        {
+            seed,
+            minutes,
+        };
         command.SetAction(parsed =>
         {
             var verdict = new Verdict();

@@ -100,6 +100,10 @@ public sealed class MapRules(IEnumerable<PrefabScriptableObject> placeables, Act
         if (role == MapRole.LastBoss)
             places.Add(("the last boss", StageGeometry.LastBoss, BossRoom));
 
+        // Whoever walks straight from the start to the gates must not be carried off on the way.
+        if (things.Exists(thing => thing.IsSlot && Math.Abs(thing.Position.X) < SecretElevatorRoom))
+            yield return "its secret-elevator slot lies in the middle lane";
+
         var reached = Reachable(level, [.. solids.Select(CellOf)]);
         foreach (var (what, position, room) in places)
         {

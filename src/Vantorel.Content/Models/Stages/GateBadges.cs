@@ -32,10 +32,7 @@ public static class GateBadges
             Gate.Devil => Medal(Red, Devil),
             Gate.Roulette or Gate.AdsRoulette => Medal(0xFF7BC4, Wheel),
             Gate.Coin => Medal(Gold, e => e.Coin(-0.1f, -0.08f, 0.24f).Coin(0.1f, 0.08f, 0.24f)),
-            Gate.Bolt => Medal(
-                Cyan,
-                e => e.Shape(Steel, Polygons.Regular(6, 0.35f)).Ring(White, 0, 0, 0.19f, 0.05f).Dot(Ink, 0, 0, 0.15f)
-            ),
+            Gate.Bolt => Medal(Cyan, e => e.Model(ResourceModels.Bolt, 1.45f)),
             Gate.Key => Medal(Steel, e => DoorKey(e, White)),
             Gate.GoldKey => Medal(Gold, e => DoorKey(e, Gold)),
             Gate.MiddleBoss or Gate.SectionBoss => Medal(Orange, e => Skull(e, 0, Ink)),

@@ -83,7 +83,7 @@ public static class ArenaRoom
                     lobby,
                     Cast.DrX,
                     ConversationInteractable.ConversationType.Inventory,
-                    new Vector3(-2, 0, 7.5f),
+                    new Vector3(-2.4f, 0, 5.2f),
                     earshot: 2.4f
                 ),
             }

@@ -50,10 +50,10 @@ public static partial class Elevators
     /// <summary>Builds the parts that lie on a hub elevator's lid and vanish with it.</summary>
     private sealed class HubLid(SceneObject outer, IEnumerable<VantorelGateType> gates)
     {
-        private const float RewardScale = 0.8f;
+        private const float RewardScale = 0.7f;
 
         /// <summary>Above and behind the number, which a reward must not hide.</summary>
-        private static readonly Vector3 rewardSpot = new(0, 0.7f, 0.55f);
+        private static readonly Vector3 rewardSpot = new(0, 0.3f, 0.25f);
 
         private readonly SceneObject lid = outer.AddMesh("Lid", ElevatorModels.LockedLid);
 
@@ -81,11 +81,11 @@ public static partial class Elevators
         }
 
         public Label Number() =>
-            Ui.World(lid, "Number", new Vector3(0, 0.15f, -0.25f)).Label("Section").Font(84).At(Anchor.Centre);
+            Ui.World(lid, "Number", new Vector3(0, 0.15f, -0.4f)).Label("Section").Font(84).At(Anchor.Centre);
 
         public SceneObject Pointer()
         {
-            var pointer = Hidden(lid.AddMesh("Pointer", ElevatorModels.Pointer, new Vector3(0, 3.6f, 0.55f)));
+            var pointer = Hidden(lid.AddMesh("Pointer", ElevatorModels.Pointer, new Vector3(0, 3.1f, 0.25f)));
             pointer.LocalRotation = towardsCamera;
             pointer.Add(new Animator { Graph = ElevatorMotion.Bobbing });
             return pointer;

@@ -38,6 +38,7 @@ public sealed class MapTests : GameTest
         ".....#s~.....",
         "......=......"
     )]
+    [InlineData(MapRole.Ordinary, "middle lane", "c.....?......")]
     [InlineData(MapRole.Boss, "a summoner needs a wave stage", "......2......")]
     [InlineData(MapRole.LastBoss, "the last boss at <0, 0, 15> has no room", ".......T.....")]
     [InlineData(MapRole.ArenaWave, "spawn points only", "@.....#......")]

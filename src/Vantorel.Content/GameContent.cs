@@ -13,6 +13,7 @@ public static class GameContent
         ShopPopups.Define();
         ClonePopup.Install();
         StandInHost.Install();
+        DeveloperScene.Install();
         SceneLoader.Register(SceneIndex.Intro, "IntroScene", IntroScene.Build);
         SceneLoader.Register(SceneIndex.Tutorial, "Tutorial", TutorialScene.Build);
         SceneLoader.Register(SceneIndex.WorldMap, "WorldMap", WorldMapScene.Build);

@@ -95,3 +95,4 @@ global using Vantorel.Kits.Interface;
 global using Vantorel.Kits.Localisation;
 global using Vantorel.Playtest.Piloting;
 global using Mesh = Vantorel.Engine.Rendering.Mesh;
+global using Vantorel.Content.Templates;

@@ -40,6 +40,8 @@ public sealed partial class LevelSpawnManager
             StartCharacter();
         }
         ChangeThemeFogColors(fogColor);
+        if (!UserDataManager.isTutorialScene)
+            Script.UI.Achievement.AchievementBook.Load();
         EventBus.Raise(GameEvents.OnAlertStatusChanged);
     }
 

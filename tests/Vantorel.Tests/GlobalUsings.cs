@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Assets.Script;
+global using Assets.Script.Character;
 global using Assets.Script.Enemy;
 global using Assets.Script.Items;
 global using Assets.Script.UI;
@@ -13,6 +14,7 @@ global using Corvel.Utils;
 global using Script.Enemy;
 global using Script.Models;
 global using Script.UI;
+global using Script.UI.Achievement;
 global using Vantorel.Content.Enemies;
 global using Vantorel.Content.Host;
 global using Vantorel.Content.Maps;

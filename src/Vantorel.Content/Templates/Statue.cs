@@ -1,5 +1,3 @@
-using Assets.Script.Character;
-
 namespace Vantorel.Content.Templates;
 
 /// <summary>The hero in metal on a plinth, ready to be dressed as a ranked player.</summary>
@@ -28,7 +26,9 @@ public static class Statue
         figure.Yaw = 165;
         var model = new HeroModel(figure);
         foreach (var gun in ItemCatalog.Of(BoxResultSO.ItemCategoryType.Gun))
-            model.Hands.Add(new CarriedItem(gun.itemType) { VisibleObjects = [model.GunModel(gun.ID)] }).SetEquipped(gun.itemType == ItemCatalog.BasicGun);
+            model
+                .Hands.Add(new CarriedItem(gun.itemType) { VisibleObjects = [model.GunModel(gun.ID)] })
+                .SetEquipped(gun.itemType == ItemCatalog.BasicGun);
         foreach (var part in figure.GetAllInChildren<MeshView>(includeInactive: true))
             (part.Tint, part.Flash) = (Metals[rank], Metals[rank].WithAlpha(0.45f));
 

@@ -41,7 +41,7 @@ public sealed partial class LevelSpawnManager
         }
         ChangeThemeFogColors(fogColor);
         if (!UserDataManager.isTutorialScene)
-            Script.UI.Achievement.AchievementBook.Load();
+            AchievementBook.Load();
         EventBus.Raise(GameEvents.OnAlertStatusChanged);
     }
 

@@ -34,19 +34,34 @@ internal static class PanelTour
         var panel = Scene.Find<UIMail>() ?? throw new StuckException("The mail panel did not open.");
         panel.mailListView.SetDatas(
             [
-                new() { title = "A sample gift", details = "For the first clone of the week.", rewards = new() { rewardsType = ResourcesDataType.GEM, amount = 20 }, dueDateTime = CorvelUtil.NowMilliseconds + 200_000_000 },
-                new() { title = "A claimed gift", details = "Already in your pocket.", rewards = new() { amount = 300 }, isRewardsPaid = true },
+                new()
+                {
+                    title = "A sample gift",
+                    details = "For the first clone of the week.",
+                    rewards = new() { rewardsType = ResourcesDataType.GEM, amount = 20 },
+                    dueDateTime = CorvelUtil.NowMilliseconds + 200_000_000,
+                },
+                new()
+                {
+                    title = "A claimed gift",
+                    details = "Already in your pocket.",
+                    rewards = new() { amount = 300 },
+                    isRewardsPaid = true,
+                },
                 new() { title = "A plain letter", details = "This one carries nothing but words." },
             ],
             panel
         );
         tour.Shoot("samples");
-        panel.noticeListView.SetDatas(
-            [
-                new() { title = "A short notice", details = "One line." },
-                new() { title = "A longer notice", details = string.Concat(Enumerable.Repeat("Each cell is as tall as its text needs. ", 4)), pushDatetime = CorvelUtil.NowMilliseconds },
-            ]
-        );
+        panel.noticeListView.SetDatas([
+            new() { title = "A short notice", details = "One line." },
+            new()
+            {
+                title = "A longer notice",
+                details = string.Concat(Enumerable.Repeat("Each cell is as tall as its text needs. ", 4)),
+                pushDatetime = CorvelUtil.NowMilliseconds,
+            },
+        ]);
         tour.Session.Click("Notices");
         tour.Shoot("notices");
     }
@@ -67,7 +82,10 @@ internal static class PanelTour
         for (var rank = 0; rank < 3; rank++)
         {
             var place = new Vector3(rank == 0 ? 0 : rank * 5 - 7.5f, 0, 8);
-            new Template("Sample", root => Statue.AddTo(root, place, rank)).Spawn().GetInChildren<Assets.Script.Character.StatueCharacterInitializer>()?.SetStatueItems(SampleScores[rank], rank);
+            new Template("Sample", root => Statue.AddTo(root, place, rank))
+                .Spawn()
+                .GetInChildren<StatueCharacterInitializer>()
+                ?.SetStatueItems(SampleScores[rank], rank);
         }
         tour.LookAt(new Vector3(0, 1, 8), distance: 22, pitch: 35);
         tour.Shoot("statues");
@@ -107,7 +125,15 @@ internal static class PanelTour
         tour.Shoot("roulette");
     }
 
-    private static LeaderBoardsScore Score(string name, string country, int wave, int gun, int body, int cap, int shoulder) =>
+    private static LeaderBoardsScore Score(
+        string name,
+        string country,
+        int wave,
+        int gun,
+        int body,
+        int cap,
+        int shoulder
+    ) =>
         new()
         {
             uid = "4f9a27c0e1b35d86",

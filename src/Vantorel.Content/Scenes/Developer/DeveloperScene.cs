@@ -33,7 +33,12 @@ public static class DeveloperScene
         probes.Add(new testStreams());
 
         var canvas = Ui.Canvas(root, "Developer bench", UiLayer.Screens);
-        canvas.Label("Frames").Left().Size(100, 25).At(Anchor.TopLeft, 5, 10).Owner.Add(new Fps());
+        Ui.Canvas(root, "Frame counter", UiLayer.Cover)
+            .Label("Frames")
+            .Left()
+            .Size(100, 25)
+            .At(Anchor.TopLeft, 5, 10)
+            .Owner.Add(new Fps());
         var bench = canvas.Panel("Bench").FillWidth().Margin(16).At(Anchor.Bottom).Spacing(14);
         AddBarDemos(bench.Row("Demos", 14));
         AddExperience(bench.Row("Experience"));
@@ -52,7 +57,11 @@ public static class DeveloperScene
         marker.Owner.Add(
             new DestinationBar
             {
-                mat = new LookValues().Define(DestinationBar.RadiusValue, 0.3f, radius => ring.Width = ring.Height = radius * 440),
+                mat = new LookValues().Define(
+                    DestinationBar.RadiusValue,
+                    0.3f,
+                    radius => ring.Width = ring.Height = radius * 440
+                ),
                 frequency = 6,
                 descriptionText = marker.Label("Hint", "Developer/Pulse Hint").Small(),
                 descriptionTextHighlightColor = Theme.Gold,
@@ -60,31 +69,52 @@ public static class DeveloperScene
         );
 
         var health = row.Well("Health").Grow().Height(290).Gathered(0.5f).Bar("Bar", Theme.Red, 64);
-        health.Owner.Add(new HPBar { mat = new LookValues().Define(HPBar.FillValue, 1, fill => health.Value = fill), textField = health.Label("Value").Font(34), fillSpeed = 0.4f });
+        health.Owner.Add(
+            new HPBar
+            {
+                mat = new LookValues().Define(HPBar.FillValue, 1, fill => health.Value = fill),
+                textField = health.Label("Value").Font(34),
+                fillSpeed = 0.4f,
+            }
+        );
 
         const float arc = 270;
         var rank = row.Well("Rank").Grow().Height(290).Spacing(4);
         var dial = rank.Box("Dial").Grow();
-        var sweep = dial.Plate("Sweep", Theme.Purple, 200).Size(200).With(plate => plate.FillDirection = FillDirection.Clockwise);
+        var sweep = dial.Plate("Sweep", Theme.Purple, 200)
+            .Size(200)
+            .With(plate => plate.FillDirection = FillDirection.Clockwise);
         var words = dial.Plate("Middle", Theme.Ink, 200).Size(150).AsColumn(0).Pad(8, 0).Gathered(0.5f);
         rank.Label("Hint", "Developer/Rank Hint").Small().OneLine();
         rank.Owner.Add(
             new RankupBar
             {
-                mat = new LookValues().Define(RankupBar.RangeValue, arc).Define(HPBar.FillValue, 0, fill => sweep.Fill = fill * arc / 360),
+                mat = new LookValues()
+                    .Define(RankupBar.RangeValue, arc)
+                    .Define(HPBar.FillValue, 0, fill => sweep.Fill = fill * arc / 360),
                 fillImages = [.. Enumerable.Range(0, 7).Select(Pip)],
                 leagueText = words.Label("League").Says("Diamond").Font(26).OneLine(),
                 divisionText = words.Label("Division").Says("Division 6").Font(22).OneLine(),
             }
         );
 
-        ImageBox Pip(int i) => dial.Plate("Pip", Theme.Grey, 20).Size(18).At(Anchor.Centre, MathF.Sin(i * MathF.PI / 4) * 88, -MathF.Cos(i * MathF.PI / 4) * 88);
+        ImageBox Pip(int i) =>
+            dial.Plate("Pip", Theme.Grey, 20)
+                .Size(18)
+                .At(Anchor.Centre, MathF.Sin(i * MathF.PI / 4) * 88, -MathF.Cos(i * MathF.PI / 4) * 88);
     }
 
     private static void AddExperience(Widget row)
     {
         var bar = row.Bar("Bar", Theme.Purple, 64).Grow(2);
-        var monitor = bar.Owner.Add(new ExpMonitor { StatName = ExperienceStat, Slider = bar, m_LevelText = bar.Label("Level").Font(34) });
+        var monitor = bar.Owner.Add(
+            new ExpMonitor
+            {
+                StatName = ExperienceStat,
+                Slider = bar,
+                m_LevelText = bar.Label("Level").Font(34),
+            }
+        );
         row.Command("Gain Exp")
             .OnClick(() =>
             {
@@ -97,8 +127,17 @@ public static class DeveloperScene
     {
         row.Label("Flick caption", "Developer/Flick").Small();
         var flick = row.Slider("Flick length").Grow().With(slider => slider.Max = 10);
-        var swipes = root.GetInChildren<SwipeInputManager>(includeInactive: true) ?? throw new ContentException("The main scene has no touch surface");
-        flick.Owner.Add(new SwipeRatioChanger { slider = flick, sim = swipes, uiText = row.Label("Ratio").Font(30).Width(100) });
+        var swipes =
+            root.GetInChildren<SwipeInputManager>(includeInactive: true)
+            ?? throw new ContentException("The main scene has no touch surface");
+        flick.Owner.Add(
+            new SwipeRatioChanger
+            {
+                slider = flick,
+                sim = swipes,
+                uiText = row.Label("Ratio").Font(30).Width(100),
+            }
+        );
         row.Label("Fire caption", "Developer/Always Fire").Small();
         var toggle = row.Switch("Always fire");
         toggle.Owner.Add(new MovingAttackTestToggle { toggle = toggle });
@@ -110,11 +149,14 @@ public static class DeveloperScene
 
         var emitter = root.AddChild("Laser guide", new Vector3(0, 1, 9));
         var line = emitter.Add(new LineView { Tint = Theme.Red });
-        var guide = emitter.Add(new LaserGuide { HitEffect = emitter.AddVisual("Sparks", new ParticleEmitter { Effect = Effects.Sizzle }) });
+        var guide = emitter.Add(
+            new LaserGuide { HitEffect = emitter.AddVisual("Sparks", new ParticleEmitter { Effect = Effects.Sizzle }) }
+        );
         emitter.Add(new Animator { Graph = AnimatorGraph.Of(new Clip(6).Spin("").Loop()) });
         row.Command("Laser").OnClick(() => (line.Enabled ? guide.Hide : (Action)guide.Show)());
 
-        row.Command("Fog").OnClick(row.Owner.Add(new ThemeColorChangeTest { currentFogColor = Theme.Purple }).ChangeColor);
+        row.Command("Fog")
+            .OnClick(row.Owner.Add(new ThemeColorChangeTest { currentFogColor = Theme.Purple }).ChangeColor);
         row.Command("Leave").OnClick(() => SceneLoader.Load(SceneIndex.Main)).Colour = Theme.Red;
     }
 

@@ -68,7 +68,12 @@ public static class ArenaRoom
                     .Anim,
                 eventStartPosition = StageGeometry.Start,
                 LobbyGO = lobby,
- characterStatues = [Statue.AddTo(lobby, new(0, 0, 17.5f), 0), Statue.AddTo(lobby, new(-3, 0, 17), 1), Statue.AddTo(lobby, new(3, 0, 17), 2)],
+                characterStatues =
+                [
+                    Statue.AddTo(lobby, new(0, 0, 17.5f), 0),
+                    Statue.AddTo(lobby, new(-3, 0, 17), 1),
+                    Statue.AddTo(lobby, new(3, 0, 17), 2),
+                ],
                 FogColorPer3Wave = fogs,
                 currentFogColor = fogs[0],
                 floorAnimator = floor.Add(new Animator { Graph = FloorMotion }),

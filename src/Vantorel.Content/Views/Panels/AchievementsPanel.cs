@@ -1,5 +1,3 @@
-using Script.UI.Achievement;
-
 namespace Vantorel.Content.Views.Panels;
 
 /// <summary>The list of achievements, and the cell that the result screen borrows.</summary>

@@ -1,4 +1,3 @@
-using Script.UI.Achievement;
 using Script.UI.Mail;
 
 namespace Vantorel.Content.Views.Panels;

@@ -66,7 +66,7 @@ public static class RankingsPanel
     private static (ImageBox, ImageBox, ImageBox) Slot(Widget row, string name)
     {
         var frame = row.Plate(name, Colour.White, 20).Size(92).Outlined(4).Pad(10);
-        var inner = frame.Plate("Inner", Colour.White, 12).Fill();
+        var inner = frame.Plate("Inner", Colour.White, 12).Fill().Gradient(Theme.Muted, Theme.Grey);
         return (frame.Image("Item", size: 80), inner, frame);
     }
 

@@ -41,18 +41,18 @@ public static class SettingsPanel
             .Dropdown("Language")
             .Width(440);
 
-        AddKeys(page.Well("Keys").Pad(36, 24).AsGrid(2, 14));
+        AddKeys(page.Well("Keys").Pad(36, 30).AsGrid(2, 20));
         var links = page.Row("Links");
         settings.fanpageBtn = links.Answer("Fan page", "Settings/Fan Page", Theme.Blue);
         settings.instagramBtn = links.Answer("Photo page", "Settings/Photo Page", Theme.Purple);
         if (LaunchOptions.Developer)
             AddTesterActions(page.Well("Tester"), settings);
-        body.Label("Version").Says($"Vantorel {Application.Version}").Small();
+        body.Label("Version").Says($"Vantorel {Application.Version}").Small().Right().Margin(32, 0);
     }
 
     private static Widget Line(Widget group, Picture glyph, string term)
     {
-        var line = group.Row(gap: 20).Height(108).Pad(12, 0);
+        var line = group.Row(gap: 20).Height(126).Pad(12, 0);
         line.Image("Glyph", glyph, 76);
         line.Label("Caption", term).Left().Grow().FillHeight();
         return line;

@@ -9,7 +9,7 @@ public sealed class LevelEventOfArena : FightRoom
     private const float TurnAwayDelay = 1.6f;
 
     public required SceneObject LobbyGO;
-    public Assets.Script.Character.StatueCharacterInitializer[] characterStatues = [];
+    public StatueCharacterInitializer[] characterStatues = [];
     public Colour[] FogColorPer3Wave = [new(1, 0.92f, 0.016f)];
     public Colour currentFogColor;
     public Animator? floorAnimator;

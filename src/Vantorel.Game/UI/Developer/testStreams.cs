@@ -6,5 +6,10 @@ namespace Vantorel.Game.UI.Developer;
 public sealed class testStreams : Behaviour
 {
     protected override void OnStarted() =>
-        Streams.EveryFrame().Where(_ => InputLayer.WasReleased(Key.MouseLeft)).Take(1).Subscribe(_ => Log.Info("eee")).TiedTo(Owner);
+        Streams
+            .EveryFrame()
+            .Where(_ => InputLayer.WasReleased(Key.MouseLeft))
+            .Take(1)
+            .Subscribe(_ => Log.Info("eee"))
+            .TiedTo(Owner);
 }

@@ -19,13 +19,16 @@ public sealed class SkillSelectBtn : Behaviour
         skillType = selectedRandomSkills[0];
     }
 
-    public void StartRandomRoulette(float duration, Action onClickSkill) => StartRoutine(CoStartRandomRoulette(duration, onClickSkill));
+    public void StartRandomRoulette(float duration, Action onClickSkill) =>
+        StartRoutine(CoStartRandomRoulette(duration, onClickSkill));
 
     private IEnumerable<Wait> CoStartRandomRoulette(float duration, Action onClickSkill)
     {
         for (var start = Clock.RealTime; Clock.RealTime < start + duration; )
         {
-            skillType = selectedRandomSkills[(int)((Clock.RealTime - start) / SecondsPerSkill) % selectedRandomSkills.Length];
+            skillType = selectedRandomSkills[
+                (int)((Clock.RealTime - start) / SecondsPerSkill) % selectedRandomSkills.Length
+            ];
             skillName.Text = skillType.ToString();
             yield return Wait.Frame;
         }
@@ -33,7 +36,10 @@ public sealed class SkillSelectBtn : Behaviour
         skillBtn.Clicked.Clear();
         skillBtn.Clicked.Add(() =>
         {
-            EventBus.Raise(GameEvents.OnSkillSelect, ScriptableObjectsResourceManager.Instance.GetSkillSOBySkillType(skillType));
+            EventBus.Raise(
+                GameEvents.OnSkillSelect,
+                ScriptableObjectsResourceManager.Instance.GetSkillSOBySkillType(skillType)
+            );
             onClickSkill();
             skillBtn.Clicked.Clear();
         });

@@ -27,6 +27,7 @@ public sealed class ScoreCellView : ListCell
         };
         rankText.SetNumber(rankIndex + 1);
         userNameText.Text = entry.GetUserName();
+        userNameText.SetVisible(true);
         durationTimeText.Text = $"{entry.wave} ({CorvelUtil.ClockText(TimeSpan.FromSeconds(entry.durationTime))})";
         durationTimeText.Colour = Theme.Gold;
 
@@ -58,6 +59,7 @@ public sealed class ScoreCellView : ListCell
         rankingBG.Picture = rankSpriteNone;
         rankText.Text = "<size=40>None";
         userNameText.Text = "";
+        userNameText.SetVisible(false);
         durationTimeText.Text = "No records found";
         durationTimeText.Colour = Theme.Light(Theme.Red, 0.15f);
         inventoryParent.SetActive(false);

@@ -42,7 +42,7 @@ public static class TutorialScene
 
     public static ChapterDataScriptableObject Chapter()
     {
-        var chapter = ChapterCatalog.Read("tutorial", Placeables.Of("Tutorial.Boss"));
+        var chapter = ChapterCatalog.Read("tutorial", Roster.TutorialBoss);
         (chapter.chapterName, chapter.chapterHexIcon, chapter.isTutorialChapter) = ("Hive", Looks.Tutorial.Icon, true);
         return chapter;
     }

@@ -75,7 +75,7 @@ public static class Hero
     private static StatSet Stats() =>
         new StatSet()
             .Define(Stat.Health, 100)
-            .Define(Stat.Shield, 0, max: 10)
+            .Define(Stat.Shield, 0, max: ConfigureGameData.Instance.skillBalanceConfigure.MaxShieldCount)
             .Define("Critical", 0.05f, max: 1)
             .Define("ShootRate", 1)
             .Define("BulletKnockback", 0, max: 100)
@@ -106,7 +106,6 @@ public static class Hero
             damageHUDColor = 0xFF6A6A,
             onShieldColor = 0x6FB8FF,
             healHUDColor = 0x6DFF8A,
-            ShieldCountsHits = true,
             defaultHitEffectPreset = HeroEffects.Hurt,
             DamageEffect = hurt,
             InvincibleEffect = safe,

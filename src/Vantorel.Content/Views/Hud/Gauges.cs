@@ -6,14 +6,13 @@ public static class Gauges
     private const float Width = 124;
     private const float Height = 18;
     private const float Rim = 3;
-    private const int FullShield = 4;
 
     private static readonly Picture shieldTile = Picture.FromPixels(
         "Shield tile",
         32,
         16,
         at =>
-            at.X is < 0.09f or > 0.91f || at.Y is < 0.17f or > 0.83f
+            at.X is < 0.06f or > 0.94f || at.Y is < 0.17f or > 0.83f
                 ? Theme.Ink
                 : Colour.Lerp(Colour.White, 0xB8C4DC, at.Y)
     );
@@ -24,9 +23,11 @@ public static class Gauges
         var (canvas, frame, monitor) = AddBar(hero, height, Theme.Green, scale: 1.4f);
         monitor.attributeText = frame.Label("Number").Font(25).OneLine().Size(Width, 34).Float(Anchor.Centre, 0, -1);
 
-        var tileSize = new Vector2((Width + 2 * Rim) / FullShield, 16);
+        // A full shield is as wide as the health bar, with a seam after each pick's worth.
+        var balance = ConfigureGameData.Instance.skillBalanceConfigure;
+        var tileSize = new Vector2((Width + 2 * Rim) / balance.MaxShieldCount, 16);
         var shield = frame.Image("Shield", shieldTile).Float(Anchor.TopLeft, 0, -tileSize.Y - 1);
-        (shield.Fit, shield.TileSize) = (PictureFit.Tile, tileSize);
+        (shield.Fit, shield.TileSize) = (PictureFit.Tile, tileSize with { X = tileSize.X * balance.ShieldAddPerItem });
         shield.Owner.Add(
             new ShieldMonitor
             {

@@ -99,7 +99,14 @@ public static class ResultViews
     {
         var (view, body) = Screen(parent, "Mission", "Result/Standing", Theme.Blue);
         body.Box("Podium").Height(300).Showcase(Glyphs.Podium, Theme.Blue, 240);
-        view.Owner.Add(new UIPercentageAndMission { percentageText = body.Label("Percentage").Heading().Height(190) });
+        view.Owner.Add(
+            new UIPercentageAndMission
+            {
+                percentageText = body.Label("Percentage").Heading().Height(190),
+                missionText = body.Label("Mission heading", "Result/Mission").Tint(Theme.Muted),
+                achievementCell = AchievementsPanel.AddCell(body),
+            }
+        );
         AddContinue(body, "Result/Continue", next);
         return view;
     }

@@ -1,3 +1,6 @@
+using Script.Models;
+using Script.UI.Achievement;
+
 namespace Vantorel.Game.UI.Results;
 
 /// <summary>Follows a result: the share of players beaten on this section, and the section's mission.</summary>
@@ -7,9 +10,16 @@ public sealed class UIPercentageAndMission : UIBlurEffectStarter
     private const string ComingSoon = "\n<size=60>Coming soon: Global ranking and rewards</size>\n";
 
     public required Label percentageText;
+    public required Label missionText;
+    public required AchievementCellView achievementCell;
+
+    private SimpleAchievement? simpleAchievement;
 
     /// <summary>Reaching the last stage is not clearing it, so a lost run stays short of the mission's goal.</summary>
     public bool WasCleared { get; set; }
+
+    protected override void OnCreated() =>
+        EventBus.Listen(GameEvents.AchievementCountUpdate, _ => ShowMission()).TiedTo(Owner);
 
     protected override void OnEnabled()
     {
@@ -17,6 +27,12 @@ public sealed class UIPercentageAndMission : UIBlurEffectStarter
         if (isFirstTime)
             return;
         var run = RunningGameData.Instance;
+        FindMission(
+            run.currentPlayingChapterIndexForUI,
+            run.currentPlayingSectorIndexForUI,
+            run.currentPlayingLevelIndexForUI
+        );
+        ShowMission();
         ShowPercentage(run.currentPlayingChapterIndexForUI, run.currentPlayingSectorIndexForUI);
     }
 
@@ -24,6 +40,28 @@ public sealed class UIPercentageAndMission : UIBlurEffectStarter
         percentage >= RoundedBelow ? MathF.Floor(percentage * 10) / 10
         : Rng.Range(0, 2) == 0 ? MathF.Ceiling(percentage)
         : MathF.Floor(percentage);
+
+    private void FindMission(int chapter, int sector, int stageReached)
+    {
+        simpleAchievement = UserDataManager.Instance.achievements?.FirstOrDefault(mission =>
+            mission.ChapterIndex == chapter && mission.SectorIndex + 1 == sector
+        );
+        missionText.SetVisible(simpleAchievement != null);
+        achievementCell.Owner.SetActive(simpleAchievement != null);
+        if (simpleAchievement is { } found)
+            found.currentProgress = Math.Max(
+                found.currentProgress,
+                WasCleared ? stageReached : Math.Min(stageReached, found.goal - 1)
+            );
+        else
+            Log.Info($"There is no mission for section {sector} of chapter {chapter}");
+    }
+
+    private void ShowMission()
+    {
+        if (simpleAchievement != null)
+            achievementCell.SetData(simpleAchievement);
+    }
 
     private void ShowPercentage(int chapter, int sector)
     {

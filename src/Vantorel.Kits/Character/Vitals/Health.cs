@@ -9,8 +9,6 @@ public partial class Health : Behaviour
     /// <summary>Seconds after a spawn in which nothing hurts.</summary>
     public float SpawnProtection;
 
-    /// <summary>Each point of shield stops one whole hit, where it would otherwise stop one point of damage.</summary>
-    public bool ShieldCountsHits;
     public Sound? DamageSound;
     public Sound? HealSound;
     public Sound? DeathSound;
@@ -144,8 +142,8 @@ public partial class Health : Behaviour
     {
         if (ShieldStat is not { IsEmpty: false } shield)
             return amount;
-        var absorbed = ShieldCountsHits ? amount : MathF.Min(amount, shield.Value - shield.MinValue);
-        shield.Value -= ShieldCountsHits ? 1 : absorbed;
+        var absorbed = MathF.Min(amount, shield.Value - shield.MinValue);
+        shield.Value -= absorbed;
         return amount - absorbed;
     }
 

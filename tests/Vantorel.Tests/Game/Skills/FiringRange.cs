@@ -11,6 +11,10 @@ public sealed class FiringRange
     public FiringRange()
     {
         ConfigureGameData.Instance.Load();
+
+        // Round numbers of the tests' own, whatever the game is balanced to.
+        ConfigureGameData.Instance.skillBalanceConfigure = new() { MaxShieldCount = 400, ShieldAddPerItem = 200 };
+        ConfigureGameData.Instance.gameBalanceConfigure.DevilSkillMaxHPDecrease = 0.25f;
         Scene.Open(
             "Range",
             root =>
@@ -39,7 +43,8 @@ public sealed class FiringRange
 
     public Gun Gun => Hero.Require<Loadout>().GetEquippedItemActionInSlot0()!;
 
-    public static SkillItemScriptableObject Definition(SkillType skill) => ScriptableObjectsResourceManager.Instance.GetSkillSOBySkillType(skill);
+    public static SkillItemScriptableObject Definition(SkillType skill) =>
+        ScriptableObjectsResourceManager.Instance.GetSkillSOBySkillType(skill);
 
     public static float DamageTo(Health dummy) => DummyHealth - dummy.HealthValue;
 
@@ -64,20 +69,24 @@ public sealed class FiringRange
         return this;
     }
 
-    public EnemyHealth Dummy(float x, float z) =>
-        new Template(
+    public EnemyHealth Dummy(float x, float z) => new Template(
             "Dummy",
             dummy =>
             {
                 dummy.Layer = Layers.Enemy;
                 dummy.AddChild("root");
-                dummy.Add(new CapsuleShape { Radius = 0.5f, Height = 1.6f, Centre = new(0, 0.8f, 0) });
+                dummy.Add(
+                    new CapsuleShape
+                    {
+                        Radius = 0.5f,
+                        Height = 1.6f,
+                        Centre = new(0, 0.8f, 0),
+                    }
+                );
                 dummy.Add(new StatSet().Define(Stat.Health, DummyHealth));
                 dummy.Add(new EnemyHealth());
             }
-        )
-            .Spawn(new Vector3(x, 0, z))
-            .Require<EnemyHealth>();
+        ).Spawn(new Vector3(x, 0, z)).Require<EnemyHealth>();
 
     public float DamageAfter(float seconds, Health dummy)
     {
@@ -87,7 +96,9 @@ public sealed class FiringRange
 
     public SceneObject Drop(ItemKind kind, Vector3 place)
     {
-        var item = ScriptableObjectsResourceManager.Instance.ingameItemPOSArray.First(entry => entry.ingameItemType == kind).prefab.Spawn(place);
+        var item = ScriptableObjectsResourceManager
+            .Instance.ingameItemPOSArray.First(entry => entry.ingameItemType == kind)
+            .prefab.Spawn(place);
         item.Require<ItemFollower>().Enabled = true;
         return item;
     }
@@ -95,8 +106,14 @@ public sealed class FiringRange
     /// <summary>An enemy's shot of 100 damage, from 6 m ahead.</summary>
     public Projectile ShootHero()
     {
-        var shot = new Template("Shot", bullet => bullet.Add(new Projectile())).Spawn(Hero.Position + new Vector3(0, 0.85f, 6)).Require<Projectile>();
-        shot.Launch(-Vector3.UnitZ * 6, default, new Impact { Damage = 100, Layers = LayerSet.Of(Layers.Character, Layers.SubCharacter) });
+        var shot = new Template("Shot", bullet => bullet.Add(new Projectile()))
+            .Spawn(Hero.Position + new Vector3(0, 0.85f, 6))
+            .Require<Projectile>();
+        shot.Launch(
+            -Vector3.UnitZ * 6,
+            default,
+            new Impact { Damage = 100, Layers = LayerSet.Of(Layers.Character, Layers.SubCharacter) }
+        );
         return shot;
     }
 }

@@ -23,7 +23,11 @@ public sealed class SkillEffectTests : EngineTest
     private static void Take(FiringRange range, SkillType skill)
     {
         var definition = FiringRange.Definition(skill).Copy();
-        definition.capsuleSkillProperty = new() { capsuleAdvantageSkillType = Advantage.DamagePercentage, capsuleAdvantageSkillValue = 20 };
+        definition.capsuleSkillProperty = new()
+        {
+            capsuleAdvantageSkillType = Advantage.DamagePercentage,
+            capsuleAdvantageSkillValue = 20,
+        };
         definition.prefab.Spawn(range.Hero.Position).Require<SkillPickup>().SetSkillSO(definition);
         range.Play.Wait(0.1f);
     }
@@ -38,10 +42,20 @@ public sealed class SkillEffectTests : EngineTest
         var play = range.Play;
         switch (skill)
         {
-            case Damage or DamageFixedLow or DamageFixedMiddle or DamageFixedHigh or RandomCapsule or ShootRate or Critical or HeadShoot:
+            case Damage
+            or DamageFixedLow
+            or DamageFixedMiddle
+            or DamageFixedHigh
+            or RandomCapsule
+            or ShootRate
+            or Critical:
             case StandingShoot or Fury or BulletCount:
             case SpecialBullet or SpecialBlastBullet or ExplosionDrone or LaserDrone or SpecialHomingBullet:
                 return range.DamageAfter(40, range.Dummy(0, 5));
+            case HeadShoot:
+                var weakened = range.Dummy(0, 5);
+                weakened.HealthStat!.Value /= 4;
+                return range.DamageAfter(20, weakened);
             case GunScope:
                 return range.DamageAfter(3, range.Dummy(0, 11));
             case Splash or Piercing:
@@ -49,7 +63,7 @@ public sealed class SkillEffectTests : EngineTest
                 return range.DamageAfter(3, skill == Splash ? range.Dummy(1.2f, 5.1f) : range.Dummy(0, 8));
             case Homing:
                 var runner = range.Dummy(0, 7);
-                play.Stepped += () => runner.Owner.Position = Rotations.Yaw(1).Rotate(runner.Owner.Position);
+                play.Stepped += () => runner.Owner.Position = Rotations.Yaw(1.8f).Rotate(runner.Owner.Position);
                 return range.DamageAfter(6, runner);
             case Bounce or RandomBounce:
                 range.Dummy(0, 4);

@@ -28,7 +28,9 @@ public sealed class SkillOfferTests : EngineTest
     [Fact]
     public void ALaserStacksPiercingAndAWoundedHeroIsOfferedAHeal()
     {
-        var laser = ItemCatalog.All.First(item => item is { itemCategoryType: BoxResultSO.ItemCategoryType.Gun, gunType: BoxResultSO.GunType.Laser });
+        var laser = ItemCatalog.All.First(item =>
+            item is { itemCategoryType: BoxResultSO.ItemCategoryType.Gun, gunType: BoxResultSO.GunType.Laser }
+        );
         PersistentGameData.Instance.AddNewItem(laser.itemType.ID);
         UserInventoryData.Instance.m_CurrentEquippedWeaponItemID = laser.itemType.ID;
 
@@ -47,7 +49,10 @@ public sealed class SkillOfferTests : EngineTest
         UserDataManager.Instance.isTutorial = true;
         var excluded = SkillUtil.GetExcludedSkillByLogic(range.Pick(BulletCount, BulletCount).Hero, 0, 0);
         Assert.Contains(BulletCount, excluded);
-        Assert.Equal([SpecialBlastBullet, SpecialHomingBullet], SkillUtil.GetRandomSkillsByGateType(VantorelGateType.Drone, excluded, 3)!.Order());
+        Assert.Equal(
+            [SpecialBlastBullet, SpecialHomingBullet],
+            SkillUtil.GetRandomSkillsByGateType(VantorelGateType.Drone, excluded, 3)!.Order()
+        );
     }
 
     [Fact]
@@ -55,7 +60,12 @@ public sealed class SkillOfferTests : EngineTest
     {
         var tiers = new HashSet<SkillType>();
         for (var i = 0; i < 30; i++)
-            tiers.Add(Assert.Single(SkillUtil.GetRandomSkillsByGateType(VantorelGateType.NormalUpgrade, [], 9)!, skill => skill >= DamageFixedLow));
+            tiers.Add(
+                Assert.Single(
+                    SkillUtil.GetRandomSkillsByGateType(VantorelGateType.NormalUpgrade, [], 9)!,
+                    skill => skill >= DamageFixedLow
+                )
+            );
         Assert.Equal(3, tiers.Count);
 
         Assert.Null(SkillUtil.GetRandomSkillsByGateType(VantorelGateType.Roll, [.. SkillUtil.rollUpgrades], 1));

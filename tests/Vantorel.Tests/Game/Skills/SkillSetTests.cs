@@ -13,10 +13,24 @@ public sealed class SkillSetTests : EngineTest
     public void StacksAddUpAndANewBuildTakesThemAllAway()
     {
         var (health, interval) = (range.Health.MaxHealthValue, range.Gun.m_UseRate);
-        range.Pick(Splash, Splash, Splash, RandomBounce, Bounce, MaxHealth, DecreaseHealth, DecreaseHealth, ShootRate, ShootRate);
+        range.Pick(
+            Splash,
+            Splash,
+            Splash,
+            RandomBounce,
+            Bounce,
+            MaxHealth,
+            DecreaseHealth,
+            DecreaseHealth,
+            ShootRate,
+            ShootRate
+        );
         range.Pick(Shield, Shield, Shield, LaserDrone, ProtectiveBarrier);
 
-        Assert.Equal((3, BounceMode.Reflect, 4), (range.Gun.m_SplashRadius, range.Gun.m_BounceMode, range.Health.ShieldValue));
+        Assert.Equal(
+            (3, BounceMode.Reflect, 400),
+            (range.Gun.m_SplashRadius, range.Gun.m_BounceMode, range.Health.ShieldValue)
+        );
         Assert.Equal(health * 1.33f * 0.75f * 0.75f, range.Health.MaxHealthValue, 0.1f);
         Assert.Equal(interval * 0.85f * 0.85f, range.Gun.m_UseRate, 0.0001f);
 
@@ -24,7 +38,10 @@ public sealed class SkillSetTests : EngineTest
         range.Skills.OnProtectiveBarrierCrack();
         Scheduler.CancelAll();
         NewBuild();
-        Assert.Equal((health, interval, 0), (range.Health.MaxHealthValue, range.Gun.m_UseRate, range.Gun.m_SplashRadius));
+        Assert.Equal(
+            (health, interval, 0),
+            (range.Health.MaxHealthValue, range.Gun.m_UseRate, range.Gun.m_SplashRadius)
+        );
         Assert.False(range.Skills.m_LaserDrones[0].IsActive || range.Skills.ShieldCrackEffect!.IsActive);
     }
 
@@ -53,7 +70,7 @@ public sealed class SkillSetTests : EngineTest
 
         PickCapsule(CapsuleAdvantageSkillType.RandomSkill, Shield);
         Assert.True(range.Skills.HasSkill(Shield));
-        Assert.Equal(2, range.Health.ShieldValue);
+        Assert.Equal(200, range.Health.ShieldValue);
         Assert.Equal(0.8f, range.Health.HealthStat.Share, 0.001f);
     }
 
@@ -80,14 +97,21 @@ public sealed class SkillSetTests : EngineTest
         range.Play.Wait(0.8f);
 
         Assert.Equal(bullets, ImpactObject.Live.Count);
-        Assert.Equal(range.Skills.GetRollDamage(range.Gun) * stacks, ImpactObject.Live.Sum(bullet => bullet.Impact.Damage), 0.1f);
+        Assert.Equal(
+            range.Skills.GetRollDamage(range.Gun) * stacks,
+            ImpactObject.Live.Sum(bullet => bullet.Impact.Damage),
+            0.1f
+        );
     }
 
     [Fact]
     public void ASlotCountsDownKeepsItsProgressAcrossPicksAndStartsOverAfterUse()
     {
         var counts = new List<int>();
-        EventBus.Register(GameEvents.OnSkillBtnStateChange, (slot, remaining, inUse, _) => counts.AddRange(slot == 1 && inUse ? [remaining] : []));
+        EventBus.Register(
+            GameEvents.OnSkillBtnStateChange,
+            (slot, remaining, inUse, _) => counts.AddRange(slot == 1 && inUse ? [remaining] : [])
+        );
         var seconds = FiringRange.Definition(JumpAttack).cooltime;
         range.Pick(JumpAttack).Play.Wait(3);
         range.Play.Press(Key.One);
@@ -122,7 +146,10 @@ public sealed class SkillSetTests : EngineTest
     public void ABuildWithAsManySkillsAsBeforeRearmsTheSlotForItsOwnMove()
     {
         SkillType? shown = null;
-        EventBus.Register(GameEvents.OnSkillBtnStateChange, (slot, _, _, skill) => shown = slot == 1 ? skill?.skillType : shown);
+        EventBus.Register(
+            GameEvents.OnSkillBtnStateChange,
+            (slot, _, _, skill) => shown = slot == 1 ? skill?.skillType : shown
+        );
         range.Pick(JumpAttack);
         Charge();
 

@@ -34,6 +34,7 @@ global using Vantorel.Content.Templates;
 global using Vantorel.Content.Templates.Loot;
 global using Vantorel.Content.Templates.Player;
 global using Vantorel.Content.Templates.Rooms;
+global using Vantorel.Content.Templates.Skills;
 global using Vantorel.Content.Templates.Stages;
 global using Vantorel.Content.Views.Common;
 global using Vantorel.Content.Views.Panels;

@@ -7,6 +7,8 @@ namespace Vantorel.Desktop;
 /// <summary>The window and what is drawn in it. It does not step the game: <see cref="Play"/> or a playtest does.</summary>
 public sealed class GameWindow : IDisposable
 {
+    public const string FirstFrameNote = "The first frame is drawn.";
+
     private const float CanvasAspect = 1080f / 1920;
 
     // Leaves room for the title bar and a task bar.
@@ -51,6 +53,8 @@ public sealed class GameWindow : IDisposable
             Devices.Poll();
             GameLoop.Step(Raylib.GetFrameTime());
             Draw();
+            if (Clock.Frame == 1)
+                Log.Info(FirstFrameNote);
         }
         GameLoop.Shutdown();
     }

@@ -5,4 +5,5 @@ root.Add(Vantorel.Playtest.Lints.LintVerb.Create());
 root.Add(Vantorel.Playtest.Tours.TourVerb.Create());
 root.Add(Vantorel.Playtest.Verbs.RunVerb.Create());
 root.Add(Vantorel.Playtest.Verbs.MonkeyVerb.Create());
+root.Add(Vantorel.Playtest.Benching.BenchVerb.Create());
 return root.Parse(args).Invoke();

@@ -6,9 +6,11 @@ internal sealed class Budgets
     public Dictionary<string, double> Figures { get; } = [];
     public List<string> Missed { get; } = [];
 
-    public void AtMost(string name, double limit, double figure) => Note(name, figure, $"at most {limit}", figure <= limit);
+    public void AtMost(string name, double limit, double figure) =>
+        Note(name, figure, $"at most {limit}", figure <= limit);
 
-    public void AtLeast(string name, double limit, double figure) => Note(name, figure, $"at least {limit}", figure >= limit);
+    public void AtLeast(string name, double limit, double figure) =>
+        Note(name, figure, $"at least {limit}", figure >= limit);
 
     public void ForReference(string name, double figure) => Note(name, figure, "for reference", true);
 
@@ -17,6 +19,6 @@ internal sealed class Budgets
         Figures[name] = Math.Round(figure, 2);
         if (!met)
             Missed.Add(name);
-        Console.WriteLine($"{name,-22}{Figures[name],10}   {limit}{(met ? "" : "   MISSED")}");
+        Console.WriteLine($"{name, -22}{Figures[name], 10}   {limit}{(met ? "" : "   MISSED")}");
     }
 }

@@ -29,7 +29,7 @@ internal static class SimulationBench
         session.StartInHub(() =>
         {
             Gear.Prepare(GearLevel.Par, 1, 3);
-            PersistentGameData.Instance.CLONE = runs;
+            PersistentGameData.Instance.AddClones(runs);
         });
         var slowestBuild = 0.0;
         WatchStageBuilds(session, milliseconds => slowestBuild = Math.Max(slowestBuild, milliseconds));

@@ -21,9 +21,9 @@ internal sealed class StressScene : Behaviour
     private StressScene(int factor) => this.factor = factor;
 
     /// <summary>Starts a game in the stress, <paramref name="factor"/> times over, and plays until it is warm.</summary>
-    public static Session Start(int factor = 1)
+    public static Session Start(int factor = 1, Session? session = null)
     {
-        var session = Session.Seeded(1);
+        session ??= Session.Seeded(1);
         session.StartInHub(() => StageHand.Reach((int)City.Central, 0));
         var hand = new StageHand(session);
         hand.EnterSection(0);
@@ -46,7 +46,9 @@ internal sealed class StressScene : Behaviour
         crowd.AddRange(StageHand.Enemies);
         var kinds = Roster.Kinds.Where(kind => !kind.IsBoss && kind.AppearsIn(City.Central)).ToList();
         while (crowd.Count < Enemies * factor)
-            crowd.Add(kinds[crowd.Count % kinds.Count].In(City.Central).Spawn(AnyPlace(), null, Owner).Require<EnemyHealth>());
+            crowd.Add(
+                kinds[crowd.Count % kinds.Count].In(City.Central).Spawn(AnyPlace(), null, Owner).Require<EnemyHealth>()
+            );
         foreach (var enemy in crowd)
             enemy.Owner.Require<StatSet>().Get(Stat.Health)?.MaxValue = Plenty;
         hero.HealthStat?.MaxValue = Plenty;
@@ -60,7 +62,12 @@ internal sealed class StressScene : Behaviour
 
         for (var live = ImpactObject.Live.Count; live < Bullets * factor; live++)
         {
-            var impact = new Impact { Damage = 1, Layers = Shots.Stoppers, Originator = Rng.Pick(crowd).Owner };
+            var impact = new Impact
+            {
+                Damage = 1,
+                Layers = Shots.Stoppers,
+                Originator = Rng.Pick(crowd).Owner,
+            };
             ObjectPool
                 .Take(Shots.Pellet, AnyPlace().WithY(Shots.Height))
                 .Require<ImpactObject>()

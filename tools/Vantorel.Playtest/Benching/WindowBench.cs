@@ -59,7 +59,11 @@ internal static class WindowBench
         return reader.ReadToEnd().Contains(GameWindow.FirstFrameNote);
     }
 
-    private static (double PerSecond, int MostDrawCalls) FrameRate(GameWindow window, Session session, Pilot? pilot = null)
+    private static (double PerSecond, int MostDrawCalls) FrameRate(
+        GameWindow window,
+        Session session,
+        Pilot? pilot = null
+    )
     {
         var (frames, mostDrawCalls, wall) = (-WarmFrames, 0, new Stopwatch());
         session.Stepped += () =>

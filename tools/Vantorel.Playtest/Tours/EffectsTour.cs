@@ -2,6 +2,13 @@ namespace Vantorel.Playtest.Tours;
 
 internal static class EffectsTour
 {
+    [TourStop("stress")]
+    private static void Stress(Tour tour)
+    {
+        Benching.StressScene.Start(session: tour.Session);
+        tour.Shoot();
+    }
+
     [TourStop("effects")]
     private static void CommonEffects(Tour tour)
     {

@@ -1,7 +1,7 @@
 namespace Vantorel.Content.Enemies.Tactics;
 
 /// <summary>The enemies' bullets and beams. All are hot, bright and outlined, and the odd ones look odd.</summary>
-internal static class Shots
+public static class Shots
 {
     public const float Height = 0.85f;
 

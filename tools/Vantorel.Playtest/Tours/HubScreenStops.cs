@@ -114,7 +114,7 @@ internal static class HubScreenStops
             player.AddItemsPiecesToPersistentGameData(item.ID, pieces + 6);
         }
         var worn = UserInventoryData.Instance;
-        (worn.m_CurrentEquippedWeaponItemID, worn.m_CurrentEquippedCapItemID) = (47, 33);
+        (worn.m_CurrentEquippedWeaponItemID, worn.m_CurrentEquippedCapItemID) = (6, 33);
         (worn.m_CurrentEquippedBodyItemID, worn.m_CurrentEquippedShoulderItemID) = (30, 39);
 
         foreach (var (index, ability) in AbilitySO.activeAbilities.Index())

@@ -40,7 +40,7 @@ public static class ArtifactViews
     {
         var view = Ui.Screen(parent, "Artifact unlock", UiLayer.Popups);
         var body = view.Dialog("Artifacts/Unlock Title");
-        var silhouette = body.Box("Stage").Height(320).Clipped().Showcase(null, Theme.Purple, 260).Tint(Theme.Ink);
+        var silhouette = body.Box("Stage").Height(320).Clipped().Showcase(null, Theme.Purple, 260).Tint(Colour.Black);
         view.ShowStarted.Bind(() => silhouette.Picture = SdkManager.instance?.artifact?.artifactSprite);
         body.Label("Text", "Artifacts/Unlock Text");
 
@@ -73,7 +73,7 @@ public static class ArtifactViews
                     .Font(32)
                     .OneLine(),
                 alarmBadge = cell.Badge().Bobs().Owner,
-                notAleadyObtained = 0x434F8F,
+                notAleadyObtained = 0x4E5CA6,
                 obtained = Theme.Green,
                 rewarded = 0xEFA93C,
             }

@@ -5,7 +5,7 @@ namespace Vantorel.Content.Views.Hub;
 /// <summary>The map on which the player chooses among the five cities, which climb from the bottom to the top.</summary>
 public static class ChapterMapView
 {
-    private const float Rise = 292;
+    private const float Rise = 280;
     private const float Swing = 225;
 
     private static readonly string[] Names = ["Lost City", "Eco City", "Neon City", "Frozen City", "Central City"];

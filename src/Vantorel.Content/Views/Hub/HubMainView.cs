@@ -8,6 +8,8 @@ namespace Vantorel.Content.Views.Hub;
 /// <summary>What lies over the village: the account level, the keys, and a button to every panel of the hub.</summary>
 public static class HubMainView
 {
+    private const float SideButtonSize = 100;
+
     public static void Build(SceneObject parent)
     {
         var view = Ui.View(parent, "Main");
@@ -24,12 +26,12 @@ public static class HubMainView
                 }
             );
 
-        var standing = view.Column("Standing", 18).Width(330).At(Anchor.TopLeft, 40, Theme.TopBarHeight + 6);
-        AddSideButtons(view.Column("Side", 18).At(Anchor.TopRight, -24, Theme.TopBarHeight - 14));
+        var standing = view.Column("Standing", 16).Width(300).At(Anchor.TopLeft, 40, Theme.TopBarHeight);
+        AddSideButtons(view.Column("Side", 12).At(Anchor.TopRight, -14, Theme.TopBarHeight - 34));
         AddTabs(view.Row("Tabs", 16).FillWidth().Margin(24, 0).At(Anchor.Bottom, 0, -28), director);
 
         AddLevel(standing);
-        var keys = standing.Row("Keys", 34);
+        var keys = standing.Column("Keys", 16).Size(140, 156).At(Anchor.Left);
         var flightArea = view.Box("Flying icons").Fill();
         TopBar.AddCounter(keys, Resource.KEY, flightArea);
         TopBar.AddCounter(keys, Resource.GOLDKEY, flightArea);
@@ -37,7 +39,7 @@ public static class HubMainView
 
     private static void AddLevel(Widget parent)
     {
-        var pill = parent.Pill("Account level", 70).Pad(58, 0, 20, 0);
+        var pill = TopBar.Plaque(parent, "Account level").Pad(64, 0, 20, 0);
         var level = pill.Label("Level").Font(38).OneLine().Tint(Theme.Gold);
         var track = pill.Plate("Track", Theme.Card, 12).Height(24).Grow();
         pill.Image("Star", Glyphs.Star, 86).Float(Anchor.Left, -26);
@@ -47,7 +49,7 @@ public static class HubMainView
     private static void AddSideButtons(Widget column)
     {
         HubPanels.AddButtons(column);
-        var offers = column.IconButton("Offers", Glyphs.Clock, Theme.Purple).Sends(UiMessages.OpenLimitedShop);
+        var offers = column.IconButton("Offers", Glyphs.Clock, Theme.Purple, SideButtonSize).Sends(UiMessages.OpenLimitedShop);
         offers.Badge();
         Watch(offers, Alert.LimitedTimeShop);
     }

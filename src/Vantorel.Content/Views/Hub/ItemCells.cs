@@ -54,6 +54,7 @@ public static class ItemCells
             .Outlined(5, Theme.Gold)
             .Size(76 * unit)
             .At(Anchor.Bottom, 0, -4 * unit);
+        skillSlot.Image("Padlock", Glyphs.Lock, 40 * unit);
         var skill = skillSlot.Image("Skill", null, 66 * unit);
         var badge = cell.Image("Can level up", Glyphs.Arrow, 68 * unit)
             .Tint(0x8DFF6A)

@@ -65,7 +65,7 @@ internal static class TopBar
     public static void AddClones(Widget row)
     {
         var (pill, _, text) = Counter(row, Resource.CLONE, 1);
-        var stock = pill.Bar("Stock", Paints.Teal, 14).Width(100).Float(Anchor.Bottom, 0, 6);
+        var stock = pill.Bar("Stock", Paints.Teal, 18).Width(100).Float(Anchor.Bottom, 0, 8);
         var countdown = pill.Pill("Next clone", 38).Float(Anchor.Bottom, 0, 46).Label("Time").Font(26).OneLine();
         var monitor = pill.Owner.Add(
             new CloneDataMonitor
@@ -80,7 +80,7 @@ internal static class TopBar
 
     private static (ImageBox Pill, ImageBox Icon, Label Text) Counter(Widget row, Resource resource, float share)
     {
-        var pill = row.Pill(resource.ToString(), 70).Grow(share).Spacing(4).Pad(58, 0, 14, 0);
+        var pill = Plaque(row, resource.ToString()).Grow(share).Spacing(4).Pad(64, 0, 14, 0);
         var text = pill.Label("Amount").Font(38).OneLine().Grow();
         return (pill, pill.Image("Icon", ResourceModels.Icon(resource), 86).Float(Anchor.Left, -26), text);
     }

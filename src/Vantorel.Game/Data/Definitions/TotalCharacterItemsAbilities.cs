@@ -23,7 +23,7 @@ public struct TotalCharacterItemsAbilities
 
     public static string GetColoredString(string colorTag, string contents) => $"<color={colorTag}>{contents}</color>";
 
-    public readonly string GetShortStats() => Lines($"{DamageText}, {BulletText}", HealthText);
+    public readonly string GetShortStats() => Lines($"{DamageText.TrimEnd()}, {BulletText}", HealthText);
 
     public readonly string GetTotalStats() =>
         Lines(

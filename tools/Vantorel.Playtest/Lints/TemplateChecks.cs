@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using Vantorel.Content;
+using Vantorel.Content.Templates.Player;
 
 namespace Vantorel.Playtest.Lints;
 
@@ -71,7 +72,7 @@ internal static class TemplateChecks
     /// <summary>Follows the fields of the game's own objects, and the collections in them, to the templates they name.</summary>
     private static void Collect(object? value, HashSet<object> seen, List<Template> templates)
     {
-        if (value is null or string or SceneObject or Mesh or Picture or Sound || value.GetType().IsValueType || !seen.Add(value))
+        if (value is null or string or SceneObject or Mesh or Picture || value.GetType().IsValueType || !seen.Add(value))
             return;
         if (value is Template template)
             templates.Add(template);

@@ -48,7 +48,7 @@ public static class HubMainView
 
     private static void AddSideButtons(Widget column)
     {
-        HubPanels.AddButtons(column);
+        HubPanels.AddButtons(column, SideButtonSize);
         var offers = column.IconButton("Offers", Glyphs.Clock, Theme.Purple, SideButtonSize).Sends(UiMessages.OpenLimitedShop);
         offers.Badge();
         Watch(offers, Alert.LimitedTimeShop);

@@ -78,6 +78,9 @@ internal static class TopBar
         AddPlus(pill, "More clones").OnClick(monitor.ShowNotEnoughClonePopup);
     }
 
+    /// <summary>The solid ground of a counter, which has to read over any city.</summary>
+    public static ImageBox Plaque(Widget parent, string name) => parent.Pill(name, 70).Tint(Theme.Well).Outlined(5);
+
     private static (ImageBox Pill, ImageBox Icon, Label Text) Counter(Widget row, Resource resource, float share)
     {
         var pill = Plaque(row, resource.ToString()).Grow(share).Spacing(4).Pad(64, 0, 14, 0);

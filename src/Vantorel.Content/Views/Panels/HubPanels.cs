@@ -13,14 +13,14 @@ public static class HubPanels
         SettingsPanel.Build(parent);
     }
 
-    public static void AddButtons(Widget column)
+    public static void AddButtons(Widget column, float size)
     {
-        column.IconButton("Settings", Glyphs.Gear).Sends(UiMessages.OpenSettings);
-        var achievements = column.IconButton("Achievements", Glyphs.Trophy).Sends(UiMessages.OpenAchievements);
+        column.IconButton("Settings", Glyphs.Gear, size: size).Sends(UiMessages.OpenSettings);
+        var achievements = column.IconButton("Achievements", Glyphs.Trophy, size: size).Sends(UiMessages.OpenAchievements);
         achievements.Owner.Add(new AchievementCountUpdater { alertIcon = achievements.Badge().Hidden().Owner });
-        var mail = column.IconButton("Mail", Glyphs.Mail).Sends(UiMessages.OpenMail);
+        var mail = column.IconButton("Mail", Glyphs.Mail, size: size).Sends(UiMessages.OpenMail);
         mail.Owner.Add(new MailCountUpdater { alertIcon = mail.Badge().Hidden().Owner });
-        column.IconButton("Rankings", Glyphs.Podium).Sends(UiMessages.OpenRankings);
+        column.IconButton("Rankings", Glyphs.Podium, size: size).Sends(UiMessages.OpenRankings);
     }
 
     /// <summary>Makes the widget one row of a list.</summary>

@@ -1,0 +1,326 @@
+using Vantorel.Playtest;
+using Vantorel.Playtest.Piloting;
+using Camp = Vantorel.Game.Hub.ConversationInteractable.ConversationType;
+
+namespace Vantorel.Tests.Game.UI;
+
+public sealed class HubScreenTests : GameTest
+{
+    private const int Pistols = 10;
+
+    private static PersistentGameData Player => PersistentGameData.Instance;
+
+    private static SceneObject Hero => Scene.FindByTag(Tags.Player) ?? throw new InvalidOperationException("There is no hero.");
+
+    [Theory]
+    [InlineData("Inventory")]
+    [InlineData("Upgrade")]
+    [InlineData("Artifacts")]
+    [InlineData("Map")]
+    [InlineData("More clones")]
+    public void GoingBackAtAnyMomentLeavesTheHeroFreeWhereItStood(string button)
+    {
+        Start();
+        var place = Hero.Position;
+        foreach (var frames in new[] { 1, 5, 13, 14, 15, 30 })
+        {
+            ClickTimes(button, 1);
+            RunFrames(frames - 1);
+            Assert.NotNull(UiSystem.TopModal);
+            Play.Press(Key.Escape);
+            Assert.Null(UiSystem.TopModal);
+            Assert.True(Hero.Position.FlatDistance(place) < 0.01f);
+        }
+        AssertHeroWalks();
+    }
+
+    [Fact]
+    public void ACampsPanelGivesTheControlsBack()
+    {
+        Start();
+        new Pilot(Play).OpenCamp(Camp.Inventory);
+        Play.Click("Gun slot/Equipped item");
+        Play.Press(Key.Escape);
+        Assert.NotNull(Session.FindButton("Inventory/Sort"));
+        Play.Press(Key.Escape);
+        AssertHeroWalks();
+    }
+
+    [Fact]
+    public void TheButtonsOfClosedCampsAreLocked()
+    {
+        Play.StartInHub();
+        Assert.Equal(["Inventory"], Session.ButtonNames().Intersect(["Shop", "Inventory", "Upgrade", "Artifacts", "Offers"]));
+    }
+
+    [Fact]
+    public void LevellingTakesThePriceShownAndStopsAtTheLastCoin()
+    {
+        Start(() => GivePistols(level: 1, pieces: 1000));
+        OpenItem(Pistols);
+        var price = UserDataManager.Instance.GetItemLevelData(Pistols).GetCoinToLevelUp();
+        Player.Coin = price + 1;
+        Assert.EndsWith($" {price}", Scene.Find<UIInventoryDetail>()?.levelUpBtnText.Text);
+
+        ClickTimes("Item detail/Level up", 2);
+        Assert.Equal((2, 1, 1000), (Player.GetItemLevel(Pistols), Player.Coin, Player.GetItemPieceCount(Pistols)));
+        Assert.Equal(MyPopupHelper.NotEnoughPopup, Assert.Single(Popups.Shown).Name);
+
+        Play.Restart(killed: true);
+        Play.StartInHub();
+        Assert.Equal((2, 1), (Player.GetItemLevel(Pistols), Player.Coin));
+    }
+
+    [Fact]
+    public void TooFewPiecesCostNothing()
+    {
+        Start(() => GivePistols(level: 1, pieces: 1));
+        Player.Coin = 500;
+        OpenItem(Pistols);
+        Play.Click("Item detail/Level up");
+        Assert.Equal((1, 500), (Player.GetItemLevel(Pistols), Player.Coin));
+        Assert.Equal(MyPopupHelper.JustAlert, Assert.Single(Popups.Shown).Name);
+    }
+
+    [Fact]
+    public void TheLastLevelCostsGemsAndBringsItsSkill()
+    {
+        Start(() => GivePistols(level: 9, pieces: 1000));
+        List<string> messages = [];
+        UiBus.Listen(messages.Add);
+        OpenItem(Pistols);
+        Play.Click("Item detail/Level up");
+        Play.Click("Go to shop");
+        Assert.Equal(UiMessages.GotoBuyGem, messages[^1]);
+        Play.Press(Key.Escape);
+
+        Player.Gem = ConfigureGameData.Instance.operationConfigure.MaxLevelUpgradePriceNormal;
+        OpenItem(Pistols);
+        ClickTimes("Item detail/Level up", 2);
+        Play.Click("Item detail/Equip");
+        Assert.Equal((10, 0), (Player.GetItemLevel(Pistols), Player.Gem));
+        Assert.Equal(Pistols, Scene.Find<UIInventory>()?.weaponItemBtn.itemType?.ID);
+        Assert.True(Session.Shows($"Damage per second {ItemCatalog.Item(Pistols).GetDamageByLevel(10)}"));
+        Assert.True(Hero.Require<CharacterSkill>().HasSkill(ItemCatalog.Item(Pistols).GetMaxLevelSkill().skillType));
+    }
+
+    [Fact]
+    public void TheGridSortsAndHidesWhatIsMissing()
+    {
+        int[] Grid() => [.. Scene.FindAll<UIInventory>().Single().inventoryPanel.GetAllInChildren<InventoryItemBtn>().Select(cell => cell.itemType?.ID ?? -1)];
+
+        Start(() =>
+        {
+            GivePistols(level: 3, pieces: 30);
+            Player.AddNewItem(55);
+        });
+        Play.Click("Main/Inventory");
+        Assert.Equal([Pistols, 55, 24, 28, 60], Grid()[..5]);
+        Play.Click("Show all");
+        Play.Click("Sort");
+        Assert.Equal([Pistols, 24, 55, 28], Grid());
+        Play.Click("Sort");
+        Assert.Equal([55, 24, 28, Pistols], Grid());
+    }
+
+    [Fact]
+    public void TheRoulettePaysOnceAndOnlyWhenItStops()
+    {
+        Start(() => (Player.Coin, Player.Bolt) = (100, 100));
+        Play.Click("Main/Upgrade");
+        Play.Click("Upgrade/Level up");
+        Play.Press(Key.Escape);
+        Play.Wait(4);
+        Assert.Equal((0, 100, 100), (Player.accountLevel, Player.Coin, Player.Bolt));
+
+        Play.Click("Main/Upgrade");
+        ClickTimes("Upgrade/Level up", 2);
+        Play.Wait(4);
+        var prices = ConfigureGameData.Instance.characterUpgradeConfigure;
+        Assert.Equal((1, 100 - prices.GetRequiredCoinsByLevel(1), 100 - prices.GetRequiredBoltsByLevel(1)), (Player.accountLevel, Player.Coin, Player.Bolt));
+        Assert.Equal(1, AbilitySO.activeAbilities.Sum(Player.GetAbilityLevel));
+        Assert.True(Session.Shows("Lv. 1"));
+    }
+
+    [Fact]
+    public void WithEveryAbilityAtItsTopThereIsNothingToBuy()
+    {
+        Start(() =>
+        {
+            Player.Bolt = 999;
+            Array.ForEach(AbilitySO.activeAbilities, ability => Player.UpgradeAbilityTest(ability, 9));
+        });
+        Play.Click("Main/Upgrade");
+        Assert.Null(Session.FindButton("Upgrade/Level up"));
+        Assert.True(Session.Shows("最大等级"));
+    }
+
+    [Fact]
+    public void AnArtifactIsUnlockedOnlyByAWatchedAdvertAndPaysOnce()
+    {
+        var apple = ArtifactCatalog.All[0];
+        Start();
+        Play.Click("Main/Artifacts");
+        void ClickApple() => Play.Click(Scene.FindAll<ArtifactItemBtn>().Single(cell => cell.artifact == apple).Owner.Require<Button>());
+
+        ClickApple();
+        Play.Click("Unlock");
+        Play.Click("Skip advert");
+        Assert.False(Player.HasArtifact(apple));
+
+        ClickApple();
+        Play.Click("Unlock");
+        Play.Wait(StandInHost.AdvertSeconds + 0.5f);
+        ClickApple();
+        ClickApple();
+        Assert.Equal(apple.coinReward, Player.Coin);
+        Assert.True(Session.Shows(apple.artifactDetail));
+    }
+
+    [Fact]
+    public void ClonesCostGemsOrAWatchedAdvert()
+    {
+        var operation = ConfigureGameData.Instance.operationConfigure;
+        Start(() => Player.Gem = 2 * operation.GemsToBuyClones);
+        Play.Click("More clones");
+        ClickTimes("Buy clones", 2);
+        Assert.Equal((2 * operation.CloneMaxCount, operation.GemsToBuyClones), (Player.GetCurrentCloneCount(), Player.Gem));
+
+        ETCLocalGameData.Instance.todayRemainCountToGetCloneByAds = 1;
+        Play.Click("More clones");
+        Play.Click("Watch");
+        Play.Click("Skip advert");
+        Play.Click("Watch");
+        Play.Wait(StandInHost.AdvertSeconds + 1.5f);
+        Assert.True(Session.Shows($"{2 * operation.CloneMaxCount + 1}/{operation.CloneMaxCount}"));
+        Play.Click("More clones");
+        Assert.Null(Session.FindButton("Watch"));
+    }
+
+    [Fact]
+    public void TheMapLeadsOnlyToCitiesThatWereReached()
+    {
+        Start(() => StageHand.Reach(1, 0));
+        Play.Click("Map");
+        Assert.Null(Session.FindButton("Chapter 3"));
+        Play.Click("Chapter 1");
+        Play.RunUntil(() => Session.FindButton("Map") is not null);
+        Assert.Equal(0, UserDataManager.Instance.chapterChangeManager?.lastSelectedChapterIndex);
+        Play.Wait(3);
+        AssertHeroWalks();
+    }
+
+    [Fact]
+    public void NewItemsComeOneByOneAndOnlyTheirButtonMovesOn()
+    {
+        Start();
+        var finished = 0;
+        EventBus.Raise(GameEvents.OnShowNewItems, [ItemCatalog.Item(5), ItemCatalog.Item(6), ItemCatalog.Item(55)], () => finished++);
+        foreach (var name in new[] { "Gator Jaw", "Dragon Roar", "Star Crown" })
+        {
+            Play.Press(Key.Escape);
+            Assert.True(Session.Shows(name));
+            Assert.Equal(0, finished);
+            Play.Click("Take");
+        }
+        Assert.Equal(1, finished);
+        Assert.Null(UiSystem.TopModal);
+    }
+
+    [Fact]
+    public void ACounterEndsOnTheSavedValueThoughIconsWereStillFlying()
+    {
+        static int Flying(string kind) => UiSystem.VisibleWidgets().Count(widget => widget.Owner.Name == $"Flying {kind}");
+
+        Start();
+        (Player.Coin, Player.Key) = (2500, 105);
+        Assert.Equal((10, 30), (Flying("COIN"), Flying("KEY")));
+        Play.Wait(0.5f);
+        (Player.Coin, Player.Key) = (1200, 77);
+        Play.Wait(4);
+        Assert.Equal((0, 0), (Flying("COIN"), Flying("KEY")));
+        Assert.Superset(new HashSet<string> { "1,200", "77" }, Session.VisibleTexts().ToHashSet());
+
+        // The keys change while their counter is out of sight.
+        Play.Click("Map");
+        Player.Key = 91;
+        Play.Press(Key.Escape);
+        Assert.Contains("91", Session.VisibleTexts());
+    }
+
+    [Fact]
+    public void BadgesFollowWhatCanBeDone()
+    {
+        static bool IsUp(NewAlertNotification.NewAlertType kind) =>
+            Scene.FindAll<NewAlertNotification>().Exists(badge => badge.newAlertType == kind && badge.Owner.IsActive);
+
+        Start(() =>
+        {
+            ChapterProgressData.Instance.totalPlayCount = 1;
+            Player.AddNewItem(Pistols);
+        });
+        Assert.True(IsUp(NewAlertNotification.NewAlertType.Inventory));
+        Assert.False(IsUp(NewAlertNotification.NewAlertType.Ability));
+
+        (Player.Coin, Player.Bolt) = (100, 100);
+        Play.Click("Main/Inventory");
+        Play.Press(Key.Escape);
+        Assert.False(IsUp(NewAlertNotification.NewAlertType.Inventory));
+        Assert.True(IsUp(NewAlertNotification.NewAlertType.Ability));
+    }
+
+    [Fact]
+    public void OnlyTheFirstPurchaseOfGemsShowsABonus()
+    {
+        Start();
+        foreach (var detail in new[] { "宝石 30 + 奖励 30", "宝石 30" })
+        {
+            InappManager.AddProductReward(new StoreProduct(INAppPurchaseData.pile_of_gems));
+            Play.Wait(0.3f);
+            Assert.Contains(detail, Session.VisibleTexts());
+            Assert.Contains("Pile of gems", Session.VisibleTexts());
+            Play.Click("Done");
+        }
+    }
+
+    private static void GivePistols(int level, int pieces)
+    {
+        Player.ItemLevels[Pistols] = level;
+        Player.AddItemsPiecesToPersistentGameData(Pistols, pieces);
+    }
+
+    /// <summary>Starts in a village where every camp is open.</summary>
+    private void Start(Action? prepare = null) =>
+        Play.StartInHub(() =>
+        {
+            StageHand.Reach(0, 3);
+            UserConversationData.Instance.isShownArtifactCamp = true;
+            prepare?.Invoke();
+        });
+
+    /// <summary>Clicks the same spot in successive frames, whatever the first click does.</summary>
+    private void ClickTimes(string name, int times)
+    {
+        var spot = (Session.FindButton(name) ?? throw new StuckException($"There is no button {name}.")).Bounds.Centre;
+        for (var i = 0; i < times; i++)
+        {
+            InputLayer.Click(spot);
+            Play.Step();
+        }
+    }
+
+    private void OpenItem(int id)
+    {
+        Play.Click("Main/Inventory");
+        Play.Click(Scene.FindAll<InventoryItemBtn>().Single(cell => cell.itemType?.ID == id).Owner.Require<Button>());
+    }
+
+    private void AssertHeroWalks()
+    {
+        var from = Hero.Position;
+        InputLayer.SetKey(Key.W, true);
+        Play.Wait(0.3f);
+        InputLayer.SetKey(Key.W, false);
+        Assert.True(Hero.Position.FlatDistance(from) > 0.3f);
+    }
+}

@@ -6,7 +6,9 @@ namespace Vantorel.Tests.Game.Data;
 
 public sealed class DefinitionTests : GameTest
 {
-    private readonly ScriptableObjectsResourceManager registry = ContentRegistry.Build(Scene.Root);
+    private readonly ScriptableObjectsResourceManager registry;
+
+    public DefinitionTests() => registry = ContentRegistry.Build(Scene.Root);
 
     private static PersistentGameData Player => PersistentGameData.Instance;
 

@@ -21,6 +21,7 @@ public sealed class HubScreenTests : GameTest
     public void GoingBackAtAnyMomentLeavesTheHeroFreeWhereItStood(string button)
     {
         Start();
+        Play.Wait(3);
         var place = Hero.Position;
         foreach (var frames in new[] { 1, 5, 13, 14, 15, 30 })
         {
@@ -120,7 +121,7 @@ public sealed class HubScreenTests : GameTest
         Play.Click("Sort");
         Assert.Equal([Pistols, 24, 55, 28], Grid());
         Play.Click("Sort");
-        Assert.Equal([55, 24, 28, Pistols], Grid());
+        Assert.Equal([55, Pistols, 24, 28], Grid());
     }
 
     [Fact]

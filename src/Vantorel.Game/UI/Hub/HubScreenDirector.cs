@@ -35,6 +35,9 @@ public sealed class HubScreenDirector : Behaviour
         }
     }
 
+    /// <summary>Not still being printed, and not on an elevator: whatever brings it in or away would undo a panel's work.</summary>
+    private bool IsHeroAround => hero is { Platform: null } && CameraRig.Main?.Anchor == hero.Owner;
+
     protected override void OnEnabled()
     {
         UiBus.Listen(OnMessage);
@@ -48,7 +51,7 @@ public sealed class HubScreenDirector : Behaviour
     {
         var isInHub = Village is not null && !isInCinema;
         var isCovered = UiSystem.TopModal is not null;
-        var isFree = isInHub && !isCovered && hero is { Platform: null };
+        var isFree = isInHub && !isCovered && IsHeroAround;
         SetShown(topBar, isInHub);
         SetShown(mainView, isFree);
         topBarButtons.Interactable = isFree;

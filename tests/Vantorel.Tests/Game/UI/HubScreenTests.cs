@@ -36,6 +36,20 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
+    public void OpeningTheInventoryAsEarlyAsPossibleDoesNotLoseTheHero()
+    {
+        Play.SkipTutorial();
+        Play.Start();
+        Play.PassConsent();
+        Play.Click("Main/Inventory", patience: 20);
+        Play.Wait(4);
+        Play.Press(Key.Escape);
+        Assert.InRange(Hero.Position.FlatDistance(default), 0, 10);
+        Assert.InRange(Hero.Position.Y, -0.1f, 0.1f);
+        AssertHeroWalks();
+    }
+
+    [Fact]
     public void ACampsPanelGivesTheControlsBack()
     {
         Start();

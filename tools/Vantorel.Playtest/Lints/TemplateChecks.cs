@@ -19,14 +19,20 @@ internal static class TemplateChecks
     {
         var registry = ContentRegistry.Create();
         foreach (var field in registry.GetType().GetFields(Declared | BindingFlags.Instance))
-            lint.Require(field.GetValue(registry) is not (null or ICollection { Count: 0 }), $"the registry has no {field.Name}");
+            lint.Require(
+                field.GetValue(registry) is not (null or ICollection { Count: 0 }),
+                $"the registry has no {field.Name}"
+            );
         lint.Findings.RequireExactlyOnce(
             registry.ingameItemPOSArray.Select(item => item.ingameItemType),
             Enum.GetValues<IngameItemScriptableObject.IngameItemType>(),
             "in-run item"
         );
         foreach (var skill in registry.skillPrefabSOArray)
-            lint.Require(skill is { prefab: not null, skill2DImg: not null }, $"the skill {skill} lacks its pickup or its icon");
+            lint.Require(
+                skill is { prefab: not null, skill2DImg: not null },
+                $"the skill {skill} lacks its pickup or its icon"
+            );
         foreach (var gun in ItemCatalog.Of(BoxResultSO.ItemCategoryType.Gun))
             lint.Require(gun.dropItemPrefab is not null, $"the gun {gun} has no pickup");
     }
@@ -39,7 +45,11 @@ internal static class TemplateChecks
 
         HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
         List<Template> templates = [];
-        foreach (var value in StaticValues().Concat(Scene.Root.Subtree(includeInactive: true).SelectMany(found => found.Behaviours)).ToList())
+        foreach (
+            var value in StaticValues()
+                .Concat(Scene.Root.Subtree(includeInactive: true).SelectMany(found => found.Behaviours))
+                .ToList()
+        )
             Collect(value, seen, templates);
 
         // A second hero would take the first one's place; every run spawns that template anyway.
@@ -62,7 +72,10 @@ internal static class TemplateChecks
     {
         foreach (var type in typeof(GameContent).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
         {
-            foreach (var property in type.GetProperties(Declared | BindingFlags.Static).Where(found => found.PropertyType == typeof(Template)))
+            foreach (
+                var property in type.GetProperties(Declared | BindingFlags.Static)
+                    .Where(found => found.PropertyType == typeof(Template))
+            )
                 yield return property.GetValue(null);
             foreach (var field in type.GetFields(Declared | BindingFlags.Static))
                 yield return field.GetValue(null);
@@ -72,7 +85,11 @@ internal static class TemplateChecks
     /// <summary>Follows the fields of the game's own objects, and the collections in them, to the templates they name.</summary>
     private static void Collect(object? value, HashSet<object> seen, List<Template> templates)
     {
-        if (value is null or string or SceneObject or Mesh or Picture || value.GetType().IsValueType || !seen.Add(value))
+        if (
+            value is null or string or SceneObject or Mesh or Picture
+            || value.GetType().IsValueType
+            || !seen.Add(value)
+        )
             return;
         if (value is Template template)
             templates.Add(template);
@@ -85,7 +102,11 @@ internal static class TemplateChecks
         }
         else
         {
-            for (var type = value.GetType(); type?.Assembly.GetName().Name?.StartsWith("Vantorel") == true; type = type.BaseType)
+            for (
+                var type = value.GetType();
+                type?.Assembly.GetName().Name?.StartsWith("Vantorel") == true;
+                type = type.BaseType
+            )
             {
                 foreach (var field in type.GetFields(Declared | BindingFlags.Instance))
                     Collect(field.GetValue(value), seen, templates);

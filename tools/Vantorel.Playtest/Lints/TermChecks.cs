@@ -23,9 +23,15 @@ internal static partial class TermChecks
             foreach (var (key, text) in table.Texts)
             {
                 if (reference.Texts.GetValueOrDefault(key) is { Length: > 0 } original && text.Length > 0)
-                    lint.Require(PlaceholdersOf(text).SetEquals(PlaceholdersOf(original)), $"\"{key}\" has other placeholders in {table.Language}");
+                    lint.Require(
+                        PlaceholdersOf(text).SetEquals(PlaceholdersOf(original)),
+                        $"\"{key}\" has other placeholders in {table.Language}"
+                    );
                 foreach (Match sprite in SpriteTag().Matches(text))
-                    lint.Require(TextSprites.Find(sprite.Groups[1].Value) is not null, $"\"{key}\" shows the unknown sprite {sprite.Groups[1]}");
+                    lint.Require(
+                        TextSprites.Find(sprite.Groups[1].Value) is not null,
+                        $"\"{key}\" shows the unknown sprite {sprite.Groups[1]}"
+                    );
             }
         }
     }
@@ -38,7 +44,9 @@ internal static partial class TermChecks
         var categories = keys.Where(key => key.Contains('/')).Select(CategoryOf).ToHashSet();
         Assembly[] program = [typeof(GameContent).Assembly, typeof(LocalizedTerms).Assembly, typeof(Terms).Assembly];
         var literals = program.SelectMany(LiteralsOf).ToHashSet();
-        var stems = literals.Where(literal => literal.Contains('/') && categories.Contains(CategoryOf(literal))).ToList();
+        var stems = literals
+            .Where(literal => literal.Contains('/') && categories.Contains(CategoryOf(literal)))
+            .ToList();
         var endings = literals.Where(literal => literal is ['_', _, _, ..]).ToList();
 
         foreach (var stem in stems)
@@ -49,7 +57,8 @@ internal static partial class TermChecks
 
     private static string CategoryOf(string key) => key[..key.IndexOf('/')];
 
-    private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder().Matches(text).Select(match => match.Groups[1].Value)];
+    private static HashSet<string> PlaceholdersOf(string text) =>
+        [.. Placeholder().Matches(text).Select(match => match.Groups[1].Value)];
 
     private static List<string> LiteralsOf(Assembly assembly)
     {

@@ -49,7 +49,9 @@ public static class HubMainView
     private static void AddSideButtons(Widget column)
     {
         HubPanels.AddButtons(column, SideButtonSize);
-        var offers = column.IconButton("Offers", Glyphs.Clock, Theme.Purple, SideButtonSize).Sends(UiMessages.OpenLimitedShop);
+        var offers = column
+            .IconButton("Offers", Glyphs.Clock, Theme.Purple, SideButtonSize)
+            .Sends(UiMessages.OpenLimitedShop);
         offers.Badge();
         Watch(offers, Alert.LimitedTimeShop);
     }

@@ -16,7 +16,9 @@ public static class HubPanels
     public static void AddButtons(Widget column, float size)
     {
         column.IconButton("Settings", Glyphs.Gear, size: size).Sends(UiMessages.OpenSettings);
-        var achievements = column.IconButton("Achievements", Glyphs.Trophy, size: size).Sends(UiMessages.OpenAchievements);
+        var achievements = column
+            .IconButton("Achievements", Glyphs.Trophy, size: size)
+            .Sends(UiMessages.OpenAchievements);
         achievements.Owner.Add(new AchievementCountUpdater { alertIcon = achievements.Badge().Hidden().Owner });
         var mail = column.IconButton("Mail", Glyphs.Mail, size: size).Sends(UiMessages.OpenMail);
         mail.Owner.Add(new MailCountUpdater { alertIcon = mail.Badge().Hidden().Owner });

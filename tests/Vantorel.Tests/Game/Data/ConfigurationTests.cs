@@ -13,12 +13,19 @@ public sealed class ConfigurationTests : EngineTest
         ["BoltCountToAbilityLevelUp"] = config => config.characterUpgradeConfigure.BoltCountToAbilityLevelUp[2] = 0,
         ["enemyHealthPerLevel"] = config => config.gameBalanceConfigure.enemyHealthPerLevel.Clear(),
         ["ShieldAddPerItem"] = config => config.skillBalanceConfigure.ShieldAddPerItem = 2,
-        ["MaxHealthFixed"] = config => config.arenaBalanceConfigure.disadvantageSkillValueTable[Disadvantage.MaxHealthFixed][4] = 150,
+        ["MaxHealthFixed"] = config =>
+            config.arenaBalanceConfigure.disadvantageSkillValueTable[Disadvantage.MaxHealthFixed][4] = 150,
         ["until36"] = config => config.arenaBalanceConfigure.WeeklyRewards.until36.Clear(),
         ["first_chapter_pack"] = config => config.limitedTimeProductConf.complexProductList.Clear(),
-        ["ChapterSectionClearSkills.0.6"] = config => config.chapterClearRewardsConfigure.ChapterSectionClearSkills[0][6] = [SkillType.Magnet],
-        ["RandomCapsule"] = config => config.chapterClearRewardsConfigure.ChapterSectionClearSkills[0][0] = [SkillType.RandomCapsule],
-        ["whole pool"] = config => config.chapterClearRewardsConfigure.ChapterSectionClearSkills[0][0] = [SkillType.Piercing, SkillType.BulletCount],
+        ["ChapterSectionClearSkills.0.6"] = config =>
+            config.chapterClearRewardsConfigure.ChapterSectionClearSkills[0][6] = [SkillType.Magnet],
+        ["RandomCapsule"] = config =>
+            config.chapterClearRewardsConfigure.ChapterSectionClearSkills[0][0] = [SkillType.RandomCapsule],
+        ["whole pool"] = config =>
+            config.chapterClearRewardsConfigure.ChapterSectionClearSkills[0][0] = [
+                SkillType.Piercing,
+                SkillType.BulletCount,
+            ],
     };
 
     public static TheoryData<string> BrokenEntries => [.. Breakages.Keys];
@@ -26,7 +33,9 @@ public sealed class ConfigurationTests : EngineTest
     [Fact]
     public void TheTextReplacesListsAndLeavesOtherDefaults()
     {
-        var config = ConfigureGameData.Parse("""{ "gameBalanceConfigure": { "tutorialEnemyHealthPerLevel": [7, 8] } }""");
+        var config = ConfigureGameData.Parse(
+            """{ "gameBalanceConfigure": { "tutorialEnemyHealthPerLevel": [7, 8] } }"""
+        );
         Assert.Equal([7, 8], config.gameBalanceConfigure.tutorialEnemyHealthPerLevel);
         Assert.Equal(8, config.gameBalanceConfigure.TutorialEnemyHealthPerLevel(12));
         Assert.Equal(1.5f, config.gameBalanceConfigure.TripleGateRatio);
@@ -34,7 +43,8 @@ public sealed class ConfigurationTests : EngineTest
     }
 
     [Fact]
-    public void WithoutItsAssetTheGameHasTheDefaults() => Assert.Equal(300, ConfigureGameData.Instance.characterUpgradeConfigure.InitialCharacterHealth);
+    public void WithoutItsAssetTheGameHasTheDefaults() =>
+        Assert.Equal(300, ConfigureGameData.Instance.characterUpgradeConfigure.InitialCharacterHealth);
 
     [Theory]
     [InlineData("""{ "operationConfigure": { "gemPerRevivel": 3 } }""", "gemPerRevivel")]

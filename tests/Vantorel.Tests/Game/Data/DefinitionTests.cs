@@ -37,16 +37,27 @@ public sealed class DefinitionTests : GameTest
     {
         ConfigureGameData.Instance.skillBalanceConfigure.DamageUpByPercentage = 10;
         ConfigureGameData.Instance.skillBalanceConfigure.MoveSpeedUpgrade = 0.3f;
-        Assert.Equal("Gun damage <color=green> +10%</color>", SkillCatalog.Of(SkillType.Damage).GetLocalizedSkillDetailText());
+        Assert.Equal(
+            "Gun damage <color=green> +10%</color>",
+            SkillCatalog.Of(SkillType.Damage).GetLocalizedSkillDetailText()
+        );
         Assert.EndsWith(" +0.3</color>", SkillCatalog.Of(SkillType.SpeedUp).GetLocalizedSkillDetailText());
-        var untranslated = new SkillItemScriptableObject { skillType = SkillType.Homing, skillName = "Unknown", skillDetail = "Plain" };
+        var untranslated = new SkillItemScriptableObject
+        {
+            skillType = SkillType.Homing,
+            skillName = "Unknown",
+            skillDetail = "Plain",
+        };
         Assert.Equal("Plain", untranslated.GetLocalizedSkillDetailText());
     }
 
     [Fact]
     public void ACapsuleNeverTakesWhatItGives()
     {
-        static string Family(string kind) => kind.Contains("Critical") ? "Critical" : kind.Contains("Health") ? "Health" : kind[..4];
+        static string Family(string kind) =>
+            kind.Contains("Critical") ? "Critical"
+            : kind.Contains("Health") ? "Health"
+            : kind[..4];
 
         var shared = SkillCatalog.Of(SkillType.RandomCapsule);
         HashSet<Advantage> rolled = [];
@@ -56,7 +67,10 @@ public sealed class DefinitionTests : GameTest
             capsule.SetRandomCapsuleSkill();
             var roll = capsule.capsuleSkillProperty;
             rolled.Add(roll.capsuleAdvantageSkillType);
-            Assert.NotEqual(Family($"{roll.capsuleAdvantageSkillType}"), Family($"{roll.capsuleDisAdvantageSkillType}"));
+            Assert.NotEqual(
+                Family($"{roll.capsuleAdvantageSkillType}"),
+                Family($"{roll.capsuleDisAdvantageSkillType}")
+            );
             if (roll.capsuleAdvantageSkillType != Advantage.AdditionalLife)
                 continue;
             Assert.Equal((4, 1f), (roll.capsuleAdvantageSkillValueTier, roll.capsuleAdvantageSkillValue));
@@ -77,7 +91,10 @@ public sealed class DefinitionTests : GameTest
             capsuleDisAdvantageSkillType = Disadvantage.FireRate,
             capsuleDisadvantageSkillValue = 8,
         };
-        Assert.Equal("Skill <color=green>+Magnet</color> \nFire rate <color=red>-8%</color>", capsule.GetLocalizedSkillDetailText());
+        Assert.Equal(
+            "Skill <color=green>+Magnet</color> \nFire rate <color=red>-8%</color>",
+            capsule.GetLocalizedSkillDetailText()
+        );
     }
 
     [Fact]
@@ -90,7 +107,10 @@ public sealed class DefinitionTests : GameTest
         Player.UpgradeAbilityTest(Ability.Damage, 3);
         Player.UpgradeAbilityTest(Ability.Critical, 1);
         Player.UpgradeAbilityTest(Ability.Health, 3);
-        Assert.Equal([Ability.Damage, Ability.Critical], Enumerable.Range(0, 100).Select(_ => AbilitySO.GetRandomAbility()).Distinct().Order());
+        Assert.Equal(
+            [Ability.Damage, Ability.Critical],
+            Enumerable.Range(0, 100).Select(_ => AbilitySO.GetRandomAbility()).Distinct().Order()
+        );
     }
 
     [Fact]
@@ -110,13 +130,22 @@ public sealed class DefinitionTests : GameTest
         var offered = registry.GetChapterArtifact(2, returnOnlyUnobtained: true, returnOnlyInArtifactEvent: true);
         Player.AddArtifact(offered.First());
         Assert.Equal(["Shoes", "Umbrella", "MemoryChip3"], offered.Select(artifact => $"{artifact.artifactType}"));
-        Assert.Equal("<sprite name=\"coin\">100<sprite name=\"clone\">1", new ArtifactSO { coinReward = 100, cloneReward = 1 }.GetRewardString());
+        Assert.Equal(
+            "<sprite name=\"coin\">100<sprite name=\"clone\">1",
+            new ArtifactSO { coinReward = 100, cloneReward = 1 }.GetRewardString()
+        );
     }
 
     [Fact]
     public void ASectionRewardsOnlyWhatThePlayerLacks()
     {
-        var rewards = new ChapterClearRewardsConfigure { ChapterSectionClearItemIDs = { [0] = new() { [1] = [0, 58], [2] = [0] } } };
+        var rewards = new ChapterClearRewardsConfigure
+        {
+            ChapterSectionClearItemIDs =
+            {
+                [0] = new() { [1] = [0, 58], [2] = [0] },
+            },
+        };
         Assert.Equal(58, Assert.Single(rewards.GetUnObtainClearRewardItems(0, 1) ?? []).ID);
         Assert.Equal(0, rewards.GetUnObtainClearRewardItems(0, 2)?.Count);
         Assert.Null(rewards.GetUnObtainClearRewardItems(0, 3));
@@ -130,7 +159,11 @@ public sealed class DefinitionTests : GameTest
     public void ABadTableEntryIsNamed(string json, string complaint)
     {
         var failure = Assert.Throws<ContentException>(() =>
-            TableEntry.ReadAll("table.json", json, entry => (entry.Int("id"), entry.Enum<BoxResultSO.ItemRarity>("rarity", BoxResultSO.ItemRarity.normal)))
+            TableEntry.ReadAll(
+                "table.json",
+                json,
+                entry => (entry.Int("id"), entry.Enum<BoxResultSO.ItemRarity>("rarity", BoxResultSO.ItemRarity.normal))
+            )
         );
         Assert.StartsWith($"table.json: {complaint}", failure.Message);
     }
@@ -143,9 +176,19 @@ public sealed class DefinitionTests : GameTest
         items.Single(item => item.ID == 10).isBasicItem = true;
         var findings = new Findings();
         DefinitionRules.CheckItems(findings, items);
-        DefinitionRules.CheckArtifacts(findings, [.. ArtifactCatalog.All.Where(artifact => artifact.artifactType != ArtifactSO.ArtifactType.Clock)]);
+        DefinitionRules.CheckArtifacts(
+            findings,
+            [.. ArtifactCatalog.All.Where(artifact => artifact.artifactType != ArtifactSO.ArtifactType.Clock)]
+        );
 
-        string[] expected = ["item 54", "item 10", "item 29", "Clock is missing", "chapter 1 needs exactly one Sector3"];
+        string[] expected =
+        [
+            "item 54",
+            "item 10",
+            "item 29",
+            "Clock is missing",
+            "chapter 1 needs exactly one Sector3",
+        ];
         Assert.Equal(expected, findings.Problems, (wanted, problem) => problem.Contains(wanted));
     }
 }

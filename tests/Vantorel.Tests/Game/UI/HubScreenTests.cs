@@ -10,7 +10,8 @@ public sealed class HubScreenTests : GameTest
 
     private static PersistentGameData Player => PersistentGameData.Instance;
 
-    private static SceneObject Hero => Scene.FindByTag(Tags.Player) ?? throw new InvalidOperationException("There is no hero.");
+    private static SceneObject Hero =>
+        Scene.FindByTag(Tags.Player) ?? throw new InvalidOperationException("There is no hero.");
 
     [Theory]
     [InlineData("Inventory")]
@@ -65,7 +66,10 @@ public sealed class HubScreenTests : GameTest
     public void TheButtonsOfClosedCampsAreLocked()
     {
         Play.StartInHub();
-        Assert.Equal(["Inventory"], Session.ButtonNames().Intersect(["Shop", "Inventory", "Upgrade", "Artifacts", "Offers"]));
+        Assert.Equal(
+            ["Inventory"],
+            Session.ButtonNames().Intersect(["Shop", "Inventory", "Upgrade", "Artifacts", "Offers"])
+        );
     }
 
     [Fact]
@@ -122,7 +126,14 @@ public sealed class HubScreenTests : GameTest
     [Fact]
     public void TheGridSortsAndHidesWhatIsMissing()
     {
-        int[] Grid() => [.. Scene.FindAll<UIInventory>().Single().inventoryPanel.GetAllInChildren<InventoryItemBtn>().Select(cell => cell.itemType?.ID ?? -1)];
+        int[] Grid() =>
+            [
+                .. Scene
+                    .FindAll<UIInventory>()
+                    .Single()
+                    .inventoryPanel.GetAllInChildren<InventoryItemBtn>()
+                    .Select(cell => cell.itemType?.ID ?? -1),
+            ];
 
         Start(() =>
         {
@@ -152,7 +163,10 @@ public sealed class HubScreenTests : GameTest
         ClickTimes("Upgrade/Level up", 2);
         Play.Wait(4);
         var prices = ConfigureGameData.Instance.characterUpgradeConfigure;
-        Assert.Equal((1, 100 - prices.GetRequiredCoinsByLevel(1), 100 - prices.GetRequiredBoltsByLevel(1)), (Player.accountLevel, Player.Coin, Player.Bolt));
+        Assert.Equal(
+            (1, 100 - prices.GetRequiredCoinsByLevel(1), 100 - prices.GetRequiredBoltsByLevel(1)),
+            (Player.accountLevel, Player.Coin, Player.Bolt)
+        );
         Assert.Equal(1, AbilitySO.activeAbilities.Sum(Player.GetAbilityLevel));
         Assert.True(Session.Shows("Lv. 1"));
     }
@@ -176,7 +190,8 @@ public sealed class HubScreenTests : GameTest
         var apple = ArtifactCatalog.All[0];
         Start();
         Play.Click("Main/Artifacts");
-        void ClickApple() => Play.Click(Scene.FindAll<ArtifactItemBtn>().Single(cell => cell.artifact == apple).Owner.Require<Button>());
+        void ClickApple() =>
+            Play.Click(Scene.FindAll<ArtifactItemBtn>().Single(cell => cell.artifact == apple).Owner.Require<Button>());
 
         ClickApple();
         Play.Click("Unlock");
@@ -199,7 +214,10 @@ public sealed class HubScreenTests : GameTest
         Start(() => Player.Gem = 2 * operation.GemsToBuyClones);
         Play.Click("More clones");
         ClickTimes("Buy clones", 2);
-        Assert.Equal((2 * operation.CloneMaxCount, operation.GemsToBuyClones), (Player.GetCurrentCloneCount(), Player.Gem));
+        Assert.Equal(
+            (2 * operation.CloneMaxCount, operation.GemsToBuyClones),
+            (Player.GetCurrentCloneCount(), Player.Gem)
+        );
 
         ETCLocalGameData.Instance.todayRemainCountToGetCloneByAds = 1;
         Play.Click("More clones");
@@ -230,7 +248,11 @@ public sealed class HubScreenTests : GameTest
     {
         Start();
         var finished = 0;
-        EventBus.Raise(GameEvents.OnShowNewItems, [ItemCatalog.Item(5), ItemCatalog.Item(6), ItemCatalog.Item(55)], () => finished++);
+        EventBus.Raise(
+            GameEvents.OnShowNewItems,
+            [ItemCatalog.Item(5), ItemCatalog.Item(6), ItemCatalog.Item(55)],
+            () => finished++
+        );
         foreach (var name in new[] { "Gator Jaw", "Dragon Roar", "Star Crown" })
         {
             Play.Press(Key.Escape);
@@ -245,7 +267,8 @@ public sealed class HubScreenTests : GameTest
     [Fact]
     public void ACounterEndsOnTheSavedValueThoughIconsWereStillFlying()
     {
-        static int Flying(string kind) => UiSystem.VisibleWidgets().Count(widget => widget.Owner.Name == $"Flying {kind}");
+        static int Flying(string kind) =>
+            UiSystem.VisibleWidgets().Count(widget => widget.Owner.Name == $"Flying {kind}");
 
         Start();
         (Player.Coin, Player.Key) = (2500, 105);

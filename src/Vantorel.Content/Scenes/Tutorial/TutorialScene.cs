@@ -105,8 +105,11 @@ public static class TutorialScene
                 nextSceneLoader = loader,
             }
         );
+        // The shopkeeper talks through the same view, and hears its buttons on the bus.
+        var others = screens.Add<UICinemaHandler>();
+        var (next, skip) = ((Action)manager.OnClickInConversation, (Action)manager.OnClickSkipInConversation);
         manager.skipConversationBtn = CinemaView
-            .Build(screens, manager.OnClickInConversation, manager.OnClickSkipInConversation)
+            .Build(screens, next + others.OnClickInConversation, skip + others.OnClickSkipInConversation)
             .Owner;
     }
 }

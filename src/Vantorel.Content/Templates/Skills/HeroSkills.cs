@@ -25,6 +25,7 @@ public static class HeroSkills
         var root = hero.AddChild("Skills");
         root.Layer = Layers.VisualEffect;
         var orbit = root.AddChild("Drones", new(0, FlyingHeight, 0));
+        orbit.LocalScale = new Vector3(1.35f);
         orbit.Add(new DroneOrbit());
         var (cannons, launchers, sideGuns) = (Drones.Cannons(orbit), Drones.Launchers(orbit), SideGuns(root));
 

@@ -40,7 +40,7 @@ public static class Gauges
     }
 
     public static SceneObject AddToEnemy(SceneObject enemy, float height, bool isBoss = false) =>
-        AddBar(enemy, height, isBoss ? Theme.Purple : Theme.Red, isBoss ? 2 : 0.8f).Canvas.Owner;
+        AddBar(enemy, height, isBoss ? Theme.Purple : Theme.Red, isBoss ? 2 : 1).Canvas.Owner;
 
     private static (WorldCanvas Canvas, Widget Frame, IngameAttributeMonitor Monitor) AddBar(
         SceneObject character,

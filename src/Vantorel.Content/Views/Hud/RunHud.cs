@@ -96,7 +96,7 @@ public static class RunHud
         ready.Owner.Add(new Animator { Graph = AnimatorGraph.Of(new Clip(6).Loop().RotateZ("", 0, 360)) });
         ready.Owner.Add(new SoundOnEnable(SkillSounds.MoveReady));
         var icon = button.Image("Icon", size: MoveButtonSize);
-        var waiting = button.Plate("Waiting", Theme.Ink.WithAlpha(0.65f), MoveButtonSize).Size(MoveButtonSize * 0.9f);
+        var waiting = button.Plate("Waiting", Theme.Ink.WithAlpha(0.5f), MoveButtonSize).Size(MoveButtonSize * 0.9f);
         button.KeyHint(action);
         button.Owner.Add(
             new SpecialMoveSkillBtn

@@ -98,11 +98,11 @@ public static class ResultViews
     private static View AddMission(SceneObject parent, Action next)
     {
         var (view, body) = Screen(parent, "Mission", "Result/Standing", Theme.Blue);
-        body.Box("Podium").Height(300).Showcase(Glyphs.Podium, Theme.Blue, 240);
+        body.Box("Podium").Height(220).Showcase(Glyphs.Podium, Theme.Blue, 200);
         view.Owner.Add(
             new UIPercentageAndMission
             {
-                percentageText = body.Label("Percentage").Heading().Height(190),
+                percentageText = body.Label("Percentage").Heading().Height(390),
                 missionText = body.Label("Mission heading", "Result/Mission").Tint(Theme.Muted),
                 achievementCell = AchievementsPanel.AddCell(body),
             }
@@ -177,8 +177,14 @@ public static class ResultViews
     {
         var view = Ui.Screen(parent, name);
         var body = view.Dialog(title, closable: false, Width);
-        view.Title?.Owner.Parent?.Require<ImageBox>().Tint(ribbon);
-        view.ShowStarted.Bind(() => fanfare?.Play());
+        var banner = view.Title?.Owner.Parent;
+        banner?.Require<ImageBox>().Tint(ribbon);
+        view.ShowStarted.Bind(() =>
+        {
+            // In front of the beams of light that the content brings.
+            banner?.SetSiblingIndex(int.MaxValue);
+            fanfare?.Play();
+        });
         return (view, body);
     }
 

@@ -41,6 +41,7 @@ internal static class Program
         using var window = new GameWindow();
         using var audio = new AudioOutput();
         Clock.Calendar = TimeProvider.System;
+        Rng.Seed(Clock.FreshSeed());
         LaunchOptions.Developer = developer;
         Platform.Browser = OpenInBrowser;
         GameContent.Install();

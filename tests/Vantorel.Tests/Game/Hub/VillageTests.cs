@@ -1,0 +1,61 @@
+using Vantorel.Playtest;
+using static Vantorel.Game.Hub.ConversationInteractable;
+
+namespace Vantorel.Tests.Game.Hub;
+
+public sealed class VillageTests : GameTest
+{
+    private static MainVillageManager Village => StageHand.Manager.mainVillageGameObject;
+
+    private static IEnumerable<ConversationType> OpenCamps => Scene.FindAll<CampObject>().Select(camp => camp.conversationType);
+
+    [Fact]
+    public void A_newcomer_is_greeted_once_and_then_shown_the_way()
+    {
+        Play.StartInHub();
+        Assert.Empty(Village.Owner.GetAllInChildren<WalkAgent>());
+        Assert.Equal([ConversationType.Inventory], OpenCamps);
+        Assert.False(Village.startGuideGO!.IsActive);
+
+        new Pilot(Play).HearEverybodyOut();
+        Assert.True(Village.startGuideGO.IsActive);
+
+        Play.Restart(killed: true);
+        Play.StartInHub();
+        var waiting = Scene.FindAll<ConversationInteractable>().Where(talker => talker.HasSomethingToSay);
+        Assert.Equal([ConversationType.Shop, ConversationType.Artifact], waiting.Select(talker => talker.conversationType));
+    }
+
+    [Fact]
+    public void A_line_takes_two_presses_while_it_is_typed_and_a_skip_still_completes_the_talk()
+    {
+        Play.StartInHub(() => StageHand.Reach(0, 0));
+        var completions = 0;
+        var (first, second) = (new string('a', 60), new string('b', 60));
+        EventBus.Raise(GameEvents.OnSetConversationString, ConversationType.Shop, true, $"C1:{first} C4:{second} C1:never", () => completions++);
+        StageHand.MoveTo(Scene.FindByName("Rola")!.Position - Vector3.UnitZ);
+        Play.Wait(0.5f);
+
+        Play.Press(Key.E);
+        Assert.True(Session.Shows(first));
+        Play.Press(Key.E);
+        Assert.True(Session.Shows(second) && Controls.IsBlocked);
+        Play.Click("Skip");
+
+        Assert.Equal(1, completions);
+        Assert.False(Controls.IsBlocked || CameraRig.Main!.View.IsInState(TopDownView.Cinema));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void Camps_and_elevators_open_with_progress(int section, bool hasWorkshop)
+    {
+        Play.StartInHub(() => StageHand.Reach(0, section));
+
+        Assert.Contains(ConversationType.Shop, OpenCamps);
+        Assert.Equal(hasWorkshop, OpenCamps.Contains(ConversationType.Upgrade));
+        Assert.Equal(!hasWorkshop, Village.lockUpgradeGO!.IsActive);
+        Assert.Equal(Enumerable.Range(0, 7).Select(i => i <= section), Village.mainSceneSectionElevators.Select(elevator => elevator.IsActivated));
+    }
+}

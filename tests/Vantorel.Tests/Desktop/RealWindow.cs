@@ -19,7 +19,13 @@ public sealed class RealWindow : IDisposable
 
     /// <summary>Starts the program on the profile without waiting for a window.</summary>
     public Process Launch(bool withDisplay = true) =>
-        Launch("dotnet", withDisplay ? display : null, typeof(GameWindow).Assembly.Location, "--profile", ProfileFolder);
+        Launch(
+            "dotnet",
+            withDisplay ? display : null,
+            typeof(GameWindow).Assembly.Location,
+            "--profile",
+            ProfileFolder
+        );
 
     public void Open()
     {
@@ -29,11 +35,15 @@ public sealed class RealWindow : IDisposable
     }
 
     public bool HasLogged(string text) =>
-        Directory.GetFiles(ProfileFolder, "*.log").Any(path =>
-        {
-            using var log = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-            return log.ReadToEnd().Contains(text);
-        });
+        Directory
+            .GetFiles(ProfileFolder, "*.log")
+            .Any(path =>
+            {
+                using var log = new StreamReader(
+                    new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
+                );
+                return log.ReadToEnd().Contains(text);
+            });
 
     /// <summary>Does something over and over until it has had its effect.</summary>
     public static void Await(Func<bool> condition, string what, Action? meanwhile = null, int seconds = 90)
@@ -50,9 +60,25 @@ public sealed class RealWindow : IDisposable
     /// <summary>Clicks a point of the canvas.</summary>
     public void Click(Vector2 point)
     {
-        var width = Xdotool("getwindowgeometry", "--shell", window).Split('\n').First(line => line.StartsWith("WIDTH="))[6..];
+        var width = Xdotool("getwindowgeometry", "--shell", window)
+            .Split('\n')
+            .First(line => line.StartsWith("WIDTH="))[6..];
         point *= float.Parse(width) / 1080;
-        Xdotool("mousemove", "--window", window, $"{point.X:F0}", $"{point.Y:F0}", "sleep", "0.1", "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+        Xdotool(
+            "mousemove",
+            "--window",
+            window,
+            $"{point.X:F0}",
+            $"{point.Y:F0}",
+            "sleep",
+            "0.1",
+            "mousedown",
+            "1",
+            "sleep",
+            "0.1",
+            "mouseup",
+            "1"
+        );
     }
 
     public int ColoursShown()
@@ -61,7 +87,10 @@ public sealed class RealWindow : IDisposable
         using var bytes = new MemoryStream();
         dump.StandardOutput.BaseStream.CopyTo(bytes);
         var image = bytes.ToArray().AsSpan();
-        var (header, colourMapEntries) = (BinaryPrimitives.ReadInt32BigEndian(image), BinaryPrimitives.ReadInt32BigEndian(image[76..]));
+        var (header, colourMapEntries) = (
+            BinaryPrimitives.ReadInt32BigEndian(image),
+            BinaryPrimitives.ReadInt32BigEndian(image[76..])
+        );
         return MemoryMarshal.Cast<byte, int>(image[(header + colourMapEntries * 12)..]).ToArray().Distinct().Count();
     }
 
@@ -71,8 +100,13 @@ public sealed class RealWindow : IDisposable
         const int clientMessage = 33;
         var connection = XOpenDisplay(display);
         var message = new long[24];
-        (message[0], message[4], message[5], message[6], message[7]) =
-            (clientMessage, long.Parse(window), XInternAtom(connection, "WM_PROTOCOLS", 0), 32, XInternAtom(connection, "WM_DELETE_WINDOW", 0));
+        (message[0], message[4], message[5], message[6], message[7]) = (
+            clientMessage,
+            long.Parse(window),
+            XInternAtom(connection, "WM_PROTOCOLS", 0),
+            32,
+            XInternAtom(connection, "WM_DELETE_WINDOW", 0)
+        );
         XSendEvent(connection, message[4], 0, 0, message);
         XCloseDisplay(connection);
         Assert.True(game!.WaitForExit(TimeSpan.FromSeconds(30)), "The game did not close");
@@ -88,12 +122,14 @@ public sealed class RealWindow : IDisposable
     }
 
     private static Process Launch(string program, string? display, params string[] arguments) =>
-        Process.Start(new ProcessStartInfo(program, arguments)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display },
-        })!;
+        Process.Start(
+            new ProcessStartInfo(program, arguments)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["DISPLAY"] = display },
+            }
+        )!;
 
     private string Xdotool(params string[] arguments)
     {

@@ -20,7 +20,12 @@ public sealed class WindowTests : EngineTest
         Assert.NotEqual(0, second.ExitCode);
 
         Thread.Sleep(TimeSpan.FromSeconds(4));
-        RealWindow.Await(() => real.HasLogged(EnteredAFight), "the first elevator", () => WalkOntoFirstElevator(real), seconds: 150);
+        RealWindow.Await(
+            () => real.HasLogged(EnteredAFight),
+            "the first elevator",
+            () => WalkOntoFirstElevator(real),
+            seconds: 150
+        );
         Thread.Sleep(TimeSpan.FromSeconds(3));
         real.Hold("space", 0.1f);
         Assert.True(real.ColoursShown() > 2000, "The window shows no picture");

@@ -27,7 +27,8 @@ public sealed class PilotTests : EngineTest
         Assert.Equal(first, Play(7));
         Assert.NotEqual(first, Play(8));
 
-        static List<StageRecord> Play(int seed) => RunVerb.Section(new Pilot(Session.Seeded(seed)), GearLevel.Starter, 0, 0).Stages;
+        static List<StageRecord> Play(int seed) =>
+            RunVerb.Section(new Pilot(Session.Seeded(seed)), GearLevel.Starter, 0, 0).Stages;
     }
 
     [Theory]

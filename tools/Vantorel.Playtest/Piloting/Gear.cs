@@ -10,7 +10,10 @@ public enum GearLevel
 /// <summary>What a player wears and has trained: item ids with their levels, and the level of each ability.</summary>
 public sealed record Gear(Dictionary<int, int> Items, int[] Abilities)
 {
-    private static readonly AbilitySO.AbilityType[] abilityTypes = Enum.GetValues<AbilitySO.AbilityType>();
+    private static readonly AbilitySO.AbilityType[] abilityTypes =
+    [
+        .. AbilityCatalog.All.Select(ability => ability.abilityType),
+    ];
 
     /// <summary>The gear of the profile that is loaded.</summary>
     public static Gear Worn =>

@@ -7,7 +7,8 @@ public sealed class VillageTests : GameTest
 {
     private static MainVillageManager Village => StageHand.Manager.mainVillageGameObject;
 
-    private static IEnumerable<ConversationType> OpenCamps => Scene.FindAll<CampObject>().Select(camp => camp.conversationType);
+    private static IEnumerable<ConversationType> OpenCamps =>
+        Scene.FindAll<CampObject>().Select(camp => camp.conversationType);
 
     [Fact]
     public void A_newcomer_is_greeted_once_and_then_shown_the_way()
@@ -23,7 +24,10 @@ public sealed class VillageTests : GameTest
         Play.Restart(killed: true);
         Play.StartInHub();
         var waiting = Scene.FindAll<ConversationInteractable>().Where(talker => talker.HasSomethingToSay);
-        Assert.Equal([ConversationType.Shop, ConversationType.Artifact], waiting.Select(talker => talker.conversationType));
+        Assert.Equal(
+            [ConversationType.Shop, ConversationType.Artifact],
+            waiting.Select(talker => talker.conversationType)
+        );
     }
 
     [Fact]
@@ -32,7 +36,13 @@ public sealed class VillageTests : GameTest
         Play.StartInHub(() => StageHand.Reach(0, 0));
         var completions = 0;
         var (first, second) = (new string('a', 60), new string('b', 60));
-        EventBus.Raise(GameEvents.OnSetConversationString, ConversationType.Shop, true, $"C1:{first} C4:{second} C1:never", () => completions++);
+        EventBus.Raise(
+            GameEvents.OnSetConversationString,
+            ConversationType.Shop,
+            true,
+            $"C1:{first} C4:{second} C1:never",
+            () => completions++
+        );
         StageHand.MoveTo(Scene.FindByName("Rola")!.Position - Vector3.UnitZ);
         Play.Wait(0.5f);
 
@@ -56,6 +66,9 @@ public sealed class VillageTests : GameTest
         Assert.Contains(ConversationType.Shop, OpenCamps);
         Assert.Equal(hasWorkshop, OpenCamps.Contains(ConversationType.Upgrade));
         Assert.Equal(!hasWorkshop, Village.lockUpgradeGO!.IsActive);
-        Assert.Equal(Enumerable.Range(0, 7).Select(i => i <= section), Village.mainSceneSectionElevators.Select(elevator => elevator.IsActivated));
+        Assert.Equal(
+            Enumerable.Range(0, 7).Select(i => i <= section),
+            Village.mainSceneSectionElevators.Select(elevator => elevator.IsActivated)
+        );
     }
 }

@@ -1,0 +1,62 @@
+namespace Vantorel.Playtest.Tours;
+
+/// <summary>The event rooms, each entered through a gate of the real main scene.</summary>
+internal static class RoomTour
+{
+    [TourStop("room-angel")]
+    private static void Angel(Tour tour) => SkillRoom(tour, VantorelGateType.Angel);
+
+    [TourStop("room-devil")]
+    private static void Devil(Tour tour) => SkillRoom(tour, VantorelGateType.Devil);
+
+    [TourStop("room-roulette")]
+    private static void Roulette(Tour tour) => SkillRoom(tour, VantorelGateType.Roulette);
+
+    [TourStop("room-artifact")]
+    private static void Artifact(Tour tour)
+    {
+        var hand = Enter(tour, VantorelGateType.ArtifactEvent);
+        hand.WaitForControls();
+        StageHand.MoveTo(new Vector3(0, 0, 2.9f));
+        tour.Wait(3.2f);
+        tour.Shoot("fight");
+
+        hand.WinFight();
+        StageHand.MoveTo(new Vector3(3.6f, 0, 16.2f));
+        tour.Wait(2);
+        tour.Shoot("boxes");
+        tour.Session.Press(Key.E);
+        tour.Wait(0.8f);
+        tour.Shoot("opened");
+    }
+
+    [TourStop("room-shop")]
+    private static void SecretShop(Tour tour)
+    {
+        Enter(tour, VantorelGateType.SecretShop).WaitForControls();
+        tour.Wait(3);
+        tour.Shoot();
+        StageHand.MoveTo(Scene.FindAll<SecretShopItemPickup>()[0].Owner.Position - Vector3.UnitZ * 1.4f);
+        tour.Wait(1.3f);
+        tour.Shoot("preview");
+    }
+
+    private static void SkillRoom(Tour tour, VantorelGateType gate)
+    {
+        var hand = Enter(tour, gate);
+        tour.Wait(1.6f);
+        tour.Shoot("arrival");
+        hand.WaitForControls();
+        tour.Wait(1);
+        tour.Shoot();
+    }
+
+    private static StageHand Enter(Tour tour, VantorelGateType gate)
+    {
+        var hand = new StageHand(tour.Session);
+        tour.Session.StartInHub(() => StageHand.Reach(0, 2));
+        hand.EnterSection(2);
+        hand.PassStage(through: gate);
+        return hand;
+    }
+}

@@ -37,7 +37,8 @@ public sealed class ShootingRange
 
     public CVLCharacterHealth Health => Hero.Require<CVLCharacterHealth>();
 
-    public Gun Gun => Hero.Require<Loadout>().GetEquippedItemActionInSlot0() ?? throw new StuckException("The hero holds no gun");
+    public Gun Gun =>
+        Hero.Require<Loadout>().GetEquippedItemActionInSlot0() ?? throw new StuckException("The hero holds no gun");
 
     /// <summary>Gives the player the items, puts them on and builds the hero anew.</summary>
     public static void Wear(params int[] itemIds)
@@ -51,8 +52,7 @@ public sealed class ShootingRange
     }
 
     /// <summary>A target that neither moves nor fights back.</summary>
-    public static Health AddDummy(Vector3 position, float health = 100_000) =>
-        new Template(
+    public static Health AddDummy(Vector3 position, float health = 100_000) => new Template(
             "Dummy",
             dummy =>
             {
@@ -62,7 +62,5 @@ public sealed class ShootingRange
                 dummy.Add(new StatSet().Define(Stat.Health, health));
                 dummy.Add<Health>();
             }
-        )
-            .Spawn(position)
-            .Require<Health>();
+        ).Spawn(position).Require<Health>();
 }

@@ -64,7 +64,12 @@ internal static class HeroTour
     private static void Pickups(Tour tour)
     {
         _ = new ShootingRange(tour.Session);
-        Template[] all = [.. FloorPickups.Definitions.Select(kind => kind.prefab), FloorPickups.Gem, FloorPickups.Artifact];
+        Template[] all =
+        [
+            .. FloorPickups.Definitions.Select(kind => kind.prefab),
+            FloorPickups.Gem,
+            FloorPickups.Artifact,
+        ];
         foreach (var (i, pickup) in all.Index())
             pickup.Spawn(new Vector3(i % 4 * 2 - 3, 0, 8.5f + i / 4 * 2));
         tour.LookAt(new Vector3(0, 0, 10.5f), 26);

@@ -36,7 +36,7 @@ internal static class RoomTour
         Enter(tour, VantorelGateType.SecretShop).WaitForControls();
         tour.Wait(3);
         tour.Shoot();
-        StageHand.MoveTo(Scene.FindAll<SecretShopItemPickup>()[0].Owner.Position - Vector3.UnitZ * 1.4f);
+        StageHand.MoveTo(Scene.FindAll<SecretShopItemPickup>()[0].Owner.Position - Vector3.UnitZ * 2f);
         tour.Wait(1.3f);
         tour.Shoot("preview");
     }

@@ -7,7 +7,9 @@ public static class HeroMeshes
 
     private static readonly Colour suit = Paints.Snow;
     private static readonly Colour trim = 0x2F8CF0;
-    private static readonly Colour hair = 0xF27B33;
+
+    // From above the hero is mostly hair, so it has the cool colour of everything that is on the player's side.
+    private static readonly Colour hair = 0x3FC0FF;
     private static readonly Colour scarf = 0xEE3B4A;
 
     public static Mesh Head =>
@@ -22,7 +24,7 @@ public static class HeroMeshes
                 [new(-0.06f, 0.015f), new(0.07f, 0.025f), new(0.035f, -0.03f), new(-0.025f, -0.03f)],
                 0.025f
             )
-            .Paint(hair.Darker(0.1f))
+            .Paint(hair.Darker(0.22f))
             .Box(new(0, -0.02f, -0.215f), new(0.635f, 0.36f, 0.18f), bevel: 0.07f)
             .Mirror(side => side.Box(new(0.135f, 0.09f, 0.29f), new(0.12f, 0.03f, 0.03f), Turn.Z(8), bevel: 0))
             .Build();
@@ -47,9 +49,10 @@ public static class HeroMeshes
     public static Mesh Hair =>
         field ??= new MeshBuilder("Zero hair")
             .Gradient(hair.Darker(0.08f), hair.Lighter(0.15f))
-            .Box(new(0, 0.235f, -0.02f), new(0.69f, 0.22f, 0.66f), bevel: 0.1f)
-            .Box(new(0, 0.06f, -0.22f), new(0.69f, 0.42f, 0.25f), bevel: 0.09f)
+            .Dome(new(0, 0.13f, -0.02f), new Vector3(0.42f, 0.28f, 0.41f), sides: 12)
+            .Sphere(new(0, 0.07f, -0.14f), new Vector3(0.38f, 0.25f, 0.27f), sides: 10)
             .Faceted()
+            .Gradient(hair, hair.Lighter(0.55f), glow: 0.15f)
             .Rod(new(0.02f, 0.28f, 0.12f), new(0.1f, 0.58f, 0.3f), 0.13f, 0, 5)
             .Rod(new(-0.12f, 0.28f, -0.02f), new(-0.24f, 0.54f, -0.06f), 0.13f, 0, 5)
             .Rod(new(0.14f, 0.28f, -0.1f), new(0.27f, 0.5f, -0.24f), 0.13f, 0, 5)

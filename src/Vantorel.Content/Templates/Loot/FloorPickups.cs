@@ -6,20 +6,6 @@ namespace Vantorel.Content.Templates.Loot;
 /// <summary>What enemies drop and boxes hold. Each hops out, then hangs over its shadow, turning.</summary>
 public static class FloorPickups
 {
-    private static readonly ParticleEffect glints = new(
-        new ParticleStyle
-        {
-            Shape = SpriteShape.Sparkle,
-            Count = 4,
-            Life = (0.2f, 0.35f),
-            Size = (0.3f, 0.5f),
-            Offset = new(0, 0.7f, 0),
-            Speed = (2, 4),
-            Cone = (0, 70),
-            Drag = 4,
-        }
-    );
-
     private static readonly AnimatorGraph motion = new AnimatorGraph()
         .State(
             "hop",
@@ -207,7 +193,7 @@ public static class FloorPickups
                 Centre = new(0, 0.4f, 0),
             }
         );
-        pickup.PickupEffect = place => Particles.Burst(glints, place, glint);
+        pickup.PickupEffect = place => Particles.Burst(Effects.Collect, place + Vector3.UnitY * 0.6f, glint);
         root.Add(pickup);
     }
 

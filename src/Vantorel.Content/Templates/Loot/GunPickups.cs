@@ -6,7 +6,7 @@ namespace Vantorel.Content.Templates.Loot;
 /// <summary>Each gun as something to pick up: it turns in the air until it is asked to show how it fires.</summary>
 public static class GunPickups
 {
-    private const float Enlargement = 1.8f;
+    private const float Enlargement = 2.2f;
 
     private static readonly Dictionary<int, Template> templates = [];
 
@@ -29,7 +29,7 @@ public static class GunPickups
         var muzzle = EquipmentModels.Muzzle(item.ID) * Enlargement;
         var gun = root.AddChild("Gun");
         var barrels = new List<SceneObject>();
-        foreach (var side in HeroModel.IsPair(item) ? [0.25f, -0.25f] : (float[])[0])
+        foreach (var side in HeroModel.IsPair(item) ? [0.32f, -0.32f] : (float[])[0])
         {
             var grip = new Vector3(side, 0, -muzzle.Z * 0.35f);
             gun.AddVisual("Model", new MeshView { Mesh = EquipmentModels.Of(item.ID), Glow = 0.25f }, grip).LocalScale =

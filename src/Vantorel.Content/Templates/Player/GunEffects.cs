@@ -47,22 +47,6 @@ public static class GunEffects
         }
     );
 
-    /// <summary>Where a beam lands.</summary>
-    public static readonly ParticleEffect Sizzle = new(
-        Flash with
-        {
-            Count = 0,
-            Rate = 25,
-            Size = (0.8f, 1.3f),
-            Follows = true,
-        },
-        Spark with
-        {
-            Rate = 30,
-            Cone = (0, 180),
-        }
-    );
-
     public static readonly ParticleEffect Exhaust = new(
         Flash with
         {

@@ -98,8 +98,7 @@ public sealed class GunStyle(GunType type, Colour colour, float pitch, float bul
                 Radius = 0.16f,
                 Lifespan = type == GunType.Shotgun ? 1 : 2.5f,
                 m_MaxHittableCount = HitsPerBullet,
-                m_CriticalEffectName = typeof(ShakeEffect).FullName ?? "",
-                m_CriticalEffectIndex = 1,
+                m_CriticalEffectName = typeof(CameraShakerEffect).FullName ?? "",
                 HitSound = GunSounds.Hit,
                 HitEffect = (point, normal) =>
                     Particles.Burst(GunEffects.Sparks, point, colour, bulk, Rotations.Facing(normal)),

@@ -46,7 +46,7 @@ public static class Guns
     }
 
     public static SceneObject AddSizzle(SceneObject beam, GunStyle style) =>
-        beam.AddVisual("Sizzle", new ParticleEmitter { Effect = GunEffects.Sizzle, Tint = style.Colour });
+        beam.AddVisual("Sizzle", new ParticleEmitter { Effect = Effects.Sizzle, Tint = style.Colour });
 
     internal static void AddAllTo(SceneObject hero, HeroModel model)
     {

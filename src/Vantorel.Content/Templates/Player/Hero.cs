@@ -5,9 +5,6 @@ public static class Hero
 {
     public const float Radius = 0.36f;
 
-    // The dust of each city's ground, in chapter order.
-    private static readonly Colour[] dustColours = [0xF0D9A8, 0xB4E68C, 0x9FB4FF, 0xFFFFFF, 0xD3DCE8];
-
     public static Template Template { get; } = new("Zero", Build);
 
     private static void Build(SceneObject hero)
@@ -133,9 +130,17 @@ public static class Hero
         locomotion.Add(new InteractAbility());
         locomotion.Add(new AimAbility());
         locomotion.Add(new UseAbility());
-        // A kill gives the first jolt, and a critical hit the second.
+        // The first answers a kill, and the second a critical hit.
         locomotion.AddEffect(new ShakeEffect { Magnitude = 0.35f });
-        locomotion.AddEffect(new ShakeEffect { Magnitude = 0.15f });
+        locomotion.AddEffect(
+            new CameraShakerEffect
+            {
+                magnitude = 0.15f,
+                roughness = 8,
+                fadeInTime = 0,
+                fadeOutTime = 0.25f,
+            }
+        );
         return locomotion;
     }
 
@@ -160,7 +165,7 @@ public static class Hero
 
     private static ParticleEmitter[] AddFootDust(SceneObject hero, SceneObject footing)
     {
-        var (byChapter, plain) = (Array.ConvertAll(dustColours, Dust), Dust(Colour.White));
+        var (byChapter, plain) = (Looks.Cities.Select(city => Dust(city.Palette.Dust)).ToList(), Dust(Colour.White));
         plain.Owner.SetActive(true);
         hero.Add(
             new CharacterStepParticleChanger

@@ -45,21 +45,6 @@ public static class HeroEffects
         }
     );
 
-    public static readonly ParticleEffect Mending = new(
-        new ParticleStyle
-        {
-            Shape = SpriteShape.Plus,
-            Count = 6,
-            Delay = (0, 0.2f),
-            Life = 0.6f,
-            Size = (0.25f, 0.42f),
-            Colour = 0x6DFF8A,
-            Offset = new(0, 0.8f, 0),
-            Area = new(1.1f, 0.9f, 1.1f),
-            Drift = new(0, 2, 0),
-        }
-    );
-
     public static readonly ParticleEffect Knockout = new(
         Puff with
         {
@@ -83,40 +68,13 @@ public static class HeroEffects
         }
     );
 
-    private static readonly ParticleEffect levelUp = new(
-        new ParticleStyle
-        {
-            Shape = SpriteShape.Wave,
-            Count = 2,
-            Delay = (0, 0.2f),
-            Life = 0.7f,
-            Size = 1.5f,
-            Growth = 9,
-            Colour = Paints.Yellow,
-            Flat = true,
-            Offset = new(0, 0.1f, 0),
-        },
-        new ParticleStyle
-        {
-            Shape = SpriteShape.Sparkle,
-            Count = 26,
-            Delay = (0, 0.6f),
-            Life = 0.8f,
-            Size = (0.3f, 0.7f),
-            Colour = Paints.Cream,
-            Radius = 0.9f,
-            Cone = 90,
-            Drift = new(0, 4, 0),
-            Follows = true,
-        }
-    );
-
     /// <summary>Tells the player that enough bolts for the next level are in hand.</summary>
     public static readonly Template LevelUp = new(
         "Level up",
         root =>
         {
-            root.Add(new ParticleEmitter { Effect = levelUp });
+            root.AddVisual("Burst", new ParticleEmitter { Effect = Effects.PowerUp, Tint = Paints.Yellow }).LocalScale =
+                new(1.8f);
             Ui.World(root, "Sign", new(0, 3.2f, 0))
                 .Label("Text", "Pickups/LevelUp")
                 .Font(60)

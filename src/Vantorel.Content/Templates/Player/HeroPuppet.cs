@@ -30,7 +30,7 @@ public sealed class HeroPuppet(HeroModel model, ParticleEmitter[] footDust) : Be
             () => Particles.Burst(HeroEffects.RollDust, Owner.Position)
         );
         EventBus.Register(Owner, KitEvents.OnHealthDamage, (_, _, _, _, _) => CameraShake.Start(0.8f, 6));
-        EventBus.Register(Owner, KitEvents.OnHealthHeal, _ => Particles.Burst(HeroEffects.Mending, Owner.Position));
+        EventBus.Register(Owner, KitEvents.OnHealthHeal, _ => Particles.Burst(Effects.Heal, Owner.Position));
         EventBus.Register(Owner, KitEvents.OnDeath, () => Particles.Burst(HeroEffects.Knockout, Owner.Position));
         EventBus.Listen(KitEvents.OnEquipedWeapon, (gun, _) => Hold(ItemCatalog.Item(gun.ItemType.ID))).TiedTo(Owner);
     }

@@ -143,6 +143,18 @@ public static class EventRooms
         host.LocalRotation = Rotations.Yaw(180);
         figure.AddTo(host.AddChild("Figure")).Owner.LocalScale = new(1.35f);
         SpeechBubble.AddTo(host, figure.Height * 1.35f);
+        host.AddVisual(
+            "Spotlight",
+            new SpriteView
+            {
+                Shape = SpriteShape.Halo,
+                Size = 4.5f,
+                Flat = true,
+                Tint = Paints.Yellow,
+                Alpha = 0.6f,
+            },
+            new(0, 0.04f, -0.6f)
+        );
         host.Add(manner);
     }
 

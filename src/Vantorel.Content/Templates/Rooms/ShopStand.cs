@@ -27,7 +27,7 @@ public static class ShopStand
         solid.Add(
             new CapsuleShape
             {
-                Radius = 0.7f,
+                Radius = 1.05f,
                 Height = 2.4f,
                 Centre = new(0, 0.6f, 0),
             }
@@ -36,7 +36,7 @@ public static class ShopStand
             new SphereShape
             {
                 IsTrigger = true,
-                Radius = 1.55f,
+                Radius = 1.9f,
                 Centre = new(0, 0.4f, 0.35f),
             }
         );
@@ -45,7 +45,7 @@ public static class ShopStand
         stand.Add(
             new SecretShopItemPickup
             {
-                m_ItemSpawnPosition = stand.AddChild("Gun place", new(0, 1.2f, 0)),
+                m_ItemSpawnPosition = stand.AddChild("Gun place", new(0, 1.5f, -0.2f)),
                 m_RentPanel = rent.Panel,
                 m_RentText = rent.Text,
                 m_SalePanel = sale.Panel,

@@ -1,0 +1,200 @@
+using Vantorel.Playtest;
+
+namespace Vantorel.Tests.Game.Character;
+
+public sealed class GunTests : RangeTest
+{
+    private const int Laser = 2;
+
+    [Fact]
+    public void EveryGunKillsThroughTheHerosOwnTreeAtAboutItsStatedRate()
+    {
+        foreach (var item in Guns.All)
+        foreach (var place in (Vector3[])[Ahead(-2, 2), Ahead(0.5f)])
+        {
+            ShootingRange.Wear(item.ID);
+            Range.Gun.m_criticalPercent = 0;
+            var perSecond = UserDataManager.Instance.GetTotalCharacterEquippedItemsAbilities(item).damagePerSec;
+            var dummy = ShootingRange.AddDummy(place, perSecond * 4);
+            var start = Clock.GameTime;
+            Play.RunUntil(() => dummy.HasDied, 5.5f, $"{item} kills at {place}");
+            Assert.True(Clock.GameTime - start > 1.7, $"{item} is too strong");
+            Play.Wait(1.1f);
+        }
+    }
+
+    [Fact]
+    public void TheHeroPicksTheNearestEnemyInPlainSightAndNeverClingsToADeadOne()
+    {
+        var aim = Zero.Require<AimSource>();
+        AddWall(Ahead(0, 1.5f), new(0.5f, 2, 2));
+        ShootingRange.AddDummy(Ahead(0, 3));
+        ShootingRange.AddDummy(Ahead(12));
+        Play.Wait(0.5f);
+        Assert.Null(aim.Target);
+
+        var far = ShootingRange.AddDummy(Ahead(6));
+        Play.Wait(0.3f);
+        var near = ShootingRange.AddDummy(Ahead(4, -1));
+        RunFrames(3);
+        Assert.Same(far.Owner, aim.Target);
+        RunFrames(2);
+        Assert.Same(near.Owner, aim.Target);
+
+        near.DeactivateOnDeath = false;
+        near.Die(default, default, null);
+        RunFrames(2);
+        Assert.Same(far.Owner, aim.Target);
+    }
+
+    [Fact]
+    public void AShotgunAnnouncesOneShotForAllItsPellets()
+    {
+        ShootingRange.Wear(12);
+        var shots = 0;
+        EventBus.Register(Zero, KitEvents.OnFireShootableWeapon, _ => shots++);
+        Range.Gun.TryUse();
+        Assert.Equal((1, 4), (shots, ImpactObject.Live.Count));
+    }
+
+    [Fact]
+    public void DamageFollowsSkillsStandingAndMissingHealth()
+    {
+        var gun = Range.Gun;
+        (
+            gun.m_DamageAmount,
+            gun.AddedBySkillDamage,
+            gun.CapsuleDPSMultiplyer,
+            gun.StandingShootMultiplyer,
+            gun.FuryMultiplyer
+        ) = (80, 20, 2, 1.5f, 1);
+        Assert.Equal(300, gun.GetFinalDamage());
+        gun.StandingShootMultiplyer = 0.001f;
+        Range.Health.HealthStat!.Value /= 2;
+        Assert.Equal(300, gun.GetFinalDamage());
+        gun.StandingShootMultiplyer = 2;
+        GlobalVariables.Set(PlayerControl.IsMovingVariable, true);
+        Assert.Equal(300, gun.GetFinalDamage());
+    }
+
+    [Fact]
+    public void BoostsAreNotExtendedAndEndWithTheirEffects()
+    {
+        var (gun, effect) = (Range.Gun, SceneObject.Create("Effect"));
+        gun.SetCriticalTimer(1, effect);
+        gun.SetBoltShootRateUpTimer(1, 0.3f, null);
+        Play.Wait(0.7f);
+        gun.SetCriticalTimer(1, effect);
+        gun.SetBoltShootRateUpTimer(1, 0.5f, null);
+        Assert.Equal((1, gun.m_UseRate / 2), (gun.GetFinalCriticalPercent(), gun.GetFinalUseRate()));
+        Play.Wait(0.4f);
+        Assert.Equal(
+            (0, gun.m_UseRate, false),
+            (gun.GetFinalCriticalPercent(), gun.GetFinalUseRate(), effect.IsActive)
+        );
+    }
+
+    [Fact]
+    public void APiercingBulletHalvesAtEachEnemyAndStopsAtItsThird()
+    {
+        HoldFire();
+        var hits = Enumerable.Range(1, 4).Select(i => HitsOn(ShootingRange.AddDummy(Ahead(i * 1.5f)))).ToList();
+        (Range.Gun.m_DamageAmount, Range.Gun.m_HasPiecing) = (100, true);
+        Range.Gun.TryUse();
+        Play.Wait(1);
+        Assert.Equal(
+            [
+                [100],
+                [50],
+                [25],
+                [],
+            ],
+            hits
+        );
+    }
+
+    [Fact]
+    public void ABounceOffAWallHalvesTheDamageAndAPlainBulletEndsThere()
+    {
+        HoldFire();
+        AddWall(Ahead(3), new(4, 2, 1));
+        var behind = HitsOn(ShootingRange.AddDummy(Ahead(-2)));
+        (Range.Gun.m_DamageAmount, Range.Gun.m_Spread) = (100, 0);
+        foreach (var mode in (BounceMode[])[BounceMode.Reflect, BounceMode.None])
+        {
+            Range.Gun.BounceMode = mode;
+            Range.Gun.TryUse();
+            Play.Wait(1);
+        }
+        Assert.Equal([50], behind);
+        Assert.Empty(ImpactObject.Live);
+    }
+
+    [Fact]
+    public void PelletsThatLandTogetherSplashOnceAndNeverHurtTheHero()
+    {
+        ShootingRange.Wear(12);
+        HoldFire();
+        ShootingRange.AddDummy(Ahead(1.5f));
+        var (beside, hero) = (HitsOn(ShootingRange.AddDummy(Ahead(1.5f, 2))), HitsOn(Range.Health));
+        (Range.Gun.m_DamageAmount, Range.Gun.TotalSplashRadius) = (100, 3);
+        Range.Gun.TryUse();
+        Play.Wait(0.5f);
+        Assert.Equal([100 * Range.Gun.SplashDamageRatio], beside);
+        Assert.Empty(hero);
+    }
+
+    [Fact]
+    public void AHitMayEndEveryBulletItselfIncluded()
+    {
+        ShootingRange.Wear(12);
+        HoldFire();
+        Range.Gun.m_HasPiecing = true;
+        ShootingRange.AddDummy(Ahead(2), health: 1).Died += () =>
+            ImpactObject.Live.ToList().ForEach(bullet => bullet.Dismiss());
+        var next = HitsOn(ShootingRange.AddDummy(Ahead(3.2f)));
+        Range.Gun.TryUse();
+        Play.Wait(1);
+        Assert.Empty(next);
+        Range.Gun.TryUse();
+        Assert.Equal(4, ImpactObject.Live.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(0, 0, new[] { 120f, 0, 0, 0, 0 })]
+    [InlineData(0, 1, new[] { 120f, 60, 40, 0, 0 })]
+    [InlineData(1, 1, new[] { 120f, 0, 0, 0, 60 })]
+    public void ABeamAtFullPowerSharesItsDamageAlongWhatItReaches(int homing, int piercing, float[] expected)
+    {
+        ShootingRange.Wear(Laser);
+        AddWall(Ahead(6), new(3, 2, 0.4f));
+        Vector3[] places = [Ahead(2), Ahead(3.5f), Ahead(5), Ahead(7.5f), Ahead(0, -3)];
+        var hits = Array.ConvertAll(places, place => HitsOn(ShootingRange.AddDummy(place)));
+        var gun = Range.Gun;
+        (gun.m_DamageAmount, gun.m_criticalPercent, gun.m_HasPiecing) = (120, 0, piercing > 0);
+        gun.SetSkillCounts(homing, piercing);
+        Play.Wait(1.5f);
+        Assert.Equal(expected, hits.Select(taken => taken.LastOrDefault()));
+        Assert.True(hits[0][0] < 120, "The beam should warm up");
+    }
+
+    [Fact]
+    public void ABeamDamagesMoreTargetsThanItDrawsAndAShortAimNeverLightsIt()
+    {
+        ShootingRange.Wear(Laser);
+        var gun = Range.Gun;
+        gun.SetAiming(true);
+        Play.Wait(0.1f);
+        gun.SetAiming(false);
+        Play.Wait(0.3f);
+        Assert.False(gun.IsLaserOn);
+
+        var hits = Enumerable
+            .Range(0, 13)
+            .Select(i => HitsOn(ShootingRange.AddDummy(Ahead(0) + Vectors.FromYaw(i * 27) * (3 + i * 0.1f))))
+            .ToList();
+        gun.SetSkillCounts(1, 11);
+        Play.Wait(1.5f);
+        Assert.Equal(12, hits.Count(taken => taken.Count > 0));
+    }
+}

@@ -1,0 +1,86 @@
+using Vantorel.Playtest;
+
+namespace Vantorel.Tests.Game.Character;
+
+public sealed class HeroBuildTests : RangeTest
+{
+    private static RunningGameData Run => RunningGameData.Instance;
+
+    private IEnumerable<int> WornIds => Zero.GetAllInChildren<EquipItem>().Select(piece => piece.itemType.ID).Order();
+
+    [Fact]
+    public void TheHeroWearsWhatIsEquippedAndFallsBackFromWhatIsNotOwned()
+    {
+        var build = Zero.Require<CharacterEquipmentInitializer>();
+        var bare = Range.Health.MaxHealthValue;
+        Assert.Empty(WornIds);
+        ShootingRange.Wear(58, 26, 31, 36);
+        Assert.Equal([26, 31, 36], WornIds);
+        Assert.Equal((58, false), (Range.Gun.ItemType.ID, build.emptyCapGameObject!.IsActive));
+        Assert.True(Range.Health.HealthValue > bare);
+
+        PersistentGameData.Instance.ItemLevels.Remove(58);
+        UserDataManager.Instance.UnEquipItem(ItemCatalog.Type(31));
+        Assert.Equal((0, true), (Range.Gun.ItemType.ID, build.emptyCapGameObject.IsActive));
+        Assert.Single(Zero.GetAllInChildren<CarriedItem>(), gun => gun.VisibleObjects[0].IsActive);
+    }
+
+    [Fact]
+    public void ItemsAtTheirTopLevelGrantTheirSkillsOncePerBuild()
+    {
+        var top = ConfigureGameData.Instance.operationConfigure.LevelUpNeedPieceCountArray.Count + 1;
+        PersistentGameData.Instance.ItemLevels[0] = PersistentGameData.Instance.ItemLevels[24] = top;
+        ShootingRange.Wear(0, 24, 28);
+        Assert.Equal(
+            new[] { 0, 24 }.Select(id => ItemCatalog.Item(id).GetMaxLevelSkill().skillType).Order(),
+            Zero.Require<CharacterSkill>().skillList.Order()
+        );
+    }
+
+    [Theory]
+    [InlineData(123, false)]
+    [InlineData(0, true)]
+    public void AResumeRestoresTheRunWithoutGivingAnythingASecondTime(float savedHealth, bool comesBackFull)
+    {
+        var bare = Range.Health.MaxHealthValue;
+        (Run.hasPlayingData, Run.ingameCoin, Run.ingameBolt, Run.currentCharacterHealth, Run.currentCharacterShield) = (
+            true,
+            40,
+            7,
+            savedHealth,
+            1
+        );
+        Run.skillList.AddRange([SkillType.MaxHealth, SkillType.Heal, SkillType.Shield]);
+        EventBus.Raise(KitEvents.InitCharacter);
+        EventBus.Raise(KitEvents.InitCharacter);
+
+        var health = Range.Health;
+        Assert.True(health.MaxHealthValue > bare);
+        Assert.Equal(
+            (comesBackFull ? health.MaxHealthValue : savedHealth, 1),
+            (health.HealthValue, health.ShieldValue)
+        );
+        Assert.Equal(
+            (40, 7, 40),
+            (Run.ingameCoin, Run.ingameBolt, Zero.Require<Inventory>().CountOf(ItemCatalog.Coin))
+        );
+        Assert.Equal(3, Zero.Require<CharacterSkill>().skillList.Count);
+    }
+
+    [Fact]
+    public void AGunTakenInARunHitsHarderThanTheSameGunOwnedAndKeepsTheHerosWounds()
+    {
+        var item = ItemCatalog.Item(58);
+        var tableDamage = item.damagePerSecond;
+        Range.Health.HealthStat!.Value = 50;
+        GunPickups.Of(item).Spawn(Zero.Position);
+        Play.Wait(0.1f);
+        var borrowed = Range.Gun.m_DamageAmount;
+        Assert.Equal((58, 50), (Range.Gun.ItemType.ID, Range.Health.HealthValue));
+
+        ShootingRange.Wear(58);
+        var bonus = ConfigureGameData.Instance.gameBalanceConfigure.DevilWeaponDamageBonus;
+        Assert.Equal(bonus * item.rateOfFire, borrowed - Range.Gun.m_DamageAmount, 1f);
+        Assert.Equal(tableDamage, item.damagePerSecond);
+    }
+}

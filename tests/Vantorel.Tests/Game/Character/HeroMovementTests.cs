@@ -1,0 +1,152 @@
+using Vantorel.Playtest;
+
+namespace Vantorel.Tests.Game.Character;
+
+public sealed class HeroMovementTests : RangeTest
+{
+    private static bool IsMoving => GlobalVariables.Variable<bool>(PlayerControl.IsMovingVariable).Value;
+
+    [Fact]
+    public void KeysReachFullSpeedAtOnceAndWallsAreSlidAlong()
+    {
+        InputLayer.SetKey(Key.D, true);
+        Play.Wait(0.12f);
+        Assert.Equal(Range.Locomotion.Speed, Range.Locomotion.Velocity.X, 0.01f);
+        Assert.True(IsMoving);
+
+        InputLayer.SetKey(Key.W, true);
+        Play.Wait(3);
+        Assert.InRange(Zero.Position.X, 6, StageGeometry.HalfWidth - Hero.Radius + 0.01f);
+        Assert.True(Zero.Position.Z > 16);
+
+        InputLayer.SetKey(Key.D, false);
+        InputLayer.SetKey(Key.W, false);
+        Play.Wait(0.12f);
+        Assert.Equal(Vector3.Zero, Range.Locomotion.Velocity);
+        Assert.False(IsMoving);
+    }
+
+    [Fact]
+    public void ARollGoesTheWayOfTheInputHoldsFireAndEndsFacingTheTarget()
+    {
+        var dummy = ShootingRange.AddDummy(Ahead(5));
+        var (starts, ends, shotsInRoll) = (0, 0, 0);
+        EventBus.Register(Zero, KitEvents.OnCharacterRollStart, () => starts++);
+        EventBus.Register(Zero, KitEvents.OnAnimatorRollComplete, () => ends++);
+        EventBus.Register(Zero, KitEvents.OnFireShootableWeapon, _ => shotsInRoll += starts - ends);
+        Play.Wait(0.3f);
+
+        InputLayer.SetKey(Key.A, true);
+        Play.Press(Key.Space);
+        InputLayer.SetKey(Key.A, false);
+        Assert.Equal(-90, Zero.Yaw, 0.5f);
+        Play.RunUntil(() => ends == 1, 1);
+
+        Assert.Equal((1, 0), (starts, shotsInRoll));
+        Assert.InRange(Zero.Position.X, -3.8f, -3.5f);
+        Assert.InRange(Zero.Forward.AngleTo(dummy.Owner.Position - Zero.Position), 0, 3);
+    }
+
+    [Theory]
+    [InlineData(200, 0.08f, true)]
+    [InlineData(200, 0.5f, false)]
+    [InlineData(20, 0.08f, false)]
+    public void OnlyAQuickLongFlickRollsAndItGoesItsOwnWay(float length, float seconds, bool rolls)
+    {
+        float? heading = null;
+        EventBus.Register(Zero, KitEvents.OnCharacterRollStart, () => heading = Zero.Yaw);
+        Play.Drag(new(500, 1200), new(500 + length, 1200), seconds);
+        Play.Wait(0.1f);
+        Assert.Equal(rolls ? 90 : null, heading is { } yaw ? (int?)MathF.Round(yaw) : null);
+    }
+
+    [Theory]
+    [InlineData("conversation")]
+    [InlineData("room")]
+    [InlineData("panel")]
+    public void KeysAreOffWheneverTheControlsAre(string reason)
+    {
+        Switch(false);
+        InputLayer.SetKey(Key.W, true);
+        Play.Press(Key.Space);
+        Play.Wait(0.5f);
+        Assert.Equal(ShootingRange.HeroSpot, Zero.Position);
+        Switch(true);
+        Play.Wait(0.5f);
+        Assert.InRange(Zero.Position.Z - ShootingRange.HeroSpot.Z, 2, 3);
+
+        void Switch(bool on)
+        {
+            if (reason == "conversation")
+                EventBus.Raise(on ? GameEvents.OnEnableController : GameEvents.OnDisableController);
+            else if (reason == "room")
+                EventBus.Raise(Zero, KitEvents.OnEnableGameplayInput, on);
+            else
+                Zero.Require<PlayerControl>().Enabled = on;
+        }
+    }
+
+    [Theory]
+    [InlineData(false, true, true, false)]
+    [InlineData(true, false, false, false)]
+    [InlineData(true, true, false, true)]
+    public void TheStickFollowsItsSettings(bool fixedPlace, bool completely, bool follows, bool pinned)
+    {
+        var stick = Scene.Find<TouchStick>()!;
+        (SettingDatas.Instance.isFixTouchJoystickPosition, SettingDatas.Instance.isFixTouchJoystickCompletely) = (
+            fixedPlace,
+            completely
+        );
+        EventBus.Raise(GameEvents.SetTouchJoystick, fixedPlace);
+        Assert.Equal((follows, !pinned, pinned), (stick.FollowsTouch, stick.MovesToTouch, stick.SnapsKnobToTouch));
+    }
+
+    [Fact]
+    public void AnAutomaticTargetIsUsedOnceAVisitAndFoundAgainAfterAReset()
+    {
+        var pad = Pad(new Interactable { Automatic = true });
+        Play.Wait(0.2f);
+        Assert.False(pad.HasInteracted);
+        pad.SetActivated(true);
+        Play.Wait(0.2f);
+        Assert.True(pad.HasInteracted);
+
+        pad.ResetInteract();
+        Assert.False(pad.CanInteract(Zero));
+        pad.SetActivated(true);
+        Play.Wait(0.2f);
+        Assert.False(pad.HasInteracted);
+        EventBus.Raise(KitEvents.ResetCharacterInteractAbilities);
+        Play.Wait(0.2f);
+        Assert.True(pad.HasInteracted);
+    }
+
+    [Fact]
+    public void ATargetWithAnIdWaitsForTheButtonAndOneThatOpensUnderfootForAFreshStep()
+    {
+        var (button, lift) = (
+            Pad(new Interactable { Automatic = true, Id = 3 }),
+            Pad(new Interactable { Automatic = true, NeedsFreshEntry = true })
+        );
+        Play.Wait(0.1f);
+        button.AlwaysInteractable = lift.AlwaysInteractable = true;
+        Play.Wait(0.2f);
+        Assert.False(button.HasInteracted);
+        Play.Press(Key.E);
+        Assert.Equal((true, false), (button.HasInteracted, lift.HasInteracted));
+
+        Range.Locomotion.SetPosition(Ahead(4));
+        Play.Wait(0.1f);
+        Range.Locomotion.SetPosition(Ahead(0));
+        Play.Wait(0.1f);
+        Assert.True(lift.HasInteracted);
+    }
+
+    private static AnimatedTarget Pad(Interactable interactable)
+    {
+        var pad = Scene.Root.AddChild("Pad", ShootingRange.HeroSpot);
+        pad.Add(new SphereShape { IsTrigger = true, Radius = 1 });
+        pad.Add(interactable);
+        return pad.Add<AnimatedTarget>();
+    }
+}

@@ -1,0 +1,139 @@
+using Vantorel.Playtest;
+
+namespace Vantorel.Tests.Kits.Character;
+
+public sealed class FlightTests : EngineTest
+{
+    private static readonly Vector3 muzzle = new(0, 0.8f, 0);
+    private static readonly Impact sting = new() { Damage = 10, Layers = LayerSet.Walls | LayerSet.Enemies };
+    private static readonly Template plain = new("Bullet", root => root.Add<ConstrainedHomingProjectile>());
+
+    [Theory]
+    [InlineData(false, false, false, null)]
+    [InlineData(true, false, false, 0f)]
+    [InlineData(false, true, false, -1f)]
+    [InlineData(true, false, true, 1f)]
+    public void ASlowingBulletEndsStaysReturnsOrTurnsOnItsTarget(
+        bool remains,
+        bool returns,
+        bool pursues,
+        float? heading
+    )
+    {
+        // A rate that does not divide the speed, so that the last step would overshoot zero.
+        var bullet = Fire(Vector3.UnitZ * 2);
+        (bullet.m_RemainWhenStop, bullet.m_ReturnWhenStop) = (remains, returns);
+        bullet.m_GoToTargetWhenStop = bullet.m_GoToTargetSpeedAndAngleRateReset = pursues;
+        bullet.SetSpeedRate(-0.3f);
+        bullet.SetTargetAfterStop(Scene.Root.AddChild("Target", new(0, 0, 50)));
+        RunSeconds(1);
+        Assert.Equal(heading, bullet.IsFlying ? MathF.Sign(bullet.Velocity.Z) : null);
+    }
+
+    [Fact]
+    public void APooledBulletForgetsItsLastFlight()
+    {
+        var first = Fire(Vector3.UnitZ);
+        first.SetAngleRate(5);
+        first.SetBounceAndPiecing(BounceMode.Reflect, true);
+        RunSeconds(0.2f);
+        Assert.Equal(50, first.Velocity.ToYaw(), 5f);
+        first.Dismiss();
+        Assert.Same(first, Fire(Vector3.UnitZ));
+        Assert.Equal((0, BounceMode.None, false), (first.m_AngleRate, first.Bounce, first.m_hasPiecing));
+    }
+
+    [Fact]
+    public void NeitherAVeryFastBulletNorOneThatIsWalkedIntoMisses()
+    {
+        var target = ShootingRange.AddDummy(new(0, 0, 5), health: 100);
+        Fire(Vector3.UnitZ * 400);
+        RunSeconds(0.1f);
+        Fire(Vector3.UnitZ * 0.1f);
+        RunSeconds(0.1f);
+        target.Owner.Position = Vector3.Zero;
+        RunSeconds(0.1f);
+        Assert.Equal(80, target.HealthValue);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(8, true)]
+    public void AHomingBulletTurnsNoFasterThanItsRate(float rate, bool hits)
+    {
+        var target = ShootingRange.AddDummy(new(0, 0, -6), health: 10);
+        var bullet = Fire(Vector3.UnitZ * 10);
+        (bullet.Target, bullet.m_MaxAngleRate) = (target.Owner, rate);
+        RunSeconds(0.2f);
+        Assert.InRange(bullet.Velocity.AngleTo(Vector3.UnitZ), 0, rate * 10 + 0.1f);
+        RunSeconds(2);
+        Assert.Equal(hits, target.HasDied);
+    }
+
+    [Fact]
+    public void OnlyTheEnemysBulletsAreSlowedAndByHalfAtMost()
+    {
+        Projectile.EnemyProjectileInitialVelocityDecreaseRatio = 0.9f;
+        Assert.Equal(5, Fire(Vector3.UnitZ * 10).Velocity.Z);
+        Assert.Equal(10, Fire(Vector3.UnitZ * 10, SceneObject.Create("Hero").Add<Locomotion>().Owner).Velocity.Z);
+    }
+
+    [Fact]
+    public void AnExplosionHurtsEachVictimOnceThroughItsShieldAndCanSweepBulletsAway()
+    {
+        var (twoPart, shielded, far) = (
+            ShootingRange.AddDummy(new(1, 0, 0), 100),
+            ShootingRange.AddDummy(new(-1, 0, 0), 100),
+            ShootingRange.AddDummy(new(5, 0, 0), 100)
+        );
+        twoPart.Owner.AddChild("Limb").Add(new SphereShape());
+        shielded.Owner.Add(new DamageShield { AbsorbedShare = 0.75f });
+        var bullet = Fire(Vector3.UnitZ);
+        bullet.Owner.Layer = Layers.EnemyBullet;
+        var blast = SceneObject
+            .Create("Blast")
+            .Add(
+                new Explosion
+                {
+                    m_RemoveProjectiles = true,
+                    ImpactLayers = LayerSet.Of(Layers.Enemy, Layers.EnemyBullet),
+                }
+            );
+        blast.Explode(40, 0, 1, null);
+        Assert.Equal(
+            (60, 90, 100, false),
+            (twoPart.HealthValue, shielded.HealthValue, far.HealthValue, bullet.IsFlying)
+        );
+        RunSeconds(blast.Lifespan + 0.1f);
+        Assert.False(blast.IsAlive());
+    }
+
+    [Fact]
+    public void SixHundredBulletsFlyBounceAndAreReusedWithoutAllocating()
+    {
+        StageFloor.AddWalls(Scene.Root, 20);
+        Action keepFull = () =>
+        {
+            while (ImpactObject.Live.Count < 600)
+            {
+                var bullet = Fire(Vectors.FromYaw(Rng.Range(0f, 360f)) * 12, from: new(0, 0.8f, 10));
+                (bullet.m_MaxHittableCount, bullet.Bounce) = (3, BounceMode.Reflect);
+            }
+            RunFrames();
+        };
+        for (var i = 0; i < 400; i++)
+            keepFull();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 200; i++)
+            keepFull();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2048);
+        Assert.All(ImpactObject.Live, bullet => Assert.InRange(bullet.Owner.Position.X, -6.5f, 6.5f));
+    }
+
+    private static ConstrainedHomingProjectile Fire(Vector3 velocity, SceneObject? shooter = null, Vector3? from = null)
+    {
+        var bullet = ObjectPool.Take(plain, from ?? muzzle).Require<ConstrainedHomingProjectile>();
+        bullet.Launch(velocity, Vector3.Zero, sting with { Originator = shooter });
+        return bullet;
+    }
+}

@@ -21,12 +21,10 @@ public sealed class HeroHealthTests : RangeTest
     }
 
     [Theory]
-    [InlineData(true, 2, 250, "Shield -1", 0)]
-    [InlineData(false, 30, 30, "Shield -30", 0)]
-    [InlineData(false, 30, 50, "Shield -30", 20)]
-    public void TheShieldIsHitFirst(bool countsHits, float shield, float damage, string text, float lost)
+    [InlineData(30, 30, "Shield -30", 0)]
+    [InlineData(30, 50, "Shield -30", 20)]
+    public void TheShieldIsHitFirst(float shield, float damage, string text, float lost)
     {
-        Range.Health.ShieldCountsHits = countsHits;
         Range.Health.ShieldStat!.SetValueWithoutNotify(shield);
         Hit(damage);
         Assert.Equal([text], Numbers);

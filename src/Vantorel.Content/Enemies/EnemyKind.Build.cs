@@ -14,17 +14,17 @@ public sealed partial class EnemyKind
     private float Height =>
         Standing switch
         {
-            Rank.Boss => 3.1f,
-            Rank.LastBoss => 3.9f,
-            _ => 1.75f * Size,
+            Rank.Boss => 4f,
+            Rank.LastBoss => 5f,
+            _ => 2.45f * Size,
         };
 
     private void Build(SceneObject enemy, City city)
     {
         enemy.Layer = Layers.Enemy;
         enemy.Add(new StatSet().Define(Stat.Health, city.Health() * Toughness).Define(Stat.Damage, city.Damage()));
-        puppet.AddTo(enemy, city, IsBoss ? 1 : 1.1f * Size);
-        enemy.Add(new BlobShadow { Radius = Radius * 1.45f });
+        puppet.AddTo(enemy, city, IsBoss ? 1.12f : 1.27f * Size);
+        enemy.Add(new BlobShadow { Radius = Radius * 1.5f });
 
         var tall = MathF.Max(1.4f, Radius * 2.1f);
         var body = enemy.Add(
@@ -56,7 +56,7 @@ public sealed partial class EnemyKind
     private void AddVitals(SceneObject enemy, City city)
     {
         var fire = new ParticleEmitter { Effect = Effects.Fire };
-        enemy.AddVisual("fire", fire, new Vector3(0, Height * 0.6f, 0)).LocalScale = new Vector3(Radius * 2.4f);
+        enemy.AddVisual("fire", fire, new Vector3(0, Height * 0.5f, 0)).LocalScale = new Vector3(Radius * 2.4f);
         fire.Owner.SetActive(false);
         var health = enemy.Add(
             new EnemyHealth
@@ -84,7 +84,7 @@ public sealed partial class EnemyKind
     {
         var muzzle = enemy.AddChild("muzzle", new Vector3(0, Shots.Height, MuzzleReach));
         var core = enemy.AddChild("core", new Vector3(0, Shots.Height, 0));
-        var glow = Warnings.AddWindUpGlow(enemy, Height * 0.55f, Radius);
+        var glow = Warnings.AddWindUpGlow(enemy, Height * 0.4f, Radius);
         BehaviourTree Grow(Func<Moves, TreeTask> root) =>
             enemy.Add(new BehaviourTree(tree => root(new Moves(this, city, enemy, tree, muzzle, core, glow))));
 

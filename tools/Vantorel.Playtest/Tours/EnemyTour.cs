@@ -20,30 +20,23 @@ internal static class EnemyTour
                 )
         );
 
-        void Sheet(string name, IEnumerable<Template> templates) => tour.Sheet(name, templates, yaw: 155, pitch: 45);
+        void Sheet(string name, IEnumerable<Template> templates) => tour.Sheet(name, templates, pitch: 45);
     }
 
-    [TourStop("enemy")]
-    private static void Attacks(Tour tour)
-    {
-        foreach (var natives in Roster.Kinds.GroupBy(kind => kind.FirstCity))
-        {
-            tour.Session.Restart();
-            var ground = new ProvingGround(tour.Session, natives.Key);
-            foreach (var kind in natives)
-            {
-                ground.Sweep();
-                var animator = ground.Place(Roster.Find(kind.In(natives.Key).Name)).Require<Animator>();
-                tour.LookAt(new Vector3(0, 0, 9.5f), kind.IsBoss ? 34 : 22);
-                tour.Session.RunUntil(() => animator.State.Name == "WindUp", 20);
-                tour.Wait(0.4f);
-                tour.Shoot($"{kind.Name}-warns");
-                tour.Session.RunUntil(() => animator.State.Name is "Attack" or "Strike", 20);
-                tour.Wait(ImpactObject.Live.Count > 0 ? 0.7f : 0.15f);
-                tour.Shoot($"{kind.Name}-attacks");
-            }
-        }
-    }
+    [TourStop("enemy-lost")]
+    private static void Lost(Tour tour) => Attacks(tour, City.Lost);
+
+    [TourStop("enemy-eco")]
+    private static void Eco(Tour tour) => Attacks(tour, City.Eco);
+
+    [TourStop("enemy-neon")]
+    private static void Neon(Tour tour) => Attacks(tour, City.Neon);
+
+    [TourStop("enemy-frozen")]
+    private static void Frozen(Tour tour) => Attacks(tour, City.Frozen);
+
+    [TourStop("enemy-central")]
+    private static void Central(Tour tour) => Attacks(tour, City.Central);
 
     [TourStop("hazards")]
     private static void Hazards(Tour tour)
@@ -62,5 +55,23 @@ internal static class EnemyTour
         tour.Shoot("warn");
         tour.Wait(0.8f);
         tour.Shoot("strike");
+    }
+
+    private static void Attacks(Tour tour, City city)
+    {
+        var ground = new ProvingGround(tour.Session, city);
+        foreach (var kind in Roster.Kinds.Where(kind => kind.FirstCity == city))
+        {
+            ground.Sweep();
+            var animator = ground.Place(Roster.Find(kind.In(city).Name)).Require<Animator>();
+            tour.LookAt(new Vector3(0, 0, 9.5f), kind.IsBoss ? 34 : 22);
+            tour.Session.RunUntil(() => animator.State.Name == "WindUp", 20);
+            tour.Wait(0.4f);
+            tour.Shoot($"{kind.Name}-warns");
+            tour.Session.RunUntil(() => animator.State.Name is "Attack" or "Strike", 20);
+            tour.Wait(0.12f);
+            tour.Wait(ImpactObject.Live.Count > 0 ? 0.5f : 0);
+            tour.Shoot($"{kind.Name}-attacks");
+        }
     }
 }

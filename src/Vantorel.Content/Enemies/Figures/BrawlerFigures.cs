@@ -12,7 +12,7 @@ internal static class BrawlerFigures
                 m.Shell(l)
                     .Dome(V(0, 0.56f, 0), V(0.47f, 0.34f, 0.5f), Turn.UpsideDown, sides: 12)
                     .Paint(0x5A1230)
-                    .Disc(V(0, 0.565f, 0), 0.42f, sides: 10)
+                    .Disc(V(0, 0.59f, 0), 0.42f, sides: 10)
                     .Paint(Livery.Ivory)
                     .Around(3, t => t.Spike(V(0, 0.55f, 0.4f), V(0, 0.74f, 0.43f), 0.08f), 0)
                     .Mirror(t => t.Spike(V(0.27f, 0.55f, 0.3f), V(0.29f, 0.74f, 0.32f), 0.08f))
@@ -23,10 +23,10 @@ internal static class BrawlerFigures
             (m, l) =>
                 m.Group(
                     V(0, 0.58f, -0.42f),
-                    Turn.X(-10),
+                    Turn.X(-16),
                     j =>
                         j.Shell(l)
-                            .Dome(V(0, 0, 0.42f), V(0.5f, 0.44f, 0.53f), sides: 12)
+                            .Dome(V(0, 0, 0.42f), V(0.5f, 0.44f, 0.53f), sides: 12).Paint(0x5A1230).Disc(V(0, -0.03f, 0.42f), 0.44f, turn: Turn.UpsideDown, sides: 10)
                             .Paint(Livery.Ivory)
                             .Mirror(t =>
                                 t.Spike(V(0.14f, 0.03f, 0.86f), V(0.14f, -0.16f, 0.88f), 0.08f)
@@ -224,7 +224,7 @@ internal static class BrawlerFigures
         .Attacks(0.1f, c => c.Spread("wing", 35).Flap("wing", 0, 30, 0).ScaleZ("pose", 1.2f));
 
     /// <summary>A penguin in a scarf.</summary>
-    public static readonly Puppet Slider = new Puppet("Slider", 0x4658C9, Gait.Waddle)
+    public static readonly Puppet Slider = new Puppet("Slider", 0x353C78, Gait.Waddle)
         .Body(
             (m, l) =>
                 m.Shell(l)

@@ -136,18 +136,14 @@ internal static class LastBossFigures
                     b =>
                         b.Shell(l)
                             .Box(V(0, 0.7f, 0), V(2, 1.4f, 1.3f), bevel: 0.14f)
-                            .Cylinder(V(0, 1.4f, 0), 1, 1.3f, Turn.AlongZ, sides: 16)
+                            .Cylinder(V(0, 1.4f, 0), 1, 1.36f, Turn.AlongZ, sides: 16)
                             .Paint(0xFFB52A, glow: 1)
                             .Torus(V(0, 1.4f, 0.66f), 0.9f, 0.11f, V(0, -90, 90), degrees: 180)
                             .Mirror(s => s.Rod(V(0.9f, 0.05f, 0.66f), V(0.9f, 1.4f, 0.66f), 0.11f, sides: 6))
                             .Paint(Livery.Ink)
                             .Box(V(0, 0.55f, 0.64f), V(1.4f, 0.75f, 0.1f))
                             .Trim(l)
-                            .Repeat(
-                                3,
-                                V(0.2f, 0, 0),
-                                s => s.Mirror(bar => bar.Box(V(0.1f, 0.55f, 0.7f), V(0.13f, 0.5f, 0.06f), bevel: 0))
-                            )
+                            .Repeat(6, V(0.21f, 0, 0), s => s.Box(V(-0.525f, 0.55f, 0.7f), V(0.13f, 0.5f, 0.06f), bevel: 0))
                             .Visor(l, V(0, 1.55f, 0.62f), 1.3f, -5)
                 )
         )

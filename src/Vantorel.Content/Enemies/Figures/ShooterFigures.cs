@@ -106,7 +106,7 @@ internal static class ShooterFigures
                     .Cylinder(V(0, 0.3f, 0), 0.4f, 0.6f, top: 0.14f, bevel: 0, sides: 8)
                     .Paint(Livery.Ivory)
                     .Sphere(V(0, 0.98f, 0), 0.27f, sides: 10)
-                    .Visor(l, V(0, 1.08f, 0.19f), 0.38f, -35)
+                    .Visor(l, V(0, 1.11f, 0.21f), 0.38f, -35)
                     .Crest(l, V(0, 1.23f, -0.05f), 0.9f)
         )
         .Part(
@@ -176,7 +176,7 @@ internal static class ShooterFigures
         .Attacks(0.1f, c => c.MoveZ("pose", -0.16f, -0.12f, -0.16f).Flap("leg", 12));
 
     /// <summary>A tortoise with a cannon for a shell.</summary>
-    public static readonly Puppet Mortar = new Puppet("Mortar", 0xC98A4B, Gait.Rooted)
+    public static readonly Puppet Mortar = new Puppet("Mortar", 0xF2DDB4, Gait.Rooted)
         .Body(
             (m, l) =>
                 m.Faceted()

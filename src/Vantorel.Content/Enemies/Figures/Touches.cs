@@ -22,7 +22,7 @@ internal static class Touches
                     eye.Paint(Colour.White, glow: 0.5f)
                         .Sphere(default, 1, sides: 8)
                         .Paint(Livery.Ink)
-                        .Dome(V(-0.1f, 0, 0.78f), V(0.55f, 0.32f, 0.55f), Turn.AlongZ, sides: 6)
+                        .Dome(V(-0.08f, 0, 0.84f), V(0.52f, 0.34f, 0.52f), Turn.AlongZ, sides: 8)
                         .Box(V(0, 0.82f, 0.42f), V(2.1f, 0.45f, 0.8f), Turn.Z(20), bevel: 0)
             )
         );
@@ -61,11 +61,11 @@ internal static class Touches
     {
         var along = (to - from).Normalised() * radius;
         return m.Paint(l.Dark)
-            .Rod(from, to, radius, sides: 8)
+            .Rod(from, to - along * 0.5f, radius, sides: 8)
             .Trim(l)
             .Rod(to - along, to, radius * 1.2f, radius * 1.4f, sides: 8)
             .Paint(Livery.Hot, glow: 1)
-            .Rod(to, to + along * 0.1f, radius * 0.85f, sides: 6);
+            .Rod(to, to + along * 0.2f, radius * 0.85f, sides: 6);
     }
 
     public static MeshBuilder Wheel(this MeshBuilder m, Livery l, Vector3 at, float radius, float width) =>

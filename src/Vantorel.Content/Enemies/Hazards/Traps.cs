@@ -103,9 +103,7 @@ internal static class Traps
         var aim = new LineView
         {
             Local = true,
-            Width = 0.09f,
-            Shape = SpriteShape.Band,
-            Tint = Warnings.Red.Lighter(0.15f),
+            Width = 0.16f, Tint = Warnings.Red,
         };
         head.AddVisual("aim", aim).Add(new ReachingLine(aim, 40, LayerSet.Walls));
         aim.Owner.SetActive(false);

@@ -112,10 +112,7 @@ public static class Shots
             line.Add(
                 new LineView
                 {
-                    Width = 0.09f,
-                    Shape = SpriteShape.Band,
-                    Tint = Warnings.Red.Lighter(0.15f),
-                    Alpha = 0.9f,
+                    Width = 0.16f, Tint = Warnings.Red,
                 }
             )
     );

@@ -5,6 +5,9 @@ internal static class Warnings
 {
     public static readonly Colour Red = 0xFF3B30;
 
+    /// <summary>Pale enough to stand out on every floor, in any light and without colour.</summary>
+    public static readonly Colour Edge = 0xFFB49A;
+
     private static readonly Vector3 aboveFloor = new(0, 0.06f, 0);
 
     private static readonly AnimatorGraph swelling = AnimatorGraph.Of(
@@ -22,7 +25,7 @@ internal static class Warnings
                 Flat = true,
                 Size = radius * 2.1f,
                 Tint = Red,
-                Alpha = 0.2f,
+                Alpha = 0.3f,
             },
             at + aboveFloor
         );
@@ -34,7 +37,7 @@ internal static class Warnings
                 Flat = true,
                 Size = radius * 2.1f,
                 Tint = Red,
-                Alpha = 0.42f,
+                Alpha = 0.55f,
             }
         );
         circle.Add(
@@ -57,7 +60,7 @@ internal static class Warnings
             Flat = true,
             Local = true,
             Width = width,
-            Tint = Red.Lighter(0.15f),
+            Tint = Edge,
         };
         var lane = owner.AddVisual("lane", line, aboveFloor);
         lane.Add(new ReachingLine(line, length, LayerSet.BlocksWalking));

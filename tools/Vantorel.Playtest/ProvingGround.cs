@@ -3,6 +3,9 @@ namespace Vantorel.Playtest;
 /// <summary>For tests and tours: a real stage swept bare, in which chosen enemies meet a hero who holds fire.</summary>
 public sealed class ProvingGround
 {
+    /// <summary>The hero is topped up to this after every frame.</summary>
+    public const float FullHealth = 9000;
+
     public static readonly Vector3 HeroSpot = new(0, 0, 6);
     public static readonly Vector3 EnemySpot = new(0.5f, 0, 11.5f);
 
@@ -18,7 +21,7 @@ public sealed class ProvingGround
         hand.WaitForControls();
         HoldsFire = true;
         HeroHealth.Damaged += (amount, _, _, _) => Hits.Add(amount);
-        play.Stepped += () => HeroHealth.HealthStat?.SetValueWithoutNotify(9000);
+        play.Stepped += () => HeroHealth.HealthStat?.SetValueWithoutNotify(FullHealth);
         Sweep();
     }
 

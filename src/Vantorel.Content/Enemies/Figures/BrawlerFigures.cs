@@ -26,7 +26,9 @@ internal static class BrawlerFigures
                     Turn.X(-16),
                     j =>
                         j.Shell(l)
-                            .Dome(V(0, 0, 0.42f), V(0.5f, 0.44f, 0.53f), sides: 12).Paint(0x5A1230).Disc(V(0, -0.03f, 0.42f), 0.44f, turn: Turn.UpsideDown, sides: 10)
+                            .Dome(V(0, 0, 0.42f), V(0.5f, 0.44f, 0.53f), sides: 12)
+                            .Paint(0x5A1230)
+                            .Disc(V(0, -0.03f, 0.42f), 0.44f, turn: Turn.UpsideDown, sides: 10)
                             .Paint(Livery.Ivory)
                             .Mirror(t =>
                                 t.Spike(V(0.14f, 0.03f, 0.86f), V(0.14f, -0.16f, 0.88f), 0.08f)

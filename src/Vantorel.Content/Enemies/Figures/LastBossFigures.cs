@@ -143,7 +143,11 @@ internal static class LastBossFigures
                             .Paint(Livery.Ink)
                             .Box(V(0, 0.55f, 0.64f), V(1.4f, 0.75f, 0.1f))
                             .Trim(l)
-                            .Repeat(6, V(0.21f, 0, 0), s => s.Box(V(-0.525f, 0.55f, 0.7f), V(0.13f, 0.5f, 0.06f), bevel: 0))
+                            .Repeat(
+                                6,
+                                V(0.21f, 0, 0),
+                                s => s.Box(V(-0.525f, 0.55f, 0.7f), V(0.13f, 0.5f, 0.06f), bevel: 0)
+                            )
                             .Visor(l, V(0, 1.55f, 0.62f), 1.3f, -5)
                 )
         )
@@ -225,7 +229,7 @@ internal static class LastBossFigures
         .WindsUp(c => c.RotateX("head", -25).RotateX("pose", -14))
         .Attacks(0.3f, c => c.RotateX("head", 10, 2, 10).RotateX("legR", -20, 20, -20).RotateX("legL", 20, -20, 20));
 
-    /// <summary>Beta's war machine: one vast eye under a horned halo.</summary>
+    /// <summary>Beta, riding a war machine with one vast eye.</summary>
     public static readonly Puppet Overseer = new Puppet("Overseer", 0xF2F4FA, Gait.Hover)
         .Body(
             (m, l) =>
@@ -236,6 +240,7 @@ internal static class LastBossFigures
                     .Paint(0xD92B3A)
                     .Cylinder(V(0, 1.35f, 0), 1.12f, 0.2f, sides: 16)
                     .Lens(l, V(0, 2.12f, 0.92f), 0.46f, -24)
+                    .Add(Cast.Beta.BuildBust(), V(0, 2.35f, -0.3f), Turn.X(-15), 1.15f)
                     .Mirror(s =>
                         s.Paint(l.Dark)
                             .Box(V(0.4f, 2.68f, 0.66f), V(0.85f, 0.18f, 0.36f), V(-30, 0, 20))

@@ -103,7 +103,8 @@ internal static class Traps
         var aim = new LineView
         {
             Local = true,
-            Width = 0.16f, Tint = Warnings.Red,
+            Width = 0.16f,
+            Tint = Warnings.Red,
         };
         head.AddVisual("aim", aim).Add(new ReachingLine(aim, 40, LayerSet.Walls));
         aim.Owner.SetActive(false);

@@ -131,7 +131,7 @@ internal static class Bosses
     public static readonly EnemyKind Hunter = new("Hunter", BossFigures.Hunter, EnemySounds.Hunter)
     {
         Standing = Rank.Boss,
-        Speed = 2.9f,
+        Speed = 2.6f,
         Toughness = 0.85f,
         Tactics = m =>
             Sequence(
@@ -140,7 +140,7 @@ internal static class Bosses
                         2,
                         m.Pursue(2.8f, 2.5f),
                         m.Swipe(1.7f, 0.85f),
-                        m.From(City.Neon, m.Fan(Shots.Spark, 3, 70, 5))
+                        m.From(City.Neon, m.Withdraw(4.5f), m.WindUp(0.5f), m.Fan(Shots.Spark, 3, 70, 5))
                     ),
                     Sequence(m.WindUp(0.7f), Repeat(m.By(1, 2), m.Homing(m.By(3, 4), 150, 3.9f), Pause(0.8f))),
                     Sequence(m.FaceHero(), m.Charge(10, 0.55f, 0.8f), m.Swipe(1.7f, 0.85f))
@@ -159,12 +159,18 @@ internal static class Bosses
         Tactics = m =>
             Sequence(
                 Shuffle(
-                    Repeat(m.By(2, 3), m.Leap(5, 1.8f), m.Ring(Shots.Spore, m.By(8, 12), 3.4f), Pause(0.3f)),
+                    Repeat(
+                        m.By(2, 3),
+                        m.Leap(5, 1.8f),
+                        m.Ring(Shots.Spore, m.By(8, 10), 1.8f, push: 0.025f),
+                        Pause(0.6f)
+                    ),
                     Sequence(
+                        m.Withdraw(5),
                         m.WindUp(0.7f),
                         m.Fan(Shots.Spore, 2, 90, 4.2f, volleys: m.By(6, 10), interval: 0.24f, scatters: true)
                     ),
-                    Sequence(m.Pursue(4, 1.5f), m.WindUp(0.7f), m.Fan(Shots.Firework, m.By(1, 3), 90, 7, push: -0.09f))
+                    Sequence(m.Withdraw(5), m.WindUp(0.7f), m.Fan(Shots.Firework, m.By(1, 3), 90, 7, push: -0.09f))
                 ),
                 m.Watch(1.5f)
             ),

@@ -76,7 +76,7 @@ internal static class Brawlers
             Sequence(
                 m.LineUp(5),
                 Repeat(2, m.FaceHero(), m.Charge(11, 0.35f, 0.55f)),
-                m.Roam(4),
+                m.Withdraw(4.5f),
                 m.WindUp(0.5f),
                 m.Fan(Shots.Spark, 3, 50, 6),
                 m.Rest(0.8f)

@@ -30,6 +30,7 @@ internal static class Shooters
         Tactics = m =>
             Sequence(
                 m.Approach(6.5f),
+                m.Withdraw(3),
                 m.GuardDown(
                     m.WindUp(0.8f),
                     m.Fan(Shots.Pellet, m.City >= City.Neon ? 5 : 3, m.City >= City.Neon ? 100 : 50, 5.2f),
@@ -75,7 +76,14 @@ internal static class Shooters
     {
         Speed = 1.9f,
         Tactics = m =>
-            Sequence(m.Approach(7), m.WindUp(0.7f), m.Aimed(Shots.Firework, 7, push: -0.09f), m.Roam(), m.Watch(1.6f)),
+            Sequence(
+                m.Approach(7),
+                m.Withdraw(3.5f),
+                m.WindUp(0.7f),
+                m.Aimed(Shots.Firework, 7, push: -0.09f),
+                m.Roam(),
+                m.Watch(1.6f)
+            ),
     };
 
     /// <summary>Breathes out two rings of spores that curl against each other.</summary>

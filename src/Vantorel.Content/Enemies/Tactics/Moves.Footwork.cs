@@ -20,6 +20,20 @@ internal sealed partial class Moves
 
     public TreeTask Roam(float metres = 3) => Wander(metres * 0.5f, metres);
 
+    /// <summary>Steps back if the hero is nearer than that.</summary>
+    public TreeTask Withdraw(float distance)
+    {
+        var agent = enemy.Require<WalkAgent>();
+        return Succeed(
+            If(() => enemy.Position.FlatDistance(HeroPosition) < distance),
+            Holding(
+                _ => agent.Halt(),
+                Do(() => agent.GoTo(SpotAwayFromHero(distance + 0.5f))),
+                AtMost(1.5f, Until(() => agent.HasArrived))
+            )
+        );
+    }
+
     /// <summary>Runs after the hero at a multiple of its usual speed.</summary>
     public TreeTask Sprint(float haste, float seconds)
     {
@@ -196,6 +210,18 @@ internal sealed partial class Moves
 
     /// <summary>Stands in its attacking pose, open to anything.</summary>
     public TreeTask Linger(float seconds) => Showing(Stance.Attack, Pause(seconds));
+
+    private Vector3 SpotAwayFromHero(float distance)
+    {
+        var away = (enemy.Position - HeroPosition).ToYaw();
+        foreach (var turn in (ReadOnlySpan<float>)[0, 45, -45, 90, -90, 135, -135, 180])
+            if (
+                HeroPosition + Vectors.FromYaw(away + turn) * distance is var spot
+                && Pathfinder.Clearance(spot) > kind.Radius
+            )
+                return spot;
+        return enemy.Position;
+    }
 
     private TreeTask Approach(float range, LayerSet obstacles, float width)
     {

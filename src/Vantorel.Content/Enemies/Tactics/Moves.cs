@@ -60,14 +60,11 @@ internal sealed partial class Moves(
     /// <summary>Only from that city on; before it, nothing.</summary>
     public TreeTask From(City first, params TreeTask[] steps) => city >= first ? Sequence(steps) : Pause(0);
 
-    public TreeTask Rest(float seconds)
-    {
-        seconds *= Maths.Lerp(1, 0.7f, Difficulty);
-        return Pause(seconds * 0.85f, seconds * 1.15f);
-    }
+    public TreeTask Rest(float seconds) => Sequence(GiveWay(), Breather(seconds));
 
     /// <summary>Rests, turning to keep the hero in sight.</summary>
-    public TreeTask Watch(float seconds) => Race(Rest(seconds), Forever(Face(target, kind.IsBoss ? 120 : 240)));
+    public TreeTask Watch(float seconds) =>
+        Sequence(GiveWay(), Race(Breather(seconds), Forever(Face(target, kind.IsBoss ? 120 : 240))));
 
     public TreeTask FaceHero() => AtMost(1, Face(target, kind.IsBoss ? 360 : 720));
 
@@ -84,6 +81,15 @@ internal sealed partial class Moves(
 
     /// <summary>Gives the enemy a share of a plain enemy's health, for one that no stage scales.</summary>
     public TreeTask Shrink(float share) => new SetAttributeValue { m_Value = city.Health() * share };
+
+    private TreeTask Breather(float seconds)
+    {
+        seconds *= Maths.Lerp(1, 0.7f, Difficulty);
+        return Pause(seconds * 0.85f, seconds * 1.15f);
+    }
+
+    // Bodies hurt, so one that rested on a cornered hero would go on hurting with no warning at all.
+    private TreeTask GiveWay() => kind.Speed > 0 ? Withdraw(kind.Radius + 1.2f) : Pause(0);
 
     private TreeTask Announcing(params TreeTask[] steps) =>
         Showing(Stance.WindUp, Holding(glow.SetActive, Sequence(Play(kind.Voice), Sequence(steps))));

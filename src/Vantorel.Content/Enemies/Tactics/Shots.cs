@@ -84,7 +84,8 @@ public static class Shots
                     m_SplitCount = 6,
                     m_StartDegree = 0,
                     m_SpawnYPosition = Height,
-                    m_VelocitySpeed = 4.5f,
+                    m_VelocitySpeed = 1.6f,
+                    m_SpeedRate = 0.04f,
                     m_ImpactLayers = Stoppers,
                     m_ImpactForce = 3,
                 }
@@ -108,13 +109,7 @@ public static class Shots
 
     public static readonly Template AimLine = new(
         "Aim line",
-        line =>
-            line.Add(
-                new LineView
-                {
-                    Width = 0.16f, Tint = Warnings.Red,
-                }
-            )
+        line => line.Add(new LineView { Width = 0.16f, Tint = Warnings.Red })
     );
 
     public static readonly Template Beam = new(

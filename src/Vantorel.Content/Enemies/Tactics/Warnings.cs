@@ -45,7 +45,7 @@ internal static class Warnings
             {
                 Radius = radius,
                 Width = 0.1f,
-                Tint = Red.Lighter(0.35f),
+                Tint = Edge,
             }
         );
         return circle;

@@ -78,7 +78,7 @@ public sealed class Person
         return owner.Add(new Animator { Graph = Moves });
     }
 
-    private Mesh BuildBust() =>
+    public Mesh BuildBust() =>
         new MeshBuilder(Name)
             .Add(head.Value, new Vector3(0, HeadHeight, 0))
             .Add(torso.Value, new Vector3(0, ChestHeight, 0))

@@ -1,0 +1,317 @@
+using static Vantorel.Kits.BehaviourTrees.Tasks;
+using static Vantorel.Tests.Engine.Collision.PhysicsTests;
+
+namespace Vantorel.Tests.Game.Enemies;
+
+public sealed class EnemyActionTests : ActionTest
+{
+    private static readonly Template bomb = new("Bomb", made => made.Add(new Explosion()));
+
+    [Theory]
+    [InlineData(5, new[] { -30, -15, 0, 15, 30 })]
+    [InlineData(0, new[] { 0 })]
+    public void AFanSpreadsEvenlyAndFiresOnceEvenWithNoDuration(int count, int[] headings)
+    {
+        Assert.True(Run(Armed(new InstantiateNWayProjectile { m_bulletCountPerOneShoot = count, m_AngleRange = 60f })));
+        Assert.Equal(headings, BulletHeadings);
+        Assert.All(
+            ImpactObject.Live,
+            bullet => Assert.Equal((Layers.EnemyBullet, 7f), (bullet.Owner.Layer, bullet.Impact.Damage))
+        );
+    }
+
+    [Fact]
+    public void ASpiralTurnsEachRingFromTheLast()
+    {
+        Run(
+            Armed(
+                new InstantiateSpiralProjectile
+                {
+                    m_bulletCountPerOneShoot = 3,
+                    m_AngleRate = 10f,
+                    m_AddAnglePerShoot = true,
+                    m_shootInterval = 0.5f,
+                    m_duration = 0.8f,
+                }
+            )
+        );
+        Assert.Equal([-120, -110, 0, 10, 120, 130], BulletHeadings);
+    }
+
+    [Fact]
+    public void AnAimedShotGoesForTheChestAtOneOfFourWholeSpeeds()
+    {
+        Run(Repeat(40, Armed(new InstantiateProjectile { target = Dummy(0, 20).Owner, m_RandomRate = true })));
+        Assert.Equal(
+            [3, 4, 5, 6],
+            ImpactObject.Live.Select(bullet => MathF.Round(bullet.Velocity.Length(), 3)).Distinct().Order()
+        );
+        Assert.All(ImpactObject.Live, bullet => Assert.Equal(1 / 20f, bullet.Velocity.Y / bullet.Velocity.Z, 0.001f));
+    }
+
+    [Fact]
+    public void ATaskThatLacksItsFirePointOrComponentFailsInsteadOfCrashing()
+    {
+        TreeTask[] tasks =
+        [
+            new InstantiateNWayProjectile(),
+            new InstantiateSpiralProjectile(),
+            new InstantiateProjectile(),
+            new InitializeDestructible(),
+            new InitializeTrajectory(),
+            new SpawnObject(),
+            new SetRotationToTarget { targetRotation = new Vector3(0, 90, 0) },
+        ];
+        Assert.All(tasks, task => Assert.False(Run(task)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChargeStopsAtAWallWhetherItHasADirectionOrOnlyATarget(bool hasDirection)
+    {
+        Block(0, 4);
+        var agent = Charger();
+        var tree = Start(
+            new MoveToDirection
+            {
+                speed = 10f,
+                target = Dummy(0, 9).Owner,
+                targetDirection = hasDirection ? Vector3.UnitZ * 0.3f : default,
+                m_ImpactLayers = LayerSet.Walls,
+            }
+        );
+        RunFrames(2);
+        Assert.False(agent.Enabled);
+        RunUntil(() => !tree.IsUnderway, 1);
+        Assert.InRange(Actor.Position.Z, 2.7f, 3.1f);
+        Assert.True(agent.Enabled);
+    }
+
+    [Fact]
+    public void ABouncingChargeTurnsOnTheSpotAndLeavesAlongTheReflection()
+    {
+        Block(0, 3).Size = new Vector3(30, 2, 1);
+        Charger();
+        Actor.Yaw = 45;
+        var heading = new Shared<Vector3>(new Vector3(0.2f, 0, 0.2f));
+        Start(
+            new MoveToDirection
+            {
+                speed = 6f,
+                targetDirection = heading,
+                isBounceWhenCrash = true,
+                maxLookAtRotationDelta = 3f,
+                m_ImpactLayers = LayerSet.Walls,
+            }
+        );
+        RunUntil(() => heading.Value.Z < 0);
+        var crashedAt = Actor.Position;
+        RunFrames(25);
+        Assert.Equal(crashedAt, Actor.Position);
+        RunFrames(25);
+        Assert.Equal(135, (Actor.Position - crashedAt).ToYaw(), 0.5f);
+    }
+
+    [Fact]
+    public void ABeamHurtsOncePassesWallsOutreachesItsDrawingAndEndsWithItsTask()
+    {
+        Block(0, 3);
+        var victim = Dummy(0, 25);
+        var emitter = Actor.AddChild("emitter", Vector3.UnitY);
+        var beam = new Template("Beam", made => made.Add(new LineView()));
+        var tree = Start(
+            new LaserShoot
+            {
+                LaserStartGameObject = new List<SceneObject> { emitter },
+                LaserPrefab = beam,
+                m_LaserLength = 10f,
+                m_duration = 2f,
+                CanApplyDamage = true,
+                Damage = 50f,
+                m_ImpactLayers = LayerSet.All,
+            }
+        );
+        RunSeconds(1);
+        Assert.Equal(950, victim.HealthValue);
+        Assert.Equal(new Vector3(0, 1, 10), Scene.Find<LineView>()?.GetPoint(1));
+        tree.Stop();
+        Assert.Null(Scene.Find<LineView>());
+    }
+
+    [Theory]
+    [InlineData(false, 900)]
+    [InlineData(true, 1000)]
+    public void ADroppedBombCountsItsWaitTwiceAndIsHarmlessOnceItHasBeenReused(bool returnedAtEnd, float healthLeft)
+    {
+        var victim = Dummy(3, 3);
+        Run(
+            new SpawnObject
+            {
+                SpawnPrefab = bomb,
+                target = victim.Owner,
+                waittingDuration = 1f,
+                trackingDuration = 2f,
+                idleDuration = 0.5f,
+                willbeDestroyOnEnd = returnedAtEnd,
+                m_DamageAmount = 100f,
+                m_ExplosionRadius = 1f,
+                m_ImpactLayers = LayerSet.Player,
+            }
+        );
+        Assert.Equal(3.5, Clock.LevelTime, 0.05);
+        ObjectPool.Take(bomb, victim.Owner.Position);
+        RunSeconds(0.9f);
+        Assert.Equal(1000, victim.HealthValue);
+        RunSeconds(0.2f);
+        Assert.Equal(healthLeft, victim.HealthValue);
+    }
+
+    [Fact]
+    public void AClusterStartsOnItsTargetKeepsTogetherAndGoesOffOnce()
+    {
+        SceneObject.Create("floor").Add(new WalkSurface());
+        var victim = Dummy(1, 1);
+        Shared<Vector3>[] spots = [Vector3.Zero, Vector3.Zero, Vector3.Zero];
+        Run(
+            new SpawnTrackingObjectsAndSave
+            {
+                SpawnPrefab = bomb,
+                target = victim.Owner,
+                saveTrackingPosition = spots,
+                m_MaxSpawnRadiusFromSpawner = 6f,
+                maxTryGetValidPosition = 200,
+                idleDuration = 0.5f,
+                waitingTimeAfterFinish = 0.5f,
+                m_DamageAmount = 100f,
+                m_ExplosionRadius = 5f,
+                m_ImpactLayers = LayerSet.Player,
+            }
+        );
+        Assert.Equal(victim.Owner.Position, spots[0].Value);
+        Assert.All(spots, a => Assert.All(spots, b => Assert.InRange(Vector3.Distance(a.Value, b.Value), 0, 3)));
+        Assert.Equal(700, victim.HealthValue);
+    }
+
+    [Theory]
+    [InlineData(0, false, "")]
+    [InlineData(3, false, "0 1 2 0 1 2")]
+    [InlineData(3, true, "0 1 0 1")]
+    public void ARepeaterWalksItsListAndStartsOverEachTime(int count, bool endOnFailure, string expected)
+    {
+        var current = new Shared<SceneObject?>(null);
+        var seen = new List<string?>();
+        var child = Sequence(Do(() => seen.Add(current.Value?.Name)), If(() => seen[^1] != "1"));
+        var list = Enumerable.Range(0, count).Select(i => SceneObject.Create($"{i}")).ToList();
+        Run(
+            Repeat(
+                2,
+                new RepeaterBySharedGOList(child)
+                {
+                    sharedGOList = list,
+                    iterator = current,
+                    endOnFailure = endOnFailure,
+                }
+            )
+        );
+        Assert.Equal(expected, string.Join(' ', seen));
+    }
+
+    [Fact]
+    public void AFlipSwingsItsVariableAndPutsItBack()
+    {
+        var value = new Shared<float>(3);
+        Start(
+            new FloatFlip
+            {
+                floatVariable = value,
+                waitBeforeChange = 1f,
+                flipDuration = 3.5f,
+                doInit = true,
+            }
+        );
+        var seen = new List<float>();
+        RunSeconds(0.2f);
+        for (var second = 0; second < 5; second++, RunSeconds(1))
+            seen.Add(value.Value);
+        Assert.Equal([3, -3, 3, -3, 3], seen);
+    }
+
+    [Theory]
+    [InlineData(2, 12)]
+    [InlineData(3, 11)]
+    public void ASubTreeIsChosenByGroupAndTradesVariablesWithItsCaller(int group, float expected)
+    {
+        var helper = SceneObject.Create("helper");
+        foreach (var own in new[] { 1, 2 })
+            helper.Add(
+                new BehaviourTree(tree => Sequence(Pause(0.2f), Do(() => tree.Variable<float>("Sum").Value += own)))
+                {
+                    Group = own,
+                    StartsWhenEnabled = false,
+                }
+            );
+        var caller = Actor.Add(
+            new BehaviourTree(tree => new StartBehaviorTreeWithSetVariable
+            {
+                behaviorGameObject = helper,
+                group = group,
+                waitForCompletion = true,
+                sharedNamedVariable = ["Sum"],
+                saveNamedVariable = [tree.Variable("Sum", 10f)],
+            })
+        );
+        RunUntil(() => !caller.IsUnderway);
+        Assert.Equal(expected, caller.Find<float>("Sum")?.Value);
+    }
+
+    [Fact]
+    public void AThrowFliesLevelUntilItIsWhereTheTargetStood()
+    {
+        var thrown = Actor.Add(new ImpactObject { Enabled = false });
+        var target = Dummy(0, 5).Owner;
+        var tree = Start(
+            new InitializeDestructible
+            {
+                target = target,
+                ignoreYAxis = true,
+                stopWhenTargetPosition = true,
+            }
+        );
+        RunFrames();
+        target.Position = new Vector3(9, 0, 0);
+        RunUntil(() => !tree.IsUnderway, 1.2f);
+        Assert.Equal(5, Actor.Position.Z, 0.11f);
+        Assert.False(thrown.Enabled);
+    }
+
+    [Fact]
+    public void ASplitShotFiresItsRingWithTheDamageItWasHanded()
+    {
+        var burst = ObjectPool.Take(
+            new Template("Burst", made => made.Add(new SplittableObject { m_Projectile = Bullet })),
+            default
+        );
+        burst.Require<SplittableObject>().Init(new SplitOrder(Actor, 35));
+        Assert.Equal([-135, -45, 45, 135], BulletHeadings);
+        Assert.All(
+            ImpactObject.Live,
+            bullet => Assert.Equal((35f, 1f, Actor), (bullet.Impact.Damage, bullet.Owner.Position.Y, bullet.Originator))
+        );
+        Assert.False(burst.IsActive);
+    }
+
+    private WalkAgent Charger()
+    {
+        Actor.Layer = Layers.Enemy;
+        Actor.Add(new CapsuleShape { Radius = 0.4f, Centre = Vector3.UnitY });
+        return Actor.Add(new WalkAgent());
+    }
+
+    private VolleyTask Armed(VolleyTask volley)
+    {
+        (volley.ProjectilePrefab, volley.firePosition, volley.m_VelocityMagnitude) = (Bullet, Actor, 5f);
+        (volley.m_DamageAmount, volley.m_bulletLayer) = (7f, LayerSet.Of(Layers.EnemyBullet));
+        return volley;
+    }
+}

@@ -103,6 +103,7 @@ internal static class HubScreenStops
         var player = PersistentGameData.Instance;
         (player.Coin, player.Bolt, player.Gem, player.Key, player.GoldKey) = (128_450, 1_260, 3_075, 42, 7);
         player.UseCloneCount(2);
+        ChapterProgressData.Instance.totalPlayCount = 30;
 
         foreach (var (index, item) in ItemCatalog.Equipment.Index().Where(entry => entry.Index % 5 != 3))
         {

@@ -41,7 +41,7 @@ public static class InventoryViews
         stage.Image("Light", Glyphs.Glow, 640).Tint(Theme.Blue.WithAlpha(0.75f)).Float(Anchor.Centre);
         var hero = stage
             .Image("Hero", Picture.Live("Hero on show", podium, 640, 640, 2.55f), 530)
-            .Float(Anchor.Centre, 0, -6);
+            .Float(Anchor.Centre, 0, -30);
         var stats = showcase.Label("Stats").Font(34).Height(92);
 
         var tools = body.Row("Tools");

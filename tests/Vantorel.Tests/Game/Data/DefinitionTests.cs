@@ -137,6 +137,19 @@ public sealed class DefinitionTests : GameTest
     }
 
     [Fact]
+    public void EveryOfferedSkillHasOneCategoryAndItsMark()
+    {
+        var unmarked = SkillUtil.GetAllSkillTypes().Where(skill => SkillUtil.GetSkillPrefixImgTag(skill) == "");
+        Assert.Equal(
+            [SkillType.BulletKnockback, SkillType.BulletVelocity, SkillType.DecreaseHealth, SkillType.RandomCapsule],
+            unmarked
+        );
+        Assert.Same(registry.newSkillBandRoll, registry.GetNewSkillBand(SkillType.JumpAttack));
+        Assert.Same(registry.newSkillBandNormal, registry.GetNewSkillBand(SkillType.BulletKnockback));
+        Assert.Null(registry.GetNewSkillBand(SkillType.RandomCapsule));
+    }
+
+    [Fact]
     public void ASectionRewardsOnlyWhatThePlayerLacks()
     {
         var rewards = new ChapterClearRewardsConfigure

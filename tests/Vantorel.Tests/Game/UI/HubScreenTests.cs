@@ -236,10 +236,9 @@ public sealed class HubScreenTests : GameTest
         Start(() => StageHand.Reach(1, 0));
         Play.Click("Map");
         Assert.Null(Session.FindButton("Chapter 3"));
-        Play.Click("Chapter 1");
-        Play.RunUntil(() => Session.FindButton("Map") is not null);
+        Play.Press(Key.Escape);
+        Play.ChangeChapter(0);
         Assert.Equal(0, UserDataManager.Instance.chapterChangeManager?.lastSelectedChapterIndex);
-        Play.Wait(3);
         AssertHeroWalks();
     }
 
@@ -305,6 +304,45 @@ public sealed class HubScreenTests : GameTest
         Play.Press(Key.Escape);
         Assert.False(IsUp(NewAlertNotification.NewAlertType.Inventory));
         Assert.True(IsUp(NewAlertNotification.NewAlertType.Ability));
+    }
+
+    [Fact]
+    public void NewsOfTheCatComesBeforeABoxToOpen()
+    {
+        Start();
+        var badge = Scene
+            .FindAll<NewAlertNotification>()
+            .Single(found => found.newAlertType == NewAlertNotification.NewAlertType.Shop);
+        bool[] Shown() =>
+            [
+                .. new[] { badge.shopAlertGO, badge.catMissingIcon, badge.catEventCompleteIcon }.Select(icon =>
+                    icon?.IsActive == true
+                ),
+            ];
+
+        Assert.Equal([true, false, false], Shown());
+        ChapterProgressData.Instance.AddPlayCount();
+        EventBus.Raise(GameEvents.OnAlertStatusChanged);
+        Assert.Equal([false, true, false], Shown());
+        Player.CatCatchingComplete(0, 1);
+        Assert.Equal([false, false, true], Shown());
+    }
+
+    [Fact]
+    public void TheCloneCounterCountsDownToTheNextClone()
+    {
+        Start();
+        ConfigureGameData.Instance.operationConfigure.CloneRegenDurationSec = 300;
+        Player.UseCloneCount(1);
+        Player.lastCloneUsageTime = CorvelUtil.NowMilliseconds - 64_000;
+        Play.Wait(1.05f);
+        Assert.Contains("4/5", Session.VisibleTexts());
+        Assert.Contains(Session.VisibleTexts(), text => text is "03:55" or "03:54");
+
+        Play.Now += TimeSpan.FromSeconds(240);
+        Play.Wait(1.05f);
+        Assert.Contains("5/5", Session.VisibleTexts());
+        Assert.False(Scene.Find<CloneDataMonitor>()?.remainNextCloneText.IsRunning);
     }
 
     [Fact]

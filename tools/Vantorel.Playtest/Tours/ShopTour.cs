@@ -1,0 +1,161 @@
+using static Vantorel.Game.Data.Records.PersistentGameData;
+using static Vantorel.Game.Hub.Shops.ShopBoxPanel;
+
+namespace Vantorel.Playtest.Tours;
+
+/// <summary>The shops and their popups, for a new player and for a rich one.</summary>
+internal static class ShopTour
+{
+    [TourStop("shop-new")]
+    private static void NewPlayer(Tour tour)
+    {
+        Start(tour, null);
+        Pages(tour);
+        tour.Session.Click("Boxes tab");
+        tour.Session.Click("Mega box/Open");
+        tour.Shoot("not-enough");
+        tour.Session.Press(Key.Escape);
+
+        tour.Session.Click("Normal box/Open");
+        tour.Wait(1);
+        tour.Shoot("box-waiting");
+        tour.Session.Click("Tap the box");
+        tour.Wait(0.6f);
+        tour.Shoot("box-rattling");
+        tour.Wait(0.5f);
+        tour.Shoot("box-bursting");
+        ShootCards(tour, "box-cards");
+        tour.Session.Click("Collect and go on");
+        tour.Wait(1);
+        tour.Shoot("box-advert");
+        tour.Session.Click("No thanks");
+        tour.Session.Click("Shop/Close");
+
+        Open(tour, UiMessages.OpenLimitedShop, "offers");
+        tour.Session.Press(Key.Escape);
+        SupplyBox(tour);
+    }
+
+    [TourStop("shop-rich")]
+    private static void RichPlayer(Tour tour)
+    {
+        Start(tour, Enrich);
+        Pages(tour);
+        tour.Session.Click("Gems tab");
+        tour.Session.Click("first_chapter_pack/Buy");
+        tour.Shoot("chapter-pack");
+        tour.Session.Press(Key.Escape);
+
+        tour.Session.Click("Boxes tab");
+        tour.Session.Click("Offer 2/Buy pieces");
+        tour.Wait(1);
+        tour.Shoot("pieces-bought");
+        tour.Session.Press(Key.Escape);
+        tour.Shoot("pieces-sold");
+        tour.Session.Click("Mega box/Open");
+        tour.Wait(1);
+        tour.Session.Click("Tap the box");
+        tour.Wait(1.1f);
+        tour.Shoot("box-bursting");
+        ShootCards(tour, "box-cards");
+        tour.Session.Click("Collect");
+        tour.Session.Click("Shop/Close");
+
+        Open(tour, UiMessages.OpenLimitedShop, "offers");
+        tour.Session.Click("Cell 1/See offer");
+        tour.Shoot("offer");
+        tour.Session.Press(Key.Escape);
+        tour.Session.Click("Cell 2/See offer");
+        tour.Shoot("bundle");
+        tour.Session.Press(Key.Escape);
+        tour.Shoot("offers-scrolled");
+        tour.Session.Press(Key.Escape);
+        Open(tour, UiMessages.GotoBuyGemIngame, "gems-in-a-run");
+        tour.Session.Press(Key.Escape);
+        SupplyBox(tour);
+    }
+
+    [TourStop("shop-goods")]
+    private static void Goods(Tour tour) =>
+        tour.Sheet(
+            "",
+            [
+                .. Enum.GetValues<BoxType>().Select(kind => ChestModel.Of(kind).Icon),
+                .. InappManager.GemProducts.Select(ShopPictures.Product),
+                ShopPictures.Product(INAppPurchaseData.essential_pack),
+                ShopPictures.Product(INAppPurchaseData.first_chapter_pack),
+                .. Enum.GetValues<CoinBuyPanel.CoinPackType>().Select(ShopPictures.CoinPack),
+            ]
+        );
+
+    private static void Start(Tour tour, Action? prepare)
+    {
+        SceneObject.Create("Sdk").Add(new SdkManager());
+        Scene.Open("x", root =>
+        {
+            ContentRegistry.Build(root);
+            root.AddChild("u").Add(new UserDataManager { m_ItemCollection = ItemCatalog.Collection, coinItemType = ItemCatalog.Type(22), gemItemType = ItemCatalog.Type(23) });
+            ShopView.Build(root);
+            Looks.Lost.AddSurroundings(root);
+            Looks.Lost.AddFloor(root);
+            Vantorel.Content.Templates.SupplyBox.AddTo(root, new(5, 0, 13.2f));
+        });
+        tour.LookAt(new(0, 0, 8));
+        prepare?.Invoke();
+        EventBus.Register(GameEvents.OnShowNewItemWhenBoxOpen, (_, go) => go());
+    }
+
+    private static void Enrich()
+    {
+        var player = PersistentGameData.Instance;
+        (player.Coin, player.Gem, player.Key, player.GoldKey, player.boxOpenCount) = (48_250, 3120, 37, 12, 9);
+        foreach (var item in ItemCatalog.Equipment.Where(item => item.ID is not (12 or 57)))
+            player.AddNewItem(item.ID);
+        player.goldBoxEventData.lastOpenTime = player.supplyBoxEventData.lastSupplyBoxResetTime = 0;
+
+        var offers = ConfigureGameData.Instance.limitedTimeProductConf;
+        var gun = ItemCatalog.Item(57);
+        var bundle = LimitedTimeProduct.CopyBy(offers.complexProductList[0]);
+        bundle.SetDueTime();
+        player.abailableChapterProgressPackageList.Add(LimitedTimeProduct.CopyBy(bundle));
+        (bundle.productIDAtStore, bundle.priceType, bundle.price) = (null, ResourcesDataType.GEM, 90);
+        player.abailableLimitedTimeProductList =
+        [
+            LimitedTimeProduct.CopyBy(offers.GetEquipmentProductByRarity(gun.rarity)).SetEquipmentItem(gun),
+            bundle,
+        ];
+    }
+
+    private static void Pages(Tour tour)
+    {
+        Open(tour, UiMessages.OpenShop, "boxes");
+        tour.Session.Click("Gems tab");
+        tour.Shoot("gems");
+        tour.Session.Click("Coins tab");
+        tour.Shoot("coins");
+    }
+
+    private static void Open(Tour tour, string message, string picture)
+    {
+        UiBus.Send(message);
+        tour.Wait(1.2f);
+        tour.Shoot(picture);
+    }
+
+    private static void ShootCards(Tour tour, string picture)
+    {
+        tour.Wait(3);
+        tour.Shoot(picture);
+    }
+
+    private static void SupplyBox(Tour tour)
+    {
+        var box = Scene.Find<SupplyBoxInteractable>() ?? throw new StuckException("The hub has no supply box.");
+        tour.LookAt(box.Owner.Position, distance: 16);
+        tour.Wait(1.5f);
+        tour.Shoot("supply-box");
+        box.Interact(box.Owner);
+        tour.Wait(0.5f);
+        tour.Shoot("supply-popup");
+    }
+}

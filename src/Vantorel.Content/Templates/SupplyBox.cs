@@ -51,6 +51,7 @@ public static class SupplyBox
 
         var sign = Ui.World(box, "Sign", new(0, 2.3f, 0.4f)).Column(gap: 0).At(Anchor.Bottom);
         sign.Label("Ready", "Supply/Ready").Font(34).Tint(Theme.Gold).OneLine();
+        sign.Label("Name", "Supply/Title").Font(38).OneLine();
         var countdown = sign.Pill(height: 56).Width(230).Label("Countdown").Says("--:--:--").OneLine();
 
         box.Add(new SphereShape { Radius = 1.9f, IsTrigger = true });

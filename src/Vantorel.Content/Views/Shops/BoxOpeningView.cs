@@ -111,6 +111,7 @@ public static class BoxOpeningView
         var view = Ui.Screen(canvas, $"{kind} box opening").ShownOn(MessageOf(kind) ?? UiMessages.OnAdsBoxOpen);
         view.Motion = ViewMotion.Fade;
         view.Plate("Night", Colour.White, 0).Gradient(Theme.Ink, Theme.Dark(chest.Light, 0.68f)).Bleed();
+        view.Image("Glow", Glyphs.Glow, 1700).Tint(chest.Light.WithAlpha(0.3f));
 
         var boxSide = view.Box("Box side").Fill();
         var box = AddChest(boxSide, chest, kind);

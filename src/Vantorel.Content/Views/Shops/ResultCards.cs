@@ -65,7 +65,7 @@ public static class ResultCards
     public static ImageBox Ribbon(this Widget parent, string name, string? term, Colour colour)
     {
         var ribbon = parent.Plate(name, colour, 16).Outlined(5).Height(56).Pad(18, 0);
-        ribbon.Label("Caption", term).Font(30).OneLine();
+        ribbon.Label("Caption", term).Font(28).OneLine();
         ribbon.Owner.LocalRotation = Rotations.Euler(0, 0, -6);
         return ribbon;
     }

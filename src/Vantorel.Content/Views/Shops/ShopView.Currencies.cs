@@ -4,8 +4,6 @@ public static partial class ShopView
 {
     private const int AdvertClaimsPerDay = 2;
 
-    private static readonly Colour gemLight = 0xFF8AE0;
-
     private static Widget GemsPage(Widget body)
     {
         var page = body.Scroll("Gems").Spacing(16).Pad(12, 18).Grow();
@@ -35,14 +33,14 @@ public static partial class ShopView
         );
         foreach (var id in InappManager.GemProducts)
         {
-            var tile = Tile(products, id).Height(440);
+            var tile = Tile(products, id).Height(470);
             var product = new GemIAP
             {
                 productID = id,
                 productName = tile.Label("Name").Font(32).Height(44).OneLine(),
-                firstPurchaseText = Window(tile, ShopPictures.Product(id), gemLight)
+                firstPurchaseText = Window(tile, ShopPictures.Product(id), Theme.Blue)
                     .Ribbon("First purchase", null, Theme.Orange)
-                    .Float(Anchor.Bottom, 0, 12)
+                    .Height(44).Pad(12, 0).Float(Anchor.Bottom, 0, 16)
                     .Owner.Children[0]
                     .Require<Label>(),
                 gem = tile.Label("Amount").Font(46).Height(62).Margin(0, 8, 0, 0).OneLine(),

@@ -42,9 +42,9 @@ public static partial class ShopView
     private static ImageBox Window(Widget tile, Picture picture, Colour light)
     {
         var window = tile.Plate("Window", Colour.White, 22)
-            .Gradient(Theme.Dark(light, 0.35f), Theme.Dark(light, 0.72f))
+            .Gradient(Theme.Panel, Theme.Well)
             .Grow();
-        window.Image("Glow", Glyphs.Glow).Fill().Tint(light.WithAlpha(0.75f));
+        window.Image("Glow", Glyphs.Glow).Fill().Tint(light);
         window.Image("Picture", picture).Fill().Margin(8);
         return window;
     }

@@ -41,6 +41,18 @@ public sealed partial class Session
         Wait(SettleSeconds);
     }
 
+    /// <summary>Turns the wheel until a widget is in view, and clicks it.</summary>
+    public void ScrollToAndClick(Widget widget)
+    {
+        RunUntil(() =>
+        {
+            widget.LayOutNow();
+            return !TurnWheelTowards(widget);
+        });
+        Wait(SettleSeconds);
+        Click(widget);
+    }
+
     /// <summary>Taps a key and lets the screen settle.</summary>
     public void Press(Key key)
     {
@@ -73,13 +85,20 @@ public sealed partial class Session
     private static Button? ScrollTowards(string name)
     {
         var button = UiSystem.VisibleWidgets().OfType<Button>().LastOrDefault(button => Matches(button.Owner, name));
-        if (button?.Owner.GetInParents<ScrollArea>() is { } area && !area.Bounds.Contains(button.Bounds.Centre))
-        {
-            var away = button.Bounds.Centre - area.Bounds.Centre;
-            InputLayer.MovePointer(area.Bounds.Centre);
-            InputLayer.TurnWheel(-0.1f * MathF.Sign(area.IsHorizontal ? away.X : away.Y));
-        }
+        if (button is not null)
+            TurnWheelTowards(button);
         return null;
+    }
+
+    /// <summary>False when the widget is in view already.</summary>
+    private static bool TurnWheelTowards(Widget widget)
+    {
+        if (widget.Owner.GetInParents<ScrollArea>() is not { } area || area.Bounds.Contains(widget.Bounds.Centre))
+            return false;
+        var away = widget.Bounds.Centre - area.Bounds.Centre;
+        InputLayer.MovePointer(area.Bounds.Centre);
+        InputLayer.TurnWheel(-0.1f * MathF.Sign(area.IsHorizontal ? away.X : away.Y));
+        return true;
     }
 
     private static bool Matches(SceneObject target, string path)

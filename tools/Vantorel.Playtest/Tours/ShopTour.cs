@@ -9,7 +9,7 @@ internal static class ShopTour
     [TourStop("shop-new")]
     private static void NewPlayer(Tour tour)
     {
-        Start(tour, null);
+        tour.Session.StartInHub();
         Pages(tour);
         tour.Session.Click("Boxes tab");
         tour.Session.Click("Mega box/Open");
@@ -39,7 +39,7 @@ internal static class ShopTour
     [TourStop("shop-rich")]
     private static void RichPlayer(Tour tour)
     {
-        Start(tour, Enrich);
+        tour.Session.StartInHub(Enrich);
         Pages(tour);
         tour.Session.Click("Gems tab");
         tour.Session.Click("first_chapter_pack/Buy");
@@ -88,23 +88,6 @@ internal static class ShopTour
             ]
         );
 
-    private static void Start(Tour tour, Action? prepare)
-    {
-        SceneObject.Create("Sdk").Add(new SdkManager());
-        Scene.Open("x", root =>
-        {
-            ContentRegistry.Build(root);
-            root.AddChild("u").Add(new UserDataManager { m_ItemCollection = ItemCatalog.Collection, coinItemType = ItemCatalog.Type(22), gemItemType = ItemCatalog.Type(23) });
-            ShopView.Build(root);
-            Looks.Lost.AddSurroundings(root);
-            Looks.Lost.AddFloor(root);
-            Vantorel.Content.Templates.SupplyBox.AddTo(root, new(5, 0, 13.2f));
-        });
-        tour.LookAt(new(0, 0, 8));
-        prepare?.Invoke();
-        EventBus.Register(GameEvents.OnShowNewItemWhenBoxOpen, (_, go) => go());
-    }
-
     private static void Enrich()
     {
         var player = PersistentGameData.Instance;
@@ -144,7 +127,8 @@ internal static class ShopTour
 
     private static void ShootCards(Tour tour, string picture)
     {
-        tour.Wait(3);
+        tour.Session.Click("Item get/Take");
+        tour.Wait(2);
         tour.Shoot(picture);
     }
 

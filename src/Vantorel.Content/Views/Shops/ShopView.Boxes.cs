@@ -84,4 +84,17 @@ public static partial class ShopView
         card.soldMark = slot.Ribbon("Sold", "Shop/Sold", Theme.Red).Float(Anchor.Centre, 0, -70).Owner;
         return slot.Owner.Add(card);
     }
+
+    private static void PiecesBought(SceneObject canvas)
+    {
+        var view = Ui.Screen(canvas, "Pieces bought");
+        var body = view.Dialog("Shop/Bought", width: 760);
+        var name = body.Label("Name").Heading().OneLine();
+        var cell = ItemCells.AddTo(body.Row("Item"), "Cell", 320);
+        cell.isClickable = false;
+        var count = body.Label("Count").Tint(Theme.Gold).Heading().OneLine();
+        body.Label("Hint", "Shop/PiecesHint").Small();
+        var close = body.Button("OK", "Popup/OK", Theme.Green).Width(400).Hotkey(GameAction.Interact);
+        view.Owner.Add(new UIPurchasePowerStoneComplete { inventoryItemComponent = cell, itemNameText = name, powerStoneCountText = count, closeBtn = close });
+    }
 }

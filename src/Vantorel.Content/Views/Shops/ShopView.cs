@@ -26,6 +26,7 @@ public static partial class ShopView
         view.Owner.Add<UIShop>();
 
         InRunGemShop(canvas);
+        PiecesBought(canvas);
         BoxOpeningView.Build(canvas);
         LimitedShopView.Build(canvas);
     }

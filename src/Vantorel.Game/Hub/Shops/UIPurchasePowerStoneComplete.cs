@@ -1,0 +1,29 @@
+namespace Vantorel.Game.Hub.Shops;
+
+/// <summary>Shows bought pieces running into their item's gauge.</summary>
+public sealed class UIPurchasePowerStoneComplete : UIBlurEffectStarter
+{
+    public required InventoryItemBtn inventoryItemComponent;
+    public required Label itemNameText;
+    public required Label powerStoneCountText;
+    public required Button closeBtn;
+
+    public void PurchasePowerStoneComplete(BoxResultSO itemSO, int pieceCount)
+    {
+        inventoryItemComponent.SetItem(itemSO.itemType, null);
+        itemNameText.Text = itemSO.DisplayName;
+        powerStoneCountText.Text = $"<sprite name=\"itempiece\">POWER STONE +{pieceCount}";
+        Owner.Require<View>().Show();
+        var pieces = UserDataManager.Instance.GetItemLevelData(itemSO.ID).currentLevelPieceCount;
+        inventoryItemComponent.ShowGuageAnimation(pieces - pieceCount, pieces);
+    }
+
+    public void OnClickClose() => Owner.Require<View>().Hide();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        EventBus.Listen(GameEvents.PurchasePowerStoneComplete, PurchasePowerStoneComplete).TiedTo(Owner);
+        closeBtn.Clicked.Add(OnClickClose);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Vantorel.Playtest.Piloting;
+
+/// <summary>What a player does on the other camps' screens, by clicks. Each errand needs its screen open.</summary>
+public static class CampErrands
+{
+    /// <summary>In the inventory: raises an item by some levels, and puts it on if it is not worn.</summary>
+    public static void EquipAndLevel(this Session play, int itemId, int levels)
+    {
+        var cell =
+            Scene.Find<UIInventory>()?.Owner.GetAllInChildren<InventoryItemBtn>().Find(cell => cell.itemType?.ID == itemId)
+            ?? throw new StuckException($"The inventory does not show item {itemId}.");
+        play.ScrollToAndClick(cell.Owner.Require<Widget>());
+        for (var i = 0; i < levels; i++)
+            play.Click("Item detail/Level up");
+        play.Click(UserInventoryData.Instance.IsEquipped(itemId) ? "Item detail/Close" : "Item detail/Equip");
+    }
+
+    /// <summary>On the upgrade screen: spins the roulette once.</summary>
+    public static void RaiseAccountLevel(this Session play)
+    {
+        play.Click("Upgrade/Level up");
+        play.RunUntil(() => Scene.Find<UIAbilityPanel>() is { isSelecting: false });
+        play.DismissBubble();
+    }
+
+    /// <summary>In the collection: leafs through the chapters and takes every reward that waits.</summary>
+    public static void ClaimArtifactRewards(this Session play)
+    {
+        while (Session.FindButton("Artifacts/Previous") is { } previous)
+            play.Click(previous);
+        while (true)
+        {
+            foreach (var cell in Scene.FindAll<ArtifactItemBtn>().Where(cell => cell.alarmBadge.IsActive))
+            {
+                play.ScrollToAndClick(cell.Owner.Require<Widget>());
+                play.DismissBubble();
+            }
+            if (!PersistentGameData.Instance.HasNotRewardedArtifact())
+                return;
+            play.Click("Artifacts/Next");
+        }
+    }
+
+    /// <summary>In the limited-time shop: buys the first offer, which must be an item with a price in the game's currency.</summary>
+    public static void BuyFirstOffer(this Session play)
+    {
+        play.Click("Cell 1/See offer");
+        play.Click("Buy offer");
+        play.Click("Item get/Take");
+    }
+
+    private static void DismissBubble(this Session play)
+    {
+    }
+}

@@ -20,7 +20,6 @@ public static class CampErrands
     {
         play.Click("Upgrade/Level up");
         play.RunUntil(() => Scene.Find<UIAbilityPanel>() is { isSelecting: false });
-        play.DismissBubble();
     }
 
     /// <summary>In the collection: leafs through the chapters and takes every reward that waits.</summary>
@@ -31,10 +30,7 @@ public static class CampErrands
         while (true)
         {
             foreach (var cell in Scene.FindAll<ArtifactItemBtn>().Where(cell => cell.alarmBadge.IsActive))
-            {
                 play.ScrollToAndClick(cell.Owner.Require<Widget>());
-                play.DismissBubble();
-            }
             if (!PersistentGameData.Instance.HasNotRewardedArtifact())
                 return;
             play.Click("Artifacts/Next");
@@ -49,7 +45,23 @@ public static class CampErrands
         play.Click("Item get/Take");
     }
 
-    private static void DismissBubble(this Session play)
+    /// <summary>Anywhere in the hub: buys a refill through the clone counter.</summary>
+    public static void BuyClones(this Session play)
     {
+        play.Click("More clones");
+        play.Click("Buy clones");
+    }
+
+    /// <summary>On her stage: fights until the runaway cat bolts or the stage is clear, and then runs after her.</summary>
+    public static void ChaseCat(this Pilot pilot)
+    {
+        pilot.PlayUntil(() => Scene.Find<CatCatchInteractable>() is not null);
+        var cat = Scene.FindAll<CatCatchInteractable>()[0];
+        pilot.PlayUntil(() => cat.evadeTimerGO.IsActive || LevelSpawnManager.InstanceOfLastEnabled is { IsStageCleared: true });
+        while (cat is { IsRunning: true, IsAtLarge: true })
+        {
+            var lookAgain = Clock.Frame + 6;
+            pilot.WalkTo(cat.Owner.Position, () => Clock.Frame >= lookAgain);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Vantorel.Content.Templates;
 using Vantorel.Playtest;
 using Vantorel.Playtest.Killing;
 using Vantorel.Playtest.Piloting;

@@ -49,10 +49,9 @@ public static class SupplyBox
         box.Add(new BlobShadow { Radius = 1.25f });
         box.AddChild("Solid").Add(new BoxShape { Size = new(1.5f, 2, 1.1f), Centre = Vector3.UnitY });
 
-        var sign = Ui.World(box, "Sign", new(0, 2.3f, 0.4f)).Column(gap: 0).At(Anchor.Bottom);
+        var sign = Ui.World(box, "Sign", new(0, 0, -0.75f)).Pill(height: 56).At(Anchor.Top);
+        var countdown = sign.Label("Countdown").Says("--:--:--").Font(38).OneLine();
         sign.Label("Ready", "Supply/Ready").Font(34).Tint(Theme.Gold).OneLine();
-        sign.Label("Name", "Supply/Title").Font(38).OneLine();
-        var countdown = sign.Pill(height: 56).Width(230).Label("Countdown").Says("--:--:--").OneLine();
 
         box.Add(new SphereShape { Radius = 1.9f, IsTrigger = true });
         box.Add<Interactable>();

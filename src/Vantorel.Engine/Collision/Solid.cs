@@ -32,6 +32,9 @@ internal readonly struct Solid(Vector3 centre, Vector3 axisA, Vector3 axisB, Vec
 
     private bool IsPoint => AxisA == Vector3.Zero && AxisB == Vector3.Zero && AxisC == Vector3.Zero;
 
+    private bool IsUprightSegment =>
+        AxisB == Vector3.Zero && AxisC == Vector3.Zero && AxisA.Flat().LengthSquared() < Skin * Skin;
+
     public static Solid Sphere(Vector3 centre, float radius) => new(centre, default, default, default, radius);
 
     public static Solid Capsule(Vector3 from, Vector3 to, float radius) =>
@@ -70,6 +73,12 @@ internal readonly struct Solid(Vector3 centre, Vector3 axisA, Vector3 axisB, Vec
             (mine, theirs) = (Centre, other.ClosestOnCore(Centre));
         else if (other.IsPoint)
             (mine, theirs) = (ClosestOnCore(other.Centre), other.Centre);
+        else if (IsUprightSegment && other.IsUprightSegment)
+        {
+            // Parallel segments span no volume, which the general search can mistake for a touch.
+            mine = ClosestOnCore(other.Centre);
+            theirs = other.ClosestOnCore(mine);
+        }
         else if (
             NarrowPhase.Distance(
                 this,

@@ -135,7 +135,7 @@ internal static class ShopTour
     private static void SupplyBox(Tour tour)
     {
         var box = Scene.Find<SupplyBoxInteractable>() ?? throw new StuckException("The hub has no supply box.");
-        tour.LookAt(box.Owner.Position, distance: 16);
+        tour.LookAt(box.Owner.Position, distance: 26);
         tour.Wait(1.5f);
         tour.Shoot("supply-box");
         box.Interact(box.Owner);

@@ -49,8 +49,8 @@ public static class LimitedShopView
                 var foot = cell.Row("Foot");
                 var display = new OfferDisplay { titleText = title, remainTimeText = ShopPopups.AddCountdown(foot) };
                 foot.Spacer();
-                var buy = foot.Button("See offer", null, Theme.Green).Width(380);
-                display.priceText = buy.Label;
+                var buy = foot.Button("See offer", "Shop/Look", Theme.Green).Width(420);
+                ShopPopups.AddPrice(buy, display);
                 addGoods(goods, display);
                 cell.Owner.Add(new LimitedTimeCellView { display = display, buyBtn = buy });
             }

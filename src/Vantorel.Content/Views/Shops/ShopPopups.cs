@@ -33,11 +33,18 @@ public static class ShopPopups
         display.itemTierPrefixText = display.itemBG.Label("Tier").Font(72).At(Anchor.TopLeft, 20, 12);
     }
 
-    /// <summary>The cards squeeze into two rows when a bundle holds more than four kinds.</summary>
     internal static void AddRewardBlocks(Widget goods, OfferDisplay display)
     {
-        var grid = goods.Grid(4, "Rewards", 12).Width(800).Gathered(0.5f);
-        display.itemBlocks = [.. Enumerable.Range(0, RewardKinds).Select(_ => ResultCards.Add(grid, 190))];
+        var row = goods.Plate("Well", Theme.Well).Fill().Scroll("Rewards").AsRow(20).FillWidth().Height(330);
+        display.itemBlocks = [.. Enumerable.Range(0, RewardKinds).Select(_ => ResultCards.Add(row, 240))];
+    }
+
+    /// <summary>The price goes after the button's caption. One in real money gets a currency sign.</summary>
+    internal static void AddPrice(Button buy, OfferDisplay display)
+    {
+        var price = buy.Row("Price", 2);
+        display.cashMark = price.Label("Currency").Says("¥").Font(46).OneLine();
+        display.priceText = price.Label("Amount").Font(46).OneLine();
     }
 
     private static void EquipmentOffer(NamedPopup popup)
@@ -63,9 +70,7 @@ public static class ShopPopups
     private static void BundleOffer(NamedPopup popup)
     {
         var body = popup.Dialog("Offers/Offer").Spacing(Theme.Gap);
-        body.Box("Art")
-            .Height(320)
-            .Clipped()
+        body.Plate("Art", Theme.Well).Height(340).Box("Window").Fill().Margin(8).Clipped()
             .Showcase(ShopPictures.Product(INAppPurchaseData.first_chapter_pack), Theme.Gold, 300);
         AddBuyButton(popup, body, AddBundle(body, popup.Owner).display);
     }
@@ -73,7 +78,7 @@ public static class ShopPopups
     private static void AddBuyButton(NamedPopup popup, Widget body, OfferDisplay display)
     {
         var buy = body.Button("Buy offer", "Shop/Buy", Theme.Green).Width(520);
-        display.priceText = buy.Label("Price").Font(46).OneLine();
+        AddPrice(buy, display);
         popup.UseButtons(buy, popup.CloseButton!);
     }
 

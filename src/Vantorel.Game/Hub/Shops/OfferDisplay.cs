@@ -29,6 +29,7 @@ public sealed class OfferDisplay
     public ImageBox? itemBG;
     public Label? localizedPriceText;
     public Label? priceText;
+    public Label? cashMark;
     public UIBoxResultItemCard[] itemBlocks = [];
 
     private IDisposable? updateEverySecond;
@@ -102,6 +103,7 @@ public sealed class OfferDisplay
         var price = byCash
             ? $"{GetPayCount(INAppPurchaseData.first_chapter_pack)}"
             : $"{CorvelUtil.PrefixTagByResourceType(offer.priceType)} {offer.price}";
+        cashMark?.SetVisible(byCash);
         priceText?.Text = "";
         localizedPriceText?.Text = "";
         (byCash ? localizedPriceText ?? priceText : priceText)?.Text = price;

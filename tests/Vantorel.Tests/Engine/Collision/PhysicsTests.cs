@@ -106,6 +106,24 @@ public sealed class PhysicsTests : EngineTest
         Assert.Contains("contact", ears.Heard);
     }
 
+    [Theory]
+    [InlineData(0.36f, 1.7f)]
+    [InlineData(0.4f, 1.7f)]
+    [InlineData(0.5f, 2f)]
+    public void AWalkerSlidesRoundAnotherFromAnySide(float radius, float height)
+    {
+        var standing = Walker(2.9f, 10.7f);
+        (standing.Radius, standing.Height, standing.Owner.Layer) = (radius, height, Layers.LowCover);
+        var walker = Walker(0, 0);
+        for (var aside = 0.1f; aside < 0.75f; aside += 0.013f)
+        {
+            walker.Owner.Position = new Vector3(1.5f, 0, 10.7f + aside);
+            for (var i = 0; i < 80; i++)
+                PhysicsWorld.Slide(walker, new Vector3(0.1f, 0, 0), LayerSet.BlocksWalking);
+            Assert.True(walker.Owner.Position.X > 4, $"Caught at {walker.Owner.Position}");
+        }
+    }
+
     [Fact]
     public void AWalkerCannotSqueezeThroughAGapNarrowerThanItself()
     {

@@ -126,13 +126,7 @@ public sealed class EconomyTests : GameTest
                 if (UiSystem.TopModal is null)
                     break;
             }
-            foreach (var way in (string[])["Item get/Take", "Collect", "Shop/Close"])
-            {
-                Play.Wait(way == "Collect" ? 2 : 0.3f);
-                if (Session.FindButton(way) is { } button)
-                    Play.Click(button);
-            }
-            Assert.Null(UiSystem.TopModal);
+            LeaveEveryScreen();
             Assert.Equal(1000 - (Player.boxOpenCount - 100) * BoxTerms.Of(BoxType.Big).Price, Player.GoldKey);
         }
         Assert.InRange(Player.boxOpenCount, 110, 116);
@@ -153,12 +147,12 @@ public sealed class EconomyTests : GameTest
         pilot.OpenCamp(Camp.SecretShop);
         Play.Click("Cell 1/See offer");
         DoubleClick("Buy offer");
-        Play.Click("Item get/Take");
-        Play.Click("Close");
+        LeaveEveryScreen();
 
         pilot.OpenCamp(Camp.Shop);
         DoubleClick("Offer 1/Buy pieces");
-        Play.Click("Pieces bought/OK");
+        LeaveEveryScreen();
+        pilot.OpenCamp(Camp.Shop);
         Play.Click("Offer 1/Buy pieces");
         Play.Click("Gems tab");
         DoubleClick("Daily gems/Claim");
@@ -283,7 +277,7 @@ public sealed class EconomyTests : GameTest
     {
         Start(() =>
         {
-            Gear.Prepare(GearLevel.Max, 0, 3);
+            Gear.Prepare(GearLevel.Par, 0, 3);
             ChapterProgressData.Instance.totalPlayCount = 1;
         });
         Assert.Null(Scene.Find<CatInteractable>());
@@ -349,6 +343,15 @@ public sealed class EconomyTests : GameTest
         }
         Play.Wait(0.05f);
     }
+
+    private void LeaveEveryScreen() =>
+        Play.RunUntil(() =>
+        {
+            Play.Wait(0.3f);
+            if (((string[])["Take", "Collect", "Close"]).Select(Session.FindButton).OfType<Button>().FirstOrDefault() is { } way)
+                Play.Click(way);
+            return UiSystem.TopModal is null;
+        }, seconds: 1);
 
     private void AssertHeroCanMove()
     {

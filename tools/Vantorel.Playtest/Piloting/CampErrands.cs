@@ -7,7 +7,10 @@ public static class CampErrands
     public static void EquipAndLevel(this Session play, int itemId, int levels)
     {
         var cell =
-            Scene.Find<UIInventory>()?.Owner.GetAllInChildren<InventoryItemBtn>().Find(cell => cell.itemType?.ID == itemId)
+            Scene
+                .Find<UIInventory>()
+                ?.Owner.GetAllInChildren<InventoryItemBtn>()
+                .Find(cell => cell.itemType?.ID == itemId)
             ?? throw new StuckException($"The inventory does not show item {itemId}.");
         play.ScrollToAndClick(cell.Owner.Require<Widget>());
         for (var i = 0; i < levels; i++)
@@ -57,7 +60,9 @@ public static class CampErrands
     {
         pilot.PlayUntil(() => Scene.Find<CatCatchInteractable>() is not null);
         var cat = Scene.FindAll<CatCatchInteractable>()[0];
-        pilot.PlayUntil(() => cat.evadeTimerGO.IsActive || LevelSpawnManager.InstanceOfLastEnabled is { IsStageCleared: true });
+        pilot.PlayUntil(() =>
+            cat.evadeTimerGO.IsActive || LevelSpawnManager.InstanceOfLastEnabled is { IsStageCleared: true }
+        );
         while (cat is { IsRunning: true, IsAtLarge: true })
         {
             var lookAgain = Clock.Frame + 6;

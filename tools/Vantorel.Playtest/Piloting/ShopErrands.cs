@@ -70,6 +70,8 @@ public static class ShopErrands
             play.Click("Item get/Take");
         var panel = Scene.Find<UIBoxOpenResultPanel>() ?? throw new StuckException("No box is being opened.");
         play.RunUntil(() => panel.BackBtnAfterResult.IsActive || panel.BackBtnToAdsBox.IsActive);
-        return panel.resultPanel.GetAllInChildren<UIBoxResultItemCard>().ConvertAll(card => card.otherItemText.Text + card.text.Text);
+        return panel
+            .resultPanel.GetAllInChildren<UIBoxResultItemCard>()
+            .ConvertAll(card => card.otherItemText.Text + card.text.Text);
     }
 }

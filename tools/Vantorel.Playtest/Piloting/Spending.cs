@@ -42,7 +42,9 @@ public static class Spending
 
     public static void ClaimSupplies(this Pilot pilot)
     {
-        pilot.Use(Scene.Find<SupplyBoxInteractable>()?.Owner ?? throw new StuckException("There is no supply box here."));
+        pilot.Use(
+            Scene.Find<SupplyBoxInteractable>()?.Owner ?? throw new StuckException("There is no supply box here.")
+        );
         pilot.Session.Click("SupplyBox/Claim");
     }
 
@@ -53,7 +55,10 @@ public static class Spending
         {
             var terms = BoxTerms.Of(kind);
             var kept = kind == BoxType.Mega ? GemsForLastLevels() : 0;
-            while (Player.IsReadyToGetFreeBox(kind, false).Result || Player.GetResource(terms.Currency) >= terms.Price + kept)
+            while (
+                Player.IsReadyToGetFreeBox(kind, false).Result
+                || Player.GetResource(terms.Currency) >= terms.Price + kept
+            )
             {
                 play.OpenBox(kind);
                 if (kind == BoxType.Normal)
@@ -62,7 +67,8 @@ public static class Spending
         }
     }
 
-    private static bool CanRaiseAccountLevel() => Data.IsBodyUpgradable() && !AbilitySO.activeAbilities.All(Data.IsAbilityMaxLevel);
+    private static bool CanRaiseAccountLevel() =>
+        Data.IsBodyUpgradable() && !AbilitySO.activeAbilities.All(Data.IsAbilityMaxLevel);
 
     private static void RaiseAccountLevels(Session play)
     {
@@ -104,19 +110,25 @@ public static class Spending
         for (var gained = 0; ; gained++)
         {
             var next = Data.GetItemPieceLevelData(level + gained, Player.GetItemPieceCount(item.ID));
-            if (!next.CanBeLevelUp() || (IsBeforeLast(next) ? Player.Gem < LastLevelPrice(item) : (coins -= next.GetCoinToLevelUp()) < 0))
+            if (
+                !next.CanBeLevelUp()
+                || (IsBeforeLast(next) ? Player.Gem < LastLevelPrice(item) : (coins -= next.GetCoinToLevelUp()) < 0)
+            )
                 return gained;
         }
     }
 
     private static int GemsForLastLevels() =>
         Data.GetEquippedSOs()
-            .Where(item => Data.GetItemLevelData(item.ID) is var progress && IsBeforeLast(progress) && progress.CanBeLevelUp())
+            .Where(item =>
+                Data.GetItemLevelData(item.ID) is var progress && IsBeforeLast(progress) && progress.CanBeLevelUp()
+            )
             .Sum(LastLevelPrice);
 
     private static bool IsBeforeLast(ItemPieceLevelData progress) => progress.currentLevel + 1 == progress.MaxLevel;
 
-    private static int LastLevelPrice(BoxResultSO item) => ConfigureGameData.Instance.operationConfigure.GetGemPriceToLastLevelUp(item);
+    private static int LastLevelPrice(BoxResultSO item) =>
+        ConfigureGameData.Instance.operationConfigure.GetGemPriceToLastLevelUp(item);
 
     /// <summary>An offer for something worn that is short of pieces, if it leaves coins for the level that it leads to.</summary>
     private static TodayItemData? WantedPieces() =>

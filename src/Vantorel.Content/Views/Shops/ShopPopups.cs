@@ -70,7 +70,12 @@ public static class ShopPopups
     private static void BundleOffer(NamedPopup popup)
     {
         var body = popup.Dialog("Offers/Offer").Spacing(Theme.Gap);
-        body.Plate("Art", Theme.Well).Height(340).Box("Window").Fill().Margin(8).Clipped()
+        body.Plate("Art", Theme.Well)
+            .Height(340)
+            .Box("Window")
+            .Fill()
+            .Margin(8)
+            .Clipped()
             .Showcase(ShopPictures.Product(INAppPurchaseData.first_chapter_pack), Theme.Gold, 300);
         AddBuyButton(popup, body, AddBundle(body, popup.Owner).display);
     }

@@ -95,6 +95,14 @@ public static partial class ShopView
         var count = body.Label("Count").Tint(Theme.Gold).Heading().OneLine();
         body.Label("Hint", "Shop/PiecesHint").Small();
         var close = body.Button("OK", "Popup/OK", Theme.Green).Width(400).Hotkey(GameAction.Interact);
-        view.Owner.Add(new UIPurchasePowerStoneComplete { inventoryItemComponent = cell, itemNameText = name, powerStoneCountText = count, closeBtn = close });
+        view.Owner.Add(
+            new UIPurchasePowerStoneComplete
+            {
+                inventoryItemComponent = cell,
+                itemNameText = name,
+                powerStoneCountText = count,
+                closeBtn = close,
+            }
+        );
     }
 }

@@ -40,7 +40,9 @@ public static partial class ShopView
                 productName = tile.Label("Name").Font(32).Height(44).OneLine(),
                 firstPurchaseText = Window(tile, ShopPictures.Product(id), Theme.Blue)
                     .Ribbon("First purchase", null, Theme.Orange)
-                    .Height(44).Pad(12, 0).Float(Anchor.Bottom, 0, 4)
+                    .Height(44)
+                    .Pad(12, 0)
+                    .Float(Anchor.Bottom, 0, 4)
                     .Owner.Children[0]
                     .Require<Label>(),
                 gem = tile.Label("Amount").Font(46).Height(62).Margin(0, 8, 0, 0).OneLine(),

@@ -42,9 +42,7 @@ public static partial class ShopView
     /// <summary>A picture before a soft light, filling the spare height of a tile.</summary>
     private static ImageBox Window(Widget tile, Picture picture, Colour light)
     {
-        var window = tile.Plate("Window", Colour.White, 22)
-            .Gradient(Theme.Panel, Theme.Well)
-            .Grow();
+        var window = tile.Plate("Window", Colour.White, 22).Gradient(Theme.Panel, Theme.Well).Grow();
         window.Image("Glow", Glyphs.Glow).Fill().Tint(light);
         window.Image("Picture", picture).Fill().Margin(8);
         return window;

@@ -24,7 +24,14 @@ public sealed class ScreenStackTests : EngineTest
     {
         var menu = Add(new Menu { StartEnabled = true });
         var canvas = Ui.Canvas(Scene.Root, "Canvas");
-        var box = Add(new CommonPopup { contentsText = canvas.Label("Text"), okBtn = canvas.Button("OK", null), cancelBtn = canvas.Button("Cancel", null) });
+        var box = Add(
+            new CommonPopup
+            {
+                contentsText = canvas.Label("Text"),
+                okBtn = canvas.Button("OK", null),
+                cancelBtn = canvas.Button("Cancel", null),
+            }
+        );
         var answers = new List<string>();
 
         box.ShowPopupSingle("Saved.", () => answers.Add("seen"));
@@ -66,7 +73,9 @@ public sealed class ScreenStackTests : EngineTest
 
         Routine.Start(CorvelUtil.TextAddAnimationWithMultiplier(label, 5, 9, 1, Theme.Red, multiplier: 10));
         Assert.Equal("<sprite=4> 5", label.Text);
-        Routine.Start(CorvelUtil.TextAnimationOfPercentageIncreasing(label, "Top{0}", 0, 12.5f, 0, Theme.Red, null, 0x00FF80));
+        Routine.Start(
+            CorvelUtil.TextAnimationOfPercentageIncreasing(label, "Top{0}", 0, 12.5f, 0, Theme.Red, null, 0x00FF80)
+        );
         Assert.Equal("Top\n<size=200><color=#00FF80>12.5%</color></size>\n", label.Text);
     }
 

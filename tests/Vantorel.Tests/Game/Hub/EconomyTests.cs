@@ -36,10 +36,17 @@ public sealed class EconomyTests : GameTest
 
         var cards = kind == BoxType.Ads ? Play.AnswerBonusBox(watch: true) : Play.OpenBox(kind);
 
-        int Shown(string sprite) => cards.Where(card => card.Contains($"\"{sprite}\">+")).Sum(card => int.Parse(card.Split('+')[1]));
+        int Shown(string sprite) =>
+            cards.Where(card => card.Contains($"\"{sprite}\">+")).Sum(card => int.Parse(card.Split('+')[1]));
         var (gemPrice, keyPrice) = kind == BoxType.Mega ? (terms.Price, 0) : (0, terms.Price);
-        Assert.Equal((coins + Shown("coin"), gems + Shown("gem") - gemPrice, keys - keyPrice), (Player.Coin, Player.Gem, Player.Key + Player.GoldKey));
-        Assert.Equal((pieces + Shown("itempiece"), items + 1), (Player.ItemPieces.Values.Sum(), Player.ItemLevels.Count));
+        Assert.Equal(
+            (coins + Shown("coin"), gems + Shown("gem") - gemPrice, keys - keyPrice),
+            (Player.Coin, Player.Gem, Player.Key + Player.GoldKey)
+        );
+        Assert.Equal(
+            (pieces + Shown("itempiece"), items + 1),
+            (Player.ItemPieces.Values.Sum(), Player.ItemLevels.Count)
+        );
         Assert.Single(cards, card => !card.Contains('+'));
         AssertSurvivesAKill();
     }
@@ -50,7 +57,8 @@ public sealed class EconomyTests : GameTest
         var artifact = ArtifactCatalog.All[0];
         Start(() => Player.AddArtifact(artifact));
         var (coins, gems) = (Player.Coin, Player.Gem);
-        void Expect(int coinChange = 0, int gemChange = 0) => Assert.Equal((coins += coinChange, gems += gemChange), (Player.Coin, Player.Gem));
+        void Expect(int coinChange = 0, int gemChange = 0) =>
+            Assert.Equal((coins += coinChange, gems += gemChange), (Player.Coin, Player.Gem));
 
         pilot.OpenCamp(Camp.Shop);
         Play.Wait(0.6f);
@@ -92,9 +100,16 @@ public sealed class EconomyTests : GameTest
         Play.Restart();
         Play.StartInHub();
         Assert.Equal((ledger, worn), (Ledger.Read(), RecordJson.Write(UserInventoryData.Instance)));
-        Assert.True(Player.IsEquippedItem(deal.itemID) && Player.HasItem(OfferedGun) && Player.IsArtifactRewarded(artifact));
-        Assert.Equal((2, 1, 2 * Config.operationConfigure.CloneMaxCount), (Player.GetItemLevel(deal.itemID), Player.accountLevel, Player.GetCurrentCloneCount()));
-        Assert.True(Player.packagePurchaseData.hasEssentialPack && Player.supplyBoxEventData.GetPastTimeSpan().TotalMinutes < 5);
+        Assert.True(
+            Player.IsEquippedItem(deal.itemID) && Player.HasItem(OfferedGun) && Player.IsArtifactRewarded(artifact)
+        );
+        Assert.Equal(
+            (2, 1, 2 * Config.operationConfigure.CloneMaxCount),
+            (Player.GetItemLevel(deal.itemID), Player.accountLevel, Player.GetCurrentCloneCount())
+        );
+        Assert.True(
+            Player.packagePurchaseData.hasEssentialPack && Player.supplyBoxEventData.GetPastTimeSpan().TotalMinutes < 5
+        );
     }
 
     [Fact]
@@ -320,9 +335,16 @@ public sealed class EconomyTests : GameTest
             var talks = UserConversationData.Instance;
             talks.conv1 = talks.conv2 = talks.conv3 = talks.conv4 = talks.conv5 = talks.isShownArtifactCamp = true;
             (Player.Coin, Player.Bolt, Player.Gem, Player.Key, Player.GoldKey) = (2000, 200, 1000, 12, 6);
-            var offer = new LimitedTimeProduct { priceType = PersistentGameData.ResourcesDataType.GEM, price = 70, limitedTimeSec = 50_000 };
+            var offer = new LimitedTimeProduct
+            {
+                priceType = PersistentGameData.ResourcesDataType.GEM,
+                price = 70,
+                limitedTimeSec = 50_000,
+            };
             Player.abailableLimitedTimeProductList.Add(offer.SetEquipmentItem(ItemCatalog.Item(OfferedGun)));
-            Player.abailableChapterProgressPackageList.Add(LimitedTimeProduct.CopyBy(Config.limitedTimeProductConf.complexProductList[0]));
+            Player.abailableChapterProgressPackageList.Add(
+                LimitedTimeProduct.CopyBy(Config.limitedTimeProductConf.complexProductList[0])
+            );
             change?.Invoke();
             Player.Save();
             ChapterProgressData.Instance.Save();
@@ -345,13 +367,22 @@ public sealed class EconomyTests : GameTest
     }
 
     private void LeaveEveryScreen() =>
-        Play.RunUntil(() =>
-        {
-            Play.Wait(0.3f);
-            if (((string[])["Take", "Collect", "Close"]).Select(Session.FindButton).OfType<Button>().FirstOrDefault() is { } way)
-                Play.Click(way);
-            return UiSystem.TopModal is null;
-        }, seconds: 1);
+        Play.RunUntil(
+            () =>
+            {
+                Play.Wait(0.3f);
+                if (
+                    ((string[])["Take", "Collect", "Close"])
+                        .Select(Session.FindButton)
+                        .OfType<Button>()
+                        .FirstOrDefault() is
+                    { } way
+                )
+                    Play.Click(way);
+                return UiSystem.TopModal is null;
+            },
+            seconds: 1
+        );
 
     private void AssertHeroCanMove()
     {

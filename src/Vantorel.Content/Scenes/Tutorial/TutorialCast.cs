@@ -115,10 +115,11 @@ public static class TutorialCast
         return body;
     }
 
-    /// <summary>A talk that starts on stepping into a ring.</summary>
-    public static SceneObject AddTalkPoint(SceneObject parent, int talk, Vector3 place)
+    /// <summary>A talk that starts on stepping into a ring. The guide stands at its far side, clear of the hero.</summary>
+    public static SceneObject AddTalkPoint(SceneObject parent, int talk, Vector3 guidePlace)
     {
-        var point = parent.AddChild($"Talk point {talk + 1}", place);
+        var guideFromMiddle = new Vector3(-1.2f, 0, 0.9f);
+        var point = parent.AddChild($"Talk point {talk + 1}", guidePlace - guideFromMiddle);
         point.AddVisual(
             "Ring",
             new RingView
@@ -130,7 +131,8 @@ public static class TutorialCast
             },
             new(0, 0.06f, 0)
         );
-        point.AddMesh("Sign", VillageModels.Exclamation, new(0, Cast.Eve.Height + 0.6f, 0)).LocalScale = new(1.4f);
+        point.AddMesh("Sign", VillageModels.Exclamation, guideFromMiddle.WithY(Cast.Eve.Height + 0.8f)).LocalScale =
+            new(1.4f);
         point.Add(
             new Animator
             {

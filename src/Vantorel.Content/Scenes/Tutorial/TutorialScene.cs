@@ -6,9 +6,10 @@ namespace Vantorel.Content.Scenes.Tutorial;
 public static class TutorialScene
 {
     private const float HubLength = 20;
-    private const float GuideZ = 12.5f;
 
-    private static readonly Vector3 awakening = new(-2, 0, 3);
+    private static readonly Vector3 awakening = new(-3.2f, 0, 3);
+    private static readonly Vector3 firstMeeting = new(-1.2f, 0, 9.9f);
+    private static readonly Vector3 laterMeetings = new(-1.2f, 0, 13);
     private static readonly Vector3 fall = new(0, 0, 10);
 
     public static void Build(SceneObject root)
@@ -35,7 +36,7 @@ public static class TutorialScene
         TouchControls.Build(controls);
         AddScript(script, screens, controls, camera, loader);
 
-        var rooms = new SharedRooms(SecretShop: EventRooms.SecretShop(root));
+        var rooms = new SharedRooms(Roulette: EventRooms.Roulette(root), SecretShop: EventRooms.SecretShop(root));
         loader.tutorialSpawnManager = StageTheme.Build(root, 0, Looks.Tutorial, Hub, awakening, rooms);
         loader.willBeDestroy = [managers, registry.Owner];
     }
@@ -77,8 +78,7 @@ public static class TutorialScene
     {
         var (beta, betaMoves) = TutorialCast.AddBeta(script, fall + new Vector3(-0.4f, 0, 3.4f));
         var body = TutorialCast.AddFallenZero(script);
-        Vector3 firstMeeting = new(0, 0, 9),
-            laterMeetings = new(0, 0, GuideZ);
+
         var manager = script.Add(
             new TutorialManager
             {

@@ -36,6 +36,7 @@ public static class Gauges
                 color = 0x6CCBFF,
             }
         );
+        canvas.Owner.Add(new HiddenInTalks(frame));
         return canvas.Owner;
     }
 
@@ -67,5 +68,12 @@ public static class Gauges
             frame,
             canvas.Owner.Add(new IngameAttributeMonitor { m_Slider = bar, m_SliderBackgroundEffector = trail })
         );
+    }
+
+    // Close up, the bar would lie across the face of whoever the hero talks to.
+    private sealed class HiddenInTalks(Widget bar) : Behaviour
+    {
+        protected override void OnLateFrame() =>
+            bar.SetVisible(CameraRig.Main?.View.IsInState(TopDownView.Cinema) != true);
     }
 }

@@ -22,7 +22,9 @@ public sealed class EventRoomTests : RunTest
     [MemberData(nameof(Rooms))]
     public void ThePilotGetsThroughARoomTwiceAndAgainAfterAResume(VantorelGateType gate)
     {
-        StartSection(0, 4, () => Gear.Prepare(GearLevel.Max, 0, 4));
+        StartInHub(0, 4);
+        Gear.Prepare(GearLevel.Max, 0, 4);
+        Hand.EnterSection(4);
         Visit();
         Visit();
         Hand.PassStage(through: gate);

@@ -101,3 +101,4 @@ global using Vantorel.Kits.Localisation;
 global using Vantorel.Playtest.Piloting;
 global using Vantorel.Tests.Support;
 global using Xunit;
+global using Vantorel.Playtest;

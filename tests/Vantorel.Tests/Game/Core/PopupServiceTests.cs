@@ -1,0 +1,113 @@
+using static Vantorel.Game.Data.Records.PersistentGameData;
+
+namespace Vantorel.Tests.Game.Core;
+
+public sealed class PopupServiceTests : GameTest
+{
+    private readonly List<string> heard = [];
+
+    public PopupServiceTests() => ContentRegistry.Build(Scene.Root);
+
+    private static PersistentGameData Player => PersistentGameData.Instance;
+
+    private static string Message => Popups.Shown.Last().Labels[1].Text;
+
+    [Theory]
+    [InlineData(-1, 7, "\nLast Sector-7")]
+    [InlineData(2, 4, "\nSector 2-4")]
+    public void TheResumeQuestionHasToBeAnswered(int sector, int level, string place)
+    {
+        MyPopupHelper.ShowAskPrevLevelLoad(sector, level, () => heard.Add("yes"), () => heard.Add("no"), () => heard.Add("close"));
+        InputLayer.Click(new(20, 20));
+        Play.Press(Key.Escape);
+        foreach (var button in new[] { "Yes", "No", "Close" })
+            Play.Click(button);
+
+        Assert.Equal(["yes", "no", "close"], heard);
+        Assert.Equal(LocalizedTerms.Popup.Ask_Load_Prev_Level + place, Message);
+    }
+
+    [Fact]
+    public void ABundleWithoutAnItemIsPaidForOnceAndRefreshesTheList()
+    {
+        var offer = Bundle(price: 100);
+        EventBus.Register(GameEvents.RefreshLimitedTimeList, () => heard.Add("refresh"));
+        EventBus.Register(GameEvents.OnShowNewItemWhenBoxOpen, (_, _) => heard.Add("item"));
+
+        Buy(offer);
+        Assert.Empty(Popups.Shown);
+        Buy(offer);
+
+        Assert.Equal((0, 7), (Player.Coin, Player.Gem));
+        Assert.Equal(["refresh"], heard);
+        Assert.Equal("Already purchased!", Message);
+    }
+
+    [Fact]
+    public void AnOfferThatCostsTooMuchChangesNothingAndLeadsToTheShop()
+    {
+        UiBus.Listen(heard.Add);
+        Buy(Bundle(price: 101));
+        Assert.Equal("You don't have enough Coins.\nGet more Coins in the shop?", Message);
+        Play.Click("Go to shop");
+
+        Assert.Equal((100, 0), (Player.Coin, Player.Gem));
+        Assert.Equal([UiMessages.GotoBuyCoin], heard);
+        Assert.Empty(Popups.Shown);
+    }
+
+    [Theory]
+    [InlineData("Z", "at least 2")]
+    [InlineData("Big CRAP 混蛋", "\"crap, 混蛋\"")]
+    [InlineData("Zo", null)]
+    [InlineData("Classic Scrap", null)]
+    public void ANameNeedsTwoCharactersAndNoBadWord(string name, string? complaint)
+    {
+        MyPopupHelper.ShowAccountInfoPopup((accepted, country) => heard.Add($"{accepted} of {country}"));
+        Play.Click(Assert.IsType<TextField>(Scene.Find<TextField>()));
+        Play.Type(name);
+        Play.Click("Country");
+        Play.Click("URUGUAY");
+        Play.Click("Save");
+
+        Assert.Equal(complaint is null ? [$"{name} of URUGUAY"] : [], heard);
+        Assert.Equal(complaint is null ? name : "", Player.AccountInfo.name ?? "");
+        if (complaint is not null)
+            Assert.Contains(complaint, Message);
+    }
+
+    [Fact]
+    public void ARatingIsAskedForEveryThirdRunAfterTheThirdSectionUntilItIsGiven()
+    {
+        var progress = ChapterProgressData.Instance;
+        Assert.False(MyPopupHelper.IsShowableRateUsPopup());
+        progress.UpdateChapterSectionClearData(0, 2);
+        progress.totalPlayCount = 4;
+        Assert.False(MyPopupHelper.IsShowableRateUsPopup());
+        progress.totalPlayCount = 6;
+
+        MyPopupHelper.ShowRateUsPopup();
+        Play.Click("Later");
+        Assert.True(MyPopupHelper.IsShowableRateUsPopup());
+        Assert.Equal(6, Player.rateUsData.lastShowRateUsPopupPlayCount);
+
+        MyPopupHelper.ShowRateUsPopup();
+        Play.Click("Rate");
+        Assert.False(MyPopupHelper.IsShowableRateUsPopup());
+    }
+
+    private static LimitedTimeProduct Bundle(int price)
+    {
+        (Player.Coin, Player.Gem) = (100, 0);
+        var offer = new LimitedTimeProduct { titleKey = "Test", priceType = ResourcesDataType.COIN, price = price, rewardsDic = new() { [ResourcesDataType.GEM] = 7 } };
+        offer.SetDueTime();
+        return offer;
+    }
+
+    private void Buy(LimitedTimeProduct offer)
+    {
+        MyPopupHelper.ShowLimitedTimeComplexProductPopup(offer, 0, showRemainTime: true);
+        Play.Wait(0.3f);
+        Play.Click(Popups.Shown.Last().Buttons[0]);
+    }
+}

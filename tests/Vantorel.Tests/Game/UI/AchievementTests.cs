@@ -1,0 +1,80 @@
+namespace Vantorel.Tests.Game.UI;
+
+public sealed class AchievementTests : GameTest
+{
+    private static PersistentGameData Player => PersistentGameData.Instance;
+
+    [Theory]
+    [InlineData(4, 0, 0)]
+    [InlineData(12, 1, 11)]
+    [InlineData(12, 3, 111)]
+    [InlineData(20, 1, 1111)]
+    [InlineData(20, 2, 1111)]
+    public void EachClaimPaysTheLowestEarnedTierOrEverythingAtTheGoalAndNothingTwice(int progress, int claims, int coins)
+    {
+        var cell = Cell(progress, Coins(10, 100), Coins(5, 1), Coins(5, 10), Coins(20, 1000));
+        Assert.Equal(claims > 0, cell.getRewardsBtn.Interactable);
+        Player.Coin = 0;
+
+        for (var i = 0; i < Math.Max(claims, 1); i++)
+            cell.OnClickToGetReward();
+
+        Assert.Equal(coins, Player.Coin);
+        Assert.Equal($"{coins}".Count('1'), PaidAchievements.Instance.paidChecks.Count);
+        Assert.Equal(progress == 20, cell.completeGO.IsActive);
+        Assert.Equal($"<color=#FEFF00>{progress}</color> / 20", cell.achievementProgressText.Text);
+    }
+
+    [Fact]
+    public void PowerStonesAndUnknownRewardsAreMarkedPaidWithoutACredit()
+    {
+        var cell = Cell(20, new() { goalProgress = 5, resourceType = "gold", amount = 9 }, new() { goalProgress = 5, resourceType = "powerstone", amount = 9 });
+        Assert.False(cell.getRewardsBtn.Owner.IsActive);
+        var before = RecordJson.Write(Player);
+
+        cell.OnClickToGetReward();
+
+        Assert.Equal(2, PaidAchievements.Instance.paidChecks.Count);
+        Assert.Equal(before, RecordJson.Write(Player));
+    }
+
+    [Fact]
+    public void TheHubKnowsTheProgressAndWhatIsClaimedStaysClaimedAfterACrash()
+    {
+        Play.StartInHub(() =>
+        {
+            ChapterProgressData.Instance.UpdateChapterSectionClearData(0, 1);
+            ChapterProgressData.Instance.UpdateChapterProgress(2, 9);
+            ChapterProgressData.Instance.Save();
+        });
+        var progress = AchievementBook.All.ToDictionary(achievement => achievement.achievementUniqueKey, achievement => achievement.currentProgress);
+        Assert.Equal([11, 0, 1, 10], new[] { "1_2", "1_3", "2_7", "3_7" }.Select(key => progress["SectorComplete" + key]));
+        Assert.Equal(35, UserDataManager.Instance.achievements?.Count);
+        Assert.True(Scene.Find<AchievementCountUpdater>()?.alertIcon.IsActive);
+        var due = AchievementBook.All.SelectMany(achievement => achievement.GetAvailableRewards() ?? []).Where(reward => reward.resourceType == "COIN").Sum(reward => reward.amount);
+        var expected = Player.Coin + due;
+
+        Play.Click("Achievements");
+        Play.Click("Cell 0/Claim");
+        Play.Click("Claim all");
+        Play.Click("Close");
+        Assert.Equal(expected, Player.Coin);
+        Assert.False(Scene.Find<AchievementCountUpdater>()?.alertIcon.IsActive);
+
+        Play.Restart(killed: true);
+        Play.StartInHub();
+        Play.Click("Achievements");
+        Assert.Equal(expected, Player.Coin);
+        Assert.DoesNotContain(Session.ButtonNames(), name => name.StartsWith("Claim"));
+    }
+
+    private static AchievementReward Coins(int at, int amount) => new() { goalProgress = at, resourceType = "coin", amount = amount };
+
+    private static AchievementCellView Cell(int progress, params AchievementReward[] rewards)
+    {
+        ContentRegistry.Build(Scene.Root);
+        var cell = AchievementsPanel.AddCell(Ui.Canvas(Scene.Root, "Result"));
+        cell.SetData(new SimpleAchievement { achievementUniqueKey = "Test", goal = 20, currentProgress = progress, rewards = [.. rewards] });
+        return cell;
+    }
+}

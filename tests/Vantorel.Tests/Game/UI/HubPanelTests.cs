@@ -1,0 +1,133 @@
+using Script.UI.Mail;
+
+namespace Vantorel.Tests.Game.UI;
+
+public sealed class HubPanelTests : GameTest
+{
+    public HubPanelTests() => Play.StartInHub();
+
+    [Fact]
+    public void EachPanelOpensByAClickAndLeavesTheHeroFreeAndTheViewSharp()
+    {
+        foreach (var panel in new[] { "Rankings", "Achievements", "Mail", "Settings" })
+        {
+            Play.Click(panel);
+            Assert.Equal(panel, UiSystem.TopModal?.Owner.Name);
+            Assert.Equal(panel != "Rankings", ViewCamera.Main?.Blur);
+            Play.Click($"{panel}/Close");
+            Assert.False(Controls.IsBlocked || ViewCamera.Main?.Blur == true);
+        }
+        Assert.Empty(Terms.Missing);
+    }
+
+    [Fact]
+    public void SettingsTakeEffectAndSurviveARestart()
+    {
+        Play.Click("Settings");
+        Assert.Null(Session.FindButton("Tester actions"));
+        foreach (var control in new[] { "Music", "45 fps", "Readout", "Fix stick", "Language", "简体中文" })
+            Play.Click(control);
+        Assert.Null(Session.FindButton("Fix stick completely"));
+        Check();
+
+        Play.Restart();
+        Play.StartInHub();
+        Check();
+        Play.Click("Settings");
+        Assert.True(Session.FindButton("45 fps") is Toggle { IsOn: true });
+        Play.Click("60 fps");
+        Assert.Equal(1, Display.RenderScale);
+
+        void Check()
+        {
+            Play.Wait(2);
+            Assert.Equal((1, 0), (Mixer.GetVolume(UISettings.SFX), Mixer.GetVolume(UISettings.BGM)));
+            Assert.Equal((45, 0.75f), (Display.TargetFrameRate, Display.RenderScale));
+            Assert.True(Session.Shows("16.7 MS (60 FPS)"));
+            Assert.True(Scene.Find<TouchStick>()?.FollowsTouch);
+            Assert.Equal("提示", LocalizedTerms.Popup.Alert);
+        }
+    }
+
+    [Fact]
+    public void ATesterPresetReplacesTheAccountAndSavesIt()
+    {
+        Play.Click("Settings");
+        Find<UISettings>().SetChapterSetting(3);
+        Assert.Equal((100_000, 33), (PersistentGameData.Instance.Coin, PersistentGameData.Instance.accountLevel));
+        Assert.Equal(48, UserInventoryData.Instance.m_CurrentEquippedWeaponItemID);
+        Assert.Equal([6, 6, 6, 5, -1], Enumerable.Range(0, 5).Select(ChapterProgressData.Instance.LastClearSector));
+
+        Find<UISettings>().SetChapterSetting(0);
+        Play.Step();
+        Play.Restart(killed: true);
+        Assert.Equal([5, -1], Enumerable.Range(0, 2).Select(ChapterProgressData.Instance.LastClearSector));
+        Assert.Equal((0, false), (PersistentGameData.Instance.accountLevel, UserConversationData.Instance.conv1));
+    }
+
+    [Fact]
+    public void AMailPaysOnceAndNeverAfterItIsDueAndANoticeIsAsTallAsItsText()
+    {
+        Play.Click("Mail");
+        Assert.True(Session.Shows("Your mailbox is empty."));
+        var panel = Find<UIMail>();
+        var coins = PersistentGameData.Instance.Coin;
+        panel.mailListView.SetDatas(
+            [
+                new() { rewards = new() { amount = 1 } },
+                new() { rewards = new() { amount = 10 }, dueDateTime = CorvelUtil.NowMilliseconds + 60_000 },
+                new() { rewards = new() { amount = 100 }, dueDateTime = CorvelUtil.NowMilliseconds - 1 },
+                new(),
+            ],
+            panel
+        );
+        Play.Click("Cell 0/Claim");
+        Play.Click("Claim all");
+        Assert.Equal(coins + 11, PersistentGameData.Instance.Coin);
+        Assert.True(Session.Shows("Timeover"));
+
+        var notice = new Notice { details = "one\ntwo\nthree" };
+        panel.noticeListView.SetDatas([notice]);
+        Play.Click("Notices");
+        var text = Find<NoticeCellView>().noticeDetailText;
+        Assert.Equal(3 * text.FontSize * LineBreaker.LineHeight + 190, notice.cellSize);
+        Assert.Contains(text, UiSystem.VisibleWidgets());
+    }
+
+    [Theory]
+    [InlineData("2030-03-04 00:30", "6 Days 23:30:00")]
+    [InlineData("2030-03-10 12:00", "0 Days 12:00:00")]
+    public void TheRankingCountsDownToMondayInUtc(string now, string left)
+    {
+        Play.Click("Rankings");
+        Play.Now = new DateTimeOffset(DateTime.Parse(now), TimeSpan.Zero);
+        Assert.Equal($"Resets in {left}", Find<UIArenaWeeklyRankings>().GetResetRemainTime());
+    }
+
+    [Theory]
+    [InlineData(9, MyPopupHelper.JustAlert)]
+    [InlineData(11, MyPopupHelper.AccountInfo)]
+    public void ANameCanBeChangedAgainAfterTenHours(int hoursAgo, string popup)
+    {
+        PersistentGameData.Instance.AccountInfo.timestamp = CorvelUtil.NowMilliseconds - hoursAgo * 3_600_000L;
+        Play.Click("Rankings");
+        Play.Click("Change name");
+        Assert.Equal(popup, Assert.Single(Popups.Shown).Name);
+    }
+
+    [Fact]
+    public void AStatueWearsOnlyWhatItsEntryWore()
+    {
+        var statue = Assert.IsType<StatueCharacterInitializer>(new Template("Sample", root => Statue.AddTo(root, default, 0)).Spawn().GetInChildren<StatueCharacterInitializer>());
+        statue.SetItems(60, 54, 55, 56);
+        statue.SetStatueItems(new() { uid = "0123456789abc", weaponIndex = 12, bodyIndex = 26, capIndex = -1, shoulderIndex = -1 }, 0);
+
+        Assert.Equal([26], statue.Owner.GetAllInChildren<EquipItem>().Select(item => item.itemType.ID));
+        Assert.Equal([12], statue.Owner.GetAllInChildren<CarriedItem>().Where(gun => gun.IsEquipped).Select(gun => gun.ItemType.ID));
+        Assert.Equal((true, false), (statue.emptyCapGameObject.IsActive, statue.emptyBodyGameObject.IsActive));
+        Assert.Equal("0123456789...", statue.userNameText.Text);
+    }
+
+    private static T Find<T>()
+        where T : class => Assert.IsType<T>(Scene.Find<T>());
+}

@@ -102,3 +102,4 @@ global using Vantorel.Playtest.Piloting;
 global using Vantorel.Tests.Support;
 global using Xunit;
 global using Vantorel.Playtest;
+global using Vantorel.Content.Templates;

@@ -4,8 +4,10 @@ namespace Vantorel.Tests.Game.Core;
 
 public sealed class ChannelTests : GameTest
 {
-    private readonly SdkManager bridge = SceneObject.Create("Bridge").Add(new SdkManager());
+    private readonly SdkManager bridge;
     private readonly List<string> heard = [];
+
+    public ChannelTests() => bridge = SceneObject.Create("Bridge").Add(new SdkManager());
 
     [Fact]
     public void AnAdvertPaysItsLatestRequesterOnceAndOnlyForARewardAnswer()

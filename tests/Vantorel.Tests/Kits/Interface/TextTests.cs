@@ -2,7 +2,9 @@ namespace Vantorel.Tests.Kits.Interface;
 
 public sealed class TextTests : EngineTest
 {
-    private readonly UiCanvas canvas = Ui.Canvas(Scene.Root, "Canvas");
+    private readonly UiCanvas canvas;
+
+    public TextTests() => canvas = Ui.Canvas(Scene.Root, "Canvas");
 
     [Theory]
     [InlineData("<sprite name=coin>")]

@@ -2,8 +2,10 @@ namespace Vantorel.Tests.Kits.Interface;
 
 public sealed class WidgetTests : GameTest
 {
-    private readonly UiCanvas canvas = Ui.Canvas(Scene.Root, "Canvas");
+    private readonly UiCanvas canvas;
     private readonly List<string> heard = [];
+
+    public WidgetTests() => canvas = Ui.Canvas(Scene.Root, "Canvas");
 
     [Fact]
     public void RowsColumnsAndGridsShareOutTheirRoomAndSkipWhatIsHidden()

@@ -10,7 +10,10 @@ internal static class InterfaceChecks
     private static void EveryPopupIsDesigned(Lint lint) =>
         lint.Findings.RequireExactlyOnce(
             Popups.Names,
-            typeof(MyPopupHelper).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<string>(),
+            typeof(MyPopupHelper)
+                .GetFields(BindingFlags.Public | BindingFlags.Static)
+                .Select(field => field.GetValue(null))
+                .OfType<string>(),
             "popup"
         );
 
@@ -18,7 +21,10 @@ internal static class InterfaceChecks
     private static void EveryCountryHasAFlag(Lint lint)
     {
         foreach (var country in new UIAccountInfoPopup().countries)
-            lint.Require(TextSprites.Find(country) is { } flag && flag.Png?.Invoke() is not [], $"{country} has no flag");
+            lint.Require(
+                TextSprites.Find(country) is { } flag && flag.Png?.Invoke() is not [],
+                $"{country} has no flag"
+            );
     }
 
     [LintCheck]
@@ -29,7 +35,9 @@ internal static class InterfaceChecks
         lint.Findings.Source = AchievementCatalog.Table;
         lint.Findings.RequireExactlyOnce(
             achievements.Select(achievement => achievement.achievementUniqueKey),
-            Enumerable.Range(0, Looks.Cities.Count * sections).Select(i => $"SectorComplete{i / sections + 1}_{i % sections + 1}"),
+            Enumerable
+                .Range(0, Looks.Cities.Count * sections)
+                .Select(i => $"SectorComplete{i / sections + 1}_{i % sections + 1}"),
             "achievement"
         );
         foreach (var achievement in achievements)
@@ -41,7 +49,9 @@ internal static class InterfaceChecks
                 var place = $"{achievement.achievementUniqueKey} at {reward.goalProgress}";
                 lint.Require(reward.goalProgress <= achievement.goal, $"{place} lies past the goal");
                 lint.Require(
-                    reward.amount > 0 && reward.GetResourceTypeEnum() is not (null or PersistentGameData.ResourcesDataType.POWERSTONE),
+                    reward.amount > 0
+                        && reward.GetResourceTypeEnum()
+                            is not (null or PersistentGameData.ResourcesDataType.POWERSTONE),
                     $"{place} credits nothing"
                 );
             }

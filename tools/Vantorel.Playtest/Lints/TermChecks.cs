@@ -27,11 +27,6 @@ internal static partial class TermChecks
                         PlaceholdersOf(text).SetEquals(PlaceholdersOf(original)),
                         $"\"{key}\" has other placeholders in {table.Language}"
                     );
-                foreach (Match sprite in SpriteTag().Matches(text))
-                    lint.Require(
-                        TextSprites.Find(sprite.Groups[1].Value) is not null,
-                        $"\"{key}\" shows the unknown sprite {sprite.Groups[1]}"
-                    );
             }
         }
     }
@@ -53,6 +48,24 @@ internal static partial class TermChecks
             lint.Require(keys.Any(key => key.StartsWith(stem)), $"the program asks for \"{stem}\", which has no text");
         foreach (var key in keys.Except(literals))
             lint.Require(stems.Any(key.StartsWith) || endings.Any(key.EndsWith), $"nothing shows \"{key}\"");
+    }
+
+    /// <summary>The program's own texts count too: some are shown as they stand.</summary>
+    [LintCheck]
+    private static void EveryTextCanBeDrawn(Lint lint)
+    {
+        Assembly[] program = [typeof(GameContent).Assembly, typeof(LocalizedTerms).Assembly];
+        var terms = Terms.Tables.SelectMany(table => table.Texts.Values);
+        foreach (var text in terms.Concat(program.SelectMany(LiteralsOf)))
+        {
+            foreach (var character in text.Where(character => !char.IsControl(character) && !Fonts.Has(character)))
+                lint.Findings.Add($"no font has '{character}', in \"{text}\"");
+            foreach (Match sprite in SpriteTag().Matches(text))
+                lint.Require(
+                    TextSprites.Find(sprite.Groups[1].Value) is not null,
+                    $"\"{text}\" shows the unknown sprite {sprite.Groups[1]}"
+                );
+        }
     }
 
     private static string CategoryOf(string key) => key[..key.IndexOf('/')];

@@ -49,6 +49,7 @@ public sealed partial class Tour
         if (!saved)
             throw new IOException($"{path} could not be written.");
         PicturesTaken++;
+        ReportTextTrouble(fullName);
         Console.WriteLine($"{fullName}.png ({FrameStats.DrawCalls} draw calls, {FrameStats.Triangles} triangles)");
     }
 }

@@ -47,7 +47,7 @@ public static class CityTrail
     /// <summary>A spinner and the word for it, at the bottom of the screen.</summary>
     public static Widget AddLoadingSign(this Widget canvas)
     {
-        var sign = canvas.Pill("Loading", 96).Spacing(18).At(Anchor.BottomRight, -40, -50);
+        var sign = canvas.Pill("Loading", 96).Spacing(18).At(Anchor.BottomRight, -64, -64);
         var spinner = sign.Image("Spinner", Glyphs.Gear, 64).Tint(Theme.Gold).Owner;
         var turning = new LookValues().Define(
             Loading_inner.RotationValue,

@@ -33,7 +33,7 @@ public static partial class Ui
                     Scrim = Theme.Scrim,
                 }
             );
-        view.Backdrop = view.Image("Backdrop").Bleed().Tint(Theme.Muted.WithAlpha(0.35f));
+        view.Backdrop = view.Image("Backdrop").Bleed().Tint(Theme.Backdrop);
         view.Backdrop.Fit = PictureFit.Cover;
         return view;
     }

@@ -14,11 +14,24 @@ public sealed class ChannelTests : GameTest
     {
         Platform.Channel = (method, argument) => heard.Add($"{method} {argument}");
         bridge.ShowAd(RewardAd, () => heard.Add("earlier"), "Add_Clones", 4);
-        Assert.Equal("""ShowAd {"videoType":"RewardAd","videoItem":4,"itemDesc":null,"um_Str":"Add_Clones","result":0}""", heard[0]);
+        Assert.Equal(
+            """ShowAd {"videoType":"RewardAd","videoItem":4,"itemDesc":null,"um_Str":"Add_Clones","result":0}""",
+            heard[0]
+        );
         bridge.ShowAd(RewardAd, () => heard.Add("later"), "Add_Clones", 4);
         heard.Clear();
 
-        string[] worthless = ["", "{", "null", "[1]", """{"videoItem":"x"}""", Answer("FullAd", 4), Answer("Nonsense", 4), Answer("RewardAd", 5)];
+        string[] worthless =
+        [
+            "",
+            "{",
+            "null",
+            "[1]",
+            """{"videoItem":"x"}""",
+            Answer("FullAd", 4),
+            Answer("Nonsense", 4),
+            Answer("RewardAd", 5),
+        ];
         Array.ForEach(worthless, bridge.AndroidCallBackGame);
         Assert.Empty(heard);
         bridge.AndroidCallBackGame(Answer("rewardad", 4));

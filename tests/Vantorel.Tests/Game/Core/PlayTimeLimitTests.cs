@@ -54,7 +54,9 @@ public sealed class PlayTimeLimitTests : GameTest
         Play.Now = new DateTimeOffset(DateTime.Parse(time), TimeSpan.Zero);
         Play.Start();
         Play.Step();
-        SdkManager.instance?.AndroidCallBackGameRealName(ChannelJson.Write(new UserMessage { uid = "child", age = age }));
+        SdkManager.instance?.AndroidCallBackGameRealName(
+            ChannelJson.Write(new UserMessage { uid = "child", age = age })
+        );
         Play.Step();
     }
 }

@@ -17,7 +17,13 @@ public sealed class PopupServiceTests : GameTest
     [InlineData(2, 4, "\nSector 2-4")]
     public void TheResumeQuestionHasToBeAnswered(int sector, int level, string place)
     {
-        MyPopupHelper.ShowAskPrevLevelLoad(sector, level, () => heard.Add("yes"), () => heard.Add("no"), () => heard.Add("close"));
+        MyPopupHelper.ShowAskPrevLevelLoad(
+            sector,
+            level,
+            () => heard.Add("yes"),
+            () => heard.Add("no"),
+            () => heard.Add("close")
+        );
         InputLayer.Click(new(20, 20));
         Play.Press(Key.Escape);
         foreach (var button in new[] { "Yes", "No", "Close" })
@@ -99,7 +105,13 @@ public sealed class PopupServiceTests : GameTest
     private static LimitedTimeProduct Bundle(int price)
     {
         (Player.Coin, Player.Gem) = (100, 0);
-        var offer = new LimitedTimeProduct { titleKey = "Test", priceType = ResourcesDataType.COIN, price = price, rewardsDic = new() { [ResourcesDataType.GEM] = 7 } };
+        var offer = new LimitedTimeProduct
+        {
+            titleKey = "Test",
+            priceType = ResourcesDataType.COIN,
+            price = price,
+            rewardsDic = new() { [ResourcesDataType.GEM] = 7 },
+        };
         offer.SetDueTime();
         return offer;
     }

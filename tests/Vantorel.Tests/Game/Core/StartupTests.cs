@@ -72,7 +72,13 @@ public sealed class StartupTests : GameTest
 
         Assert.Equal(
             ["7/7 cleared", "7/7 cleared", "4/7", "locked", "locked"],
-            Scene.FindAll<WorldMapChapterBlock>().Select(block => block.lockGO.IsActive ? "locked" : block.openChapterProgressText.Text + (block.clear.IsActive ? " cleared" : ""))
+            Scene
+                .FindAll<WorldMapChapterBlock>()
+                .Select(block =>
+                    block.lockGO.IsActive
+                        ? "locked"
+                        : block.openChapterProgressText.Text + (block.clear.IsActive ? " cleared" : "")
+                )
         );
     }
 

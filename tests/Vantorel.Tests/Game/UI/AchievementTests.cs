@@ -10,7 +10,11 @@ public sealed class AchievementTests : GameTest
     [InlineData(12, 3, 111)]
     [InlineData(20, 1, 1111)]
     [InlineData(20, 2, 1111)]
-    public void EachClaimPaysTheLowestEarnedTierOrEverythingAtTheGoalAndNothingTwice(int progress, int claims, int coins)
+    public void EachClaimPaysTheLowestEarnedTierOrEverythingAtTheGoalAndNothingTwice(
+        int progress,
+        int claims,
+        int coins
+    )
     {
         var cell = Cell(progress, Coins(10, 100), Coins(5, 1), Coins(5, 10), Coins(20, 1000));
         Assert.Equal(claims > 0, cell.getRewardsBtn.Interactable);
@@ -28,7 +32,21 @@ public sealed class AchievementTests : GameTest
     [Fact]
     public void PowerStonesAndUnknownRewardsAreMarkedPaidWithoutACredit()
     {
-        var cell = Cell(20, new() { goalProgress = 5, resourceType = "gold", amount = 9 }, new() { goalProgress = 5, resourceType = "powerstone", amount = 9 });
+        var cell = Cell(
+            20,
+            new()
+            {
+                goalProgress = 5,
+                resourceType = "gold",
+                amount = 9,
+            },
+            new()
+            {
+                goalProgress = 5,
+                resourceType = "powerstone",
+                amount = 9,
+            }
+        );
         Assert.False(cell.getRewardsBtn.Owner.IsActive);
         var before = RecordJson.Write(Player);
 
@@ -47,11 +65,20 @@ public sealed class AchievementTests : GameTest
             ChapterProgressData.Instance.UpdateChapterProgress(2, 9);
             ChapterProgressData.Instance.Save();
         });
-        var progress = AchievementBook.All.ToDictionary(achievement => achievement.achievementUniqueKey, achievement => achievement.currentProgress);
-        Assert.Equal([11, 0, 1, 10], new[] { "1_2", "1_3", "2_7", "3_7" }.Select(key => progress["SectorComplete" + key]));
+        var progress = AchievementBook.All.ToDictionary(
+            achievement => achievement.achievementUniqueKey,
+            achievement => achievement.currentProgress
+        );
+        Assert.Equal(
+            [11, 0, 1, 10],
+            new[] { "1_2", "1_3", "2_7", "3_7" }.Select(key => progress["SectorComplete" + key])
+        );
         Assert.Equal(35, UserDataManager.Instance.achievements?.Count);
         Assert.True(Scene.Find<AchievementCountUpdater>()?.alertIcon.IsActive);
-        var due = AchievementBook.All.SelectMany(achievement => achievement.GetAvailableRewards() ?? []).Where(reward => reward.resourceType == "COIN").Sum(reward => reward.amount);
+        var due = AchievementBook
+            .All.SelectMany(achievement => achievement.GetAvailableRewards() ?? [])
+            .Where(reward => reward.resourceType == "COIN")
+            .Sum(reward => reward.amount);
         var expected = Player.Coin + due;
 
         Play.Click("Achievements");
@@ -68,13 +95,27 @@ public sealed class AchievementTests : GameTest
         Assert.DoesNotContain(Session.ButtonNames(), name => name.StartsWith("Claim"));
     }
 
-    private static AchievementReward Coins(int at, int amount) => new() { goalProgress = at, resourceType = "coin", amount = amount };
+    private static AchievementReward Coins(int at, int amount) =>
+        new()
+        {
+            goalProgress = at,
+            resourceType = "coin",
+            amount = amount,
+        };
 
     private static AchievementCellView Cell(int progress, params AchievementReward[] rewards)
     {
         ContentRegistry.Build(Scene.Root);
         var cell = AchievementsPanel.AddCell(Ui.Canvas(Scene.Root, "Result"));
-        cell.SetData(new SimpleAchievement { achievementUniqueKey = "Test", goal = 20, currentProgress = progress, rewards = [.. rewards] });
+        cell.SetData(
+            new SimpleAchievement
+            {
+                achievementUniqueKey = "Test",
+                goal = 20,
+                currentProgress = progress,
+                rewards = [.. rewards],
+            }
+        );
         return cell;
     }
 }

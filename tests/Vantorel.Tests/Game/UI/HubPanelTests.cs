@@ -75,8 +75,16 @@ public sealed class HubPanelTests : GameTest
         panel.mailListView.SetDatas(
             [
                 new() { rewards = new() { amount = 1 } },
-                new() { rewards = new() { amount = 10 }, dueDateTime = CorvelUtil.NowMilliseconds + 60_000 },
-                new() { rewards = new() { amount = 100 }, dueDateTime = CorvelUtil.NowMilliseconds - 1 },
+                new()
+                {
+                    rewards = new() { amount = 10 },
+                    dueDateTime = CorvelUtil.NowMilliseconds + 60_000,
+                },
+                new()
+                {
+                    rewards = new() { amount = 100 },
+                    dueDateTime = CorvelUtil.NowMilliseconds - 1,
+                },
                 new(),
             ],
             panel
@@ -118,12 +126,29 @@ public sealed class HubPanelTests : GameTest
     [Fact]
     public void AStatueWearsOnlyWhatItsEntryWore()
     {
-        var statue = Assert.IsType<StatueCharacterInitializer>(new Template("Sample", root => Statue.AddTo(root, default, 0)).Spawn().GetInChildren<StatueCharacterInitializer>());
+        var statue = Assert.IsType<StatueCharacterInitializer>(
+            new Template("Sample", root => Statue.AddTo(root, default, 0))
+                .Spawn()
+                .GetInChildren<StatueCharacterInitializer>()
+        );
         statue.SetItems(60, 54, 55, 56);
-        statue.SetStatueItems(new() { uid = "0123456789abc", weaponIndex = 12, bodyIndex = 26, capIndex = -1, shoulderIndex = -1 }, 0);
+        statue.SetStatueItems(
+            new()
+            {
+                uid = "0123456789abc",
+                weaponIndex = 12,
+                bodyIndex = 26,
+                capIndex = -1,
+                shoulderIndex = -1,
+            },
+            0
+        );
 
         Assert.Equal([26], statue.Owner.GetAllInChildren<EquipItem>().Select(item => item.itemType.ID));
-        Assert.Equal([12], statue.Owner.GetAllInChildren<CarriedItem>().Where(gun => gun.IsEquipped).Select(gun => gun.ItemType.ID));
+        Assert.Equal(
+            [12],
+            statue.Owner.GetAllInChildren<CarriedItem>().Where(gun => gun.IsEquipped).Select(gun => gun.ItemType.ID)
+        );
         Assert.Equal((true, false), (statue.emptyCapGameObject.IsActive, statue.emptyBodyGameObject.IsActive));
         Assert.Equal("0123456789...", statue.userNameText.Text);
     }

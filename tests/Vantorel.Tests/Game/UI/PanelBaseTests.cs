@@ -39,7 +39,10 @@ public sealed class PanelBaseTests : GameTest
         Assert.Equal(["", "C1:", "Hi ", "C2:", "C10:Ho"], LanguageHelper.SplitTextByCharacterTag("C1:Hi C2:C10:Ho"));
         Assert.Equal([9, 1, 1], new[] { "C9:", "C10:", "C9" }.Select(LanguageHelper.GetCharacterTypeByTag));
         Assert.Equal($"<color=yellow>{LocalizedTerms.C3}</color>", LanguageHelper.GetCharacterNameByTag("C3:"));
-        Assert.Equal($"Ask <color=yellow>{LocalizedTerms.C2}</color>.", LanguageHelper.ReplaceCharacterName("Ask \r\nC2."));
+        Assert.Equal(
+            $"Ask <color=yellow>{LocalizedTerms.C2}</color>.",
+            LanguageHelper.ReplaceCharacterName("Ask \r\nC2.")
+        );
         Assert.Equal("", LanguageHelper.GetBuyFailMessage(PersistentGameData.ResourcesDataType.CLONE));
     }
 }

@@ -39,7 +39,13 @@ public sealed class TextTests : EngineTest
         var pieces = Parse(text).ToArray();
         LineBreaker.Arrange(pieces, 170);
 
-        Assert.Equal(lines, string.Join('|', pieces.GroupBy(piece => piece.Pen.Y, piece => piece.Character).Select(line => string.Concat(line))));
+        Assert.Equal(
+            lines,
+            string.Join(
+                '|',
+                pieces.GroupBy(piece => piece.Pen.Y, piece => piece.Character).Select(line => string.Concat(line))
+            )
+        );
     }
 
     [Fact]
@@ -71,7 +77,11 @@ public sealed class TextTests : EngineTest
     public void ARoundLetterIsInkedAtItsRimAndHollowInTheMiddle(char character)
     {
         var field = Assert.IsType<LetterField>(Fonts.LetterOf(character).Rasterise());
-        var inked = field.Pixels.AsSpan(field.Height / 2 * field.Width, field.Width).ToArray().Select(value => value > 127).ToList();
+        var inked = field
+            .Pixels.AsSpan(field.Height / 2 * field.Width, field.Width)
+            .ToArray()
+            .Select(value => value > 127)
+            .ToList();
 
         Assert.Equal(4, inked.Zip(inked.Skip(1)).Count(pair => pair.First != pair.Second));
     }
@@ -79,7 +89,11 @@ public sealed class TextTests : EngineTest
     [Fact]
     public void ALabelFollowsTheLanguageWhichIsRememberedAndAMissingTermIsNotAnEmptyOne()
     {
-        TermTable[] tables = [TermTable.Parse("One", "one.json", """{"Hi": "Hello", "None": ""}"""), TermTable.Parse("Two", "two.json", """{"Hi": "你好",}""")];
+        TermTable[] tables =
+        [
+            TermTable.Parse("One", "one.json", """{"Hi": "Hello", "None": ""}"""),
+            TermTable.Parse("Two", "two.json", """{"Hi": "你好",}"""),
+        ];
         Terms.Install(tables);
         var label = canvas.Label("Greeting", "Hi");
         Assert.Equal("Hello", label.Text);

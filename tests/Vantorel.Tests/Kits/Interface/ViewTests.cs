@@ -53,7 +53,10 @@ public sealed class ViewTests : GameTest
             "Test",
             root =>
             {
-                Ui.Canvas(root, "Hud").IconButton("Pause", null).Hotkey(GameAction.Back).OnClick(() => heard.Add("pause"));
+                Ui.Canvas(root, "Hud")
+                    .IconButton("Pause", null)
+                    .Hotkey(GameAction.Back)
+                    .OnClick(() => heard.Add("pause"));
                 Ui.Screen(root, "second").ShownOn("second").Sheet(null);
                 Ui.Screen(root, "first").ShownOn("first").Sheet(null);
             }
@@ -95,7 +98,13 @@ public sealed class ViewTests : GameTest
     [InlineData(false, true, false, true, false)]
     [InlineData(false, false, true, false, true)]
     [InlineData(false, false, false, false, false)]
-    public void EachDismissFlagAnswersItsOwnClicks(bool any, bool container, bool overlay, bool hidesInside, bool hidesOutside)
+    public void EachDismissFlagAnswersItsOwnClicks(
+        bool any,
+        bool container,
+        bool overlay,
+        bool hidesInside,
+        bool hidesOutside
+    )
     {
         Assert.Equal((hidesInside, hidesOutside), (IsHiddenBy(UiCanvas.Size / 2), IsHiddenBy(new(20, 20))));
 

@@ -23,7 +23,10 @@ public sealed class WidgetTests : GameTest
         Assert.Equal(new Area(120, 145, 50, 50), icon.Area);
         Assert.Equal(new Area(180, 120, 400, 100), rest.Area);
         Assert.Equal(new Area(120, 230, 460, 450), grid.Area);
-        Assert.Equal([new(120, 230, 220, 60), new(360, 230, 220, 60), new Area(120, 310, 220, 60)], cells.Select(cell => cell.Area));
+        Assert.Equal(
+            [new(120, 230, 220, 60), new(360, 230, 220, 60), new Area(120, 310, 220, 60)],
+            cells.Select(cell => cell.Area)
+        );
         Assert.Equal(new Area(560, 660, 40, 40), corner.Area);
     }
 
@@ -59,7 +62,12 @@ public sealed class WidgetTests : GameTest
     {
         var button = canvas.Button("Go", null).Width(300).Hotkey(GameAction.Interact).OnClick(() => heard.Add("click"));
         var cover = canvas.Plate("Cover", Theme.Ink).Fill().With(plate => plate.BlocksPointer = true).Hidden();
-        Action<bool>[] obstacles = [off => button.Interactable = !off, off => canvas.Group().Interactable = !off, cover.SetVisible];
+        Action<bool>[] obstacles =
+        [
+            off => button.Interactable = !off,
+            off => canvas.Group().Interactable = !off,
+            cover.SetVisible,
+        ];
         foreach (var obstruct in obstacles)
         {
             obstruct(true);

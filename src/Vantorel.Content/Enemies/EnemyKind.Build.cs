@@ -89,11 +89,7 @@ public sealed partial class EnemyKind
             enemy.Add(new BehaviourTree(tree => root(new Moves(this, city, enemy, tree, muzzle, core, glow))));
 
         Grow(m =>
-            Sequence(
-                m.TakeStock(),
-                Pause(0.5f, 1.3f),
-                Tactics == null ? m.RunPhases(Phases.Length) : m.Fight(Tactics(m))
-            )
+            Sequence(m.TakeStock(), Opening(m), Tactics == null ? m.RunPhases(Phases.Length) : m.Fight(Tactics(m)))
         );
         for (var i = 0; i < Phases.Length; i++)
         {

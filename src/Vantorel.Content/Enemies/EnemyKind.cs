@@ -41,6 +41,9 @@ public sealed partial class EnemyKind
     /// <summary>The enemies that it bursts into.</summary>
     internal EnemyKind[] Remains { get; init; } = [];
 
+    /// <summary>What it does first. Most give the hero a moment to take in the room, and do not all start at once.</summary>
+    internal Func<Moves, TreeTask> Opening { get; init; } = _ => Tasks.Pause(0.9f, 1.8f);
+
     /// <summary>What it does over and over for as long as the hero lives.</summary>
     internal Func<Moves, TreeTask>? Tactics { get; init; }
 

@@ -32,8 +32,7 @@ internal readonly struct Solid(Vector3 centre, Vector3 axisA, Vector3 axisB, Vec
 
     private bool IsPoint => AxisA == Vector3.Zero && AxisB == Vector3.Zero && AxisC == Vector3.Zero;
 
-    private bool IsUprightSegment =>
-        AxisB == Vector3.Zero && AxisC == Vector3.Zero && AxisA.Flat().LengthSquared() < Skin * Skin;
+    private bool IsSegment => AxisB == Vector3.Zero && AxisC == Vector3.Zero;
 
     public static Solid Sphere(Vector3 centre, float radius) => new(centre, default, default, default, radius);
 
@@ -73,11 +72,11 @@ internal readonly struct Solid(Vector3 centre, Vector3 axisA, Vector3 axisB, Vec
             (mine, theirs) = (Centre, other.ClosestOnCore(Centre));
         else if (other.IsPoint)
             (mine, theirs) = (ClosestOnCore(other.Centre), other.Centre);
-        else if (IsUprightSegment && other.IsUprightSegment)
+        else if (IsSegment && other.IsSegment)
         {
-            // Parallel segments span no volume, which the general search can mistake for a touch.
-            mine = ClosestOnCore(other.Centre);
-            theirs = other.ClosestOnCore(mine);
+            // Two segments in one plane span no volume, which the general search can mistake for a touch.
+            theirs = other.ClosestOnCore(ClosestToLine(other));
+            mine = ClosestOnCore(theirs);
         }
         else if (
             NarrowPhase.Distance(
@@ -174,6 +173,17 @@ internal readonly struct Solid(Vector3 centre, Vector3 axisA, Vector3 axisB, Vec
     {
         var offset = point - Centre;
         return Centre + Along(AxisA, offset) + Along(AxisB, offset) + Along(AxisC, offset);
+    }
+
+    /// <summary>The point of this segment that is nearest to the endless line through another.</summary>
+    private Vector3 ClosestToLine(in Solid other)
+    {
+        var across = Vector3.Cross(AxisA, other.AxisA);
+        var lengthSquared = across.LengthSquared();
+        if (lengthSquared < 1e-8f * AxisA.LengthSquared() * other.AxisA.LengthSquared())
+            return Centre;
+        var share = Vector3.Dot(Vector3.Cross(other.Centre - Centre, other.AxisA), across) / lengthSquared;
+        return Centre + AxisA * Math.Clamp(share, -1, 1);
     }
 
     private static Vector3 Along(Vector3 axis, Vector3 offset)

@@ -55,7 +55,8 @@ internal static class Brawlers
     {
         Speed = 2.2f,
         Size = 0.62f,
-        Tactics = m => Sequence(m.Shrink(0.25f), Forever(m.Pursue(0.5f, 1.6f), m.Rest(0.5f))),
+        Opening = m => Sequence(m.Shrink(0.25f), Pause(0.4f, 0.7f)),
+        Tactics = m => Sequence(m.Pursue(0.5f, 1.6f), m.Rest(0.5f)),
     };
 
     public static readonly EnemyKind Blob = new("Blob", BrawlerFigures.Blob, EnemySounds.Blob)

@@ -135,6 +135,27 @@ public sealed class PhysicsTests : EngineTest
         Assert.InRange(walker.Owner.Position.Z, 1, 1.5f);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, 1.5f)]
+    [InlineData(0, 1, -2, 1)]
+    [InlineData(2, 1, 0, 1)]
+    public void CapsulesMeetAtTheirRoundSidesHoweverTheyLie(float xA, float yA, float zB, float yB)
+    {
+        Walker(0, 3);
+        Assert.True(
+            PhysicsWorld.CastCapsule(
+                new Vector3(xA, yA, 0),
+                new Vector3(-xA, yB, zB),
+                0.2f,
+                Vector3.UnitZ,
+                9,
+                LayerSet.Player,
+                out var hit
+            )
+        );
+        Assert.Equal(2.4f, hit.Distance, 0.01f);
+    }
+
     [Fact]
     public void QueriesAndMovesAllocateNothing()
     {

@@ -14,6 +14,7 @@ public static class ItemSprites
             TextSprites.Add(rarity.ToString(), () => RarityLooks.Mark(rarity));
         TextSprites.Add("闪电", () => ResourceModels.Icon(PersistentGameData.ResourcesDataType.BOLT));
         TextSprites.Add("itempiece", () => ResourceModels.Icon(PersistentGameData.ResourcesDataType.POWERSTONE));
+        TextSprites.Add("essential", () => ShopPictures.Product(INAppPurchaseData.essential_pack));
         TextSprites.Add(starOn.Name, () => starOn);
         TextSprites.Add(starOff.Name, () => starOff);
     }

@@ -7,4 +7,5 @@ root.Add(Vantorel.Playtest.Verbs.RunVerb.Create());
 root.Add(Vantorel.Playtest.Verbs.CampaignVerb.Create());
 root.Add(Vantorel.Playtest.Verbs.MonkeyVerb.Create());
 root.Add(Vantorel.Playtest.Benching.BenchVerb.Create());
+root.Add(Vantorel.Playtest.Killing.KillVerb.Create());
 return root.Parse(args).Invoke();

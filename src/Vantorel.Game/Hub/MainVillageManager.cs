@@ -27,6 +27,9 @@ public sealed partial class MainVillageManager : Behaviour
 
     public void BuildVillageGround(int chapterIndex)
     {
+        // While its theme is still waking, nobody here listens yet, and a conversation armed now would be lost.
+        if (!IsRunning)
+            Owner.SetActive(false);
         Owner.SetActive(true);
         startGuideGO?.SetActive(false);
         if (IsTutorial)

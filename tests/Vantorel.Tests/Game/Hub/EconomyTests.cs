@@ -304,6 +304,7 @@ public sealed class EconomyTests : GameTest
 
         Play.StartInHub();
         var gems = Player.Gem;
+        Assert.Single(DelayedRewardsData.Instance.unPaidDelayedRewards);
         pilot.HearEverybodyOut();
         Assert.Equal(gems + Config.catEventReward.rewardsDic![PersistentGameData.ResourcesDataType.GEM], Player.Gem);
         var cat = Scene.FindAll<CatInteractable>().Single();

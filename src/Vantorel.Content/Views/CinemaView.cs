@@ -3,16 +3,12 @@ namespace Vantorel.Content.Views;
 /// <summary>The black bars, the dialogue panel and the two buttons of a conversation.</summary>
 public static class CinemaView
 {
-    // A clone is a true copy, so one portrait serves both.
-    private static readonly Picture zero = new(
-        "Zero",
-        () => new Template("Zero", root => _ = new HeroModel(root)).Prototype.ToMesh()
-    )
-    {
-        Yaw = -14,
-        Pitch = 6,
-        Focus = new Bounds(new(-0.4f, 0.6f, -0.3f), new(0.4f, HeroModel.Height + 0.1f, 0.3f)),
-    };
+    private static readonly Picture zero = PortraitOfZero("Zero", root => _ = new HeroModel(root));
+    private static readonly Picture humanZero = PortraitOfZero(
+        "Human Zero",
+        root => TutorialCast.AddHumanZero(root),
+        headroom: 0.35f
+    );
 
     /// <summary>The view whose buttons reach whoever is talking.</summary>
     public static void Build(SceneObject parent)
@@ -72,10 +68,18 @@ public static class CinemaView
             .OnClick(skip);
     }
 
+    private static Picture PortraitOfZero(string name, Action<SceneObject> figure, float headroom = 0.1f) =>
+        new(name, () => new Template(name, figure).Prototype.ToMesh())
+        {
+            Yaw = -14,
+            Pitch = 6,
+            Focus = new Bounds(new(-0.4f, 0.6f, -0.3f), new(0.4f, HeroModel.Height + headroom, 0.3f)),
+        };
+
     private static CinemaCharacterSprites Portraits() =>
         new()
         {
-            HumanZero = zero,
+            HumanZero = humanZero,
             Zero = zero,
             Eve = Cast.Eve.Portrait,
             DrX = Cast.DrX.Portrait,

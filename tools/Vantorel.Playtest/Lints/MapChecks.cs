@@ -17,6 +17,7 @@ internal static class MapChecks
         foreach (var chapter in chapters)
             CheckChapter(lint, rules, chapter);
         CheckArena(lint, rules, ChapterCatalog.Arena());
+        CheckTutorial(lint, rules, TutorialScene.Chapter());
         lint.Counts["chapters"] = chapters.Length;
         lint.Counts["maps"] += rules.Checked;
 
@@ -48,6 +49,20 @@ internal static class MapChecks
         foreach (var map in chapter.artifactLevelMaps.OfType<LevelDataSO>())
             rules.Check(map, MapRole.Artifact);
         rules.Check(chapter.lastBossLevelMap, MapRole.LastBoss);
+    }
+
+    // The script needs capsules after the first and the last room, and its roulette gate after the third.
+    private static void CheckTutorial(Lint lint, MapRules rules, ChapterDataScriptableObject chapter)
+    {
+        var maps = chapter.levelMaps.OfType<LevelDataSO>().ToList();
+        maps.ForEach(map => rules.Check(map, MapRole.Tutorial));
+        rules.Check(chapter.lastBossLevelMap, MapRole.LastBoss);
+        var shops = maps.Index()
+            .Where(map => map.Item.levelData.levelObjects.Any(placed => placed.objectKey == Placeables.SecretShop.key))
+            .Select(map => map.Index)
+            .ToList();
+        lint.Require(maps.Count == 6, "the tutorial needs six maps");
+        lint.Require(shops is [1, 3], "the tutorial's second and fourth maps, and no others, lead to the shop");
     }
 
     private static void CheckArena(Lint lint, MapRules rules, ArenaDataSO arena)

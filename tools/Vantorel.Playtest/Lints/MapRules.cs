@@ -12,6 +12,7 @@ public enum MapRole
     ArenaWave,
     ArenaMiddleBoss,
     ArenaLastBoss,
+    Tutorial,
 }
 
 /// <summary>The rules that each map must keep. It remembers the maps it has seen, and refuses copies of them.</summary>
@@ -66,7 +67,7 @@ public sealed class MapRules(IEnumerable<PrefabScriptableObject> placeables, Act
             yield return "it has no enemy";
         if (wantsBoss != bosses > 0)
             yield return wantsBoss ? "it has no boss" : "it must not hold a boss";
-        if (slots != (role == MapRole.Ordinary ? 1 : 0))
+        if (role == MapRole.Tutorial ? slots > 1 : slots != (role == MapRole.Ordinary ? 1 : 0))
             yield return $"it has {slots} secret-elevator slots";
         if (things.Exists(thing => Summons(thing.Kind)) && (level.levelType != LevelType.Wave || bosses != 1))
             yield return "a summoner needs a wave stage with a single boss";

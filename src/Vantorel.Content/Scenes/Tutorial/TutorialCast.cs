@@ -102,14 +102,21 @@ public static class TutorialCast
         return cat;
     }
 
+    /// <summary>The hero's bare figure in the tutorial's outfit.</summary>
+    public static HeroModel AddHumanZero(SceneObject parent)
+    {
+        var model = new HeroModel(parent);
+        Dress(model.Skin, model.BareHead, model.BareBody);
+        return model;
+    }
+
     public static SceneObject AddFallenZero(SceneObject parent)
     {
         var body = parent.AddChild("Fallen Zero");
         body.Add(new BlobShadow { Radius = 0.9f });
         var lying = body.AddChild("Lying", new(0.6f, 0.25f, -0.5f));
         lying.LocalRotation = Rotations.Euler(-90, 125, 0);
-        var model = new HeroModel(lying);
-        Dress(model.Skin, model.BareHead, model.BareBody);
+        var model = AddHumanZero(lying);
         model.Eyes.SetActive(false);
         model.DazedEyes.SetActive(true);
         return body;

@@ -10,6 +10,11 @@ public static class HubMainView
 {
     private const float SideButtonSize = 100;
 
+    private static readonly Picture quit = Sticker.Of(
+        "quit",
+        (Shape.Circle(0, 4, 28).Rim(14) - Shape.Box(0, -30, 36, 40) + Shape.Line(14, 0, -34, 0, -2), Colour.White)
+    );
+
     public static void Build(SceneObject parent)
     {
         var view = Ui.View(parent, "Main");
@@ -49,6 +54,12 @@ public static class HubMainView
     private static void AddSideButtons(Widget column)
     {
         HubPanels.AddButtons(column, SideButtonSize);
+
+        column
+            .IconButton("Quit", quit, Theme.Red)
+            .Margin(0, 0, 0, 20)
+            .Hotkey(GameAction.Back)
+            .Sends(UiMessages.OnOpenExitPopup);
         var offers = column
             .IconButton("Offers", Glyphs.Clock, Theme.Purple, SideButtonSize)
             .Sends(UiMessages.OpenLimitedShop);

@@ -1,0 +1,107 @@
+using Script.UI.Persistant_Data_Monitors;
+using Vantorel.Playtest;
+
+namespace Vantorel.Tests.Game.UI;
+
+public sealed class HudTests : GameTest
+{
+    private readonly StageHand hand;
+
+    public HudTests()
+    {
+        hand = new StageHand(Play);
+        Play.StartInHub(() => StageHand.Reach(0, UserDataManager.totalSubSectionCount));
+    }
+
+    [Fact]
+    public void BackAsksToQuitInTheHubAndPausesARunUntilItIsResumedOrLeft()
+    {
+        LoseFocus();
+        Assert.Equal(1, Clock.TimeScale);
+        Play.Press(Key.Escape);
+        Assert.True(Session.Shows(LocalizedTerms.Popup.ExitGameQuestion));
+        Play.Press(Key.Escape);
+
+        hand.EnterSection(0);
+        Play.Wait(0.5f);
+        Play.Press(Key.Escape);
+        Assert.Equal(0, Clock.TimeScale);
+        Play.Press(Key.Escape);
+        Assert.Equal(1, Clock.TimeScale);
+
+        LoseFocus();
+        Play.Click("Go home");
+        Play.WaitForHub();
+        Assert.Equal((1, false), (Clock.TimeScale, RunningGameData.Instance.hasPlayingData));
+    }
+
+    [Fact]
+    public void TheBarMarksTheNextBossAndTheBannerAndTheMusicAnnounceIt()
+    {
+        Assert.Same(Soundtrack.Hub, Mixer.Music);
+        hand.EnterSection(UserDataManager.totalSubSectionCount);
+        var bar = Scene.Find<LevelProgressBar>()!;
+        Assert.Equal("1/20", bar.levelText.Text);
+        Assert.Equal(bar.maxPosXOfIcon * 4 / 19, bar.middleBossIcon.Owner.LocalPosition.X, 0.1f);
+        Assert.Same(Soundtrack.LostCity, Mixer.Music);
+
+        hand.PassStagesUntil(4);
+        Assert.True(Session.Shows("BOSS!"));
+        Assert.Same(Soundtrack.Boss, Mixer.Music);
+        Play.Wait(2.1f);
+        Assert.False(Session.Shows("BOSS!"));
+
+        hand.PassStagesUntil(15);
+        Assert.Equal((false, true), (bar.middleBossIcon.IsRunning, bar.finalBossIcon.IsRunning));
+        Assert.Same(Soundtrack.LostCity, Mixer.Music);
+    }
+
+    [Fact]
+    public void TheGaugesFollowHealthAndShield()
+    {
+        hand.EnterSection(0);
+        hand.WinFight();
+        var health = StageHand.Hero.Require<Health>();
+        var (screen, gauge) = (
+            Scene.Find<UICharacterHealthMonitor>()!,
+            StageHand.Hero.GetInChildren<IngameAttributeMonitor>()!
+        );
+        Play.Wait(2);
+
+        health.Damage(health.HealthValue - health.MaxHealthValue * 0.25f);
+        Play.Wait(0.1f);
+        Assert.True(screen.OnDamageGO.IsActive && screen.LowHealthGO.IsActive);
+        Assert.Equal(31, gauge.m_Slider.Width!.Value, 0.1f);
+        Assert.True(gauge.m_SliderBackgroundEffector.Width > 60);
+        Play.Wait(1);
+        Assert.False(screen.OnDamageGO.IsActive);
+        Assert.Equal(31, gauge.m_SliderBackgroundEffector.Width!.Value, 0.1f);
+
+        health.ShieldStat!.Value = health.ShieldStat.MaxValue;
+        Assert.Equal(130, StageHand.Hero.GetInChildren<ShieldMonitor>()!.m_shieldSprite.Width!.Value, 0.1f);
+    }
+
+    [Fact]
+    public void TheMouseAloneTakesASkillAndUsesASpecialMove()
+    {
+        hand.EnterSection(0);
+        hand.WinFight();
+        Play.Wait(1.5f);
+        Assert.Null(Session.FindButton("Pick up"));
+        StageHand.MoveTo(StageHand.Manager.currentExistSkillItems[0].Position);
+        Play.Click("Pick up");
+        Assert.Single(StageHand.Hero.Require<CharacterSkill>().skillList);
+        Assert.Null(Session.FindButton("Pick up"));
+
+        EventBus.Raise(GameEvents.OnSkillSelect, SkillCatalog.Of(SkillType.JumpAttack));
+        Play.Click("Special move 1", patience: 20);
+        Assert.IsType<SpecialAttack>(StageHand.Hero.Require<Locomotion>().CurrentMove);
+    }
+
+    private void LoseFocus()
+    {
+        GameLoop.SetFocus(false);
+        Play.Wait(0.3f);
+        GameLoop.SetFocus(true);
+    }
+}

@@ -1,0 +1,144 @@
+using Vantorel.Playtest;
+
+namespace Vantorel.Tests.Game.UI;
+
+public sealed class ResultTests : GameTest
+{
+    private const int Gems = 100;
+
+    private readonly StageHand hand;
+
+    public ResultTests() => hand = new StageHand(Play);
+
+    private static int Price => ConfigureGameData.Instance.operationConfigure.gemPerRevival;
+
+    [Fact]
+    public void AGemReviveIsChargedOnceAndClosesTheOffer()
+    {
+        Enter(0, () => PersistentGameData.Instance.Gem = Gems);
+        var offer = Die();
+        Assert.Equal(0, Clock.TimeScale);
+
+        offer.OnClickReviveByGem();
+        offer.OnClickReviveByGem();
+        for (var i = 0; i < 9; i++)
+            offer.OnSkipBtnClick();
+        Play.Wait(1);
+
+        Assert.Equal((Gems - Price, 1), (PersistentGameData.Instance.Gem, Clock.TimeScale));
+        Assert.True(StageHand.Hero.Require<Health>().Alive && RunningGameData.Instance.hasPlayingData);
+    }
+
+    [Fact]
+    public void WithoutGemsOnlyTheAdvertRevivesAndSkippingItResumesTheCountdown()
+    {
+        Enter(0, () => PersistentGameData.Instance.Gem = Price - 1);
+        var offer = Die();
+        offer.OnClickReviveByGem();
+        Assert.Null(Session.FindButton("Revive with gems"));
+
+        Play.Click("Revive with advert");
+        Play.Wait(2);
+        Play.Click("Skip advert");
+        Play.Wait(3);
+        Assert.True(offer.IsRunning);
+        Play.Wait(2.5f);
+
+        Assert.NotNull(Session.FindButton("Lost/Continue"));
+        Assert.Equal((Price - 1, 1), (PersistentGameData.Instance.Gem, Clock.TimeScale));
+    }
+
+    [Fact]
+    public void AWatchedAdvertRevives()
+    {
+        Enter(0);
+        Die();
+        Play.Click("Revive with advert");
+        Play.RunUntil(() => StageHand.Hero.Require<PlayerControl>().AcceptsInput);
+        Assert.True(RunningGameData.Instance.hasPlayingData);
+    }
+
+    [Fact]
+    public void DyingOnTheLastStageLeavesTheMissionShortOfItsGoalAndTheBlurOff()
+    {
+        Enter(0);
+        ReachLastStage();
+        Die();
+        Play.Click("Lost/Continue", patience: 8);
+
+        var mission = UserDataManager.Instance.achievements!.Single(entry =>
+            entry is { ChapterIndex: 0, SectorIndex: 0 }
+        );
+        Assert.Equal(mission.goal - 1, mission.currentProgress);
+        Play.Click("Mission/Continue");
+        Play.WaitForHub();
+        Assert.False(ViewCamera.Main!.Blur);
+    }
+
+    [Fact]
+    public void AClearShowsThisRunsNumbersAndThenTheCityItOpened()
+    {
+        Enter(UserDataManager.totalSubSectionCount);
+        ReachLastStage();
+        hand.WinFight();
+        hand.TakeSkill();
+        Play.Wait(3);
+        hand.Ride(StageHand.OpenGates[0]);
+        Play.RunUntil(() =>
+        {
+            Session.FindButton("Take")?.Click();
+            return Session.FindButton("Cleared/Continue") != null;
+        });
+
+        Assert.True(Session.Shows("7-20") && Session.Shows("Lost City"));
+        Assert.Contains(
+            $"<sprite name=\"coin\">{RunningGameData.Instance.ingameCoinForUI}",
+            Scene.Find<UIGameOver>()!.gainItemsText!.Text
+        );
+        Play.Click("Cleared/Continue");
+        Play.Click("Mission/Continue");
+        Assert.True(Session.Shows("Eco City"));
+        Play.Click("New chapter/Continue");
+        Assert.Equal(2, StageHand.Manager.StartChapter);
+    }
+
+    [Fact]
+    public void TheArenasAdvertDoublesItsPiecesOnceAndRetryStartsOver()
+    {
+        Play.StartInHub(() => StageHand.Reach(1, 0));
+        hand.EnterArenaLobby();
+        hand.StartArena();
+        hand.PassWavesUntil(4);
+        Die();
+        Play.RunUntil(() => Session.FindButton("Retry") != null);
+        var won = new Dictionary<int, int>(RunningGameData.Instance.arenaItemPieceResultForUI!);
+        int Owned() => won.Keys.Sum(id => PersistentGameData.Instance.ItemPieces[id]);
+        var before = Owned();
+        Assert.NotEmpty(won);
+
+        Play.Click("Double");
+        Play.Wait(5);
+
+        Assert.Equal(before + won.Values.Sum(), Owned());
+        Assert.Null(Session.FindButton("Double"));
+        Play.Click("Retry");
+        Play.RunUntil(() => StageHand.Hero.Require<PlayerControl>().AcceptsInput);
+        Assert.Equal(0, RunningGameData.Instance.arenaWaveIndex);
+    }
+
+    private void Enter(int section, Action? prepare = null)
+    {
+        Play.StartInHub((() => StageHand.Reach(0, section)) + prepare);
+        hand.EnterSection(section);
+        Play.Wait(1);
+    }
+
+    private void ReachLastStage() => hand.PassStagesUntil(StageHand.Manager.cd.levels.Count - 1);
+
+    private UIReviveWaiting Die()
+    {
+        StageHand.KillHero();
+        Play.RunUntil(() => Session.FindButton("Hurry") != null);
+        return Scene.Find<UIReviveWaiting>()!;
+    }
+}

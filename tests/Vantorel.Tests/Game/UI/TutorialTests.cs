@@ -1,0 +1,81 @@
+using Vantorel.Playtest;
+
+namespace Vantorel.Tests.Game.UI;
+
+public sealed class TutorialTests : GameTest
+{
+    private readonly Pilot pilot;
+    private readonly TutorialManager script;
+
+    public TutorialTests()
+    {
+        pilot = new Pilot(Play);
+        Play.Start();
+        Play.PassConsent();
+        Play.RunUntil(() => Scene.Find<TutorialManager>() != null, 30);
+        script = Scene.Find<TutorialManager>()!;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewPlayerReachesTheHubEmptyHandedAndNeverSeesTheTutorialAgain(bool skipsTalks)
+    {
+        var talks = new List<int>();
+        EventBus.Register(GameEvents.TutorialTalkingStart, talks.Add);
+        var lines = new List<CinemaCharacterSprites.Characters>();
+        EventBus.Register(GameEvents.OnShowCinemaText, (speaker, _, _) => lines.Add(speaker));
+        var purse = (PersistentGameData.Instance.Coin, PersistentGameData.Instance.Bolt);
+        pilot.SkipsTalks = skipsTalks;
+
+        pilot.PlayTutorial();
+
+        Assert.Equal([0, 1, 2], talks);
+        Assert.Equal(3, lines.Count(speaker => speaker == CinemaCharacterSprites.Characters.Beta));
+        Assert.Empty(StageHand.Hero.Require<CharacterSkill>().skillList);
+        Assert.False(RunningGameData.Instance.hasPlayingData);
+        Assert.Equal(purse, (PersistentGameData.Instance.Coin, PersistentGameData.Instance.Bolt));
+
+        Play.Restart();
+        Play.Start();
+        Play.PassConsent();
+        Play.RunUntil(() => SceneLoader.CurrentIndex != SceneIndex.Intro, 30);
+        Assert.Equal(SceneIndex.WorldMap, SceneLoader.CurrentIndex);
+    }
+
+    [Fact]
+    public void ADeathAfterWalkingPastTheFirstTalkIsMendedAndTheTutorialGoesOn()
+    {
+        Play.Wait(4);
+        new StageHand(Play).EnterSection(0);
+        Play.Wait(1);
+        StageHand.KillHero();
+        Play.RunUntil(() => CameraRig.Main!.View.IsInState(TopDownView.Cinema));
+
+        pilot.PlayUntil(() => StageHand.Hero.Require<Health>().Alive);
+        Assert.False(CameraRig.Main!.View.IsInState(TopDownView.Cinema));
+        Play.Wait(0.5f);
+        Play.Press(Key.Escape);
+        Assert.Equal(["Close", "Resume"], Session.ButtonNames().Order());
+        Play.Click("Resume");
+
+        pilot.PlayTutorial();
+        Assert.True(Pilot.IsInHub);
+    }
+
+    [Fact]
+    public void TheBossKeepsFiringUntilTheHeroFalls()
+    {
+        var bossIsDead = false;
+        EventBus.Register(GameEvents.TutorialLastBossDead, _ => bossIsDead = true);
+        pilot.PlayUntil(() => bossIsDead);
+
+        StageHand.Hero.Require<Health>().SetInvincibleTimer(20);
+        Play.Wait(19);
+        Assert.False(script.zeroDeadMock.IsActive);
+
+        Play.RunUntil(() => script.zeroDeadMock.IsActive, 20);
+        Play.Wait(3);
+        Assert.Empty(ImpactObject.Live);
+    }
+}

@@ -7,7 +7,7 @@ public static class TouchControls
     {
         var canvas = Ui.Canvas(parent, "Controls", UiLayer.Controls);
         canvas.Group();
-        var stick = canvas.Child("Stick", new TouchStick { Home = new(-330, -370) }).Bleed();
+        var stick = canvas.Child("Stick", new TouchStick { Home = new(0, -312), Radius = 112 }).Bleed();
         // A mouse needs longer for a flick than a thumb does, and moves further by accident.
         stick.Owner.Add(new SwipeInputManager { maximumSwipeDuration = 0.2f, detectRangeRatioByScreenWidth = 0.05f });
         return canvas.Owner.Add(new UIController { touchJoystick = stick });

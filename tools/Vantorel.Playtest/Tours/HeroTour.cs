@@ -42,22 +42,28 @@ internal static class HeroTour
     [TourStop("gun")]
     private static void GunsInAFight(Tour tour)
     {
-        var hand = new StageHand(tour.Session);
-        tour.Session.StartInHub(() => StageHand.Reach(0, 0));
-        hand.EnterSection(0);
+        var ground = new ProvingGround(tour.Session, City.Lost) { HoldsFire = false };
+        tour.Wait(3);
         foreach (var gun in Guns.All.DistinctBy(gun => gun.gunType))
         {
+            ground.Sweep();
             StageHand.Hero.Require<Inventory>().PickUp(gun.itemType, 1, forceEquip: true);
-            StageHand.Hero.Require<Health>().Restore();
-            var target = StageHand.Enemies[0];
-            StageHand.Enemies.ForEach(enemy => enemy.HealthStat?.SetValueWithoutNotify(4000));
-            StageHand.MoveTo(target.Owner.Position with { X = 0 } - Vector3.UnitZ * 5);
-            var hurt = false;
-            StageHand.Enemies.ForEach(enemy => enemy.Damaged += (_, _, _, _) => hurt = true);
-            tour.Session.RunUntil(() => hurt, 20);
-            tour.Wait(gun.gunType == BoxResultSO.GunType.Laser ? 0.55f : gun.rateOfFire - 0.06f);
+            var target = ground
+                .Place(Roster.Find("Lost.Sentry"), ProvingGround.HeroSpot + new Vector3(3.5f, 0, 4.5f))
+                .Require<Health>();
+            target.HealthStat?.SetValueWithoutNotify(2500);
+            tour.LookAt(ProvingGround.HeroSpot + new Vector3(1.5f, 0, 2.5f), 26);
+            tour.Session.RunUntil(() => target.HealthStat?.Share < 0.9f);
+            if (gun.gunType == BoxResultSO.GunType.Laser)
+                tour.Wait(0.3f);
+            else
+                tour.Session.RunUntil(() => ImpactObject.Live.Any(IsInMidAir));
             tour.Shoot(gun.gunType.ToString().ToLowerInvariant());
         }
+
+        static bool IsInMidAir(ImpactObject shot) =>
+            shot.Originator == StageHand.Hero
+            && shot.Owner.Position.FlatDistance(ProvingGround.HeroSpot) is > 2.8f and < 3.6f;
     }
 
     [TourStop("pickups")]

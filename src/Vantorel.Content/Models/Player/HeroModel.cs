@@ -6,7 +6,7 @@ namespace Vantorel.Content.Models.Player;
 public sealed class HeroModel
 {
     /// <summary>Somewhat larger than life, as the camera is far away.</summary>
-    public const float Size = 1.2f;
+    public const float Size = 1.12f;
     public const float Height = 1.65f * Size;
 
     /// <summary>The height about which the whole body tumbles.</summary>

@@ -139,7 +139,7 @@ public static class DeveloperScene
             }
         );
         row.Label("Fire caption", "Developer/Always Fire").Small();
-        var toggle = row.Switch("Always fire");
+        var toggle = row.Switch("Always fire").With(always => always.IsOn = true);
         toggle.Owner.Add(new MovingAttackTestToggle { toggle = toggle });
     }
 

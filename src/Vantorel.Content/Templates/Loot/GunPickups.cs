@@ -49,7 +49,7 @@ public static class GunPickups
                 bulletFirePosition = barrels[0],
                 bulletFirePosition2 = barrels[^1],
                 bulletPrefab = style.Bullet,
-                muzzleFlarePrefab = new Template("Muzzle flare", flare => BuildFlare(flare, style)),
+                muzzleFlarePrefab = style.Flare,
                 laserRenderer = beam,
                 HitEffect = beam == null ? null : Guns.AddSizzle(beam.Owner, style),
                 FireSound = beam == null ? style.Sound : GunSounds.BeamStarts,
@@ -57,12 +57,6 @@ public static class GunPickups
                 CountLabel = Ui.World(root, "Name", new(0, 1.3f, 0)).Label("Text").Font(42).OneLine().At(Anchor.Bottom),
             }
         );
-    }
-
-    private static void BuildFlare(SceneObject flare, GunStyle style)
-    {
-        flare.Add(new ParticleEmitter { Effect = GunEffects.Muzzle, Tint = style.Colour });
-        flare.Add(new Animator { Graph = AnimatorGraph.Of(new Clip(0.15f).Call(0.15f, ObjectPool.Return)) });
     }
 
     // The two lists name the same guns under different numbers.

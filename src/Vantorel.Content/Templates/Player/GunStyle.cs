@@ -33,6 +33,9 @@ public sealed class GunStyle(GunType type, Colour colour, float pitch, float bul
 
     public Template Splash => field ??= new Template($"{type} splash", BuildSplash);
 
+    /// <summary>The muzzle flash as an object, for a gun on display.</summary>
+    public Template Flare => field ??= GunEffects.Muzzle.AsTemplate($"{type} flare", colour);
+
     private (float Speed, float Spread, float Force, float Kick) Handling =>
         type switch
         {

@@ -7,6 +7,7 @@ public static class TouchControls
     {
         var canvas = Ui.Canvas(parent, "Controls", UiLayer.Controls);
         canvas.Group();
+        // In the middle: by default the stick is pinned, and a press anywhere pulls it that way.
         var stick = canvas.Child("Stick", new TouchStick { Home = new(0, -312), Radius = 112 }).Bleed();
         // A mouse needs longer for a flick than a thumb does, and moves further by accident.
         stick.Owner.Add(new SwipeInputManager { maximumSwipeDuration = 0.2f, detectRangeRatioByScreenWidth = 0.05f });

@@ -1,0 +1,97 @@
+using Vantorel.Playtest;
+
+namespace Vantorel.Tests.Game.Character;
+
+public sealed class CharacterTaskTests : RangeTest
+{
+    public CharacterTaskTests() => HoldFire();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AUseRunsForOneBulletOrUntilItIsStopped(bool oneBullet)
+    {
+        var target = ShootingRange.AddDummy(Ahead(0, 4));
+        var hits = HitsOn(target);
+        var tree = Start(
+            new StartStopUse
+            {
+                m_SlotID = 0,
+                m_AimTarget = target.Owner,
+                m_WaitForOneBullet = oneBullet,
+            }
+        );
+        Play.Wait(1);
+        Assert.Equal((!oneBullet, oneBullet), (tree.IsUnderway, hits.Count == 1));
+        Range.Locomotion.TryStop(Range.Locomotion.GetAbility<UseAbility>());
+        RunFrames(2);
+        Assert.False(tree.IsUnderway);
+    }
+
+    [Fact]
+    public void TasksFailWhereWhatTheyNameIsMissing()
+    {
+        Range.Locomotion.Add(new ReloadAbility());
+        Shared<float> distance = 0;
+        SetShootDistanceByCurrentSlotItemProperties RangeOf(int gun) =>
+            new()
+            {
+                m_SlotID = 0,
+                itemPropertiesList = [new(ItemCatalog.Type(gun), 7)],
+                saveShootDistance = distance,
+            };
+        (TreeTask Task, bool Succeeds)[] cases =
+        [
+            (new HasItemOnSlot { m_SlotID = 0 }, true),
+            (new HasItemOnSlot { m_SlotID = 1 }, false),
+            (new HasItemOnSlot { m_SlotID = 1, m_IsAlwaysReturnSuccess = true }, true),
+            (new Reload { m_SlotID = 0 }, true),
+            (new Reload { m_SlotID = 0, m_ActionID = 2 }, false),
+            (new SetAttributeValue { m_Value = 50 }, true),
+            (new SetAttributeValue { m_AttributeName = "Luck" }, false),
+            (new StartStopAbility { m_AbilityType = typeof(RollAbility).FullName }, true),
+            (new StartStopAbility { m_AbilityType = "Flight", m_AlwaysReturnSuccess = true }, false),
+            (RangeOf(0), true),
+            (RangeOf(10), false),
+        ];
+        foreach (var (index, (task, succeeds)) in cases.Index())
+        {
+            var succeeded = false;
+            Start(Tasks.Sequence(task, Tasks.Do(() => succeeded = true)));
+            RunFrames(2);
+            Assert.True(succeeds == succeeded, $"Case {index}");
+        }
+        Assert.Equal((50, 50, 7), (Range.Health.HealthValue, Range.Health.MaxHealthValue, distance.Value));
+    }
+
+    [Theory]
+    [InlineData(false, 10)]
+    [InlineData(true, 10.4f)]
+    public void ATurnGoesByStepsAndSnapsOnlyIfAsked(bool snaps, float endYaw)
+    {
+        var tree = Start(
+            new TurnTowards { targetRotation = new Vector3(0, 10.4f, 0), isCorrectlyLookAtTarget = snaps }
+        );
+        RunFrames(5);
+        Assert.InRange(Zero.Yaw, 3.9f, 5.1f);
+        Play.RunUntil(() => !tree.IsUnderway, 1);
+        Assert.Equal(endYaw, Zero.Yaw, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(1, false, 1)]
+    [InlineData(1, true, -1)]
+    [InlineData(7, false, -1)]
+    public void FootstepsSuitTheChapterAndArePlainElsewhere(int chapter, bool inRoom, int expected)
+    {
+        var steps = Zero.Require<CharacterStepParticleChanger>();
+        ChapterProgressData.Instance.currentPlayingChapterIndex = chapter;
+        EventBus.Raise(GameEvents.InitCharacterStep, inRoom);
+        Assert.Equal(
+            (expected, expected < 0),
+            (steps.chapterSteps.FindIndex(step => step.IsActive), steps.nonStep.IsActive)
+        );
+    }
+
+    private BehaviourTree Start(TreeTask task) => Zero.Add(new BehaviourTree(_ => task) { Group = 1 });
+}

@@ -22,10 +22,10 @@ public static class Theme
     public static readonly Colour Panel = Colour.Hex(0x36468F);
     public static readonly Colour Card = Colour.Hex(0x5268C4);
     public static readonly Colour Well = Colour.Hex(0x222B62);
-    public static readonly Colour Scrim = Colour.Hex(0x0D1030).WithAlpha(0.72f);
+    public static readonly Colour Scrim = Colour.Hex(0x10174A).WithAlpha(0.76f);
 
     /// <summary>Tints the blurred picture behind a screen, so that any place suits the blue panels.</summary>
-    public static readonly Colour Backdrop = Colour.Hex(0x5C74D8).WithAlpha(0.5f);
+    public static readonly Colour Backdrop = Colour.Hex(0x9DB8FF).WithAlpha(0.16f);
 
     public static readonly Colour Text = Colour.Hex(0xFFFFFF);
     public static readonly Colour Muted = Colour.Hex(0xBFCBFA);

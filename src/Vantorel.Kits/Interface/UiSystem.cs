@@ -42,7 +42,9 @@ public static partial class UiSystem
     public static void Draw(QuadList quads)
     {
         quads.Clear();
-        Refresh(UiLayer.World);
+
+        // Sharp bars and captions would spoil the blur behind a full-screen panel.
+        Refresh(ViewCamera.Main is { Blur: true } ? UiLayer.Screens : UiLayer.World);
         foreach (var widget in Shown)
         {
             if (!widget.Enabled || widget.Placement.Alpha <= 0 || !widget.Placement.Clip.Overlaps(widget.Bounds))

@@ -7,6 +7,7 @@ namespace Vantorel.Kits.Interface;
 public static partial class Ui
 {
     private const float TitleHeight = 124;
+    private const float BannerWidth = 620;
 
     /// <summary>A canvas that is there whenever its object is active.</summary>
     public static UiCanvas Canvas(SceneObject parent, string name, UiLayer layer = UiLayer.Hud) =>
@@ -46,15 +47,20 @@ public static partial class Ui
     public static Widget Sheet(this View view, string? titleTerm, bool closable = true)
     {
         view.Motion = ViewMotion.Rise;
-        return Frame(view, titleTerm, closable).Fill().Margin(20, Theme.TopBarHeight + TitleHeight / 2, 20, 28);
+        return Frame(view, titleTerm, closable, BannerWidth)
+            .Fill()
+            .Margin(20, Theme.TopBarHeight + TitleHeight / 2, 20, 28);
     }
 
     /// <summary>Frames a view as a centred panel as tall as its content, and returns its body, a column.</summary>
     public static Widget Dialog(this View view, string? titleTerm, bool closable = true, float width = 920) =>
-        Frame(view, titleTerm, closable).Width(width).Pad(48, TitleHeight / 2 + 40, 48, 56).Spacing(Theme.Gap * 1.5f);
+        Frame(view, titleTerm, closable, MathF.Min(BannerWidth, width - (closable ? 240 : 120)))
+            .Width(width)
+            .Pad(48, TitleHeight / 2 + 40, 48, 56)
+            .Spacing(Theme.Gap * 1.5f);
 
     /// <summary>A title on its orange ribbon.</summary>
-    public static Label Banner(this Widget parent, string? term, Colour? colour = null, float width = 620)
+    public static Label Banner(this Widget parent, string? term, Colour? colour = null, float width = BannerWidth)
     {
         var ribbon = parent
             .Block("Banner", colour ?? Theme.Orange)
@@ -86,11 +92,11 @@ public static partial class Ui
                 }
             );
 
-    private static Widget Frame(View view, string? titleTerm, bool closable)
+    private static Widget Frame(View view, string? titleTerm, bool closable, float bannerWidth)
     {
         var panel = view.Panel().Pad(32, TitleHeight / 2 + 28, 32, 44);
         view.Container = panel;
-        view.Title = panel.Banner(titleTerm);
+        view.Title = panel.Banner(titleTerm, width: bannerWidth);
         view.Title.Owner.Parent?.Require<Widget>().Float(Anchor.Top, 0, -TitleHeight / 2);
         (view as NamedPopup)?.Labels.Add(view.Title);
 

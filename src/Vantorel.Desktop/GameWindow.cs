@@ -18,7 +18,8 @@ public sealed class GameWindow : IDisposable
     private readonly InterfaceRenderer screens;
 
     /// <summary>Without a size, the window takes the canvas's shape, as large as fits the monitor.</summary>
-    public GameWindow((int Width, int Height)? size = null)
+    /// <param name="oversample">Smooths the 3D view at four times the cost; by default, if there is a graphics card.</param>
+    public GameWindow((int Width, int Height)? size = null, bool? oversample = null)
     {
         WindowGuard.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
@@ -29,7 +30,10 @@ public sealed class GameWindow : IDisposable
             FitMonitor();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
-        world = new WorldRenderer();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        if (WindowGuard.DrawsOnProcessor)
+            SoftwareRendering.KeepFreedMemory();
+        world = new WorldRenderer { Oversamples = oversample ?? !WindowGuard.DrawsOnProcessor };
         screens = new InterfaceRenderer(world.Pictures);
     }
 

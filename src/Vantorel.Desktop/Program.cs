@@ -4,6 +4,7 @@ using System.Diagnostics;
 using Vantorel.Content;
 using Vantorel.Desktop.Audio;
 using Vantorel.Engine.Storage;
+using Vantorel.Game.Core.Startup;
 
 namespace Vantorel.Desktop;
 
@@ -38,17 +39,27 @@ internal static class Program
             return 1;
         }
 
+        WindowGuard.Install();
+
+        // Opening the window and building the intro take about as long as each other, and share nothing.
+        var loading = Task.Run(() => Load(developer));
         using var window = new GameWindow();
-        using var audio = new AudioOutput();
+        using var audio = loading.GetAwaiter().GetResult();
+        window.Play();
+        Profile.Close();
+        return 0;
+    }
+
+    private static AudioOutput Load(bool developer)
+    {
+        var audio = new AudioOutput();
         Clock.Calendar = TimeProvider.System;
         Rng.Seed(Clock.FreshSeed());
         LaunchOptions.Developer = developer;
         Platform.Browser = OpenInBrowser;
         GameContent.Install();
-        SceneLoader.LoadNow(0);
-        window.Play();
-        Profile.Close();
-        return 0;
+        SceneLoader.LoadNow(SceneIndex.Intro);
+        return audio;
     }
 
     private static void OpenInBrowser(Uri page)

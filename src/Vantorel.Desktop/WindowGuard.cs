@@ -19,6 +19,11 @@ public static unsafe class WindowGuard
         "Cannot load OpenGL",
     ];
 
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
+    /// <summary>Whether the window that was opened has no graphics card behind it.</summary>
+    public static bool DrawsOnProcessor { get; private set; }
+
     /// <summary>False where it is plain, before any attempt, that no window can open.</summary>
     public static bool MayHaveDisplay =>
         !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
@@ -27,15 +32,21 @@ public static unsafe class WindowGuard
     {
         if (!MayHaveDisplay)
             Stop(NoDisplay);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnWarning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
+        Raylib.SetTraceLogCallback(&OnMessage);
     }
 
     // The library reports a failed start only here, and then calls into a context that does not exist.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnWarning(int level, sbyte* format, sbyte* arguments)
+    private static void OnMessage(int level, sbyte* format, sbyte* arguments)
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (level < (int)TraceLogLevel.Warning)
+        {
+            if (message.Contains("> Renderer:"))
+                DrawsOnProcessor = SoftwareRenderers.Any(message.Contains);
+            return;
+        }
         Log.Warning(message);
         if (message.Contains("Failed to initialize GLFW") || message.Contains("Failed to determine Monitor"))
             Stop(NoDisplay);

@@ -9,7 +9,12 @@ public static class ProcessState
     public static int Generation { get; private set; }
 
     /// <summary>Every holder of mutable static state calls this once, from its static constructor.</summary>
-    public static void OnReset(Action reset) => resets.Add(reset);
+    public static void OnReset(Action reset)
+    {
+        // At start-up the window and the first scene are made side by side.
+        lock (resets)
+            resets.Add(reset);
+    }
 
     /// <summary>Like a killed process, this runs no hook and saves nothing.</summary>
     public static void Reset()

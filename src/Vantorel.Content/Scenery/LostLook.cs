@@ -3,7 +3,7 @@ namespace Vantorel.Content.Scenery;
 /// <summary>The Lost City: sandstone ruins with turquoise inlay, in a late-afternoon dust haze.</summary>
 internal sealed class LostLook() : StageLook("Lost")
 {
-    private static readonly Colour Sand = 0xBE925C;
+    private static readonly Colour Sand = 0xB89868;
     private static readonly Colour Clay = 0xC8633C;
     private static readonly Colour Leaf = 0x5FA84E;
     private static readonly Colour Wood = 0x8E5A34;
@@ -12,8 +12,8 @@ internal sealed class LostLook() : StageLook("Lost")
     public override Palette Palette { get; } =
         new()
         {
-            Floor = 0x9E7550,
-            FloorAlternate = 0xA87E56,
+            Floor = 0x8A7058,
+            FloorAlternate = 0x93785C,
             Wall = 0xE0B070,
             Trim = 0xF2D29A,
             Accent = 0x2FBFB4,
@@ -48,7 +48,7 @@ internal sealed class LostLook() : StageLook("Lost")
         }
 
         var inlay = Colour.Lerp(Palette.Floor, Palette.Accent, 0.25f);
-        var centre = new Vector3(0, Layer(1), MathF.Min(length / 2f, 11));
+        var centre = new Vector3(0, Layer(1), MathF.Min(length / 2f, 9));
         if (width > 8)
         {
             b.Paint(inlay).Disc(centre, 3.1f, 2.85f, sides: 32).Disc(centre, 1.05f, 0.8f);

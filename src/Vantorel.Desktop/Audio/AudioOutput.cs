@@ -16,6 +16,7 @@ public sealed unsafe class AudioOutput : IDisposable
 
     public AudioOutput()
     {
+        QuietenSoundLibrary();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -37,6 +38,19 @@ public sealed unsafe class AudioOutput : IDisposable
         Raylib.UnloadAudioStream(opened);
         Raylib.CloseAudioDevice();
     }
+
+    // On Linux the system's sound library prints a page of complaints about each device that it cannot open.
+    private static void QuietenSoundLibrary()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames) => Mixer.Mix(new Span<float>(buffer, (int)frames * Channels));

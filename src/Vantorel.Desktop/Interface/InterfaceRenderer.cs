@@ -4,17 +4,20 @@ using Vantorel.Desktop.Rendering;
 
 namespace Vantorel.Desktop.Interface;
 
-/// <summary>Draws the interface's quads over the world, at the window's full resolution. Only a change of picture costs a draw call.</summary>
+/// <summary>Draws the interface's quads over the world, at the window's full resolution. Only a change of picture, or a large quad, costs a draw call.</summary>
 internal sealed unsafe class InterfaceRenderer : IDisposable
 {
     private const int MostQuads = 16_000;
+    private const float LargeArea = 300 * 300;
     private const float EdgePixels = 1.4f;
 
     private readonly QuadList quads = new();
     private readonly LetterAtlas letters = new();
-    private readonly GpuProgram program = new("interface", "interface");
+    private readonly GpuProgram general = new("interface", "interface");
+    private readonly GpuProgram largeBox = new("interface", "interface", "#define KIND 0.0");
+    private readonly GpuProgram largePicture = new("interface", "interface", "#define KIND 1.0");
     private readonly List<Vertex> vertices = [];
-    private readonly List<(int FirstQuad, uint Texture)> batches = [];
+    private readonly List<(int FirstQuad, uint Texture, GpuProgram Program)> batches = [];
     private readonly PictureTextures pictures;
     private readonly uint layout = Rlgl.LoadVertexArray();
     private readonly uint vertexBuffer;
@@ -52,7 +55,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         letters.BeginFrame();
         vertices.Clear();
         batches.Clear();
-        batches.Add((0, letters.Texture.Id));
+        batches.Add((0, letters.Texture.Id, general));
         foreach (ref readonly var quad in quads.Quads[..Math.Min(quads.Quads.Length, MostQuads)])
             Add(quad, toPixels);
         if (vertices.Count > 0)
@@ -64,7 +67,9 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         Rlgl.UnloadVertexArray(layout);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
-        program.Dispose();
+        general.Dispose();
+        largeBox.Dispose();
+        largePicture.Dispose();
         letters.Dispose();
     }
 
@@ -76,6 +81,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
             return;
 
         var (area, source, kind) = (quad.Area, quad.Source, Kind.Plain);
+        var texture = batches[^1].Texture;
         var half = area.Size / 2;
         var shape = new Vector4(half, MathF.Min(quad.Radius, MathF.Min(half.X, half.Y)), quad.Border) * scale;
         var margin = quad.Softness / 2 + 1 / scale;
@@ -92,11 +98,16 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         }
         else if (quad.Picture is { } picture)
         {
-            var texture = pictures.Get(picture).Id;
-            if (texture != batches[^1].Texture)
-                batches.Add((vertices.Count / 4, texture));
-            kind = Kind.Picture;
+            (texture, kind) = (pictures.Get(picture).Id, Kind.Picture);
         }
+
+        var isLarge = kind != Kind.Letter && quad.Cut <= 0 && area.Width * area.Height > LargeArea;
+        var program =
+            !isLarge ? general
+            : kind == Kind.Picture ? largePicture
+            : largeBox;
+        if (texture != batches[^1].Texture || program != batches[^1].Program)
+            batches.Add((vertices.Count / 4, texture, program));
 
         var clip = quad.Clip.Transformed(toPixels);
         for (var corner = 0; corner < 4; corner++)
@@ -122,7 +133,8 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
-        program.Use().Set("window", window).SetSlot("picture", 0).SetSlot("letters", 1);
+        foreach (var program in (ReadOnlySpan<GpuProgram>)[general, largeBox, largePicture])
+            program.Use().Set("window", window).SetSlot("picture", 0).SetSlot("letters", 1);
         Rlgl.ActiveTextureSlot(1);
         Rlgl.EnableTexture(letters.Texture.Id);
         Rlgl.ActiveTextureSlot(0);
@@ -131,8 +143,9 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
 
         for (var i = 0; i < batches.Count; i++)
         {
-            var (first, texture) = batches[i];
+            var (first, texture, program) = batches[i];
             var count = (i + 1 < batches.Count ? batches[i + 1].FirstQuad : vertices.Count / 4) - first;
+            program.Use();
             Rlgl.EnableTexture(texture);
             Rlgl.DrawVertexArrayElements(first * 6, count * 6, null);
             FrameStats.Count(count * 2);

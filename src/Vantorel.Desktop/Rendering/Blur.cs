@@ -7,7 +7,8 @@ internal sealed class Blur : IDisposable
 
     private readonly ScreenFilter filter = new("blur", "stride");
     private readonly RenderTarget across = new();
-    private readonly RenderTarget down = new();
+
+    public RenderTarget Result { get; } = new();
 
     public RenderTarget Apply(RenderTarget source)
     {
@@ -16,17 +17,17 @@ internal sealed class Blur : IDisposable
         {
             across.Begin(width, Height);
             filter.Apply(source.Texture, across.Texel * new Vector2(reach, 0));
-            down.Begin(width, Height);
-            filter.Apply(across.Texture, down.Texel * new Vector2(0, reach));
-            source = down;
+            Result.Begin(width, Height);
+            filter.Apply(across.Texture, Result.Texel * new Vector2(0, reach));
+            source = Result;
         }
-        return down;
+        return Result;
     }
 
     public void Dispose()
     {
         filter.Dispose();
         across.Dispose();
-        down.Dispose();
+        Result.Dispose();
     }
 }

@@ -3,9 +3,14 @@ using Raylib_cs;
 namespace Vantorel.Desktop.Rendering;
 
 /// <summary>A pair of the embedded shaders, with their values set by name.</summary>
-internal sealed unsafe class GpuProgram(string vertex, string fragment) : IDisposable
+internal sealed unsafe class GpuProgram(string vertex, string fragment, string definition = "") : IDisposable
 {
-    private readonly Shader shader = Raylib.LoadShaderFromMemory(Read($"{vertex}.vert"), Read($"{fragment}.frag"));
+    private const string VersionLine = "#version 330";
+
+    private readonly Shader shader = Raylib.LoadShaderFromMemory(
+        Read($"{vertex}.vert"),
+        Read($"{fragment}.frag").Replace(VersionLine, $"{VersionLine}\n{definition}")
+    );
     private readonly Dictionary<string, int> locations = [];
 
     public GpuProgram Use()

@@ -12,14 +12,16 @@ public sealed class PictureTextures : IDisposable
     private readonly Dictionary<Picture, LiveView> live = [];
     private readonly DrawList list = new();
     private readonly RenderTarget canvas = new();
-    private readonly ScreenFilter finish = new("icon", "rimWidth");
+    private readonly ScreenFilter finish = new("icon");
+    private readonly ScreenFilter finishWithRim = new("icon", "rimWidth", "#define RIMMED");
     private readonly ScenePainter painter;
     private readonly ShadowMask shadows;
-    private readonly Blur blur;
+    private readonly Blur blur = new();
     private int frame;
+    private float liveScale = 1;
 
-    internal PictureTextures(MeshStore meshes, ScenePainter painter, Blur blur) =>
-        (this.painter, this.blur, shadows) = (painter, blur, new ShadowMask(meshes));
+    internal PictureTextures(MeshStore meshes, ScenePainter painter) =>
+        (this.painter, shadows) = (painter, new ShadowMask(meshes));
 
     internal IReadOnlyDictionary<Picture, Texture2D> Made => made;
 
@@ -45,11 +47,15 @@ public sealed class PictureTextures : IDisposable
             view.Target.Dispose();
         canvas.Dispose();
         finish.Dispose();
+        finishWithRim.Dispose();
+        blur.Dispose();
         shadows.Dispose();
     }
 
-    internal void BeginFrame()
+    /// <param name="canvasScale">Window pixels to a canvas unit: a live picture is drawn no larger than it is shown.</param>
+    internal void BeginFrame(float canvasScale)
     {
+        liveScale = Math.Clamp(canvasScale * 1.1f, 0.25f, 1.5f);
         foreach (var (picture, view) in live)
         {
             if (view.Frame != frame && live.Remove(picture))
@@ -83,7 +89,7 @@ public sealed class PictureTextures : IDisposable
         if (picture.Pixels is { } colourAt)
             return Fill(picture.Width, picture.Height, colourAt);
         var target = new RenderTarget();
-        Render(picture, target);
+        Render(picture, target, 1);
         return target.Detach();
     }
 
@@ -93,22 +99,25 @@ public sealed class PictureTextures : IDisposable
             return view.Target.Texture;
         live[picture] = view = new LiveView(view.Target ?? new RenderTarget(), frame);
         Rlgl.DrawRenderBatchActive();
-        Render(picture, view.Target);
+        Render(picture, view.Target, liveScale);
         return view.Target.Texture;
     }
 
-    private void Render(Picture picture, RenderTarget target)
+    private void Render(Picture picture, RenderTarget target, float scale)
     {
+        var (width, height) = ((int)(picture.Width * scale), (int)(picture.Height * scale));
         list.CollectPicture(picture);
         shadows.Refresh(list);
-        canvas.Begin(picture.Width * Oversampling, picture.Height * Oversampling);
+        canvas.Begin(width * Oversampling, height * Oversampling);
         RenderTarget.Clear(picture.Setting?.Fog ?? Colour.Clear);
         painter.Paint(list, shadows, made);
 
         var drawn = picture.Blurred ? blur.Apply(canvas) : canvas;
-        var rim = picture.Outlined ? RimShare * Math.Min(picture.Width, picture.Height) : 0;
-        target.Begin(picture.Width, picture.Height);
-        finish.Apply(drawn.Texture, target.Texel * rim);
+        target.Begin(width, height);
+        (picture.Outlined ? finishWithRim : finish).Apply(
+            drawn.Texture,
+            target.Texel * RimShare * Math.Min(width, height)
+        );
         ScenePainter.HandBack();
     }
 

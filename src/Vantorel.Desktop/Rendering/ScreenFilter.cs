@@ -3,17 +3,19 @@ using Raylib_cs;
 namespace Vantorel.Desktop.Rendering;
 
 /// <summary>Fills the current target from a texture through one fragment shader.</summary>
-internal sealed class ScreenFilter(string fragment, string setting) : IDisposable
+internal sealed class ScreenFilter(string fragment, string? setting = null, string definition = "") : IDisposable
 {
-    private readonly GpuProgram program = new("screen", fragment);
+    private readonly GpuProgram program = new("screen", fragment, definition);
     private readonly uint layout = Rlgl.LoadVertexArray();
 
-    /// <summary>Each filter has one setting, a distance in texture coordinates.</summary>
-    public void Apply(Texture2D source, Vector2 distance)
+    /// <summary>A filter's one setting is, a distance in texture coordinates.</summary>
+    public void Apply(Texture2D source, Vector2 distance = default)
     {
         Rlgl.DisableDepthTest();
         Rlgl.DisableColorBlend();
-        program.Use().Set(setting, distance);
+        program.Use();
+        if (setting is not null)
+            program.Set(setting, distance);
         Rlgl.EnableTexture(source.Id);
         Rlgl.EnableVertexArray(layout);
         Rlgl.DrawVertexArray(0, 3);

@@ -5,7 +5,7 @@ public sealed class BlobShadow : Visual
 {
     private const float Lift = 0.075f;
     private const float FadeHeight = 7;
-    private const float Strength = 0.5f;
+    private const float Strength = 0.56f;
 
     public float Radius { get; set; } = 0.5f;
 

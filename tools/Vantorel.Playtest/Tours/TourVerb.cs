@@ -56,7 +56,7 @@ public static class TourVerb
     private static int Run(DirectoryInfo folder, string only, string? language, (int, int) size)
     {
         folder.Create();
-        using var window = new GameWindow(size);
+        using var window = new GameWindow(size, oversample: true);
         int pictures = 0,
             exceptions = 0;
         foreach (

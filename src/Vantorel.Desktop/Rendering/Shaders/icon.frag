@@ -15,14 +15,13 @@ void main()
     vec2 at = vec2(place.x, 1.0 - place.y);
     vec4 model = texture(source, at);
     float rim = 0.0;
-    if (rimWidth.x > 0.0)
+#ifdef RIMMED
+    for (int i = 0; i < 16; i++)
     {
-        for (int i = 0; i < 12; i++)
-        {
-            float angle = float(i) * 0.5236;
-            rim += texture(source, at + vec2(cos(angle), sin(angle)) * rimWidth).a;
-        }
+        float angle = float(i) * 0.3927;
+        rim += texture(source, at + vec2(cos(angle), sin(angle)) * rimWidth).a;
     }
+#endif
     rim = min(rim, 1.0) * (1.0 - model.a);
     float cover = model.a + rim;
     pixel = vec4(cover > 0.004 ? (model.rgb + rimColour * rim) / cover : rimColour, cover);

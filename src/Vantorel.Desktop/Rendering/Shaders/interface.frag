@@ -12,6 +12,14 @@ uniform sampler2D letters;
 
 out vec4 colour;
 
+// A software renderer runs every branch for every pixel, so large quads get a variant that knows their kind.
+#ifdef KIND
+#define CUT 0.0
+#else
+#define KIND style.z
+#define CUT style.y
+#endif
+
 const float PICTURE = 1.0;
 const float LETTER = 2.0;
 
@@ -19,7 +27,7 @@ void main()
 {
     float outside;
     colour = fill;
-    if (style.z == LETTER)
+    if (KIND == LETTER)
     {
         outside = (0.5 - textureLod(letters, uv, 0.0).r) * shape.x - shape.w;
     }
@@ -27,11 +35,11 @@ void main()
     {
         vec2 beyond = abs(local) - shape.xy + shape.z;
         outside = length(max(beyond, 0.0)) + min(max(beyond.x, beyond.y), 0.0) - shape.z;
-        if (style.z == PICTURE)
+        if (KIND == PICTURE)
             colour *= texture(picture, uv);
         if (shape.w > 0.0)
             colour = mix(colour, border, clamp(outside + shape.w + 0.5, 0.0, 1.0));
-        if (style.y > 0.0)
+        if (CUT > 0.0)
             colour.a *= step(style.y, 0.5 + atan(local.x, local.y) / 6.2831853);
     }
 

@@ -15,7 +15,7 @@ public sealed partial class EnemyKind
         Standing switch
         {
             Rank.Boss => 4f,
-            Rank.LastBoss => 5f,
+            Rank.LastBoss => 5.7f,
             _ => 2.45f * Size,
         };
 
@@ -56,7 +56,9 @@ public sealed partial class EnemyKind
     private void AddVitals(SceneObject enemy, City city)
     {
         var fire = new ParticleEmitter { Effect = Effects.Fire };
-        enemy.AddVisual("fire", fire, new Vector3(0, Height * 0.5f, 0)).LocalScale = new Vector3(Radius * 2.4f);
+        enemy.AddVisual("fire", fire, new Vector3(0, Height * 0.6f, -Radius * 0.3f)).LocalScale = new Vector3(
+            Radius * 2.4f
+        );
         fire.Owner.SetActive(false);
         var health = enemy.Add(
             new EnemyHealth

@@ -10,6 +10,7 @@ public static partial class PhysicsWorld
     // The solids of each layer, then the triggers of each.
     private static readonly BodyGroup?[] groups = new BodyGroup?[LayerCount * 2];
     private static readonly List<Body> candidates = [];
+    private static readonly List<long> candidateOrders = [];
     private static long bodiesMade;
 
     static PhysicsWorld()
@@ -65,8 +66,14 @@ public static partial class PhysicsWorld
             if (triggers && groups[LayerCount + layer] is { Count: > 0 } volumes)
                 volumes.Collect(area, candidates);
         }
-        if (candidates.Count > 1)
-            candidates.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        return CollectionsMarshal.AsSpan(candidates);
+        var found = CollectionsMarshal.AsSpan(candidates);
+        if (found.Length > 1)
+        {
+            candidateOrders.Clear();
+            foreach (var body in found)
+                candidateOrders.Add(body.Order);
+            CollectionsMarshal.AsSpan(candidateOrders).Sort(found);
+        }
+        return found;
     }
 }

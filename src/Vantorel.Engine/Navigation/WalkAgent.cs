@@ -12,7 +12,8 @@ public sealed class WalkAgent : Behaviour
     private const float CornerReached = 0.2f;
     private const float SnapDistance = 4;
     private const float BodyHeight = 0.6f;
-    private const float ElbowSpeed = 2.5f;
+    private const float ElbowSpeed = 1.8f;
+    private const float ElbowInterval = 0.09f;
     private const float ShoveDrag = 14;
 
     private static readonly Collider[] neighbours = new Collider[6];
@@ -24,6 +25,8 @@ public sealed class WalkAgent : Behaviour
     private double replanTime;
     private Vector3 walk;
     private Vector3 shove;
+    private Vector3 elbow;
+    private double elbowTime;
 
     public float Speed { get; set; } = 3;
     public float Radius { get; set; } = 0.4f;
@@ -83,8 +86,9 @@ public sealed class WalkAgent : Behaviour
         walk = walk.Approach(wanted, Acceleration * seconds);
         shove = shove.Approach(default, ShoveDrag * seconds);
 
-        var chest = Chest;
-        var motion = (walk + shove + (walk == default ? default : Elbow(chest))) * seconds;
+        if (walk != default && Clock.GameTime >= elbowTime)
+            (elbow, elbowTime) = (Elbow(Chest), Clock.GameTime + ElbowInterval);
+        var motion = (walk + shove + (walk == default ? default : elbow)) * seconds;
         if (motion != default)
         {
             motion = Clip(motion);

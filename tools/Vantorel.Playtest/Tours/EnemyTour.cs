@@ -38,6 +38,28 @@ internal static class EnemyTour
     [TourStop("enemy-central")]
     private static void Central(Tour tour) => Attacks(tour, City.Central);
 
+    [TourStop("enemy-harm")]
+    private static void Harm(Tour tour)
+    {
+        var ground = new ProvingGround(tour.Session, City.Eco);
+        tour.LookAt(new Vector3(0, 0, 9.5f), 30);
+        var mortar = ground.Place(Roster.Find("Eco.Mortar"), new Vector3(-2.5f, 0, 12)).Require<EnemyHealth>();
+        tour.Session.RunUntil(() => ground.Hits.Count > 0);
+        StageHand.MoveTo(new Vector3(3, 0, 6));
+        var boss = ground.Place(Roster.Find("Eco.Splitter"), new Vector3(1.5f, 0, 12)).Require<EnemyHealth>();
+        tour.Wait(0.1f);
+        boss.Damage(boss.MaxHealthValue * 0.9f);
+        mortar.Damage(mortar.MaxHealthValue * 0.9f);
+        tour.Wait(0.9f);
+        tour.Shoot("burning");
+        StageHand.Kill(boss);
+        StageHand.Kill(mortar);
+        tour.Wait(0.2f);
+        tour.Shoot("deaths");
+        tour.Wait(1.2f);
+        tour.Shoot("remains");
+    }
+
     [TourStop("hazards")]
     private static void Hazards(Tour tour)
     {
@@ -64,7 +86,7 @@ internal static class EnemyTour
         {
             ground.Sweep();
             var animator = ground.Place(Roster.Find(kind.In(city).Name)).Require<Animator>();
-            tour.LookAt(new Vector3(0, 0, 9.5f), kind.IsBoss ? 34 : 22);
+            tour.LookAt(new Vector3(0, 0, 9.5f), kind.IsBoss ? 40 : 24);
             tour.Session.RunUntil(() => animator.State.Name == "WindUp", 20);
             tour.Wait(0.4f);
             tour.Shoot($"{kind.Name}-warns");
@@ -72,6 +94,16 @@ internal static class EnemyTour
             tour.Wait(0.12f);
             tour.Wait(ImpactObject.Live.Count > 0 ? 0.5f : 0);
             tour.Shoot($"{kind.Name}-attacks");
+            if (kind.Standing != EnemyKind.Rank.LastBoss)
+                continue;
+            var health = animator.Owner.Require<EnemyHealth>();
+            health.Damage(health.MaxHealthValue * 0.7f);
+            tour.Wait(3);
+            tour.Session.RunUntil(() => ImpactObject.Live.Count >= 9, 60);
+            if (animator.Owner.Position.FlatDistance(StageHand.Hero.Position) < 4)
+                StageHand.MoveTo(new Vector3(4, 0, 13));
+            tour.Wait(0.8f);
+            tour.Shoot($"{kind.Name}-last-phase");
         }
     }
 }

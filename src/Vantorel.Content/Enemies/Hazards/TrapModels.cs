@@ -25,7 +25,7 @@ internal sealed class TrapModels(Livery l)
             .Paint(0xF6DCFF, glow: 1)
             .Decal(V(0, 0.06f, 0), Polygons.Heart(0.42f))
             .Paint(0xA832F0, glow: 0.8f)
-            .Decal(V(0, 0.07f, 0.02f), Polygons.Lightning(0.4f))
+            .Group(V(0, 0.08f, 0), default, V(0.35f, 1, 1), crack => crack.Decal(default, Polygons.Lightning(0.42f)))
             .Build();
 
     public Mesh Post =>

@@ -6,7 +6,7 @@ internal static class Warnings
     public static readonly Colour Red = 0xFF3B30;
 
     /// <summary>Pale enough to stand out on every floor, in any light and without colour.</summary>
-    public static readonly Colour Edge = 0xFFB49A;
+    public static readonly Colour Edge = 0xFFA085;
 
     private static readonly Vector3 aboveFloor = new(0, 0.06f, 0);
 
@@ -84,7 +84,7 @@ internal static class Warnings
                 Shape = SpriteShape.Halo,
                 Size = 2.4f,
                 Tint = 0xFF7A3A,
-                Alpha = 0.5f,
+                Alpha = 0.32f,
                 Additive = true,
             }
         );

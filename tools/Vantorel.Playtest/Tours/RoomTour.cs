@@ -30,6 +30,23 @@ internal static class RoomTour
         tour.Shoot("opened");
     }
 
+    [TourStop("room-eve")]
+    private static void Eve(Tour tour)
+    {
+        var hand = Enter(tour, VantorelGateType.ArtifactEvent);
+        foreach (
+            var artifact in ArtifactCatalog.All.Where(found => found.acquisitionType != ArtifactSO.AcquisitionType.Eve)
+        )
+            PersistentGameData.Instance.AddArtifact(artifact);
+        ConfigureGameData.Instance.eventRewardProbs.EventRewardProbETC = 0;
+        hand.WaitForControls();
+        StageHand.MoveTo(new Vector3(0, 0, 2.9f));
+        hand.WinFight();
+        StageHand.MoveTo(new Vector3(2.2f, 0, 16.4f));
+        tour.Wait(4.5f);
+        tour.Shoot();
+    }
+
     [TourStop("room-shop")]
     private static void SecretShop(Tour tour)
     {

@@ -1,7 +1,7 @@
 namespace Vantorel.Content.Scenery.Rooms;
 
 /// <summary>The secret shop: the smith's timber workshop, with a shooting range at the back.</summary>
-internal sealed class ForgeLook() : RoomLook("Forge", 12)
+internal sealed class ForgeLook() : RoomLook("Forge", 14)
 {
     public override Palette Palette { get; } =
         new()
@@ -23,18 +23,18 @@ internal sealed class ForgeLook() : RoomLook("Forge", 12)
 
     protected override void Decorate(MeshBuilder b)
     {
-        b.Paint(Paints.Gold.Darker(0.15f)).Quad(new(0, Layer(1), 5.4f), new(9.6f, 4.2f));
-        b.Paint(0x2F5C68).Quad(new(0, Layer(2), 5.4f), new(9.3f, 3.9f));
+        b.Paint(Paints.Gold.Darker(0.15f)).Quad(new(0, Layer(1), 7.6f), new(9.6f, 4.2f));
+        b.Paint(0x2F5C68).Quad(new(0, Layer(2), 7.6f), new(9.3f, 3.9f));
         b.Paint(Paints.Cream.Darker(0.25f))
             .Repeat(
                 3,
                 new(3, 0, 0),
-                lane => lane.Repeat(3, new(0, 0, 1.1f), m => m.Decal(new(-3, Layer(1), 8.3f), Polygons.Chevron(0.3f)))
+                lane => lane.Repeat(3, new(0, 0, 1.1f), m => m.Decal(new(-3, Layer(1), 10.4f), Polygons.Chevron(0.3f)))
             );
-        b.Repeat(3, new(3, 0, 0), lane => lane.Group(new(-3, 1.3f, 12.1f), Turn.X(15), Target));
+        b.Repeat(3, new(3, 0, 0), lane => lane.Group(new(-3, 1.3f, 14.1f), Turn.X(15), Target));
         b.Mirror(side =>
         {
-            side.Add(Crates[0], new(5.8f, 0, 11.2f)).Add(Crates[1], new(5.9f, 0, 10.1f));
+            side.Add(Crates[0], new(5.8f, 0, 13.2f)).Add(Crates[1], new(5.9f, 0, 12.1f));
             side.Add(Crates[1], new(5.9f, 0, 0.7f));
         });
     }

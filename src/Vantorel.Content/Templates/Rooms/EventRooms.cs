@@ -88,7 +88,7 @@ public static class EventRooms
     public static SceneObject SecretShop(SceneObject parent)
     {
         var room = Shell(parent, "Secret shop", forge);
-        Npcs.Add(room, Cast.Smith, ConversationType.SecretShop, new(0, 0, 8.6f), earshot: 1.7f);
+        Npcs.Add(room, Cast.Smith, ConversationType.SecretShop, new(0, 0, 10.9f), earshot: 1.7f);
         room.AddVisual("Smoke", new ParticleEmitter { Effect = Effects.Smoke }, new(0, 5.6f, forge.Length + 4.8f));
         room.Add(
             new LevelEventOfSecretShop
@@ -97,7 +97,7 @@ public static class EventRooms
                 eventStartPosition = StageGeometry.Start,
                 goodsSpawnPositions =
                 [
-                    .. ((float[])[-3, 0, 3]).Select(x => room.AddChild("Stand place", new(x, 0, 6))),
+                    .. ((float[])[-3, 0, 3]).Select(x => room.AddChild("Stand place", new(x, 0, 8.2f))),
                 ],
                 spawnShopItemTable = room.AddChild("Table"),
                 secretShopItemPrefab = ShopStand.Template,

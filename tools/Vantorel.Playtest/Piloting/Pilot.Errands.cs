@@ -21,6 +21,8 @@ public sealed partial class Pilot
             .ToList();
         if (open.Count == 0)
         {
+            // With nothing else to do, what was out of reach is worth another try.
+            givenUp.Clear();
             (errand, nothingToDoSince) = (null, Clock.RealTime);
             return IsInStartElevatorOfAFightRoom() ? Place + Vector3.UnitZ * 2 : null;
         }

@@ -6,13 +6,22 @@ public sealed partial class Pilot
     private const float TooClose = 3.6f;
     private const float SecondsWithoutHits = 3;
 
+    // Every few seconds a player's eyes are elsewhere, and the fingers stay where they were.
+    private const float GlancesPerLook = 0.05f;
+    private const float GlanceSeconds = 0.45f;
+
     private static readonly Key[] specialKeys = [Key.One, Key.Two, Key.Three];
 
     private Vector3? firingSpot;
     private double firingSpotExpires;
+    private double glanceEnds;
 
     private void Fight(SceneObject hero)
     {
+        if (whim.NextSingle() < GlancesPerLook)
+            glanceEnds = Clock.RealTime + GlanceSeconds;
+        if (Clock.RealTime < glanceEnds)
+            return;
         var skills = hero.Require<CharacterSkill>();
         var nearest = eyes.Enemies.MinBy(enemy => enemy.Owner.Position.FlatDistance(Place))!.Owner;
         var distance = nearest.Position.FlatDistance(Place);

@@ -106,5 +106,5 @@ public sealed partial class Pilot(Session session)
         $"in {Scene.Name}, stage {Manager?.currentPlayingLevel?.index + 1} (map {Manager?.currentPlayingLevel?.originalIndex}, "
         + $"through {RunningGameData.Instance.currentPlayingLevelGateType}), at {Place:F1}, {(HasControl ? "with" : "without")} control; "
         + $"enemies: {string.Join(", ", eyes.Enemies.Select(enemy => $"{enemy.Owner.Name} {enemy.Owner.Position:F1}"))}; "
-        + $"screen: {UiSystem.TopModal?.Owner.Name}; buttons: {string.Join(", ", Session.ButtonNames())}";
+        + $"still counted: {Manager?.currentPlayingLevel?.enemyRemainCount}; errand: {errand} {errand?.Owner.Position:F1}; screen: {UiSystem.TopModal?.Owner.Name}; buttons: {string.Join(", ", Session.ButtonNames())}";
 }

@@ -155,7 +155,11 @@ internal sealed partial class Moves
                 + Vector3.UnitY * flight.Gravity * (flightTime + Clock.PhysicsStep) / 2;
             (jump.direction.Value, jump.velocity.Value) = (velocity, velocity.Length());
             flight.Enabled = on;
-            enemy.Position = enemy.Position.Flat();
+            // One that is shot down over a wall must not leave its loot inside it.
+            if (!on)
+                enemy.Position = Pathfinder.TryNearestPoint(enemy.Position.Flat(), 4, out var ground, agent.Radius)
+                    ? ground
+                    : enemy.Position.Flat();
             agent.Enabled = !on;
         }
     }

@@ -36,7 +36,7 @@ public static partial class ShopView
         var tile = Tile(strip, $"{kind} box").Width(ColumnWidth).FillHeight();
         tile.Label("Name", $"Shop/Box{kind}").Font(42).Height(56).OneLine();
         Window(tile, chest.Icon, chest.Light);
-        var odds = tile.Label("Odds").Font(29).Height(150);
+        var odds = tile.Label("Odds").Font(31).Height(140);
         var open = PriceButton(tile, "Open");
         var panel = tile.Owner.Add(
             new ShopBoxPanel

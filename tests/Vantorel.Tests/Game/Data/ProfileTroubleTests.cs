@@ -1,0 +1,102 @@
+using Vantorel.Playtest;
+using Vantorel.Playtest.Killing;
+using Vantorel.Playtest.Piloting;
+using Camp = Vantorel.Game.Hub.ConversationInteractable.ConversationType;
+
+namespace Vantorel.Tests.Game.Data;
+
+/// <summary>What a player with some progress meets when the disk or the clock lets them down.</summary>
+public sealed class ProfileTroubleTests : EngineTest
+{
+    private readonly FailingFiles disk = new();
+    private readonly Session play;
+    private readonly Pilot pilot;
+    private readonly string ledger;
+
+    public ProfileTroubleTests()
+    {
+        play = new Session(disk);
+        pilot = new Pilot(play);
+        play.StartInHub(() =>
+        {
+            Gear.Prepare(GearLevel.Par, 0, 3);
+            PersistentGameData.Instance.Gem = 500;
+        });
+        ledger = Ledger.Read();
+        play.Restart();
+    }
+
+    [Theory]
+    [InlineData(Preferences.FileName, true, "Storage/DamagedFile")]
+    [InlineData(Preferences.FileName, false, null)]
+    [InlineData("PersistantGameData_2.sav", false, null)]
+    [InlineData(ProfileSettings.FileName, true, "Storage/BadSettings")]
+    public void One_damaged_or_missing_file_loses_no_progress(string file, bool damaged, string? message)
+    {
+        if (damaged)
+            disk.Replace(file, disk.Read(file)[..40]);
+        else
+            disk.Files.Delete(file);
+        play.Restart(killed: true);
+
+        play.Start();
+        if (message is not null)
+            play.RunUntil(() => Session.Shows(Terms.Get(message)));
+        play.PassConsent();
+        // The flag that skips the tutorial is kept in the preferences alone.
+        if (file == Preferences.FileName)
+            play.RunUntil(() => SceneLoader.CurrentIndex == SceneIndex.Tutorial);
+        play.Wait(10);
+        Assert.Equal(ledger, Ledger.Read());
+
+        play.Restart();
+        play.StartInHub();
+        Assert.Equal(ledger, Ledger.Read());
+    }
+
+    [Fact]
+    public void On_a_full_disk_the_player_is_told_and_plays_on_and_nothing_is_lost_once_there_is_room()
+    {
+        play.StartInHub();
+        pilot.HearEverybodyOut();
+        pilot.OpenCamp(Camp.Shop);
+        disk.WritesLeft = 0;
+        play.BuyCoins(CoinBuyPanel.CoinPackType.A);
+        Assert.True(Session.Shows(Terms.Get("Storage/CannotSave")));
+        play.OpenBox(ShopBoxPanel.BoxType.Mega);
+        var earned = Ledger.Read();
+
+        disk.WritesLeft = int.MaxValue;
+        play.Wait(6);
+        play.Restart(killed: true);
+        play.StartInHub();
+        Assert.Equal(earned, Ledger.Read());
+    }
+
+    [Theory]
+    [InlineData(1969)]
+    [InlineData(2029)]
+    [InlineData(9990)]
+    public void A_clock_that_jumps_away_and_back_breaks_nothing(int year)
+    {
+        var home = play.Now;
+        foreach (var date in (DateTimeOffset[])[home.AddYears(year - home.Year), home])
+        {
+            play.Now = date;
+            play.StartInHub();
+            pilot.SpendAll();
+            pilot.Use(Scene.FindAll<SupplyBoxInteractable>()[0].Owner);
+            play.Wait(1);
+            Assert.DoesNotContain(Session.VisibleTexts(), text => text.Contains(":-") || text.StartsWith('-'));
+            play.Press(Key.Escape);
+            foreach (var screen in (string[])["Mail", "Rankings", "Achievements", "More clones"])
+            {
+                play.Click(screen);
+                play.Wait(1);
+                play.Click("Close");
+            }
+            pilot.EnterSection(0);
+            play.Restart(killed: true);
+        }
+    }
+}

@@ -49,6 +49,19 @@ public static class Cats
             cat =>
             {
                 var agent = AddBody(cat, reach: 0.8f);
+                // She has to catch the eye in the middle of a fight, on any floor.
+                cat.FindChild("body")?.LocalScale = new(1.45f);
+                cat.AddVisual(
+                    "Spot",
+                    new SpriteView
+                    {
+                        Shape = SpriteShape.Disc,
+                        Size = 1.7f,
+                        Flat = true,
+                        Alpha = 0.55f,
+                    },
+                    new(0, 0.06f, 0)
+                );
                 var timer = cat.AddChild("Timer", new(0, 0.08f, 0));
                 timer.AddVisual(
                     "Track",

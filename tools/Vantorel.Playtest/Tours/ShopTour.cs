@@ -70,9 +70,32 @@ internal static class ShopTour
         tour.Session.Press(Key.Escape);
         tour.Shoot("offers-scrolled");
         tour.Session.Press(Key.Escape);
-        Open(tour, UiMessages.GotoBuyGemIngame, "gems-in-a-run");
-        tour.Session.Press(Key.Escape);
         SupplyBox(tour);
+    }
+
+    [TourStop("shop-in-a-run")]
+    private static void InARun(Tour tour)
+    {
+        tour.Session.StartInHub();
+        new StageHand(tour.Session).EnterSection(0);
+        Open(tour, UiMessages.GotoBuyGemIngame, "");
+    }
+
+    [TourStop("runaway-cat")]
+    private static void RunawayCat(Tour tour)
+    {
+        tour.Session.StartInHub();
+        RunningGameData.Instance.catEventLevelIndex = 0;
+        var hand = new StageHand(tour.Session);
+        hand.EnterSection(0);
+        hand.WinFight();
+        var cat = Scene.FindAll<CatCatchInteractable>()[0];
+        StageHand.MoveTo(cat.Owner.Position - Vector3.UnitZ * 4);
+        tour.Wait(1.5f);
+        tour.Shoot("fleeing");
+        tour.Session.RunUntil(() => !cat.IsAtLarge);
+        tour.Wait(0.6f);
+        tour.Shoot("escaping");
     }
 
     [TourStop("shop-goods")]

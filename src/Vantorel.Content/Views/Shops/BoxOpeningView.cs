@@ -158,7 +158,8 @@ public static class BoxOpeningView
         pose.LocalRotation = Rotations.Euler(0, 200, 0);
         var chest = pose.AddMesh("Chest", model.Body);
         chest.AddMesh("Lid", model.Lid, ChestModel.Hinge);
-        pose.AddVisual("Treasure", new ParticleEmitter { Effect = treasure }, new(0, 0.7f, 0));
+        pose.AddVisual("Treasure", new ParticleEmitter { Effect = treasure }, new(0, 0.7f, 0))
+            .Add(new SimpleRotator { speed = 240 });
         box.Image("View", Picture.Live($"Opening {kind} box", stage, 640, 640, viewHeight: 2.5f)).Fill();
         return box.Owner.Add(new Animator { Graph = moves });
     }

@@ -53,7 +53,8 @@ public static class ResultCards
 
         var caption = face.Row("Caption", 4).Height(80 * unit);
         card.otherItemText = caption.Label("Tag").Font(46 * unit).OneLine();
-        card.text = caption.Label("Amount").Font(50 * unit).FillHeight().OneLine();
+        card.text = caption.Label("Amount").FillHeight().OneLine();
+        card.amountFontSize = 50 * unit;
 
         card.newBadge = face.Ribbon("New", "Shop/New", Theme.Red).Float(Anchor.TopLeft, -10, -14).Hidden().Owner;
         card.alertBadge = face.Badge().Hidden().Owner;

@@ -37,13 +37,20 @@ public static partial class ShopView
         tile.Label("Name", $"Shop/Box{kind}").Font(42).Height(56).OneLine();
         Window(tile, chest.Icon, chest.Light);
         var odds = tile.Label("Odds").Font(31).Height(140);
-        var open = PriceButton(tile, "Open");
+        var open = PriceButton(tile, "Open", "Shop/Free");
+        var price = open.Label("Price").Font(42).FillHeight().OneLine();
+        PersistentDataMonitor monitor =
+            kind == BoxType.Mega ? new MegaBoxPriceText() : new PersistentBoxKeyDataMonitor();
+        (monitor.eventType, monitor.text, monitor.showIcon) = (BoxTerms.CurrencyOf(kind), price, true);
+        price.Owner.Add(monitor);
         var panel = tile.Owner.Add(
             new ShopBoxPanel
             {
                 boxType = kind,
                 detailText = odds,
                 openBoxBtn = open,
+                priceText = price.Owner,
+                freeText = open.Label.Owner,
                 openAlert = tile.Badge().Owner,
                 boxAnim = tile.Owner.Add(new Animator { Graph = beckoning, UsesRealTime = true }),
             }

@@ -33,7 +33,7 @@ public static partial class ShopView
         );
         foreach (var id in InappManager.GemProducts)
         {
-            var tile = Tile(products, id).Height(470);
+            var tile = Tile(products, id).Height(442);
             var product = new GemIAP
             {
                 productID = id,

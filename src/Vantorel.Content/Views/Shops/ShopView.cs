@@ -36,6 +36,9 @@ public static partial class ShopView
     {
         var view = Ui.Screen(canvas, "Gem shop").ShownOn(UiMessages.GotoBuyGemIngame);
         GemsPage(view.Sheet("Shop/Gems"));
+        // The hub's top bar is not there during a run.
+        var counter = view.Row("Counter").Width(280).At(Anchor.Top, 0, 26);
+        TopBar.AddCounter(counter, PersistentGameData.ResourcesDataType.GEM, view.Box("Flying icons").Fill());
         view.Owner.Add<UIShop>();
     }
 

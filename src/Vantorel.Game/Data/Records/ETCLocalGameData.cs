@@ -47,6 +47,9 @@ public sealed class ETCLocalGameData : SingletonPersistentData<ETCLocalGameData>
             record.todayRemainCountToGetCloneByAds = limits.ClonesLimitToGetByAdsPerOneday;
             record.todayRemainCountToGetBonusRewardsByAds = limits.LimitCountToGetBonusRewardsByAds;
         }
+        // A date left over from a clock that ran ahead would otherwise hold the refill back until it came round.
+        if (previousDay != today)
+            record.Save();
         return record;
     }
 

@@ -12,6 +12,8 @@ public sealed partial class ShopBoxPanel : PersistentDataMonitorBase
     public BoxType boxType;
     public required Label detailText;
     public required Button openBoxBtn;
+    public required SceneObject priceText;
+    public required SceneObject freeText;
     public required SceneObject openAlert;
     public required Animator boxAnim;
 
@@ -93,10 +95,9 @@ public sealed partial class ShopBoxPanel : PersistentDataMonitorBase
             BoxType.Mega => Terms.Format("BoxMegaDetail", timesNormal, terms.NewItemPercent),
             _ => "",
         };
-        var price = boxType == BoxType.Mega ? $"{terms.Price}" : $"{balance} / {terms.Price}";
-        openBoxBtn.Label.Text = IsReadyAutoTimerReward().Result
-            ? Terms.Get("Shop/Free")
-            : $"{CorvelUtil.PrefixTagByResourceType(terms.Currency)} {price}";
+        var isFree = IsReadyAutoTimerReward().Result;
+        priceText.SetActive(!isFree);
+        freeText.SetActive(isFree);
 
         var canBeOpened = CanBeOpened().Result;
         openAlert.SetActive(canBeOpened);

@@ -12,6 +12,7 @@ public class UIBoxResultItemCard : Behaviour
     public ImageBox itemImage = null!;
     public Label otherItemText = null!;
     public Label text = null!;
+    public float amountFontSize;
 
     /// <summary>The alert shows when the item can level up.</summary>
     public void SetItemCard(BoxResultSO itemSO, int itemID, int pieceCount)
@@ -23,6 +24,8 @@ public class UIBoxResultItemCard : Behaviour
     public void SetNewItemCard(BoxResultSO itemSO)
     {
         ShowItem(itemSO, $"{itemSO.DisplayName}\n{SpriteTag(itemSO.rarity.ToString())}");
+        // Two lines stand where an amount has one.
+        text.FontSize = amountFontSize * 0.62f;
         newBadge.SetActive(true);
     }
 
@@ -55,7 +58,7 @@ public class UIBoxResultItemCard : Behaviour
     {
         itemImage.Picture = picture;
         otherItemText.Text = tag;
-        text.Text = caption;
+        (text.Text, text.FontSize) = (caption, amountFontSize);
         newBadge.SetActive(false);
         alertBadge.SetActive(false);
     }

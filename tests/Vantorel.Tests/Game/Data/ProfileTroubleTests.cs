@@ -55,6 +55,19 @@ public sealed class ProfileTroubleTests : EngineTest
     }
 
     [Fact]
+    public void A_saved_run_keeps_its_skills_when_the_hero_is_rebuilt()
+    {
+        play.StartInHub();
+        pilot.EnterSection(0);
+        var skills = StageHand.Hero.Require<CharacterSkill>();
+        pilot.PlayUntil(() => skills.skillList.Count > 0);
+        SkillType[] picked = [.. skills.skillList];
+        UserDataManager.Instance.SaveRunningGameData();
+        skills.skillList.Clear();
+        Assert.Equal(picked, RunningGameData.Instance.skillList);
+    }
+
+    [Fact]
     public void On_a_full_disk_the_player_is_told_and_plays_on_and_nothing_is_lost_once_there_is_room()
     {
         play.StartInHub();

@@ -182,6 +182,10 @@ public sealed class SavedRecordTests : RecordTest
         Calendar.Advance(TimeSpan.FromHours(hoursLater));
         Restart();
         Assert.Equal(expected, ETCLocalGameData.Instance.todayRemainCountToGetCloneByAds);
+
+        Calendar.Advance(TimeSpan.FromDays(1));
+        Restart();
+        Assert.Equal(5, ETCLocalGameData.Instance.todayRemainCountToGetCloneByAds);
     }
 
     [Theory]

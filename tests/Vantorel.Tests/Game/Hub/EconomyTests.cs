@@ -288,6 +288,17 @@ public sealed class EconomyTests : GameTest
     }
 
     [Fact]
+    public void A_full_supply_box_still_stands_open_after_the_hub_has_been_away()
+    {
+        Start(() => Player.supplyBoxEventData.lastSupplyBoxResetTime = 0);
+        var box = Scene.FindAll<SupplyBoxInteractable>()[0];
+        box.Owner.SetActive(false);
+        box.Owner.SetActive(true);
+        Play.Wait(2);
+        Assert.Equal(("full", "充满"), (box.anim.State.Name, box.timeRemainText.Text));
+    }
+
+    [Fact]
     public void The_runaway_cat_is_caught_and_her_owner_pays_once()
     {
         Start(() =>

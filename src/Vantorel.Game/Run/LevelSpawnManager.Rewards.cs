@@ -7,6 +7,9 @@ public sealed partial class LevelSpawnManager
     private const float CapsuleRevealInterval = 0.3f;
     private const float CapsuleCloseTime = 1.5f;
     private const float GatesOpenAfterPick = 0.05f;
+
+    /// <summary>At its dropped size an item is lost in its capsule.</summary>
+    private const float CapsuleItemScale = 1.7f;
     private const int TutorialCapsuleCount = 2;
 
     public readonly List<SceneObject> currentExistSkillItems = [];
@@ -113,12 +116,13 @@ public sealed partial class LevelSpawnManager
     public SceneObject CreateIngameItem(Item ingameItemType, string itemUIName, Vector3 position, int count)
     {
         var capsule = CreateCapsuleDropItem(position);
-        CreateStandingItem(
+        var item = CreateStandingItem(
             ingameItemType,
             capsule.skillIconParent,
             count,
             $"<color=#00ff00>{itemUIName} x{count}</color>"
         );
+        item.LocalScale *= CapsuleItemScale;
         currentExistResourceLevelItems.Add(capsule.Owner);
         return capsule.Owner;
     }

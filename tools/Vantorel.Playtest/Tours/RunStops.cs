@@ -29,6 +29,20 @@ internal static class RunStops
         StageHand.MoveTo(gate.Owner.Position);
         tour.Wait(0.7f);
         tour.Shoot("ride");
+
+        tour.Wait(2);
+        tour.Session.Restart();
+        tour.Session.StartInHub();
+        tour.Shoot("resume");
+        tour.Session.Click("No");
+        tour.Wait(4);
+
+        hand.EnterSection(1);
+        hand.PassStage(through: VantorelGateType.Bolt);
+        hand.WinFight();
+        StageHand.MoveTo(new Vector3(0, 0, 3));
+        tour.Wait(2);
+        tour.Shoot("secret-elevator");
     }
 
     [TourStop("city")]

@@ -73,7 +73,7 @@ public static class ElevatorModels
     public static Mesh Pointer =>
         field ??= new MeshBuilder("Pointer")
             .Paint(yellow, 0.6f)
-            .Extrude(default, Polygons.Arrow(0.36f), 0.16f, Turn.Z(180), 0.04f)
+            .Extrude(default, Polygons.Arrow(0.45f), 0.16f, Turn.Z(180), 0.04f)
             .Build();
 
     private static Mesh Raised(string name, Colour colour) => Lid(name, colour, 0.14f).Build();

@@ -50,10 +50,10 @@ public static partial class Elevators
     /// <summary>Builds the parts that lie on a hub elevator's lid and vanish with it.</summary>
     private sealed class HubLid(SceneObject outer, IEnumerable<VantorelGateType> gates)
     {
-        private const float RewardScale = 0.7f;
+        private const float RewardScale = 0.56f;
 
         /// <summary>Above and behind the number, which a reward must not hide.</summary>
-        private static readonly Vector3 rewardSpot = new(0, 0.3f, 0.25f);
+        private static readonly Vector3 rewardSpot = new(0, 0, 0.6f);
 
         private readonly SceneObject lid = outer.AddMesh("Lid", ElevatorModels.LockedLid);
 
@@ -81,13 +81,15 @@ public static partial class Elevators
         }
 
         public Label Number() =>
-            Ui.World(lid, "Number", new Vector3(0, 0.15f, -0.4f)).Label("Section").Font(84).At(Anchor.Centre);
+            Ui.World(lid, "Number", new Vector3(0, 0.15f, -0.55f)).Label("Section").Font(76).At(Anchor.Centre);
 
         public SceneObject Pointer()
         {
-            var pointer = Hidden(lid.AddMesh("Pointer", ElevatorModels.Pointer, new Vector3(0, 3.1f, 0.25f)));
-            pointer.LocalRotation = towardsCamera;
-            pointer.Add(new Animator { Graph = ElevatorMotion.Bobbing });
+            // Beside the pad, towards the middle of the plaza: above it, it would seem to point at the pad behind.
+            var side = outer.LocalPosition.X > 0 ? -1 : 1;
+            var pointer = Hidden(lid.AddChild("Pointer", new Vector3(side * 1.65f, 0.5f, -0.1f)));
+            pointer.LocalRotation = towardsCamera * Rotations.Euler(0, 0, side * -90);
+            pointer.AddMesh("Arrow", ElevatorModels.Pointer).Add(new Animator { Graph = ElevatorMotion.Bobbing });
             return pointer;
         }
 

@@ -59,7 +59,7 @@ public static partial class Elevators
 
         // The gate's picture makes room for the offer, and stands at the pad's edge.
         var display = lift.FindDescendant("Badges") ?? lift;
-        display.LocalPosition = new Vector3(0.85f, -1.1f, -0.75f);
+        display.LocalPosition = new Vector3(0.85f, -0.7f, -0.65f);
         display.LocalScale *= 0.55f;
         return elevator;
     }
@@ -110,8 +110,8 @@ public static partial class Elevators
 
         var display = lift.AddChild("Display");
         AddLight(display);
-        var badges = display.AddChild("Sign", new Vector3(0, 1.5f, 0)).AddChild("Badges");
-        (badges.LocalRotation, badges.LocalScale) = (towardsCamera, new Vector3(1.5f));
+        var badges = display.AddChild("Sign", new Vector3(0, 1.1f, -0.1f)).AddChild("Badges");
+        (badges.LocalRotation, badges.LocalScale) = (towardsCamera, new Vector3(1.4f));
         elevator.elevatorGateTypeImageDic = gates.ToDictionary(
             gate => gate,
             gate => Hidden(badges.AddMesh($"{gate}", GateBadges.Of(gate)))

@@ -121,6 +121,26 @@ public sealed class RunLayoutTests : GameTest
         );
     }
 
+    [Fact]
+    public void Editing_a_chapter_keeps_its_stages_numbered()
+    {
+        var chapter = new Chapter { index = 3 };
+        var chapters = new ChaptersData { Chapters = [chapter] };
+        Level first = new(),
+            inserted = new(),
+            replacement = new();
+
+        chapter.AddLevel(9, first, overWrite: false);
+        chapter.AddLevel(0, inserted, overWrite: false);
+        chapter.AddLevel(0, replacement, overWrite: true);
+        Assert.Equal([replacement, first], chapter.levels);
+
+        Assert.False(chapters.RemoveLevel(0, 2));
+        Assert.True(chapters.RemoveLevel(0, 0));
+        Assert.True(chapters.HasLevelInChapter(3, 0, out var left));
+        Assert.Same(first, left);
+    }
+
     private static string Picture(Level stage) =>
         string.Join(' ', stage.levelObjects.Select(placed => $"{placed.objectKey}{placed.position}"));
 }

@@ -191,4 +191,104 @@ public sealed class StageFlowTests : RunTest
         Reopen(killed: true);
         Assert.Equal(3, Manager.StartChapter);
     }
+
+    [Fact]
+    public void A_reveal_passes_over_enemies_that_a_transition_has_removed()
+    {
+        StartSection(0, 0);
+        Hand.PassStagesUntil(5);
+        var arrivals = Scene.FindAll<DestroyMe>().Count(IsArrival);
+
+        Manager.OnStartToShowEventMapEnemies();
+        Manager.DestroyAllLevelObjects();
+        Play.Wait(0.5f);
+
+        Assert.Equal(arrivals, Scene.FindAll<DestroyMe>().Count(IsArrival));
+
+        static bool IsArrival(DestroyMe effect) =>
+            effect.Owner.Source == ScriptableObjectsResourceManager.Instance.enemySpawnPreparePrefab;
+    }
+
+    [Fact]
+    public void A_summoners_stage_is_won_by_its_death_alone_and_it_stays_dead()
+    {
+        StartSection(0, 1);
+        Hand.PassStagesUntil(10);
+        StageHand.Hero.Require<Health>().Invincible = true;
+        Play.RunUntil(() => StageHand.Enemies.Exists(enemy => !enemy.isBoss), 20);
+        var boss = StageHand.Enemies.Single(enemy => enemy.isBoss);
+
+        StageHand.Kill(boss);
+        Assert.True(Manager.IsStageCleared);
+        StageHand.Enemies.ForEach(StageHand.Kill);
+
+        Assert.False(boss.Alive);
+    }
+
+    [Fact]
+    public void The_last_gate_waits_for_the_button()
+    {
+        StartSection(0, 0);
+        Hand.PassStagesUntil(5);
+        Hand.WinFight();
+        Play.Wait(1);
+        var gate = Assert.Single(StageHand.OpenGates);
+
+        StageHand.MoveTo(gate.Owner.Position);
+        Play.Wait(1);
+        Assert.False(gate.HasInteracted);
+
+        Play.Press(Key.E);
+        Assert.True(gate.HasInteracted);
+    }
+
+    [Theory]
+    [InlineData(0, false, 1, null)]
+    [InlineData(1, false, 0, null)]
+    [InlineData(1, false, 1, VantorelGateType.ArtifactEvent)]
+    [InlineData(3, true, 10, VantorelGateType.SecretShop)]
+    [InlineData(3, true, 9, null)]
+    public void A_maps_slot_holds_the_secret_elevator_that_is_due(
+        int section,
+        bool ownsArtifact,
+        int stage,
+        VantorelGateType? due
+    )
+    {
+        StartSection(0, section);
+        if (ownsArtifact)
+            Player.AddArtifact(ArtifactCatalog.All[0]);
+        ConfigureGameData.Instance.eventRewardProbs.EventLevelElevatorProbability = [0];
+
+        Hand.PassStagesUntil(stage);
+
+        Assert.Equal(due, Manager.secretElevator?.GateType);
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 1)]
+    public void A_death_late_in_the_first_chapter_offers_its_pack_once(int section, int offers)
+    {
+        StartSection(0, section);
+
+        StageHand.KillHero();
+        EventBus.Raise(GameEvents.OnRevive);
+        StageHand.KillHero();
+
+        Assert.Equal(offers, Player.abailableChapterProgressPackageList.Count);
+    }
+
+    [Fact]
+    public void Going_home_on_the_way_down_into_a_room_gives_the_controls_back()
+    {
+        StartSection(0, 0);
+        Hand.PassStage(through: VantorelGateType.Angel);
+        Assert.False(StageHand.Hero.Require<PlayerControl>().AcceptsInput);
+
+        UiBus.Send(UiMessages.OnClickGotoHomeFromUI);
+        ReturnToHub();
+
+        Assert.True(StageHand.Hero.Require<PlayerControl>().AcceptsInput);
+    }
 }

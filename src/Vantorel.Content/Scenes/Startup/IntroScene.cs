@@ -39,7 +39,10 @@ public static partial class IntroScene
 
     private static void AddVillagers(SceneObject city)
     {
-        Stand(Cast.Eve, new Vector3(0.9f, 0, -3.5f), 195);
+        var hero = city.AddMesh("Zero", HeroWaving(), new Vector3(0, 0, -3.7f));
+        (hero.Yaw, hero.LocalScale) = (180, new Vector3(HeroModel.Size));
+        hero.Add(new Animator { Graph = AnimatorGraph.Of(new Clip(1.2f).RotateZ("", 0, 4, 0, -4, 0).Loop()) });
+        Stand(Cast.Eve, new Vector3(2.6f, 0, -1.9f), 200);
         Stand(Cast.DrX, new Vector3(-2.7f, 0, -1.9f), 160);
 
         void Stand(Models.People.Person figure, Vector3 at, float yaw)
@@ -48,6 +51,22 @@ public static partial class IntroScene
             place.Yaw = yaw;
             figure.AddTo(place);
         }
+    }
+
+    // The full hero brings every piece of equipment with him, which would hold up the first picture.
+    private static Mesh HeroWaving()
+    {
+        var head = new Vector3(0, 1.22f, 0);
+        return new MeshBuilder("Zero waving")
+            .Add(HeroMeshes.Head, head)
+            .Add(HeroMeshes.Hair, head)
+            .Add(HeroMeshes.Eyes, head + new Vector3(0, -0.03f, Features.FaceFront))
+            .Add(HeroMeshes.Collar, new(0, 0.93f, 0))
+            .Add(HeroMeshes.Suit, new(0, 0.66f, 0))
+            .Add(HeroMeshes.Arm, HeroModel.RightShoulder, new(-35, 80, 0))
+            .Add(HeroMeshes.Arm, HeroModel.RightShoulder * new Vector3(-1, 1, 1), new(65, -70, 0))
+            .Mirror(b => b.Add(HeroMeshes.Leg, new(0.13f, 0.42f, 0)))
+            .Build();
     }
 
     private static void AddTitle(Widget canvas)

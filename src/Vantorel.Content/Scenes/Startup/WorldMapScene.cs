@@ -15,7 +15,7 @@ public static class WorldMapScene
         var cities = CityTrail.AddTo(map);
         foreach (var chapter in chapters.Where(chapter => !chapter.isTutorialChapter))
             AddSign(cities[chapter.chapterIndex], chapter);
-        CityTrail.AddCamera(map, Overview, pitch: 36, distance: 76);
+        CityTrail.AddCamera(map, Overview, pitch: 36, distance: 82);
         CityTrail.AddCurtain(map, CityTrail.Sky);
         Ui.Canvas(map, "Night", UiLayer.Cover).Plate("Dusk", Colour.Black, 0).Bleed().Group().Alpha = 0;
 
@@ -78,7 +78,7 @@ public static class WorldMapScene
                 .MoveX("Rig", 0, way.X)
                 .MoveY("Rig", 0, way.Y)
                 .MoveZ("Rig", 0, way.Z)
-                .MoveZ("Camera", 0, 50)
+                .MoveZ("Camera", 0, 56)
                 .Fade("Dusk", (FlightSeconds * 0.7f, 0), (FlightSeconds * 0.95f, 1))
                 .Sound(0.1f, InterfaceSounds.Flight);
             graph.State($"flight {chapter}", flight);

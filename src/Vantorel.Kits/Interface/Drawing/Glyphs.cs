@@ -121,13 +121,6 @@ public static class Glyphs
             (Box(0, -5, 26, 50).Turned(45), Gold)
         );
 
-    public static Picture Heart { get; } =
-        Sticker.Of(
-            "heart",
-            ((Circle(18, -13, 23) + Polygon(0, -10, 32, 0, 0, 32).Grown(4)).Mirrored(), Theme.Red),
-            (Circle(-22, -18, 7), White)
-        );
-
     public static Picture Skull { get; } =
         Sticker.Of(
             "skull",

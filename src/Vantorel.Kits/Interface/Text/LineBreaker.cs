@@ -37,6 +37,31 @@ public static class LineBreaker
         return size;
     }
 
+    /// <summary>As <see cref="Arrange"/> and as tall, but with lines of a similar length, so that no word is left alone on the last.</summary>
+    public static Vector2 ArrangeEvenly(Span<TextPiece> pieces, float width)
+    {
+        var size = Arrange(pieces, width);
+        var (tooNarrow, enough) = (MathF.Max(size.X * 0.5f, LongestWord(pieces)), size.X);
+        while (enough - tooNarrow > 8)
+        {
+            var tried = (tooNarrow + enough) / 2;
+            (tooNarrow, enough) = Arrange(pieces, tried).Y > size.Y ? (tried, enough) : (tooNarrow, tried);
+        }
+        return Arrange(pieces, enough);
+    }
+
+    private static float LongestWord(ReadOnlySpan<TextPiece> pieces)
+    {
+        float longest = 0,
+            word = 0;
+        foreach (var piece in pieces)
+        {
+            word = char.IsWhiteSpace(piece.Character) || IsChinese(piece.Character) ? 0 : word + piece.Advance;
+            longest = MathF.Max(longest, word);
+        }
+        return longest;
+    }
+
     private static int LineLength(ReadOnlySpan<TextPiece> pieces, float width)
     {
         const float roundingSlack = 0.01f;

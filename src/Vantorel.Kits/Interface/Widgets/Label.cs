@@ -146,8 +146,13 @@ public sealed class Label : Widget
     {
         var all = Pieces;
         width = !Wraps || width >= unwrapped.X - 0.01f ? float.MaxValue : width;
-        if (lines.Width != width)
-            lines = (width, LineBreaker.Arrange(all, width));
+
+        // Any width between the longest line and the one last asked for gives the same lines.
+        if (width > lines.Width || width < MathF.Min(lines.Size.X - 0.01f, lines.Width))
+        {
+            var isCentred = TextAlignment.X == Anchor.Centre.X && width < float.MaxValue;
+            lines = (width, isCentred ? LineBreaker.ArrangeEvenly(all, width) : LineBreaker.Arrange(all, width));
+        }
         return lines.Size;
     }
 

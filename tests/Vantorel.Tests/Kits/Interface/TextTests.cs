@@ -49,6 +49,15 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
+    public void EvenLinesLeaveNoCharacterAloneOnTheLast()
+    {
+        var pieces = Parse("一二三四五六").ToArray();
+        LineBreaker.ArrangeEvenly(pieces, 220);
+
+        Assert.Equal([3, 3], pieces.CountBy(piece => piece.Pen.Y).Select(line => line.Value));
+    }
+
+    [Fact]
     public void ALabelGrowsWithItsLinesAndShrinksInABoxThatIsTooSmall()
     {
         var free = canvas.Label("Free").Says("mmm mmm mmm").Width(170);

@@ -20,7 +20,7 @@ internal static class Traps
     );
 
     private static readonly AnimatorGraph turning = new AnimatorGraph()
-        .State("waking", new Clip(1.8f).Show("aim", 0.6f).Drive<EnemyLaserWeapon>("", Light, 0))
+        .State("waking", new Clip(2.5f).Show("aim", 0.2f).Drive<EnemyLaserWeapon>("", Light, 0))
         .State("turning", new Clip(11).Loop().Spin("head").Drive<EnemyLaserWeapon>("", Light, 1))
         .Then("waking", "turning", 0);
 

@@ -3,13 +3,12 @@ using Vantorel.Content;
 
 namespace Vantorel.Tests.Content;
 
-public sealed class SoundTests
+public sealed class SoundTests : GameTest
 {
     [Fact]
     public void EverySoundIsAudibleUnclippedAndEndsWithoutAClick()
     {
-        Assert.All(
-            Declared<Sound>(),
+        Assert.All([.. Declared<Sound>(), .. GunsOwn()],
             sound =>
             {
                 var samples = sound.Samples;
@@ -45,6 +44,9 @@ public sealed class SoundTests
         steps.RemoveAt(399);
         Assert.True(seam <= steps.Max() * 1.05f, $"A step of {seam} at the seam");
     }
+
+    private static IEnumerable<Sound> GunsOwn() =>
+        Hero.Template.Prototype.GetAllInChildren<Gun>(includeInactive: true).SelectMany(gun => new[] { gun.FireSound, gun.m_LaserShootingLoopAudioClipSet }).OfType<Sound>();
 
     private static List<T> Declared<T>()
     {

@@ -20,6 +20,7 @@ public static class TutorialTour
         After(() => script.ConversationInteractable2.IsActive, 0.3f, "guide");
         After(() => Scene.Find<CapsuleDropItem>() != null, 1.5f, "capsules");
         After(() => Scene.Find<LevelEventOfSecretShop>() != null, 3, "shop");
+        After(() => Scene.Find<LevelEventComponent>() != null, 5, "roulette");
         After(() => StageHand.Enemies.Any(enemy => enemy.isBoss), 1, "boss");
         After(
             () => ImpactObject.Live.Count(shot => shot.Owner.Source == TutorialCast.FatalShot) > 1,

@@ -165,14 +165,14 @@ public static class TutorialCast
         for (var row = 0; row < 4; row++)
         {
             var z = awakening.Z + row * 2.6f;
-            Add(new(4.9f, 0, z), yaw: 180);
+            Add(new(5.2f, 0, z), yaw: 180);
             if (row > 0)
-                Add(new(-4.9f, 0, z), yaw: 0);
+                Add(new(-5.2f, 0, z), yaw: 0);
         }
         var opening = new Clip(2.6f)
             .RotateZ("Lid", (1.6f, 0), (2.5f, 75, Ease.OutBack))
             .Sound(1.6f, SkillSounds.CapsuleOpens);
-        return Add(awakening with { X = -4.9f }, yaw: 0)
+        return Add(awakening with { X = -5.2f }, yaw: 0)
             .Add(
                 new Animator
                 {

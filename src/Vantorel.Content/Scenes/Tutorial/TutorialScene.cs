@@ -7,7 +7,7 @@ public static class TutorialScene
 {
     private const float HubLength = 20;
 
-    private static readonly Vector3 awakening = new(-3.2f, 0, 3);
+    private static readonly Vector3 awakening = new(-3.55f, 0, 3);
     private static readonly Vector3 firstMeeting = new(-1.2f, 0, 9.9f);
     private static readonly Vector3 laterMeetings = new(-1.2f, 0, 13);
     private static readonly Vector3 fall = new(0, 0, 10);
@@ -63,7 +63,7 @@ public static class TutorialScene
     private static MainVillageManager Hub(SceneObject theme)
     {
         var village = HubVillage.Grounds(theme, Looks.Tutorial, HubLength);
-        village.mainSceneSectionElevators = [Elevators.Section(village.Owner, new(0, 0, HubLength - 3))];
+        village.mainSceneSectionElevators = [Elevators.Section(village.Owner, new(0, 0, HubLength - StageGeometry.GatesFromFarWall))];
         village.HomeTruckAnim = TutorialCast.AddSleepingPods(village.Owner, awakening);
         return village;
     }

@@ -3,6 +3,8 @@ namespace Vantorel.Content.Scenes.Tutorial;
 /// <summary>The screens that only the tutorial has: the hint line, the hero's death and the closing eye.</summary>
 public static class TutorialViews
 {
+    private const float RoomArrivalSeconds = 1;
+
     public static void AddTo(SceneObject parent)
     {
         AddHints(parent);
@@ -44,6 +46,11 @@ public static class TutorialViews
         );
         On(EventBus.Listen(GameEvents.ShowSkillItems, _ => Say("HintSkill")));
         On(EventBus.Listen(GameEvents.OnNoticeToLevelSpawnManager, _ => Say("HintElevator")));
+        On(EventBus.Listen(GameEvents.OnEnterNextGate, (_, _, gate, rideSeconds) =>
+        {
+            if (gate.LeadsToRoom())
+                Scheduler.Schedule(rideSeconds + RoomArrivalSeconds, () => Say(gate == VantorelGateType.SecretShop ? "HintShop" : "HintRoulette"));
+        }));
         canvas.Owner.Add(new HiddenWhileBlocked(canvas.Group()));
 
         void On(IDisposable subscription) => subscription.TiedTo(canvas.Owner);

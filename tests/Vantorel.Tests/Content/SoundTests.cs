@@ -8,7 +8,8 @@ public sealed class SoundTests : GameTest
     [Fact]
     public void EverySoundIsAudibleUnclippedAndEndsWithoutAClick()
     {
-        Assert.All([.. Declared<Sound>(), .. GunsOwn()],
+        Assert.All(
+            [.. Declared<Sound>(), .. GunsOwn()],
             sound =>
             {
                 var samples = sound.Samples;
@@ -46,7 +47,10 @@ public sealed class SoundTests : GameTest
     }
 
     private static IEnumerable<Sound> GunsOwn() =>
-        Hero.Template.Prototype.GetAllInChildren<Gun>(includeInactive: true).SelectMany(gun => new[] { gun.FireSound, gun.m_LaserShootingLoopAudioClipSet }).OfType<Sound>();
+        Hero
+            .Template.Prototype.GetAllInChildren<Gun>(includeInactive: true)
+            .SelectMany(gun => new[] { gun.FireSound, gun.m_LaserShootingLoopAudioClipSet })
+            .OfType<Sound>();
 
     private static List<T> Declared<T>()
     {

@@ -63,7 +63,10 @@ public static class TutorialScene
     private static MainVillageManager Hub(SceneObject theme)
     {
         var village = HubVillage.Grounds(theme, Looks.Tutorial, HubLength);
-        village.mainSceneSectionElevators = [Elevators.Section(village.Owner, new(0, 0, HubLength - StageGeometry.GatesFromFarWall))];
+        village.mainSceneSectionElevators =
+        [
+            Elevators.Section(village.Owner, new(0, 0, HubLength - StageGeometry.GatesFromFarWall)),
+        ];
         village.HomeTruckAnim = TutorialCast.AddSleepingPods(village.Owner, awakening);
         return village;
     }

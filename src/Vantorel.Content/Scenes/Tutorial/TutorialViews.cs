@@ -46,11 +46,19 @@ public static class TutorialViews
         );
         On(EventBus.Listen(GameEvents.ShowSkillItems, _ => Say("HintSkill")));
         On(EventBus.Listen(GameEvents.OnNoticeToLevelSpawnManager, _ => Say("HintElevator")));
-        On(EventBus.Listen(GameEvents.OnEnterNextGate, (_, _, gate, rideSeconds) =>
-        {
-            if (gate.LeadsToRoom())
-                Scheduler.Schedule(rideSeconds + RoomArrivalSeconds, () => Say(gate == VantorelGateType.SecretShop ? "HintShop" : "HintRoulette"));
-        }));
+        On(
+            EventBus.Listen(
+                GameEvents.OnEnterNextGate,
+                (_, _, gate, rideSeconds) =>
+                {
+                    if (gate.LeadsToRoom())
+                        Scheduler.Schedule(
+                            rideSeconds + RoomArrivalSeconds,
+                            () => Say(gate == VantorelGateType.SecretShop ? "HintShop" : "HintRoulette")
+                        );
+                }
+            )
+        );
         canvas.Owner.Add(new HiddenWhileBlocked(canvas.Group()));
 
         void On(IDisposable subscription) => subscription.TiedTo(canvas.Owner);

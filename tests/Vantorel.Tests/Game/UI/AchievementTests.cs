@@ -95,6 +95,32 @@ public sealed class AchievementTests : GameTest
         Assert.DoesNotContain(Session.ButtonNames(), name => name.StartsWith("Claim"));
     }
 
+    [Fact]
+    public void ATierClaimedOnTheResultScreenIsNotOfferedAfterTheNextRun()
+    {
+        Play.StartInHub();
+        var hand = new StageHand(Play);
+        FallAtStageFour();
+        var coins = Player.Coin;
+        Play.Click("Mission/Claim");
+        Assert.Equal(coins + AchievementBook.All[0].rewards[0].amount, Player.Coin);
+        Play.Click("Mission/Continue");
+        Play.Wait(4);
+
+        FallAtStageFour();
+        Assert.True(Session.Shows("4 / 6"));
+        Assert.Null(Session.FindButton("Mission/Claim"));
+
+        void FallAtStageFour()
+        {
+            hand.EnterSection(0);
+            hand.PassStagesUntil(3);
+            StageHand.KillHero();
+            Play.Click("Continue", patience: 15);
+            Play.Wait(1.5f);
+        }
+    }
+
     private static AchievementReward Coins(int at, int amount) =>
         new()
         {

@@ -124,6 +124,22 @@ public sealed class HubPanelTests : GameTest
     }
 
     [Fact]
+    public void TheRankingOpensOverTheArenasResultAndLeadsBackToIt()
+    {
+        Play.Restart();
+        Play.StartInHub(() => StageHand.Reach(1, 0));
+        var hand = new StageHand(Play);
+        hand.EnterArenaLobby();
+        hand.StartArena();
+        StageHand.KillHero();
+
+        Play.Click("Ranking", patience: 15);
+        Assert.Equal("Rankings", UiSystem.TopModal?.Owner.Name);
+        Play.Press(Key.Escape);
+        Assert.NotNull(Session.FindButton("Ranking"));
+    }
+
+    [Fact]
     public void AStatueWearsOnlyWhatItsEntryWore()
     {
         var statue = Assert.IsType<StatueCharacterInitializer>(

@@ -8,7 +8,7 @@ public static class AchievementCatalog
 {
     public const string Table = "achievements.json";
 
-    private static readonly JsonSerializerOptions Format = new()
+    private static readonly JsonSerializerOptions format = new()
     {
         IncludeFields = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
@@ -19,7 +19,7 @@ public static class AchievementCatalog
     {
         try
         {
-            return JsonSerializer.Deserialize<List<SimpleAchievement>>(EmbeddedTables.Read(Table), Format) ?? [];
+            return JsonSerializer.Deserialize<List<SimpleAchievement>>(EmbeddedTables.Read(Table), format) ?? [];
         }
         catch (JsonException failure)
         {

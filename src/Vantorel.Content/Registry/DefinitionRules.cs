@@ -7,6 +7,7 @@ namespace Vantorel.Content.Registry;
 public static class DefinitionRules
 {
     public const int ChapterCount = 5;
+    private const int FewestPiecesOfEquipment = 30;
 
     // Ids that the code names: the starting gun, the currencies and the testers' outfits.
     private static readonly (Category Category, int[] Ids)[] fixedIds =
@@ -75,7 +76,16 @@ public static class DefinitionRules
         findings.Require(items.Any(item => item is { ID: 0, isBasicItem: true }), "the item 0 must be basic");
         findings.Require(items.Count(item => item.isBasicItem) >= 3, "at least three items must be basic");
 
-        foreach (var item in items.Where(item => item.itemCategoryType != Category.Currency))
+        var equipment = items.Where(item => item.itemCategoryType != Category.Currency).ToList();
+        findings.Require(
+            equipment.Count >= FewestPiecesOfEquipment,
+            $"there must be at least {FewestPiecesOfEquipment} pieces of equipment"
+        );
+        foreach (var type in Enum.GetValues<BoxResultSO.GunType>())
+            findings.Require(equipment.Exists(item => item.gunType == type), $"no item has the gunType {type}");
+        foreach (var rarity in Enum.GetValues<BoxResultSO.ItemRarity>())
+            findings.Require(equipment.Exists(item => item.rarity == rarity), $"no item has the rarity {rarity}");
+        foreach (var item in equipment)
             CheckEquipment(findings, item);
     }
 

@@ -7,7 +7,7 @@ namespace Vantorel.Engine.Storage;
 /// <summary>All preferences of one profile, kept as one JSON object of strings and numbers.</summary>
 internal sealed class PreferenceFile(GuardedFiles files)
 {
-    private static readonly JsonWriterOptions Format = new()
+    private static readonly JsonWriterOptions format = new()
     {
         Indented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -30,8 +30,6 @@ internal sealed class PreferenceFile(GuardedFiles files)
         HasChanges = true;
     }
 
-    public void Remove(string key) => HasChanges |= entries.Remove(key);
-
     public void Clear()
     {
         HasChanges |= entries.Count > 0;
@@ -48,7 +46,7 @@ internal sealed class PreferenceFile(GuardedFiles files)
     private byte[] Encode()
     {
         var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, Format))
+        using (var writer = new Utf8JsonWriter(buffer, format))
         {
             writer.WriteStartObject();
             foreach (var (key, entry) in entries)

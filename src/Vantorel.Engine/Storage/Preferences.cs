@@ -22,8 +22,6 @@ public static class Preferences
 
     public static void SetFloat(string key, float value) => File.Set(key, new(null, PreferenceFile.Finite(value)));
 
-    public static void DeleteKey(string key) => File.Remove(key);
-
     public static void DeleteAll() => File.Clear();
 
     private static double GetNumber(string key, double fallback) =>

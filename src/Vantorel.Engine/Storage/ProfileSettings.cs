@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Vantorel.Engine.Storage;
 
@@ -8,11 +9,11 @@ public sealed record ProfileSettings
 {
     public const string FileName = "settings.json";
 
-    private static readonly JsonSerializerOptions Format = new()
+    private static readonly JsonSerializerOptions format = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         PropertyNameCaseInsensitive = true,
-        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowReadingFromString,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         RespectNullableAnnotations = true,
@@ -37,14 +38,14 @@ public sealed record ProfileSettings
         var defaults = new ProfileSettings();
         if (!files.Exists(FileName))
         {
-            guarded.TryWrite(FileName, JsonSerializer.SerializeToUtf8Bytes(defaults, Format));
+            guarded.TryWrite(FileName, JsonSerializer.SerializeToUtf8Bytes(defaults, format));
             return defaults;
         }
         try
         {
             // Some editors put a byte order mark in front.
             var text = Encoding.UTF8.GetString(files.Read(FileName)).TrimStart('\uFEFF');
-            return JsonSerializer.Deserialize<ProfileSettings>(text, Format)
+            return JsonSerializer.Deserialize<ProfileSettings>(text, format)
                 ?? throw new JsonException("The file holds no settings.");
         }
         catch (Exception failure) when (failure is JsonException || GuardedFiles.IsFileFailure(failure))

@@ -8,7 +8,7 @@ public sealed class SecretShopConfigure
 
     public int GetPrice(BoxResultSO itemSO)
     {
-        if (SpecificItemPriceOverride.TryGetValue(itemSO.itemType.ID, out var price))
+        if (SpecificItemPriceOverride.TryGetValue(itemSO.ID, out var price))
             return price;
         if (ItemPriceByRarity.TryGetValue(itemSO.rarity, out price))
             return price;

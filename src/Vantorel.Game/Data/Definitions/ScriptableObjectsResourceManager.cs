@@ -70,8 +70,11 @@ public sealed partial class ScriptableObjectsResourceManager : CorvelSingleton<S
         int chapterIndex,
         bool returnOnlyUnobtained,
         bool returnOnlyInArtifactEvent
-    ) =>
-        artifactSOArray.Where(artifact =>
+    )
+    {
+        if (artifactSOArray.Length == 0)
+            Log.Error($"There is no artifactSO[] at chapter {chapterIndex}");
+        return artifactSOArray.Where(artifact =>
             artifact.chapterIndex == chapterIndex
             && !(returnOnlyUnobtained && PersistentGameData.Instance.HasArtifact(artifact))
             && (
@@ -79,6 +82,7 @@ public sealed partial class ScriptableObjectsResourceManager : CorvelSingleton<S
                 || artifact.acquisitionType is ArtifactSO.AcquisitionType.Normal or ArtifactSO.AcquisitionType.Eve
             )
         );
+    }
 
     public IEnumerable<BoxResultSO> GetSecretShopSaleableGuns(ItemType currentEquippedGun)
     {

@@ -20,6 +20,8 @@ public class PersistentDataMonitor : PersistentDataMonitorBase
     private readonly CountUp coHandler = new();
     private int mainThread;
 
+    private bool IsMainThread => Environment.CurrentManagedThreadId == mainThread;
+
     public static string GetPrefix(Resource eventT) =>
         eventT switch
         {
@@ -38,22 +40,10 @@ public class PersistentDataMonitor : PersistentDataMonitorBase
     {
         if (eventT != eventType)
             return;
-        var isAnimated = eventT <= Resource.GOLDKEY && IsRunning && Environment.CurrentManagedThreadId == mainThread;
-        if (!isAnimated || prev == current)
-            ShowAtOnce(current);
-        else if (current < prev)
-            coHandler.Run(text, prev, current, decreaseTextColor);
+        if (eventT <= Resource.GOLDKEY && IsRunning && IsMainThread)
+            ShowChange(prev, current);
         else
-        {
-            ShowAtOnce(prev);
-            var flight = new IconFlight(
-                ResourcePrefab,
-                UIShowRect,
-                FlightTarget(),
-                Math.Min(current - prev, MostIcons)
-            );
-            coHandler.RunAfter(flight, text, prev, current);
-        }
+            ShowAtOnce(current);
     }
 
     protected override void OnCreated()
@@ -75,6 +65,23 @@ public class PersistentDataMonitor : PersistentDataMonitorBase
     {
         coHandler.Stop();
         text.Text = GetCurrentDataString(eventType, current);
+    }
+
+    private void ShowChange(int prev, int current)
+    {
+        if (current == prev)
+            ShowAtOnce(current);
+        else if (current < prev)
+            coHandler.Run(text, prev, current, decreaseTextColor);
+        else
+            ShowPersistentDataChangeEffect(prev, current);
+    }
+
+    private void ShowPersistentDataChangeEffect(int prev, int current)
+    {
+        ShowAtOnce(prev);
+        var flight = new IconFlight(ResourcePrefab, UIShowRect, FlightTarget(), Math.Min(current - prev, MostIcons));
+        coHandler.RunAfter(flight, text, prev, current);
     }
 
     private Vector2? FlightTarget()

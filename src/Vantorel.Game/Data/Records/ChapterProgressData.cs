@@ -5,7 +5,7 @@ public sealed class ChapterProgressData : SingletonPersistentData<ChapterProgres
 {
     private const string m_FileName = "ChapterProgressData";
 
-    private static readonly string[] FirstClearEvents =
+    private static readonly string[] firstClearEvents =
     [
         "PassLostCity",
         "PassEcoCity",
@@ -31,7 +31,7 @@ public sealed class ChapterProgressData : SingletonPersistentData<ChapterProgres
         if (KeepHighest(chapterClearData, chapterIndex, levelOrderIndex))
         {
             Log.Info("chapterIndex...:" + chapterIndex);
-            var analyticsEvent = FirstClearEvents.ElementAtOrDefault(chapterIndex) ?? "";
+            var analyticsEvent = firstClearEvents.ElementAtOrDefault(chapterIndex) ?? "";
             Log.Info("youmengStr:" + analyticsEvent);
             SdkManager.instance?.ShowYouMeng(analyticsEvent);
         }

@@ -29,7 +29,7 @@ public sealed class LimitedTimeProduct : LimitedCellData
     public LimitedTimeProduct SetEquipmentItem(BoxResultSO itemSO)
     {
         isEquipmentProduct = true;
-        equipmentID = itemSO.itemType.m_ID;
+        equipmentID = itemSO.ID;
         titleKey = itemSO.GetGunNameTextWithColor();
         SetDueTime();
         isPurchased = false;

@@ -39,7 +39,10 @@ public sealed partial class PersistentGameData
         set => Change(ResourcesDataType.GOLDKEY, ref goldKey, value);
     }
 
-    /// <summary>The stored count, without regeneration. Read <see cref="GetCurrentCloneCount"/>; give with <see cref="AddClones"/>.</summary>
+    /// <summary>
+    /// The stored count, without regeneration. Read <see cref="GetCurrentCloneCount"/>; give with
+    /// <see cref="AddClones"/>.
+    /// </summary>
     [JsonIgnore]
     public int CurrentCloneCount
     {

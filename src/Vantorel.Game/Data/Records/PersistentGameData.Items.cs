@@ -21,7 +21,7 @@ public sealed partial class PersistentGameData
 
     public bool HasItem(int itemTypeID) => ItemLevels.ContainsKey(itemTypeID);
 
-    public bool IsEquippedItem(BoxResultSO item) => IsEquippedItem(item.itemType.m_ID);
+    public bool IsEquippedItem(BoxResultSO item) => IsEquippedItem(item.ID);
 
     public bool IsEquippedItem(int itemTypeId) => UserInventoryData.Instance.IsEquipped(itemTypeId);
 
@@ -34,7 +34,7 @@ public sealed partial class PersistentGameData
         foreach (var item in ScriptableObjectsResourceManager.Instance.boxResultItems)
         {
             if (item.itemCategoryType != BoxResultSO.ItemCategoryType.Currency && !IsEquippedItem(item))
-                levels.TryAdd(item.itemType.m_ID, -1);
+                levels.TryAdd(item.ID, -1);
         }
         return levels;
     }
@@ -56,9 +56,9 @@ public sealed partial class PersistentGameData
     /// <summary>Pays nothing: the caller checks the rules and takes the price.</summary>
     public bool ItemLevelUp(ItemType itemType)
     {
-        if (!HasItem(itemType.m_ID))
+        if (!HasItem(itemType.ID))
             return false;
-        itemLevels[itemType.m_ID]++;
+        itemLevels[itemType.ID]++;
         return true;
     }
 
@@ -76,7 +76,7 @@ public sealed partial class PersistentGameData
         foreach (var item in items)
         {
             if (item.isBasicItem)
-                itemLevels.TryAdd(item.itemType.m_ID, 1);
+                itemLevels.TryAdd(item.ID, 1);
         }
     }
 }

@@ -19,8 +19,7 @@ public sealed class TodayEventShopData
         var player = PersistentGameData.Instance;
         var candidates = ScriptableObjectsResourceManager
             .Instance.boxResultItems.Where(item =>
-                player.HasItem(item.itemType.m_ID)
-                && !UserDataManager.Instance.GetItemLevelData(item.itemType.m_ID).IsFullOfPieces()
+                player.HasItem(item.ID) && !UserDataManager.Instance.GetItemLevelData(item.ID).IsFullOfPieces()
             )
             .ToList();
         return [.. ListUtils.RandomPick(candidates, maximumItemCount).Select(MakeOffer)];
@@ -69,7 +68,7 @@ public sealed class TodayEventShopData
         return new TodayItemData
         {
             index = index,
-            itemID = item.itemType.m_ID,
+            itemID = item.ID,
             itemPieceCount = pieces,
             buyType = PersistentGameData.BuyType.COIN,
             itemPrice = (int)MathF.Floor(coinsPerPiece * pieces),

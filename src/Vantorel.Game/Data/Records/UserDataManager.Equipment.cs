@@ -4,10 +4,10 @@ public sealed partial class UserDataManager
 {
     private const int MostItemKindsDroppedInOneRun = 6;
 
-    public ItemCategory m_WeaponItemCategory = null!;
-    public ItemCategory m_BodyItemCategory = null!;
-    public ItemCategory m_CapItemCategory = null!;
-    public ItemCategory m_ShoulderItemCategory = null!;
+    private ItemCategory m_WeaponItemCategory = null!;
+    private ItemCategory m_BodyItemCategory = null!;
+    private ItemCategory m_CapItemCategory = null!;
+    private ItemCategory m_ShoulderItemCategory = null!;
 
     private static BoxResultSO[] AllItems => ScriptableObjectsResourceManager.Instance.boxResultItems;
 

@@ -179,12 +179,6 @@ public sealed partial class UserDataManager
         return chapter;
     }
 
-    partial void PrepareLayout()
-    {
-        chapterChangeManager = Owner.Get<ChapterChangeManager>();
-        chapterDataDictionary = [];
-    }
-
     // The first chapter's early sub-sections are short, and overlap.
     private static (int First, int Count) WindowOf(int chapterIndex, int subSectionIndex) =>
         (chapterIndex, subSectionIndex) switch

@@ -32,7 +32,7 @@ public sealed partial class UserDataManager
     public void SaveRunningGameData()
     {
         var run = RunningGameData.Instance;
-        var hero = Scene.FindByTag("Player");
+        var hero = Scene.FindByTag(Tags.Player);
         var stats = hero?.Get<StatSet>();
         if (stats?.Get("Health") is { } health)
         {

@@ -21,6 +21,9 @@ public sealed partial class UserDataManager : Behaviour
     /// <summary>True in a stage, the arena or the artifact room; false in the hub.</summary>
     public bool isOnPlayingLevels;
 
+    /// <summary>The achievement of each section; none until the achievements have been loaded.</summary>
+    public List<SimpleAchievement>? achievements;
+
     static UserDataManager() =>
         ProcessState.OnReset(() =>
         {
@@ -37,13 +40,12 @@ public sealed partial class UserDataManager : Behaviour
     {
         Instance = this;
         isTutorialScene = isTutorial;
-        PrepareLayout();
+        chapterChangeManager = Owner.Get<ChapterChangeManager>();
+        chapterDataDictionary = [];
         EventBus.Listen(GameEvents.RequestBoxOpenResult, RequestBoxOpenResult).TiedTo(Owner);
         m_WeaponItemCategory = m_ItemCollection.Category("Weapons");
         m_BodyItemCategory = m_ItemCollection.Category("Body");
         m_CapItemCategory = m_ItemCollection.Category("Cap");
         m_ShoulderItemCategory = m_ItemCollection.Category("Shoulder");
     }
-
-    partial void PrepareLayout();
 }

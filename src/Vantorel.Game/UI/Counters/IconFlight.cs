@@ -26,16 +26,12 @@ public sealed class IconFlight(Template? icon, Widget? area, Vector2? target, in
         var goal = new Vector3(end - area.Area.Centre, 0);
         for (var i = 0; i < count; i++)
         {
-            var flier = ObjectPool.Take(icon, default, parent: area.Owner);
-            flier.LocalPosition = default;
-            flier.LocalScale = Vector3.One;
-            flying.Add(flier);
+            var flier = InstantiateResource(icon, area);
 
             var seconds = Rng.Range(0.5f, 1f);
-            var scatter = Rng.InDisc() * area.Area.Width / 4;
-            Fly(flier, new Vector3(scatter.X, scatter.Z, 0), SpreadSeconds, Ease.OutCubic)
+            TweenGOToUIPosition(flier, GetMainSpawnPosition(area), SpreadSeconds, Ease.OutCubic)
                 .Then(() =>
-                    Fly(flier, goal, seconds, Ease.InOutCubic)
+                    TweenGOToUIPosition(flier, goal, seconds, Ease.InOutCubic)
                         .Then(() =>
                         {
                             flying.Remove(flier);
@@ -56,7 +52,22 @@ public sealed class IconFlight(Template? icon, Widget? area, Vector2? target, in
         flying.Clear();
     }
 
-    private static Tween Fly(SceneObject flier, Vector3 to, float seconds, Ease ease)
+    private SceneObject InstantiateResource(Template template, Widget parent)
+    {
+        var flier = ObjectPool.Take(template, default, parent: parent.Owner);
+        flier.LocalPosition = default;
+        flier.LocalScale = Vector3.One;
+        flying.Add(flier);
+        return flier;
+    }
+
+    private static Vector3 GetMainSpawnPosition(Widget within)
+    {
+        var scatter = Rng.InDisc() * within.Area.Width / 4;
+        return new Vector3(scatter.X, scatter.Z, 0);
+    }
+
+    private static Tween TweenGOToUIPosition(SceneObject flier, Vector3 to, float seconds, Ease ease)
     {
         var from = flier.LocalPosition;
         return Tween

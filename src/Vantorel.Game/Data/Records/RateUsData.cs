@@ -1,4 +1,4 @@
-namespace Vantorel.Game.Data.Definitions;
+namespace Vantorel.Game.Data.Records;
 
 /// <summary>Whether the player has rated the game, and when they were last asked.</summary>
 public sealed class RateUsData

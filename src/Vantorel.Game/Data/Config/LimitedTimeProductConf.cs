@@ -1,4 +1,4 @@
-namespace Vantorel.Game.Data.Records;
+namespace Vantorel.Game.Data.Config;
 
 /// <summary>The configured offers, of which copies are put on sale.</summary>
 public sealed class LimitedTimeProductConf

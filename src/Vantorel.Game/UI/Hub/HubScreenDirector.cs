@@ -53,6 +53,9 @@ public sealed class HubScreenDirector : Behaviour
         var isCovered = UiSystem.TopModal is not null;
         var isFree = isInHub && !isCovered && IsHeroAround;
         SetShown(topBar, isInHub);
+        // Whatever a panel paid out or sold may have changed what the badges should say.
+        if (isFree && !mainView.IsShown)
+            EventBus.Raise(GameEvents.OnAlertStatusChanged);
         SetShown(mainView, isFree);
         topBarButtons.Interactable = isFree;
 

@@ -307,6 +307,19 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
+    public void TheOffersButtonGoesWithTheLastOffer()
+    {
+        var offer = new LimitedTimeProduct();
+        Start(() => Player.abailableLimitedTimeProductList.Add(offer.SetEquipmentItem(ItemCatalog.Item(Pistols))));
+        Play.Click("Main/Offers");
+        MyPopupHelper.BuyLimitedTimeProductByIngameCurrency(offer, null);
+        Play.Press(Key.Escape);
+        Play.Wait(1);
+        Assert.NotNull(Session.FindButton("Main/Map"));
+        Assert.Null(Session.FindButton("Main/Offers"));
+    }
+
+    [Fact]
     public void NewsOfTheCatComesBeforeABoxToOpen()
     {
         Start();

@@ -9,6 +9,8 @@ public sealed class HubPanelTests : GameTest
     [Fact]
     public void EachPanelOpensByAClickAndLeavesTheHeroFreeAndTheViewSharp()
     {
+        var stops = 0;
+        EventBus.Register(GameEvents.OnStopBlurEffect, () => stops++);
         foreach (var panel in new[] { "Rankings", "Achievements", "Mail", "Settings" })
         {
             Play.Click(panel);
@@ -17,6 +19,7 @@ public sealed class HubPanelTests : GameTest
             Play.Click($"{panel}/Close");
             Assert.False(Controls.IsBlocked || ViewCamera.Main?.Blur == true);
         }
+        Assert.Equal(3, stops);
         Assert.Empty(Terms.Missing);
     }
 

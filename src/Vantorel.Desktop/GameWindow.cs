@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Vantorel.Content.Scenery;
 using Vantorel.Desktop.Interface;
 using Vantorel.Desktop.Rendering;
 
@@ -9,6 +10,7 @@ public sealed class GameWindow : IDisposable
 {
     public const string FirstFrameNote = "The first frame is drawn.";
 
+    private const int IconSize = 128;
     private const float CanvasAspect = 1080f / 1920;
 
     // Leaves room for the title bar and a task bar.
@@ -57,8 +59,10 @@ public sealed class GameWindow : IDisposable
             Devices.Poll();
             GameLoop.Step(Raylib.GetFrameTime());
             Draw();
-            if (Clock.Frame == 1)
-                Log.Info(FirstFrameNote);
+            if (Clock.Frame > 1)
+                continue;
+            Log.Info(FirstFrameNote);
+            SetIcon(Looks.Lost.Icon);
         }
         GameLoop.Shutdown();
     }
@@ -98,6 +102,14 @@ public sealed class GameWindow : IDisposable
         var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private void SetIcon(Picture picture)
+    {
+        var image = Raylib.LoadImageFromTexture(Pictures.Get(picture));
+        Raylib.ImageResize(ref image, IconSize, IconSize);
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
     }
 
     private void Paint()

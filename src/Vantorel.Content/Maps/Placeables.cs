@@ -30,7 +30,7 @@ public static class Placeables
     public static IEnumerable<PrefabScriptableObject> TerrainOf(string city, StageLook look) =>
         [
             Terrain($"{city}.Wall", Layers.Default, 1, () => look.Walls),
-            Terrain($"{city}.Pillar", Layers.Default, 0.85f, () => look.Pillars),
+            Terrain($"{city}.Pillar", Layers.Default, 0.85f, () => look.Pillars, look.AddLamplight),
             Terrain($"{city}.Crate", Layers.LowCover, 1, () => look.Crates),
             Terrain($"{city}.Pit", Layers.Pit, 1, () => [look.Pit]),
         ];
@@ -39,7 +39,8 @@ public static class Placeables
         string key,
         int layer,
         float width,
-        Func<IReadOnlyList<Mesh>> looks
+        Func<IReadOnlyList<Mesh>> looks,
+        Action<SceneObject>? dress = null
     ) =>
         new()
         {
@@ -52,6 +53,7 @@ public static class Placeables
                     cell.Add(new BoxShape { Centre = Vector3.UnitY, Size = new(width, 2, width) });
                     cell.Add(new MeshView { CastsShadow = layer != Layers.Pit });
                     cell.Add(new LookByPlace(looks()));
+                    dress?.Invoke(cell);
                 }
             ),
         };

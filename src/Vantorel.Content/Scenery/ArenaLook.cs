@@ -125,6 +125,14 @@ internal sealed class ArenaLook() : StageLook("Arena")
         b.Paint(Colour.White, 0.5f).Extrude(new(0, 3.7f, -1.3f), Polygons.Star(5, 0.48f, 0.22f), 0.12f);
     }
 
+    protected override void BuildBeacon(MeshBuilder b) => Props.Brazier(b, Iron, Gold);
+
+    protected override void Enliven(SceneObject terrace, Vector3 beacon)
+    {
+        foreach (var at in BothSides(beacon))
+            Ornaments.AddFlame(terrace, at + new Vector3(0, 0.85f, 0), 1.15f);
+    }
+
     protected override void BuildTower(MeshBuilder b, int variant)
     {
         const float width = 4.2f;

@@ -170,6 +170,14 @@ internal sealed class CentralLook() : StageLook("Central")
         b.Paint(Signal, 0.4f).Torus(new(0, 3.3f, 0), 1.85f, 0.1f, Turn.Z(12), sides: 18);
     }
 
+    protected override void BuildBeacon(MeshBuilder b) => Ornaments.Mast(b, Graphite, Light, 1.2f);
+
+    protected override void Enliven(SceneObject terrace, Vector3 beacon)
+    {
+        var tips = BothSides(beacon + new Vector3(0, 1.2f, 0));
+        Ornaments.AddArc(terrace, tips[0], tips[1], Light);
+    }
+
     protected override void BuildTower(MeshBuilder b, int variant)
     {
         if (variant % 2 == 0)

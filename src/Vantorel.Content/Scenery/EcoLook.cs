@@ -35,6 +35,9 @@ internal sealed class EcoLook() : StageLook("Eco")
     public override ParticleEffect Weather { get; } =
         Weathers.Drifting(SpriteShape.Diamond, Colour.Hex(0xD6F59A, 0.7f), new(0.7f, -0.55f, -0.2f), 8, 0.24f);
 
+    private static Mesh Sails =>
+        field ??= new MeshBuilder("Sails").Paint(Colour.White).Around(3, b => Sail(b)).Paint(Blossom).Around(3, b => Sail(b), 60).Build();
+
     protected override void Pave(MeshBuilder b, int width, int length)
     {
         Tiles(b, width, length, Chequer, 0);
@@ -152,6 +155,18 @@ internal sealed class EcoLook() : StageLook("Eco")
         b.Paint(Blossom).Around(6, m => m.Rock(new(0, 4.15f, 1.7f), new Vector3(0.22f), 1, 4), 15);
     }
 
+    protected override void BuildBeacon(MeshBuilder b) => Ornaments.Mast(b, Palette.Trim, Palette.Accent, 1.3f);
+
+    protected override void Enliven(SceneObject terrace, Vector3 beacon)
+    {
+        foreach (var at in BothSides(beacon + new Vector3(0, 1.3f, -0.05f)))
+        {
+            var axle = terrace.AddChild("Pinwheel", at);
+            axle.LocalRotation = Rotations.Euler(-55, 0, 0);
+            axle.AddMesh("Sails", Sails).Add(new Rotate { rotationSpeed = 110 });
+        }
+    }
+
     protected override void BuildTower(MeshBuilder b, int variant)
     {
         if (variant == 3)
@@ -185,6 +200,8 @@ internal sealed class EcoLook() : StageLook("Eco")
             );
         }
     }
+
+    private static void Sail(MeshBuilder b) => b.Decal(default, [default, new(0, 0.95f), new(0.42f, 0.55f)]);
 
     private void Flower(MeshBuilder b, int index) =>
         b.Paint(

@@ -7,7 +7,7 @@ internal sealed class FrozenLook() : StageLook("Frozen")
     private static readonly Colour Ice = 0x8FDCF5;
     private static readonly Colour Pine = 0x2C7D72;
     private static readonly Colour Timber = 0x7A5240;
-    private static readonly Colour Lamplight = 0xFFD27A;
+    private static readonly Colour WindowLight = 0xFFD27A;
 
     public override Palette Palette { get; } =
         new()
@@ -34,6 +34,9 @@ internal sealed class FrozenLook() : StageLook("Frozen")
 
     public override ParticleEffect Weather { get; } =
         Weathers.Drifting(SpriteShape.Disc, Snow.WithAlpha(0.7f), new(-0.45f, -1.1f, 0), 30, 0.13f);
+
+    private static Mesh Gem =>
+        field ??= new MeshBuilder("Ice gem").Faceted().Gradient(0x2F7FE0, Ice, 0.3f).Lathe(default, [new(0, -0.7f), new(0.45f, 0), new(0, 0.8f)], sides: 5).Build();
 
     protected override void Pave(MeshBuilder b, int width, int length)
     {
@@ -81,7 +84,7 @@ internal sealed class FrozenLook() : StageLook("Frozen")
         {
             b.Paint(Timber)
                 .Pane(new(0, -1.7f, -0.02f), new(1.05f, 1.35f))
-                .Paint(Lamplight, 1)
+                .Paint(WindowLight, 1)
                 .Mirror(m => m.Pane(new(0.23f, -1.7f, -0.04f), new(0.36f, 1.1f)));
             b.Paint(Snow).Block(new(0, -2.5f, -0.1f), new(1.25f, 0.18f, 0.35f));
         }
@@ -148,10 +151,22 @@ internal sealed class FrozenLook() : StageLook("Frozen")
             .Block(default, new(3.4f, 1.7f, 2.6f))
             .Paint(Snow)
             .Block(new(0, 1.6f, 0), new(3.6f, 0.3f, 2.8f), bevel: 0.15f);
-        b.Paint(Lamplight, 1)
+        b.Paint(WindowLight, 1)
             .Extrude(new(0, 0, -1.3f), Polygons.Symmetric(1, new(0, 1.3f), new(0.45f, 0.9f), new(0.45f, 0)), 0.08f);
         b.Group(new(0, 1.7f, 0.2f), default, 1.1f, Turret);
         b.Mirror(m => m.Group(new(1.9f, 0, -1), default, 0.95f, Turret));
+    }
+
+    protected override void BuildBeacon(MeshBuilder b) => Ornaments.Mast(b, Palette.Cliff, Ice, 0.35f);
+
+    protected override void Enliven(SceneObject terrace, Vector3 beacon)
+    {
+        foreach (var at in BothSides(beacon + new Vector3(0, 1.35f, 0)))
+        {
+            var gem = terrace.AddMesh("Gem", Gem, at);
+            gem.Add(new RotateRandom { speed = 1.2f, isRandomRotateOnEnable = true });
+            gem.Add(new ParticleEmitter { Effect = Effects.Glitter });
+        }
     }
 
     protected override void BuildTower(MeshBuilder b, int variant)
@@ -167,7 +182,7 @@ internal sealed class FrozenLook() : StageLook("Frozen")
         }
         var width = 3.2f + variant * 0.4f;
         Shaft(b.Paint(Palette.Cliff.Lighter(variant * 0.06f)), width, width);
-        Windows(b.Paint(Lamplight, 1), width, 2, 3, new(0.55f, 0.8f), 0.65f, variant);
+        Windows(b.Paint(WindowLight, 1), width, 2, 3, new(0.55f, 0.8f), 0.65f, variant);
         b.Paint(Snow).Block(new(0, -0.2f, 0), new(width + 0.4f, 0.55f, width + 0.4f), bevel: 0.3f);
         if (variant == 0)
             b.Group(default, default, 1.1f, Turret);
@@ -180,7 +195,7 @@ internal sealed class FrozenLook() : StageLook("Frozen")
         b.Faceted()
             .Gradient(Palette.Cliff.Lighter(0.1f), Ice.Lighter(0.3f))
             .Cylinder(new(0, 1.05f, 0), 0.72f, 2.1f, Turn.Y(22), bevel: 0, sides: 8);
-        b.Paint(Lamplight, 1).Pane(new(0, 1.3f, -0.68f), new(0.28f, 0.55f));
+        b.Paint(WindowLight, 1).Pane(new(0, 1.3f, -0.68f), new(0.28f, 0.55f));
         b.Paint(0x4D6FD0)
             .Cone(new(0, 2.8f, 0), 0.95f, 1.5f, Turn.Y(22), 8)
             .Paint(Snow)

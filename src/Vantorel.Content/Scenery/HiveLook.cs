@@ -31,6 +31,8 @@ internal sealed class HiveLook() : StageLook("Hive")
     public override ParticleEffect Weather { get; } =
         Weathers.Drifting(SpriteShape.Halo, Amber.WithAlpha(0.5f), new(0, 0.45f, 0), 10, 0.26f, 1);
 
+    protected override Colour? Lamplight => Serum.WithAlpha(0.22f);
+
     protected override void Pave(MeshBuilder b, int width, int length)
     {
         const float radius = 0.8f;
@@ -111,6 +113,14 @@ internal sealed class HiveLook() : StageLook("Hive")
                 .Cylinder(new(0, i * 1.05f + 0.92f, 0), radius - 0.3f, 0.26f, Turn.Y(30), bevel: 0, sides: 6);
         }
         b.Paint(Serum, 0.8f).Sphere(new(0, 4.6f, 0), new Vector3(0.5f, 0.7f, 0.5f), sides: 6);
+    }
+
+    protected override void BuildBeacon(MeshBuilder b) => Ornaments.Mast(b, Palette.Wall, Serum, 1.2f);
+
+    protected override void Enliven(SceneObject terrace, Vector3 beacon)
+    {
+        var tips = BothSides(beacon + new Vector3(0, 1.2f, 0));
+        Ornaments.AddArc(terrace, tips[0], tips[1], Serum);
     }
 
     protected override void BuildTower(MeshBuilder b, int variant)

@@ -200,6 +200,14 @@ internal sealed class LostLook() : StageLook("Lost")
         b.Faceted().Paint(Gold, 0.2f).Cone(new(0, 4.4f, 0), 1.2f, 1, Turn.Y(45), 4);
     }
 
+    protected override void BuildBeacon(MeshBuilder b) => Props.Brazier(b, Palette.Cliff, Palette.Accent);
+
+    protected override void Enliven(SceneObject terrace, Vector3 beacon)
+    {
+        foreach (var at in BothSides(beacon))
+            Ornaments.AddFlame(terrace, at + new Vector3(0, 0.85f, 0), 1.15f);
+    }
+
     protected override void BuildTower(MeshBuilder b, int variant)
     {
         var width = 3.2f + variant % 2;

@@ -37,6 +37,11 @@ internal sealed class NeonLook() : StageLook("Neon")
     public override ParticleEffect Weather { get; } =
         Weathers.Drifting(SpriteShape.Halo, Colour.Hex(0x7FD8FF, 0.6f), new(0, 0.6f, 0), 12, 0.28f, 1);
 
+    protected override Colour? Lamplight => Colour.Hex(0x58A8FF, 0.42f);
+
+    private static Mesh Star =>
+        field ??= new MeshBuilder("Neon star").Gradient(Pink, Pink.Lighter(0.6f), 0.8f).Extrude(default, Polygons.Star(5, 0.62f, 0.3f), 0.22f).Build();
+
     protected override void Pave(MeshBuilder b, int width, int length)
     {
         Tiles(b, width, length, Chequer);
@@ -148,6 +153,17 @@ internal sealed class NeonLook() : StageLook("Neon")
         b.Paint(Cyan, 1).Torus(new(0, 4.85f, 0), 0.95f, 0.1f, Turn.X(-65));
         b.Gradient(Pink, Pink.Lighter(0.6f), 1)
             .Extrude(new(0, 4.85f, 0), Polygons.Star(5, 0.75f, 0.34f), 0.2f, Turn.X(25));
+    }
+
+    protected override void BuildBeacon(MeshBuilder b) => Ornaments.Mast(b, Palette.Wall, Cyan, 0.5f);
+
+    protected override void Enliven(SceneObject terrace, Vector3 beacon)
+    {
+        foreach (var at in BothSides(beacon + new Vector3(0, 1.3f, 0)))
+        {
+            terrace.AddMesh("Star", Star, at).Add(new Spinner { Speed = 0.3f });
+            Ornaments.AddHalo(terrace, at, Pink, 3.2f);
+        }
     }
 
     protected override void BuildTower(MeshBuilder b, int variant)

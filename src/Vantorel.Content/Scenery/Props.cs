@@ -22,6 +22,14 @@ internal static class Props
             .Cylinder(new(0, 0.42f, 0), 0.41f, 0.16f, bevel: 0, sides: 10)
             .Disc(new(0, 0.77f, 0), 0.24f, 0.15f, sides: 10);
 
+    public static MeshBuilder Brazier(MeshBuilder b, Colour stand, Colour bowl) =>
+        b.Paint(stand)
+            .Cylinder(new(0, 0.2f, 0), 0.36f, 0.4f, top: 0.22f, bevel: 0, sides: 8)
+            .Paint(bowl)
+            .Cylinder(new(0, 0.55f, 0), 0.26f, 0.3f, top: 0.55f, bevel: 0, sides: 8)
+            .Paint(0xC8401A, 1)
+            .Disc(new(0, 0.71f, 0), 0.42f, sides: 8);
+
     /// <summary>A lit line all round a square body.</summary>
     public static MeshBuilder Belt(MeshBuilder b, float height, float width, float thickness) =>
         b.Around(4, m => m.Pane(new(0, height, -width / 2 - 0.01f), new(width, thickness)));

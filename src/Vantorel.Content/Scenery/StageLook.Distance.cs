@@ -37,6 +37,9 @@ public abstract partial class StageLook
             Blurred = true,
         };
 
+    /// <summary>How far north the skyline leaves room for the place itself.</summary>
+    protected virtual float ClearLength => StageGeometry.LongestLength + TerraceDepth + 3;
+
     /// <summary>A tower's plain body.</summary>
     protected static MeshBuilder Shaft(MeshBuilder b, float width, float depth, float top = 0) =>
         b.Block(new(0, -Depth, 0), new(width, Depth + top, depth), bevel: 0);
@@ -74,7 +77,7 @@ public abstract partial class StageLook
         {
             var x = column * StreetSpacing + noise.Within(1.3f) - MathF.Sign(column) * 2.6f;
             var z = row * StreetSpacing + noise.Within(1.5f);
-            if (Math.Abs(column) <= 1 && row is >= 0 and <= 5)
+            if (Math.Abs(column) <= 1 && row >= 0 && z < ClearLength)
                 continue;
 
             // Low in front, where a roof would stand between the camera and the floor, and higher behind.

@@ -11,6 +11,10 @@ public abstract partial class StageLook
     private const float Kerb = 0.8f;
     private const float TerraceHeight = 3.3f;
     private const float TerraceDepth = 9;
+    private const float BeaconX = 2.9f;
+    private const float BeaconZ = 0.15f;
+
+    private static readonly Vector3 LandmarkPlace = new(0, -0.05f, 4.4f);
 
     /// <summary>The middle of the far wall's blank sign, in the wall's own space. It is 3.2 wide and 1.7 high.</summary>
     public static Vector3 SignCentre => new(0, 2.4f, -0.42f);
@@ -191,20 +195,24 @@ public abstract partial class StageLook
             m.Block(new(width / 2f + 0.1f, -0.4f, TerraceDepth / 2 + 0.4f), new(0.8f, 0.44f, TerraceDepth - 0.8f))
         );
         b.Block(new(0, -0.4f, TerraceDepth), new(width + 1, 0.45f, 0.6f));
-        b.Paint(Palette.FloorAlternate.Lighter(0.1f)).Quad(new(0, -0.05f, TerraceDepth / 2), new(width, TerraceDepth));
-        b.Paint(Palette.Floor.Darker(0.18f)).Disc(new(0.35f, -0.03f, 4.6f), 3.3f);
-        b.Add(Landmark, new(0, -0.05f, 4.4f));
-        for (var i = 0; i < 6; i++)
+        for (var i = 0; i < 10 * 5; i++)
         {
-            var side = i % 2 * 2 - 1;
-            var step = i / 2;
-            var at = new Vector3(side * (4.4f + step * 1.5f), -0.05f, step == 1 ? 5.4f : 2 + step * 0.3f);
-            b.Paint(Palette.Floor.Darker(0.18f)).Disc(at + new Vector3(0.25f, 0.02f, 0.15f), 0.85f, sides: 10);
-            b.Add(Pillars[(step + i % 2) % Variants], at, default, 1.25f);
-            if (step < 2)
-                b.Add(Crates[(i + 1) % Variants], at + new Vector3(side * 1.3f, 0, step - 0.5f), Turn.Y(i * 23));
+            var size = new Vector2(width / 10f, TerraceDepth / 5);
+            var at = new Vector3((i % 10 - 4.5f) * size.X, -0.05f, (i / 10 + 0.5f) * size.Y);
+            b.Paint(Chequer(i % 10, i / 10).Lighter(0.1f)).Quad(at, size);
+        }
+        b.Add(Landmark, LandmarkPlace);
+        b.Mirror(m => m.Group(new(BeaconX, 0.05f, BeaconZ), BuildBeacon));
+        foreach (var (i, at) in TerracePillars())
+        {
+            b.Add(Pillars[(i / 2 + i % 2) % Variants], at, default, 1.25f);
+            if (i < 4)
+                b.Add(Crates[(i + 1) % Variants], at + new Vector3(MathF.Sign(at.X) * 1.3f, 0, i / 2 - 0.5f), Turn.Y(i * 23));
         }
     }
+
+    private static IEnumerable<(int Index, Vector3 At)> TerracePillars() =>
+        ((Vector3[])[new(4.9f, -0.05f, 2.2f), new(5.9f, -0.05f, 5.4f), new(7.6f, -0.05f, 2.9f)]).SelectMany(BothSides).Index();
 
     private void BuildVillageSquare(MeshBuilder b)
     {

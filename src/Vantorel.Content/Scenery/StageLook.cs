@@ -15,6 +15,8 @@ public abstract partial class StageLook(string name)
     /// <summary>What drifts through the air over a stage.</summary>
     public abstract ParticleEffect Weather { get; }
 
+    protected virtual Colour? Lamplight => null;
+
     /// <summary>One-cell obstacles that stand on their origin. Walls tile seamlessly.</summary>
     public IReadOnlyList<Mesh> Walls => field ??= BuildVariants("Wall", BuildWall);
 
@@ -52,7 +54,37 @@ public abstract partial class StageLook(string name)
         return ground;
     }
 
+    /// <summary>The terrace that closes a stage, with its front face at <paramref name="z"/>.</summary>
+    public SceneObject AddFarWall(SceneObject parent, float z)
+    {
+        var wall = parent.AddScenery("FarWall", FarWall, new Vector3(0, 0, z));
+        var terrace = wall.AddChild("Terrace", new Vector3(0, TerraceHeight, 0));
+
+        // The floor's shadows do not reach up here.
+        AddShade(terrace, LandmarkPlace + new Vector3(0.6f, 0, 0.2f), 8.4f);
+        foreach (var (_, at) in TerracePillars())
+            AddShade(terrace, at + new Vector3(0.35f, 0, 0.25f), 2.5f);
+        Enliven(terrace, new Vector3(BeaconX, 0.05f, BeaconZ));
+        return wall;
+    }
+
+    /// <summary>Gives a pillar its pool of light, in the places where pillars are lamps.</summary>
+    public void AddLamplight(SceneObject pillar)
+    {
+        if (Lamplight is { } colour)
+            pillar.AddVisual("Lamplight", new SpriteView { Flat = true, Additive = true, Tint = colour, Size = 4 }, new(0, 0.04f, 0));
+    }
+
     public override string ToString() => name;
+
+    /// <summary>One of the pair of stands beside the far wall's sign.</summary>
+    protected virtual void BuildBeacon(MeshBuilder b) { }
+
+    /// <summary>Adds what moves on the terrace. The beacons stand at <paramref name="beacon"/> and at its mirror image.</summary>
+    protected virtual void Enliven(SceneObject terrace, Vector3 beacon) { }
+
+    /// <summary>A point on the right of the stage, and its mirror image.</summary>
+    protected static Vector3[] BothSides(Vector3 right) => [right with { X = -right.X }, right];
 
     protected abstract void BuildWall(MeshBuilder b, int variant);
 
@@ -73,6 +105,9 @@ public abstract partial class StageLook(string name)
 
     /// <summary>A building about four metres across, its roof at the origin, reaching down into the fog.</summary>
     protected abstract void BuildTower(MeshBuilder b, int variant);
+
+    private static void AddShade(SceneObject parent, Vector3 at, float size) =>
+        parent.AddVisual("Shade", new SpriteView { Shape = SpriteShape.Shadow, Flat = true, Tint = Colour.Hex(0x101030, 0.34f), Size = size }, at.WithY(0));
 
     private void BuildPit(MeshBuilder b) =>
         b.Paint(Palette.Trim.Darker(0.12f))

@@ -14,7 +14,7 @@ public sealed partial class Tour
             {
                 look.AddSurroundings(root);
                 look.AddFloor(root);
-                root.AddScenery("FarWall", look.FarWall, new Vector3(0, 0, length));
+                look.AddFarWall(root, length);
             }
         );
         LookAt(new Vector3(0, 0, 8));

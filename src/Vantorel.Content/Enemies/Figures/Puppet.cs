@@ -56,7 +56,7 @@ internal sealed partial class Puppet(string name, Colour shell, Gait gait)
         {
             var part = pose.AddMesh(limbs[i].Name, built[i], limbs[i].Pivot);
             if (limbs[i].Spin != 0)
-                part.Add(new Whirl(limbs[i].Spin));
+                part.Add(new Rotate { rotationSpeed = limbs[i].Spin });
         }
     }
 

@@ -12,28 +12,30 @@ public static class ElevatorModels
     private static readonly Colour darkSteel = 0x414B66;
     private static readonly Colour yellow = 0xFFC93C;
 
-    /// <summary>The striped ring set into the floor, around a dark shaft.</summary>
+    /// <summary>The steel collar set into the floor, with its four clamps, around a dark shaft.</summary>
     public static Mesh Frame =>
         field ??= new MeshBuilder("Elevator frame")
             .Paint(darkSteel)
-            .Lathe(
-                default,
-                [new(Radius, 0), new(Radius - 0.04f, 0.1f), new(DeckRadius + 0.03f, 0.1f), new(DeckRadius, 0)],
-                sides: Sides
-            )
+            .Disc(new(0, 0.015f, 0), Radius + 0.14f, turn: Turn.Y(22.5f), sides: 8)
+            .Gradient(steel.Darker(0.25f), steel.Lighter(0.35f))
+            .Lathe(default, [new(Radius - 0.04f, 0), new(Radius - 0.09f, 0.11f), new(DeckRadius + 0.03f, 0.11f), new(DeckRadius, 0)], sides: Sides)
             .Paint(0x141829)
-            .Disc(new(0, 0.02f, 0), DeckRadius + 0.02f, sides: Sides)
-            .Paint(yellow)
-            .Around(10, m => m.Block(new(0, 0.06f, Radius - 0.12f), new(0.3f, 0.06f, 0.15f), bevel: 0))
+            .Disc(new(0, 0.025f, 0), DeckRadius + 0.02f, sides: Sides)
+            .Around(
+                4,
+                m => m.Paint(darkSteel).Block(new(0, 0, Radius), new(0.5f, 0.2f, 0.34f), bevel: 0.05f, taper: 0.85f)
+                    .Paint(yellow, 0.6f).Quad(new(0, 0.205f, Radius), new(0.26f, 0.12f)),
+                45
+            )
             .Build();
 
     public static Mesh Deck =>
         field ??= new MeshBuilder("Elevator deck")
-            .Paint(0xDCE5F2)
+            .Paint(0x3E5684)
             .Cylinder(new(0, -0.05f, 0), DeckRadius, 0.2f, sides: Sides)
             .Paint(Light, 1)
             .Disc(new(0, 0.056f, 0), 0.8f, 0.68f, sides: Sides)
-            .Paint(0x4C9BFF, 0.6f)
+            .Paint(Light.Lighter(0.4f), 0.8f)
             .Decal(new(0, 0.056f, 0.17f), Polygons.Chevron(0.36f))
             .Decal(new(0, 0.056f, -0.17f), Polygons.Chevron(0.36f))
             .Build();
@@ -82,6 +84,6 @@ public static class ElevatorModels
         new MeshBuilder(name)
             .Paint(colour, 0.15f)
             .Cylinder(new(0, height / 2, 0), DeckRadius + height / 6, height, sides: Sides)
-            .Paint(colour.Lighter(0.3f), 0.15f)
-            .Disc(new(0, height + 0.005f, 0), 0.8f, 0.72f, sides: Sides);
+            .Paint(colour.Darker(0.12f), 0.15f)
+            .Disc(new(0, height + 0.005f, 0), 0.7f, turn: Turn.Y(22.5f), sides: 8);
 }

@@ -22,13 +22,23 @@ internal sealed class FairgroundLook() : RoomLook("Fairground", 15)
             Dust = 0xC8B8FF,
         };
 
-    public override Lighting Lighting { get; } = new() { Fog = 0x2A1B5C };
+    public override Lighting Lighting { get; } = new() { Fog = 0x3B2680 };
 
     public override ParticleEffect Weather { get; } =
         Weathers.Drifting(SpriteShape.Square, 0xFFD0F0, new(0.2f, -0.9f, 0), 18, 0.16f);
 
     /// <summary>None lies due south, which leaves the hero a way in.</summary>
     public static float YawOf(int slot) => 30 + slot * 360f / Slots;
+
+    protected override void Enliven(SceneObject terrace, Vector3 beacon)
+    {
+        var balloon = new MeshBuilder("Balloon").Paint(Colour.White, 0.5f).Sphere(default, new Vector3(0.38f, 0.46f, 0.38f), sides: 8).Build();
+        var wreath = terrace.AddChild("Balloons", new(0, 4.4f, 1.2f));
+        for (var i = 0; i < 8; i++)
+            wreath.AddMesh("Balloon", balloon, Vectors.FromYaw(i * 45) * 2.9f);
+        wreath.Add(new RandomColor());
+        wreath.Add(new Rotate { rotationSpeed = 25 });
+    }
 
     protected override void Decorate(MeshBuilder b) =>
         b.Group(

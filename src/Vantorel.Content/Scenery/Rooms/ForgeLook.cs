@@ -16,7 +16,7 @@ internal sealed class ForgeLook() : RoomLook("Forge", 14)
             Dust = 0xD9B48C,
         };
 
-    public override Lighting Lighting { get; } = new() { Fog = 0x2E2232, Sun = new(0.52f, 0.42f, 0.3f) };
+    public override Lighting Lighting { get; } = new() { Fog = 0x47303F, Sun = new(0.52f, 0.42f, 0.3f) };
 
     public override ParticleEffect Weather { get; } =
         Weathers.Drifting(SpriteShape.Halo, Colour.Hex(0xFFC070, 0.7f), new(0.1f, 0.4f, 0), 10, 0.2f, additive: 0.8f);

@@ -22,7 +22,7 @@ internal sealed class FurnaceLook() : RoomLook("Furnace", 13)
     public override Lighting Lighting { get; } =
         new()
         {
-            Fog = 0xB82C1E,
+            Fog = 0x8E2420,
             Sun = new(0.52f, 0.38f, 0.3f),
             Bounce = new(0.75f, 0.36f, 0.3f),
             FogBottom = -11,
@@ -30,6 +30,12 @@ internal sealed class FurnaceLook() : RoomLook("Furnace", 13)
 
     public override ParticleEffect Weather { get; } =
         Weathers.Drifting(SpriteShape.Halo, 0xFFA040, new(0.2f, 1.1f, 0), 26, 0.3f, additive: 0.8f);
+
+    protected override void Enliven(SceneObject terrace, Vector3 beacon)
+    {
+        foreach (var at in BothSides(beacon + new Vector3(0, 2.7f, 0)))
+            Ornaments.AddFlame(terrace, at, 1.7f);
+    }
 
     protected override void Decorate(MeshBuilder b)
     {

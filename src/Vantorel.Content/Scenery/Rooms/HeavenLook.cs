@@ -19,13 +19,19 @@ internal sealed class HeavenLook() : RoomLook("Heaven", 15)
     public override Lighting Lighting { get; } =
         new()
         {
-            Fog = 0xBFE0FF,
+            Fog = 0x96C6FA,
             Shadow = new(0.74f, 0.78f, 0.92f),
             FogBottom = -9,
         };
 
     public override ParticleEffect Weather { get; } =
         Weathers.Drifting(SpriteShape.Sparkle, Colour.Hex(0xFFF6C8, 0.9f), new(0.1f, -0.5f, 0), 14, 0.4f);
+
+    protected override void Enliven(SceneObject terrace, Vector3 beacon)
+    {
+        var glitter = new ParticleEmitter { Effect = Effects.Glitter, Tint = Palette.Accent, Prewarmed = true };
+        terrace.AddVisual("Glitter", glitter, new(0, 2.5f, 0)).LocalScale = new Vector3(3);
+    }
 
     protected override void Decorate(MeshBuilder b)
     {

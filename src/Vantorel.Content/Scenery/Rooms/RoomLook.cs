@@ -5,12 +5,15 @@ internal abstract class RoomLook(string name, int length) : StageLook(name)
 {
     public int Length => length;
 
+    protected override float ClearLength => length + 9;
+
     private Mesh Ground => field ??= BuildGround();
 
     public void AddTo(SceneObject room)
     {
         AddSurroundings(room);
         room.AddScenery("Ground", Ground);
+        Enliven(room.AddChild("Monument", new(0, 0.7f, length + 2.7f)), new Vector3(4.4f, 0, 0));
         StageFloor.AddWalls(room, length);
     }
 

@@ -18,10 +18,16 @@ internal sealed class VaultLook() : RoomLook("Vault", (int)StageGeometry.RoomLen
             Dust = 0xA8BCB4,
         };
 
-    public override Lighting Lighting { get; } = new() { Fog = 0x0F2E3C, Sun = new(0.36f, 0.42f, 0.38f) };
+    public override Lighting Lighting { get; } = new() { Fog = 0x174456, Sun = new(0.36f, 0.42f, 0.38f) };
 
     public override ParticleEffect Weather { get; } =
         Weathers.Drifting(SpriteShape.Halo, Crystal.WithAlpha(0.6f), new(0, 0.3f, 0), 14, 0.25f, additive: 0.7f);
+
+    protected override void Enliven(SceneObject terrace, Vector3 beacon)
+    {
+        foreach (var at in BothSides(beacon + new Vector3(0, 2.3f, 0)))
+            Ornaments.AddArc(terrace, at, at with { X = at.X * 0.42f, Z = 0.2f }, Palette.Accent);
+    }
 
     protected override void Decorate(MeshBuilder b)
     {

@@ -39,7 +39,7 @@ public static class ArenaRoom
         room.SetActive(false);
         Looks.Arena.AddSurroundings(room);
         Looks.Arena.AddFloor(room);
-        var farWall = room.AddScenery("FarWall", Looks.Arena.FarWall, new Vector3(0, 0, Length));
+        var farWall = Looks.Arena.AddFarWall(room, Length);
         StageFloor.AddWalls(room, Length);
         StageFloor.AddNavigation(room, Length);
 

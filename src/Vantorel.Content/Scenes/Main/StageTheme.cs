@@ -37,7 +37,7 @@ public static class StageTheme
         StageFloor.AddNavigation(floor, StageGeometry.LongestLength);
 
         // The anchors hang on the far wall, and so follow it to each stage's end.
-        var farWall = root.AddScenery("FarWall", look.FarWall, new Vector3(0, 0, StageGeometry.LongestLength));
+        var farWall = look.AddFarWall(root, StageGeometry.LongestLength);
         StageFloor.AddFarWall(farWall, 0);
         AddSign(farWall);
         SceneObject GateAt(float x) =>

@@ -5,6 +5,8 @@ namespace Vantorel.Content.Views.Hub;
 /// <summary>The counters of clones, coins, bolts and gems that stay in sight over every screen of the hub.</summary>
 internal static class TopBar
 {
+    private const float ShadeHeight = 96;
+
     private static readonly Dictionary<Resource, Template> FlyingIcons = Enum.GetValues<Resource>()
         .ToDictionary(
             resource => resource,
@@ -18,6 +20,7 @@ internal static class TopBar
     public static (View Bar, FadeGroup Buttons) Build(SceneObject parent)
     {
         var bar = Ui.View(parent, "Top bar", UiLayer.TopBar);
+        AddShade(bar);
         var row = bar.Row("Counters", 30).FillWidth().Margin(40, 0, 24, 0).At(Anchor.Top, 0, 26);
         AddClones(row);
         var (coins, coinIcon, coinText) = Counter(row, Resource.COIN, 1.1f);
@@ -86,6 +89,16 @@ internal static class TopBar
         var pill = Plaque(row, resource.ToString()).Grow(share).Spacing(4).Pad(64, 0, 14, 0);
         var text = pill.Label("Amount").Font(38).OneLine().Grow();
         return (pill, pill.Image("Icon", ResourceModels.Icon(resource), 86).Float(Anchor.Left, -26), text);
+    }
+
+    // Far larger than the canvas, so that it reaches the edges of any window.
+    private static void AddShade(Widget bar)
+    {
+        const float reach = 6000;
+        var ink = Theme.Ink.WithAlpha(0.88f);
+        bar.Image("Shade").Tint(ink).Size(reach, reach).Float(Anchor.Top, 0, ShadeHeight - reach).IsPlate = true;
+        var fade = bar.Image("Shade edge").Size(reach, 60).Float(Anchor.Top, 0, ShadeHeight - 1);
+        (fade.IsPlate, fade.Top, fade.Bottom) = (true, ink, ink.WithAlpha(0));
     }
 
     private static Button AddPlus(ImageBox pill, string name) =>

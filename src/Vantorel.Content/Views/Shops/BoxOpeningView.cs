@@ -160,7 +160,7 @@ public static class BoxOpeningView
         chest.AddMesh("Lid", model.Lid, ChestModel.Hinge);
         pose.AddVisual("Treasure", new ParticleEmitter { Effect = treasure }, new(0, 0.7f, 0))
             .Add(new SimpleRotator { speed = 240 });
-        box.Image("View", Picture.Live($"Opening {kind} box", stage, 640, 640, viewHeight: 2.5f)).Fill();
+        box.Image("View", Picture.Live($"Opening {kind} box", stage, 900, 900, viewHeight: 2.5f)).Fill();
         return box.Owner.Add(new Animator { Graph = moves });
     }
 

@@ -36,7 +36,12 @@ internal sealed class EcoLook() : StageLook("Eco")
         Weathers.Drifting(SpriteShape.Diamond, Colour.Hex(0xD6F59A, 0.7f), new(0.7f, -0.55f, -0.2f), 8, 0.24f);
 
     private static Mesh Sails =>
-        field ??= new MeshBuilder("Sails").Paint(Colour.White).Around(3, b => Sail(b)).Paint(Blossom).Around(3, b => Sail(b), 60).Build();
+        field ??= new MeshBuilder("Sails")
+            .Paint(Colour.White)
+            .Around(3, b => Sail(b))
+            .Paint(Blossom)
+            .Around(3, b => Sail(b), 60)
+            .Build();
 
     protected override void Pave(MeshBuilder b, int width, int length)
     {

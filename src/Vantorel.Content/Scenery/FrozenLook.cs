@@ -36,7 +36,11 @@ internal sealed class FrozenLook() : StageLook("Frozen")
         Weathers.Drifting(SpriteShape.Disc, Snow.WithAlpha(0.7f), new(-0.45f, -1.1f, 0), 30, 0.13f);
 
     private static Mesh Gem =>
-        field ??= new MeshBuilder("Ice gem").Faceted().Gradient(0x2F7FE0, Ice, 0.3f).Lathe(default, [new(0, -0.7f), new(0.45f, 0), new(0, 0.8f)], sides: 5).Build();
+        field ??= new MeshBuilder("Ice gem")
+            .Faceted()
+            .Gradient(0x2F7FE0, Ice, 0.3f)
+            .Lathe(default, [new(0, -0.7f), new(0.45f, 0), new(0, 0.8f)], sides: 5)
+            .Build();
 
     protected override void Pave(MeshBuilder b, int width, int length)
     {

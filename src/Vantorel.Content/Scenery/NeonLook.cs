@@ -40,7 +40,10 @@ internal sealed class NeonLook() : StageLook("Neon")
     protected override Colour? Lamplight => Colour.Hex(0x58A8FF, 0.42f);
 
     private static Mesh Star =>
-        field ??= new MeshBuilder("Neon star").Gradient(Pink, Pink.Lighter(0.6f), 0.8f).Extrude(default, Polygons.Star(5, 0.62f, 0.3f), 0.22f).Build();
+        field ??= new MeshBuilder("Neon star")
+            .Gradient(Pink, Pink.Lighter(0.6f), 0.8f)
+            .Extrude(default, Polygons.Star(5, 0.62f, 0.3f), 0.22f)
+            .Build();
 
     protected override void Pave(MeshBuilder b, int width, int length)
     {

@@ -14,7 +14,17 @@ internal static class Ornaments
     }
 
     public static void AddHalo(SceneObject parent, Vector3 at, Colour colour, float size) =>
-        parent.AddVisual("Halo", new SpriteView { Tint = colour, Alpha = 0.55f, Additive = true, Size = size }, at);
+        parent.AddVisual(
+            "Halo",
+            new SpriteView
+            {
+                Tint = colour,
+                Alpha = 0.55f,
+                Additive = true,
+                Size = size,
+            },
+            at
+        );
 
     /// <summary>Curved lasers that writhe about the straight way between two points.</summary>
     public static void AddArc(SceneObject parent, Vector3 from, Vector3 to, Colour colour)
@@ -25,8 +35,23 @@ internal static class Ornaments
             var strand = parent.AddChild("Arc", from);
             strand.LocalRotation = Rotations.Facing(to - from);
             var bend = (i * 2 - 1) * length * 0.22f;
-            Vector3[] controls = [default, new(0, bend, length / 3), new(bend * 0.5f, -bend, length * 2 / 3), new(0, 0, length)];
-            strand.Add(new LineView { Width = 0.22f, Tint = colour, Ripple = 0.5f, TextureScale = new(5, 1), NoiseScale = new(4, 1) });
+            Vector3[] controls =
+            [
+                default,
+                new(0, bend, length / 3),
+                new(bend * 0.5f, -bend, length * 2 / 3),
+                new(0, 0, length),
+            ];
+            strand.Add(
+                new LineView
+                {
+                    Width = 0.22f,
+                    Tint = colour,
+                    Ripple = 0.5f,
+                    TextureScale = new(5, 1),
+                    NoiseScale = new(4, 1),
+                }
+            );
             strand.Add(new CBezier { points = Array.ConvertAll(controls, at => strand.AddChild("Control", at)) });
             strand.Add(new CLaserRenderer { node_count = 14 });
             strand.Add(new CRotator());

@@ -207,12 +207,18 @@ public abstract partial class StageLook
         {
             b.Add(Pillars[(i / 2 + i % 2) % Variants], at, default, 1.25f);
             if (i < 4)
-                b.Add(Crates[(i + 1) % Variants], at + new Vector3(MathF.Sign(at.X) * 1.3f, 0, i / 2 - 0.5f), Turn.Y(i * 23));
+                b.Add(
+                    Crates[(i + 1) % Variants],
+                    at + new Vector3(MathF.Sign(at.X) * 1.3f, 0, i / 2 - 0.5f),
+                    Turn.Y(i * 23)
+                );
         }
     }
 
     private static IEnumerable<(int Index, Vector3 At)> TerracePillars() =>
-        ((Vector3[])[new(4.9f, -0.05f, 2.2f), new(5.9f, -0.05f, 5.4f), new(7.6f, -0.05f, 2.9f)]).SelectMany(BothSides).Index();
+        ((Vector3[])[new(4.9f, -0.05f, 2.2f), new(5.9f, -0.05f, 5.4f), new(7.6f, -0.05f, 2.9f)])
+            .SelectMany(BothSides)
+            .Index();
 
     private void BuildVillageSquare(MeshBuilder b)
     {

@@ -72,7 +72,17 @@ public abstract partial class StageLook(string name)
     public void AddLamplight(SceneObject pillar)
     {
         if (Lamplight is { } colour)
-            pillar.AddVisual("Lamplight", new SpriteView { Flat = true, Additive = true, Tint = colour, Size = 4 }, new(0, 0.04f, 0));
+            pillar.AddVisual(
+                "Lamplight",
+                new SpriteView
+                {
+                    Flat = true,
+                    Additive = true,
+                    Tint = colour,
+                    Size = 4,
+                },
+                new(0, 0.04f, 0)
+            );
     }
 
     public override string ToString() => name;
@@ -107,7 +117,17 @@ public abstract partial class StageLook(string name)
     protected abstract void BuildTower(MeshBuilder b, int variant);
 
     private static void AddShade(SceneObject parent, Vector3 at, float size) =>
-        parent.AddVisual("Shade", new SpriteView { Shape = SpriteShape.Shadow, Flat = true, Tint = Colour.Hex(0x101030, 0.34f), Size = size }, at.WithY(0));
+        parent.AddVisual(
+            "Shade",
+            new SpriteView
+            {
+                Shape = SpriteShape.Shadow,
+                Flat = true,
+                Tint = Colour.Hex(0x101030, 0.34f),
+                Size = size,
+            },
+            at.WithY(0)
+        );
 
     private void BuildPit(MeshBuilder b) =>
         b.Paint(Palette.Trim.Darker(0.12f))

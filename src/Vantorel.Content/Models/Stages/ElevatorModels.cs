@@ -18,13 +18,25 @@ public static class ElevatorModels
             .Paint(darkSteel)
             .Disc(new(0, 0.015f, 0), Radius + 0.14f, turn: Turn.Y(22.5f), sides: 8)
             .Gradient(steel.Darker(0.25f), steel.Lighter(0.35f))
-            .Lathe(default, [new(Radius - 0.04f, 0), new(Radius - 0.09f, 0.11f), new(DeckRadius + 0.03f, 0.11f), new(DeckRadius, 0)], sides: Sides)
+            .Lathe(
+                default,
+                [
+                    new(Radius - 0.04f, 0),
+                    new(Radius - 0.09f, 0.11f),
+                    new(DeckRadius + 0.03f, 0.11f),
+                    new(DeckRadius, 0),
+                ],
+                sides: Sides
+            )
             .Paint(0x141829)
             .Disc(new(0, 0.025f, 0), DeckRadius + 0.02f, sides: Sides)
             .Around(
                 4,
-                m => m.Paint(darkSteel).Block(new(0, 0, Radius), new(0.5f, 0.2f, 0.34f), bevel: 0.05f, taper: 0.85f)
-                    .Paint(yellow, 0.6f).Quad(new(0, 0.205f, Radius), new(0.26f, 0.12f)),
+                m =>
+                    m.Paint(darkSteel)
+                        .Block(new(0, 0, Radius), new(0.5f, 0.2f, 0.34f), bevel: 0.05f, taper: 0.85f)
+                        .Paint(yellow, 0.6f)
+                        .Quad(new(0, 0.205f, Radius), new(0.26f, 0.12f)),
                 45
             )
             .Build();

@@ -145,7 +145,14 @@ public static class CampModels
             .Paint(0x3F7FD8, glow: 0.4f)
             .Disc(new(0, 0.04f, 0), 0.72f, sides: 24)
             .Paint(cloth, glow: 0.5f)
-            .Mirror(m => m.Group(new(0.2f, 0.05f, 0), Turn.Y(10), new Vector3(0.62f, 1, 1), foot => foot.Disc(new(0, 0, 0.14f), 0.24f, sides: 10).Disc(new(0, 0, -0.28f), 0.15f, sides: 8)))
+            .Mirror(m =>
+                m.Group(
+                    new(0.2f, 0.05f, 0),
+                    Turn.Y(10),
+                    new Vector3(0.62f, 1, 1),
+                    foot => foot.Disc(new(0, 0, 0.14f), 0.24f, sides: 10).Disc(new(0, 0, -0.28f), 0.15f, sides: 8)
+                )
+            )
             .Build();
 
     private static MeshBuilder Emblem(string name, Colour colour) =>

@@ -32,7 +32,10 @@ internal sealed class FairgroundLook() : RoomLook("Fairground", 15)
 
     protected override void Enliven(SceneObject terrace, Vector3 beacon)
     {
-        var balloon = new MeshBuilder("Balloon").Paint(Colour.White, 0.5f).Sphere(default, new Vector3(0.38f, 0.46f, 0.38f), sides: 8).Build();
+        var balloon = new MeshBuilder("Balloon")
+            .Paint(Colour.White, 0.5f)
+            .Sphere(default, new Vector3(0.38f, 0.46f, 0.38f), sides: 8)
+            .Build();
         var wreath = terrace.AddChild("Balloons", new(0, 4.4f, 1.2f));
         for (var i = 0; i < 8; i++)
             wreath.AddMesh("Balloon", balloon, Vectors.FromYaw(i * 45) * 2.9f);

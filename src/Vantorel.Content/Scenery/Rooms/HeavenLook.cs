@@ -29,7 +29,12 @@ internal sealed class HeavenLook() : RoomLook("Heaven", 15)
 
     protected override void Enliven(SceneObject terrace, Vector3 beacon)
     {
-        var glitter = new ParticleEmitter { Effect = Effects.Glitter, Tint = Palette.Accent, Prewarmed = true };
+        var glitter = new ParticleEmitter
+        {
+            Effect = Effects.Glitter,
+            Tint = Palette.Accent,
+            Prewarmed = true,
+        };
         terrace.AddVisual("Glitter", glitter, new(0, 2.5f, 0)).LocalScale = new Vector3(3);
     }
 

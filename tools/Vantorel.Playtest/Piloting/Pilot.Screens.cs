@@ -17,6 +17,7 @@ public sealed partial class Pilot
         "No",
         "Resume",
         "Tap the box",
+        "Collect",
         "Cancel purchase",
         "No thanks",
         "Later",

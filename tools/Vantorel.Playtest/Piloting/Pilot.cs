@@ -11,6 +11,8 @@ public sealed partial class Pilot(Session session)
     private readonly List<Vector3> corners = [];
     private double lastProgress;
     private int lastSituation;
+    private Vector3 lastPlace;
+    private int looksSpentStill;
 
     public Session Session => session;
 
@@ -62,6 +64,11 @@ public sealed partial class Pilot(Session session)
         }
         else if (destination == null)
             Footwork.Hold(default);
+        else if (IsBumpingIntoSomething(destination.Value))
+        {
+            Footwork.Hold(Vectors.FromYaw(whim.Next(360)));
+            session.Wait(0.5f);
+        }
 
         for (var frame = 0; frame < FramesPerLook && !done(); frame++)
         {
@@ -69,6 +76,14 @@ public sealed partial class Pilot(Session session)
                 Footwork.Hold(HeadingTo(point));
             session.Step();
         }
+    }
+
+    // The tutorial's hub has no navigation, so there the pilot feels its way.
+    private bool IsBumpingIntoSomething(Vector3 destination)
+    {
+        var isStill = Place.FlatDistance(destination) > 1 && Place.FlatDistance(lastPlace) < 0.02f;
+        (lastPlace, looksSpentStill) = (Place, isStill ? looksSpentStill + 1 : 0);
+        return looksSpentStill > 3;
     }
 
     private float Impatience => 0.15f + (float)(Clock.RealTime - lastProgress) * 0.06f;

@@ -10,7 +10,7 @@ public sealed class MonkeyVerb(Session session, int seed)
     private static readonly Key[] keys = Enum.GetValues<Key>();
 
     private readonly Random chance = new(seed);
-    private readonly Pilot pilot = new(session);
+    private Pilot pilot = new(session);
 
     public static Command Create()
     {
@@ -146,6 +146,7 @@ public sealed class MonkeyVerb(Session session, int seed)
     {
         session.Restart(killed);
         Rng.Seed(chance.Next());
+        pilot = new Pilot(session);
         session.Start();
     }
 }

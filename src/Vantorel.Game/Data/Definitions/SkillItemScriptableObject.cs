@@ -68,7 +68,7 @@ public sealed partial class SkillItemScriptableObject
             SkillType.Critical => (balance.CriticalPercentage, "%"),
             SkillType.MaxHealth => (balance.MaxHealthPercentage, "%"),
             SkillType.Heal => (balance.HealByPercentage, "%"),
-            SkillType.Shield => (balance.ShieldAddPerItem, "%"),
+            SkillType.Shield => (balance.ShieldAddPerItem, ""),
             SkillType.Recycling => (balance.RecyclingHealthPerCoin, ""),
             SkillType.StandingShoot => (balance.StandingShootPercentage, "%"),
             SkillType.HeadShoot => (balance.HeadShootRatioPerSkill, "%"),

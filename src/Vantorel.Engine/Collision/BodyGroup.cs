@@ -10,7 +10,7 @@ namespace Vantorel.Engine.Collision;
 /// </summary>
 internal sealed class BodyGroup(bool blocksWalking)
 {
-    private static readonly Vector3 Slack = new(0.3f, 0, 0.3f);
+    private static readonly Vector3 refilingSlack = new(0.31f, 0.01f, 0.31f);
 
     private readonly List<Body> stale = [];
     private DynamicTree? tree;
@@ -69,7 +69,7 @@ internal sealed class BodyGroup(bool blocksWalking)
             var tight = new JBoundingBox(body.Bounds.Min, body.Bounds.Max);
             if (body.IsInTree && JBoundingBox.Contains(body.WorldBoundingBox, tight))
                 continue;
-            var slack = body.IsInTree ? Slack + new Vector3(0.01f) : Vector3.Zero;
+            var slack = body.IsInTree ? refilingSlack : Vector3.Zero;
             body.WorldBoundingBox = new JBoundingBox(body.Bounds.Min - slack, body.Bounds.Max + slack);
             if (body.IsInTree)
                 filing.Update(body);

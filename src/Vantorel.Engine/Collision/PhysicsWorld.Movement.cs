@@ -14,27 +14,15 @@ public static partial class PhysicsWorld
     /// </summary>
     public static Vector3 Slide(Collider mover, Vector3 motion, LayerSet layers)
     {
-        var moved = Resolve(mover.Measure(), motion, layers, mover.Owner, out var contact);
+        var moved = Resolve(mover.Measure(), motion, layers, mover.Owner);
         if (moved != Vector3.Zero)
             mover.Owner.Position += moved;
-        if (contact.Collider is not null)
-        {
-            ReportContact(mover.Owner, contact);
-            ReportContact(contact.Object, contact with { Collider = mover, Normal = -contact.Normal });
-        }
         return moved;
     }
 
     /// <summary>How much of a move a shape can make. Colliders under <paramref name="self"/> are not in its way.</summary>
-    internal static Vector3 Resolve(
-        in Solid shape,
-        Vector3 motion,
-        LayerSet layers,
-        SceneObject self,
-        out CastHit contact
-    )
+    internal static Vector3 Resolve(in Solid shape, Vector3 motion, LayerSet layers, SceneObject self)
     {
-        contact = default;
         var bounds = shape.Bounds;
         var halfWidth = MathF.Max(0.05f, MathF.Min(bounds.Size.X, bounds.Size.Z) * 0.5f);
         var swept = bounds.SweptBy(motion);
@@ -55,24 +43,18 @@ public static partial class PhysicsWorld
             var before = moved;
             moved += motion / strides;
             var pass = 0;
-            while (pass < PushPasses && PushOut(shape, ref moved, obstacles, self, ref contact))
+            while (pass < PushPasses && PushOut(shape, ref moved, obstacles, self))
                 pass++;
             // Still wedged: the gap is too narrow. A shape that was stuck already keeps working its way out.
             var probe = before;
-            if (pass == PushPasses && !PushOut(shape, ref probe, obstacles, self, ref contact))
+            if (pass == PushPasses && !PushOut(shape, ref probe, obstacles, self))
                 return before;
         }
         return moved;
     }
 
     // Only the deepest overlap is undone in a pass, so that the seams of a tiled wall do not catch.
-    private static bool PushOut(
-        in Solid shape,
-        ref Vector3 moved,
-        ReadOnlySpan<Body> obstacles,
-        SceneObject self,
-        ref CastHit contact
-    )
+    private static bool PushOut(in Solid shape, ref Vector3 moved, ReadOnlySpan<Body> obstacles, SceneObject self)
     {
         var placed = shape.MovedBy(moved);
         var bounds = placed.Bounds;
@@ -82,15 +64,13 @@ public static partial class PhysicsWorld
         {
             if (!bounds.Touches(body.Bounds) || body.Collider.Owner.IsWithin(self))
                 continue;
-            var gap = placed.Gap(body.Solid, out var point, out var normal);
+            var gap = placed.Gap(body.Solid, out _, out var normal);
             if (gap > 0)
                 continue;
             var level = normal with { Y = 0 };
             var push = level.LengthSquared() > 0.01f ? Vector3.Normalize(level) * -gap : placed.LevelExit(body.Solid);
-            if (push.LengthSquared() <= deepestSquared)
-                continue;
-            (deepest, deepestSquared) = (push, push.LengthSquared());
-            contact = new CastHit(body.Collider, point, Vector3.Normalize(push), 0);
+            if (push.LengthSquared() > deepestSquared)
+                (deepest, deepestSquared) = (push, push.LengthSquared());
         }
         moved += deepest;
         return deepest != Vector3.Zero;

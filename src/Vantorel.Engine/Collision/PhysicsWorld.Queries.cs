@@ -1,19 +1,13 @@
 namespace Vantorel.Engine.Collision;
 
-// Casts skip every collider they start in, and take a direction of any length. A full buffer keeps the nearest
-// hits of a cast and the oldest colliders of an overlap.
+// Casts skip triggers and every collider they start in, and take a direction of any length. A full buffer keeps
+// the nearest hits of a cast and the oldest colliders of an overlap.
 public static partial class PhysicsWorld
 {
     private static readonly CastHit[] nearest = new CastHit[1];
 
-    public static bool CastRay(
-        Vector3 origin,
-        Vector3 direction,
-        float distance,
-        LayerSet layers,
-        out CastHit hit,
-        bool triggers = false
-    ) => Cast(Solid.Sphere(origin, 0), direction, distance, layers, out hit, triggers);
+    public static bool CastRay(Vector3 origin, Vector3 direction, float distance, LayerSet layers, out CastHit hit) =>
+        Cast(Solid.Sphere(origin, 0), direction, distance, layers, out hit);
 
     public static bool CastSphere(
         Vector3 origin,
@@ -21,9 +15,8 @@ public static partial class PhysicsWorld
         Vector3 direction,
         float distance,
         LayerSet layers,
-        out CastHit hit,
-        bool triggers = false
-    ) => Cast(Solid.Sphere(origin, radius), direction, distance, layers, out hit, triggers);
+        out CastHit hit
+    ) => Cast(Solid.Sphere(origin, radius), direction, distance, layers, out hit);
 
     public static bool CastCapsule(
         Vector3 capA,
@@ -32,9 +25,8 @@ public static partial class PhysicsWorld
         Vector3 direction,
         float distance,
         LayerSet layers,
-        out CastHit hit,
-        bool triggers = false
-    ) => Cast(Solid.Capsule(capA, capB, radius), direction, distance, layers, out hit, triggers);
+        out CastHit hit
+    ) => Cast(Solid.Capsule(capA, capB, radius), direction, distance, layers, out hit);
 
     public static bool CastBox(
         Vector3 centre,
@@ -43,9 +35,8 @@ public static partial class PhysicsWorld
         Vector3 direction,
         float distance,
         LayerSet layers,
-        out CastHit hit,
-        bool triggers = false
-    ) => Cast(Solid.Box(centre, halfSize, rotation), direction, distance, layers, out hit, triggers);
+        out CastHit hit
+    ) => Cast(Solid.Box(centre, halfSize, rotation), direction, distance, layers, out hit);
 
     /// <summary>Fills the buffer with hits, nearest first, and returns how many.</summary>
     public static int CastRayAll(
@@ -53,9 +44,8 @@ public static partial class PhysicsWorld
         Vector3 direction,
         float distance,
         LayerSet layers,
-        Span<CastHit> hits,
-        bool triggers = false
-    ) => CastAll(Solid.Sphere(origin, 0), direction, distance, layers, hits, triggers);
+        Span<CastHit> hits
+    ) => CastAll(Solid.Sphere(origin, 0), direction, distance, layers, hits);
 
     /// <summary>Fills the buffer with hits, nearest first, and returns how many.</summary>
     public static int CastSphereAll(
@@ -64,9 +54,8 @@ public static partial class PhysicsWorld
         Vector3 direction,
         float distance,
         LayerSet layers,
-        Span<CastHit> hits,
-        bool triggers = false
-    ) => CastAll(Solid.Sphere(origin, radius), direction, distance, layers, hits, triggers);
+        Span<CastHit> hits
+    ) => CastAll(Solid.Sphere(origin, radius), direction, distance, layers, hits);
 
     public static int OverlapSphere(
         Vector3 centre,
@@ -76,51 +65,22 @@ public static partial class PhysicsWorld
         bool triggers = false
     ) => Overlap(Solid.Sphere(centre, radius), layers, found, triggers, null);
 
-    public static int OverlapCapsule(
-        Vector3 capA,
-        Vector3 capB,
-        float radius,
-        LayerSet layers,
-        Span<Collider> found,
-        bool triggers = false
-    ) => Overlap(Solid.Capsule(capA, capB, radius), layers, found, triggers, null);
-
-    public static int OverlapBox(
-        Vector3 centre,
-        Vector3 halfSize,
-        Quaternion rotation,
-        LayerSet layers,
-        Span<Collider> found,
-        bool triggers = false
-    ) => Overlap(Solid.Box(centre, halfSize, rotation), layers, found, triggers, null);
+    public static int OverlapCapsule(Vector3 capA, Vector3 capB, float radius, LayerSet layers, Span<Collider> found) =>
+        Overlap(Solid.Capsule(capA, capB, radius), layers, found, triggers: false, null);
 
     /// <summary>What overlaps a collider's shape, itself left out. The collider need not be switched on.</summary>
     public static int Overlap(Collider shape, LayerSet layers, Span<Collider> found, bool triggers = false) =>
         Overlap(shape.Measure(), layers, found, triggers, shape);
 
-    private static bool Cast(
-        in Solid shape,
-        Vector3 direction,
-        float distance,
-        LayerSet layers,
-        out CastHit hit,
-        bool triggers
-    )
+    private static bool Cast(in Solid shape, Vector3 direction, float distance, LayerSet layers, out CastHit hit)
     {
-        CastAll(shape, direction, distance, layers, nearest, triggers);
+        CastAll(shape, direction, distance, layers, nearest);
         hit = nearest[0];
         nearest[0] = default;
         return hit.Collider is not null;
     }
 
-    private static int CastAll(
-        in Solid shape,
-        Vector3 direction,
-        float distance,
-        LayerSet layers,
-        Span<CastHit> hits,
-        bool triggers
-    )
+    private static int CastAll(in Solid shape, Vector3 direction, float distance, LayerSet layers, Span<CastHit> hits)
     {
         var length = direction.Length();
         if (length < 1e-6f || hits.IsEmpty)
@@ -129,7 +89,7 @@ public static partial class PhysicsWorld
         distance = MathF.Min(distance, 1e5f);
 
         var count = 0;
-        foreach (var body in Near(shape.Bounds.SweptBy(direction * distance), layers, triggers))
+        foreach (var body in Near(shape.Bounds.SweptBy(direction * distance), layers, triggers: false))
         {
             if (!shape.Sweep(body.Solid, direction, distance, out var travelled, out var point, out var normal))
                 continue;

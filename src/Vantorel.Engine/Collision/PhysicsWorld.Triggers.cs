@@ -83,22 +83,4 @@ public static partial class PhysicsWorld
             }
         }
     }
-
-    private static void ReportContact(SceneObject touched, in CastHit contact)
-    {
-        var behaviours = touched.Behaviours;
-        for (var i = 0; i < behaviours.Count; i++)
-        {
-            if (!behaviours[i].IsRunning || behaviours[i] is not IContactListener listener)
-                continue;
-            try
-            {
-                listener.OnContact(contact);
-            }
-            catch (Exception exception)
-            {
-                Log.Fault(exception, listener);
-            }
-        }
-    }
 }

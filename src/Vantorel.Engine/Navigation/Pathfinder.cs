@@ -7,8 +7,6 @@ public static class Pathfinder
 
     static Pathfinder() => ProcessState.OnReset(surfaces.Clear);
 
-    public static bool HasSurface => surfaces.Count > 0;
-
     /// <summary>
     /// Replaces the list's contents with the corners of a way for a walker of that radius, the start left out.
     /// False when the goal cannot be reached; the way then ends as near to it as it can, or is empty with no surface.
@@ -25,10 +23,6 @@ public static class Pathfinder
         nearest = point;
         return GridAt(point)?.TryNearestPoint(point, maxDistance, radius, out nearest) ?? false;
     }
-
-    /// <summary>Whether a walker can go straight from one point to the other.</summary>
-    public static bool IsClear(Vector3 from, Vector3 to, float radius) =>
-        GridAt(from)?.IsClear(from, to, radius) ?? false;
 
     /// <summary>The distance to the nearest obstacle or edge, up to 2 m; 0 off the surface.</summary>
     public static float Clearance(Vector3 point) => GridAt(point)?.Clearance(point) ?? 0;

@@ -10,6 +10,8 @@ public sealed class WalkAgent : Behaviour
 {
     private const float ReplanInterval = 0.4f;
     private const float CornerReached = 0.2f;
+    private const float StoppingDistance = 0.1f;
+    private const float Acceleration = 16;
     private const float SnapDistance = 4;
     private const float BodyHeight = 0.6f;
     private const float ElbowSpeed = 1.8f;
@@ -30,11 +32,9 @@ public sealed class WalkAgent : Behaviour
 
     public float Speed { get; set; } = 3;
     public float Radius { get; set; } = 0.4f;
-    public float Acceleration { get; set; } = 16;
 
     /// <summary>Degrees a second; 0 leaves the heading to someone else.</summary>
     public float TurnSpeed { get; set; } = 540;
-    public float StoppingDistance { get; set; } = 0.1f;
 
     /// <summary>Holds the agent still without forgetting its destination.</summary>
     public bool IsStopped { get; set; }
@@ -100,7 +100,7 @@ public sealed class WalkAgent : Behaviour
     }
 
     private Vector3 Clip(Vector3 motion) =>
-        PhysicsWorld.Resolve(Solid.Sphere(Chest, Radius), motion, LayerSet.BlocksWalking, Owner, out _);
+        PhysicsWorld.Resolve(Solid.Sphere(Chest, Radius), motion, LayerSet.BlocksWalking, Owner);
 
     private Vector3 Steer(Vector3 position, float seconds)
     {
@@ -117,7 +117,11 @@ public sealed class WalkAgent : Behaviour
             return way / distance * Speed;
         if (distance <= StoppingDistance)
         {
-            destination = null;
+            // The way may have been planned for an earlier destination.
+            if (goal.FlatDistance(plannedFor) > CornerReached)
+                replanTime = 0;
+            else
+                destination = null;
             return default;
         }
         var braking = MathF.Min(MathF.Sqrt(2 * Acceleration * distance), distance / seconds);

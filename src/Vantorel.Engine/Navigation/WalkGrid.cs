@@ -42,16 +42,7 @@ internal sealed partial class WalkGrid
             clearance[node] = Math.Clamp(toEdge, 0, MaxClearance);
         }
 
-        var band = new Extent(
-            area.Min with
-            {
-                Y = floor + PhysicsWorld.StepHeight,
-            },
-            area.Max with
-            {
-                Y = floor + WalkerHeight,
-            }
-        );
+        var band = new Extent(area.Min.WithY(floor + PhysicsWorld.StepHeight), area.Max.WithY(floor + WalkerHeight));
         foreach (var body in PhysicsWorld.Near(band, LayerSet.BlocksWalking, triggers: false))
             Carve(body, band);
     }
@@ -70,9 +61,9 @@ internal sealed partial class WalkGrid
         return float.Lerp(near, far, z - row);
     }
 
-    public bool Fits(Vector3 point, float radius) => Clearance(point) >= Needed(radius);
+    private bool Fits(Vector3 point, float radius) => Clearance(point) >= Needed(radius);
 
-    public bool IsClear(Vector3 from, Vector3 to, float radius)
+    private bool IsClear(Vector3 from, Vector3 to, float radius)
     {
         var needed = Needed(radius);
         var line = (to - from) with { Y = 0 };

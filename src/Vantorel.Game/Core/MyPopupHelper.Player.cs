@@ -17,7 +17,7 @@ public static partial class MyPopupHelper
     public static void ShowRateUsPopup() =>
         Show(
             RateUs,
-            popup => popup.SetButtonActions(Rate + popup.Hide, popup.Hide + RateLater, popup.Hide + RateLater)
+            popup => popup.SetButtonActions(() => Rate(popup), () => RateLater(popup), () => RateLater(popup))
         );
 
     /// <summary>The callback gets the accepted name and the country; the popup stays open until it is closed.</summary>
@@ -36,18 +36,19 @@ public static partial class MyPopupHelper
             }
         );
 
-    private static Action Rate =>
-        () =>
-        {
-            PersistentGameData.Instance.rateUsData.rateUs = true;
-            Platform.OpenWebPage(Profile.Settings.StorePageUrl);
-        };
+    private static void Rate(NamedPopup popup)
+    {
+        PersistentGameData.Instance.rateUsData.rateUs = true;
+        Platform.OpenWebPage(Profile.Settings.StorePageUrl);
+        popup.Hide();
+    }
 
-    private static Action RateLater =>
-        () =>
-            PersistentGameData.Instance.rateUsData.lastShowRateUsPopupPlayCount = ChapterProgressData
-                .Instance
-                .totalPlayCount;
+    private static void RateLater(NamedPopup popup)
+    {
+        popup.Hide();
+        var runs = ChapterProgressData.Instance.totalPlayCount;
+        PersistentGameData.Instance.rateUsData.lastShowRateUsPopupPlayCount = runs;
+    }
 
     private static void ConfirmAccount(string name, string country, Action<string, string> claimCallBack)
     {

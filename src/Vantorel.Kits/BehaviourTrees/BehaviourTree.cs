@@ -71,12 +71,6 @@ public sealed class BehaviourTree : Behaviour
     }
 
     /// <summary>Wakes the tasks that are waiting for this event.</summary>
-    public void Send(string eventName)
-    {
-        foreach (var listener in listeners)
-            listener.Hear(eventName);
-    }
-
     public void Send<T1, T2, T3>(string eventName, T1 first, T2 second, T3 third)
     {
         foreach (var listener in listeners)

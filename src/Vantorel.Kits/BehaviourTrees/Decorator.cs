@@ -4,7 +4,7 @@ namespace Vantorel.Kits.BehaviourTrees;
 /// Runs its one child again and again for as long as it allows, then reports the child's last result (Success when
 /// the child never ran).
 /// </summary>
-public abstract class Decorator(TreeTask child) : ParentTask(child)
+public abstract class Decorator(TreeTask child) : BranchTask(child)
 {
     private TaskResult last = TaskResult.Success;
 
@@ -17,15 +17,15 @@ public abstract class Decorator(TreeTask child) : ParentTask(child)
         last = TaskResult.Success;
     }
 
-    protected abstract bool CanExecute();
+    protected abstract bool MayRunChild();
 
-    protected virtual void OnChildExecuted(TaskResult result) { }
+    protected virtual void OnChildFinished(TaskResult result) { }
 
     protected sealed override TaskResult OnUpdate()
     {
         var child = Children[0];
         var hasRun = false;
-        while (child.IsRunning || CanExecute())
+        while (child.IsRunning || MayRunChild())
         {
             if (hasRun && RestsBetweenRuns)
                 return TaskResult.Running;
@@ -34,7 +34,7 @@ public abstract class Decorator(TreeTask child) : ParentTask(child)
                 return result;
             last = result;
             hasRun = true;
-            OnChildExecuted(result);
+            OnChildFinished(result);
         }
         return last;
     }

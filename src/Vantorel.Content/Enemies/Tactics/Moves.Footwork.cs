@@ -168,35 +168,18 @@ internal sealed partial class Moves
     public TreeTask Swipe(float radius, float warning)
     {
         var ahead = new Vector3(0, 0, radius * 0.9f);
-        if (enemy.Get<EnemyMeleeWeapon>() is not { } weapon)
-        {
-            var reach = enemy.AddChild("reach", ahead + Vector3.UnitY * Shots.Height);
-            reach.Layer = Layers.IgnoreRaycast;
-            weapon = enemy.Add(
-                new EnemyMeleeWeapon
-                {
-                    hitboxColliders = [reach.Add(new SphereShape { IsTrigger = true, Radius = radius * 0.9f })],
-                    ImpactForce = 12,
-                }
-            );
-            var streak = new LineView
-            {
-                Local = true,
-                Flat = true,
-                Width = radius * 0.5f,
-                Tint = 0xFFB05A,
-            };
-            for (var i = 0; i <= 8; i++)
-                streak.SetPoint(i, Vectors.FromYaw(-100 + 25 * i) * radius * 0.8f);
-            reach.AddVisual("swipe", streak).SetActive(false);
-        }
+        if (enemy.Get<EnemyMeleeWeapon>() == null)
+            AddBlade(ahead, radius);
+        var blade = tree.Variable<EnemyMeleeWeapon?>("Blade");
         var circle = Warnings.AddCircle(enemy, radius, ahead);
         circle.SetActive(false);
         return Sequence(
+            new GetEnemyWeaponComponentInChildren { storeValue = blade },
             FaceHero(),
             Holding(circle.SetActive, WindUp(warning, aimIsFixed: true)),
             Play(EnemySounds.Swipe),
-            Holding(_ => weapon.StopAttack(), Showing(Stance.Strike, Pause(Puppet.StrikeSeconds)))
+            // The animation starts and stops the attack, but one that is cut short never gets to stop it.
+            Holding(_ => blade.Value?.StopAttack(), Showing(Stance.Strike, Pause(Puppet.StrikeSeconds)))
         );
     }
 
@@ -214,6 +197,29 @@ internal sealed partial class Moves
 
     /// <summary>Stands in its attacking pose, open to anything.</summary>
     public TreeTask Linger(float seconds) => Showing(Stance.Attack, Pause(seconds));
+
+    private void AddBlade(Vector3 ahead, float radius)
+    {
+        var reach = enemy.AddChild("reach", ahead + Vector3.UnitY * Shots.Height);
+        reach.Layer = Layers.IgnoreRaycast;
+        enemy.Add(
+            new EnemyMeleeWeapon
+            {
+                hitboxColliders = [reach.Add(new SphereShape { IsTrigger = true, Radius = radius * 0.9f })],
+                ImpactForce = 12,
+            }
+        );
+        var streak = new LineView
+        {
+            Local = true,
+            Flat = true,
+            Width = radius * 0.5f,
+            Tint = 0xFFB05A,
+        };
+        for (var i = 0; i <= 8; i++)
+            streak.SetPoint(i, Vectors.FromYaw(-100 + 25 * i) * radius * 0.8f);
+        reach.AddVisual("swipe", streak).SetActive(false);
+    }
 
     private Vector3 SpotAwayFromHero(float distance)
     {

@@ -11,14 +11,13 @@ internal sealed partial class Moves
     private const float BeamLength = 26;
 
     /// <summary>One bullet at the hero.</summary>
-    public TreeTask Aimed(Template shot, float speed, float push = 0) =>
-        Firing(
-            new InstantiateProjectile { m_IgnoreY = true, m_SpeedRate = push },
-            shot,
-            speed,
-            muzzle,
-            Face(target, 3600)
-        );
+    public TreeTask Aimed(Template shot, float speed, float push = 0)
+    {
+        // An aimed shot goes for the chest, so it has to leave at that height to fly level.
+        var sight = enemy.AddChild("sight", new Vector3(0, 1, kind.MuzzleReach));
+        var aimed = new InstantiateProjectile { target = target, m_SpeedRate = push };
+        return Firing(aimed, shot, speed, sight, Face(target, 3600));
+    }
 
     /// <summary>Missiles that set out across a spread and turn after the hero.</summary>
     public TreeTask Homing(int count, float spread, float speed)
@@ -227,7 +226,8 @@ internal sealed partial class Moves
             }
         };
         return Sequence(
-            If(() => minions.RemoveAll(static minion => minion.Object == null) >= 0 && minions.Count < 2),
+            Do(() => minions.RemoveAll(static minion => minion.Object == null)),
+            If(() => minions.Count < 2),
             FaceHero(),
             Do(() =>
             {
@@ -282,11 +282,8 @@ internal sealed partial class Moves
     {
         (volley.ProjectilePrefab, volley.firePosition, volley.m_DamageAmount) = (shot, from, damage);
         volley.m_VelocityMagnitude = speed * Maths.Lerp(1, 1.16f, Difficulty);
-        (volley.m_ImpactLayers, volley.m_bulletLayer, volley.m_ImpactForce) = (
-            Shots.Stoppers,
-            LayerSet.Of(Layers.EnemyBullet),
-            3f
-        );
+        (volley.m_ImpactLayers, volley.m_ImpactForce) = (Shots.Stoppers, 3f);
+        volley.m_bulletLayer = LayerSet.Of(Layers.EnemyBullet);
         volley.Fired = () =>
         {
             EnemySounds.Shot.Play(pitch: kind.IsBoss ? 0.75f : 1);
@@ -298,12 +295,8 @@ internal sealed partial class Moves
     private BombingTask Bombing(BombingTask task, Template bomb, float radius, bool ownsBombs = true)
     {
         (task.SpawnPrefab, task.target, task.m_DamageAmount) = (bomb, target, damage);
-        (task.m_ExplosionRadius, task.isScaleChangedByRadius, task.m_ImpactLayers, task.m_ImpactForce) = (
-            radius,
-            true,
-            LayerSet.Player,
-            10f
-        );
+        (task.m_ExplosionRadius, task.isScaleChangedByRadius) = (radius, true);
+        (task.m_ImpactLayers, task.m_ImpactForce) = (LayerSet.Player, 10f);
         (task.willbeDestroyOnEnd, task.waitingTimeAfterFinish) = (ownsBombs, 0.08f);
         return task;
     }

@@ -14,6 +14,14 @@ public sealed class SdkManager : Behaviour
     /// <summary>The offer popup that a purchase was started from.</summary>
     public NamedPopup? popup;
 
+    // The first login follows the consent at once, so what was stored until then is this same player's.
+    private static readonly string[] keptByFirstLogin =
+    [
+        ConstItem.consentGiven,
+        ConstItem.lastDay,
+        ConstItem.lastMonth,
+    ];
+
     private readonly Dictionary<int, (Action Rewarded, Action? Cancelled)> rewardDic = [];
 
     static SdkManager() => ProcessState.OnReset(() => instance = null);
@@ -142,17 +150,16 @@ public sealed class SdkManager : Behaviour
 
     private static void ChangeUser(string? uid)
     {
-        // The first login follows the consent at once, so what was stored until then is this same player's.
-        string[] kept = Preferences.HasKey(ConstItem.userId)
-            ? []
-            : [ConstItem.consentGiven, ConstItem.lastDay, ConstItem.lastMonth];
-        var values = Array.ConvertAll(kept, key => Preferences.GetInt(key));
-        var language = kept.Length > 0 ? Preferences.GetString(Terms.LanguagePreference) : "";
+        var isFirstLogin = !Preferences.HasKey(ConstItem.userId);
+        var earlier = Array.ConvertAll(keptByFirstLogin, key => (key, Preferences.GetInt(key)));
+        var language = Preferences.GetString(Terms.LanguagePreference);
 
         Log.Info("清除所有数据");
         Preferences.DeleteAll();
         Preferences.SetString(ConstItem.userId, uid);
-        foreach (var (key, value) in kept.Zip(values))
+        if (!isFirstLogin)
+            return;
+        foreach (var (key, value) in earlier)
             Preferences.SetInt(key, value);
         if (language.Length > 0)
             Terms.Language = language;

@@ -6,7 +6,7 @@ namespace Vantorel.Game.Core.Startup;
 public sealed class NewIntroUIControlller : Behaviour
 {
     private const int MostRetries = 10;
-    private static readonly TimeSpan CheckInterval = TimeSpan.FromSeconds(1.5);
+    private static readonly TimeSpan checkInterval = TimeSpan.FromSeconds(1.5);
 
     public Animator introAnim = null!;
     public string loadingLoopStateName = "";
@@ -17,7 +17,7 @@ public sealed class NewIntroUIControlller : Behaviour
     public void StartFireBaseObserver() =>
         animObservable = introAnim
             .Updated.Where(state => IsRunning && state.Name == loadingLoopStateName && state.NormalisedTime > 0.2f)
-            .ThrottleFirst(CheckInterval, Streams.GameClock)
+            .ThrottleFirst(checkInterval, Streams.GameClock)
             .Subscribe(_ => CheckServerLoginReady())
             .TiedTo(Owner);
 

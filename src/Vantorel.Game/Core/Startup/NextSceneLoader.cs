@@ -10,7 +10,7 @@ public sealed class NextSceneLoader : Behaviour
     {
         Log.Info("OnMainSceneLoad And Destroy start");
 
-        // The tutorial played on throwaway records, so the main scene has to load the real ones.
+        // Makes the main scene read the records afresh, without what the tutorial left unsaved in them.
         FireBaseAuthManagerSingleton.firebaseDataLoaded = false;
         StartRoutine(LoadNextSceneCo());
     }

@@ -2,7 +2,7 @@ namespace Corvel;
 
 public static partial class CorvelUtil
 {
-    private static readonly Colour FallbackOrange = new(1, 0.48235294f, 0.101960786f);
+    private static readonly Colour fallbackOrange = new(1, 0.48235294f, 0.101960786f);
 
     /// <summary>From channels between 0 and 255.</summary>
     public static Colour ConvertColor(float r, float g, float b, float a) => new(r / 255, g / 255, b / 255, a / 255);
@@ -11,7 +11,7 @@ public static partial class CorvelUtil
     public static Colour ConvertColor(string? hex)
     {
         if (string.IsNullOrEmpty(hex))
-            return FallbackOrange;
+            return fallbackOrange;
         var channels = Convert.FromHexString(hex.AsSpan(0, 8));
         return ConvertColor(channels[0], channels[1], channels[2], channels[3]);
     }

@@ -4,7 +4,7 @@ namespace Corvel;
 public static partial class CorvelUtil
 {
     // The text sprites 0 to 4 show these multipliers.
-    private static readonly int[] PicturedMultipliers = [2, 3, 4, 5, 10];
+    private static readonly int[] picturedMultipliers = [2, 3, 4, 5, 10];
 
     /// <summary>Counts a label from one number to another, with the difference beside it.</summary>
     public static IEnumerable<Wait> TextAddAnimation(
@@ -42,7 +42,7 @@ public static partial class CorvelUtil
     )
     {
         label.Colour = runningColour;
-        var lead = Array.IndexOf(PicturedMultipliers, multiplier) is var sprite and >= 0 ? $"<sprite={sprite}> " : "";
+        var lead = Array.IndexOf(picturedMultipliers, multiplier) is var sprite and >= 0 ? $"<sprite={sprite}> " : "";
         foreach (var share in SharesOf(seconds))
         {
             label.Text = $"{lead}{previous + (int)(share * (end - previous)):n0}";

@@ -75,18 +75,16 @@ public sealed class InstantiateNWayProjectile : VolleyTask
         {
             var count = m_bulletCountPerOneShoot.Value;
             for (var i = 0; i < count; i++)
-                Shoot(
-                    shootAngle
-                        + (
-                            isRandom.Value ? GetRandomAngleRange()
-                            : count == 1 ? 0
-                            : m_AngleRange.Value * (i / (count - 1f) - 0.5f)
-                        )
-                );
+                Shoot(shootAngle + AngleInFan(i, count));
             nextShootTime = now + m_shootInterval.Value;
             Fired?.Invoke();
         }
         isFirstShootComplete = true;
         return TaskResult.Running;
     }
+
+    private float AngleInFan(int bullet, int count) =>
+        isRandom.Value ? GetRandomAngleRange()
+        : count == 1 ? 0
+        : m_AngleRange.Value * (bullet / (count - 1f) - 0.5f);
 }

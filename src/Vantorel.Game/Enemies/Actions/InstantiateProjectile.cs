@@ -13,11 +13,8 @@ public sealed class InstantiateProjectile : VolleyTask
 
     public void Shoot(SceneObject shootOriginTransform)
     {
-        var (origin, direction, speed) = (
-            shootOriginTransform.Position,
-            shootOriginTransform.Forward,
-            m_VelocityMagnitude.Value
-        );
+        var (origin, direction) = (shootOriginTransform.Position, shootOriginTransform.Forward);
+        var speed = m_VelocityMagnitude.Value;
         var quarry = ObjectIn(target);
         if (quarry != null && !m_IsHoming.Value)
         {

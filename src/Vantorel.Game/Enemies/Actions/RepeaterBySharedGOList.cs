@@ -12,7 +12,7 @@ public sealed class RepeaterBySharedGOList(TreeTask child) : Decorator(child)
 
     public override void OnReset() => endOnFailure = true;
 
-    protected override bool CanExecute()
+    protected override bool MayRunChild()
     {
         if (executionCount >= sharedGOList.Value.Count || endOnFailure.Value && executionStatus == TaskResult.Failure)
             return false;
@@ -20,7 +20,7 @@ public sealed class RepeaterBySharedGOList(TreeTask child) : Decorator(child)
         return true;
     }
 
-    protected override void OnChildExecuted(TaskResult result) =>
+    protected override void OnChildFinished(TaskResult result) =>
         (executionCount, executionStatus) = (executionCount + 1, result);
 
     protected override void OnEnd() => (executionCount, executionStatus) = (0, TaskResult.Inactive);

@@ -53,12 +53,10 @@ public sealed class SpawnTrackingObjectsAndSave : BombingTask
     {
         SetInitRandomPositions(saveTrackingPosition);
         foreach (var entry in saveTrackingPosition)
-            spawned.Add(
-                (
-                    Summoned.Place(template, entry.Value),
-                    entry.Value + Vectors.FromYaw(Rng.Range(0, 360)) * GlideDistance
-                )
-            );
+        {
+            var bomb = Summoned.Place(template, entry.Value);
+            spawned.Add((bomb, entry.Value + Vectors.FromYaw(Rng.Range(0, 360)) * GlideDistance));
+        }
     }
 
     protected override void Track()

@@ -62,11 +62,9 @@ public sealed class ExplosionTrigger : DamageAttributeOverrider, ITriggerListene
     protected override void OnCreated()
     {
         base.OnCreated();
-        (explosion, m_Animator, particleSystem) = (
-            Owner.Get<Explosion>(),
-            Owner.Get<Animator>(),
-            Owner.Get<ParticleEmitter>()
-        );
+        explosion = Owner.Get<Explosion>();
+        m_Animator = Owner.Get<Animator>();
+        particleSystem = Owner.Get<ParticleEmitter>();
         m_PrepareAlert?.SetActive(false);
     }
 

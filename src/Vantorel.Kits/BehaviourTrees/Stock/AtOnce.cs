@@ -1,7 +1,7 @@
 namespace Vantorel.Kits.BehaviourTrees.Stock;
 
 /// <summary>Runs all its children side by side, until one fails or either the first or the last has finished.</summary>
-internal sealed class AtOnce(bool firstDecides, TreeTask[] children) : ParentTask(children)
+internal sealed class AtOnce(bool firstDecides, TreeTask[] children) : BranchTask(children)
 {
     private bool isFirstTick;
 

@@ -1,7 +1,7 @@
 namespace Vantorel.Kits.BehaviourTrees.Stock;
 
 /// <summary>Switches something on for exactly as long as its child runs.</summary>
-internal sealed class Bracket(Action<bool> set, TreeTask child) : ParentTask(child)
+internal sealed class Bracket(Action<bool> set, TreeTask child) : BranchTask(child)
 {
     protected override void OnStart() => set(true);
 

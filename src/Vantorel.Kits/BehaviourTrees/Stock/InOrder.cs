@@ -1,7 +1,7 @@
 namespace Vantorel.Kits.BehaviourTrees.Stock;
 
 /// <summary>Runs its children one after another for as long as each gives the result that lets it go on.</summary>
-internal sealed class InOrder(TaskResult goOn, TreeTask[] children) : ParentTask(children)
+internal sealed class InOrder(TaskResult goOn, TreeTask[] children) : BranchTask(children)
 {
     private int current;
 

@@ -9,7 +9,7 @@ internal sealed class Loop(int? times, TreeTask child) : Decorator(child)
 
     protected override void OnStart() => runs = 0;
 
-    protected override bool CanExecute() => times is null || runs < times;
+    protected override bool MayRunChild() => times is null || runs < times;
 
-    protected override void OnChildExecuted(TaskResult result) => runs++;
+    protected override void OnChildFinished(TaskResult result) => runs++;
 }

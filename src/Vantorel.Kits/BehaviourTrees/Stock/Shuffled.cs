@@ -1,7 +1,7 @@
 namespace Vantorel.Kits.BehaviourTrees.Stock;
 
 /// <summary>Runs one child each time, dealing them out like cards so that all come up and none twice running.</summary>
-internal sealed class Shuffled(TreeTask[] children) : ParentTask(children)
+internal sealed class Shuffled(TreeTask[] children) : BranchTask(children)
 {
     private int left;
     private bool hasDealt;

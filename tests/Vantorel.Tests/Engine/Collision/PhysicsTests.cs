@@ -2,7 +2,7 @@ namespace Vantorel.Tests.Engine.Collision;
 
 public sealed class PhysicsTests : EngineTest
 {
-    private static readonly Vector3 Chest = Vector3.UnitY;
+    private static readonly Vector3 chest = Vector3.UnitY;
 
     [Theory]
     [InlineData("ray", 4.5f)]
@@ -17,10 +17,10 @@ public sealed class PhysicsTests : EngineTest
         Assert.True(
             shape switch
             {
-                "ray" => PhysicsWorld.CastRay(Chest, forward, 9, walls, out hit),
-                "sphere" => PhysicsWorld.CastSphere(Chest, 0.3f, forward, 9, walls, out hit),
-                "capsule" => PhysicsWorld.CastCapsule(Chest, Chest * 1.5f, 0.3f, forward, 9, walls, out hit),
-                _ => PhysicsWorld.CastBox(Chest, new Vector3(0.3f), Quaternion.Identity, forward, 9, walls, out hit),
+                "ray" => PhysicsWorld.CastRay(chest, forward, 9, walls, out hit),
+                "sphere" => PhysicsWorld.CastSphere(chest, 0.3f, forward, 9, walls, out hit),
+                "capsule" => PhysicsWorld.CastCapsule(chest, chest * 1.5f, 0.3f, forward, 9, walls, out hit),
+                _ => PhysicsWorld.CastBox(chest, new Vector3(0.3f), Quaternion.Identity, forward, 9, walls, out hit),
             }
         );
         Assert.Same(wall, hit.Collider);
@@ -37,10 +37,9 @@ public sealed class PhysicsTests : EngineTest
         Block(0, 1.5f).IsTrigger = true;
 
         var hits = new CastHit[2];
-        Assert.Equal(2, PhysicsWorld.CastRayAll(Chest, Vector3.UnitZ, 20, LayerSet.Walls, hits));
+        Assert.Equal(2, PhysicsWorld.CastRayAll(chest, Vector3.UnitZ, 20, LayerSet.Walls, hits));
         Assert.Equal([blocks[1], blocks[3]], hits.Select(hit => hit.Collider));
-        Assert.False(PhysicsWorld.CastRay(Chest, Vector3.UnitZ, 2.4f, LayerSet.Walls, out _));
-        Assert.True(PhysicsWorld.CastRay(Chest, Vector3.UnitZ, 2.4f, LayerSet.Walls, out _, triggers: true));
+        Assert.False(PhysicsWorld.CastRay(chest, Vector3.UnitZ, 2.4f, LayerSet.Walls, out _));
     }
 
     [Fact]
@@ -97,13 +96,11 @@ public sealed class PhysicsTests : EngineTest
         for (var x = -2; x < 10; x++)
             Block(x, 2, layer);
         var walker = Walker(0, 0);
-        var ears = walker.Owner.Add<Ears>();
 
         for (var i = 0; i < MathF.Round(6 / stride); i++)
             PhysicsWorld.Slide(walker, new Vector3(stride, 0, stride), LayerSet.BlocksWalking);
 
         Assert.Equal(0, Vector3.Distance(new Vector3(6, 0, 1.1f), walker.Owner.Position), 0.02f);
-        Assert.Contains("contact", ears.Heard);
     }
 
     [Theory]
@@ -173,7 +170,7 @@ public sealed class PhysicsTests : EngineTest
             for (var i = 0; i < 200; i++)
             {
                 PhysicsWorld.Slide(walker, new Vector3(MathF.Sin(i), 0, 0.2f), LayerSet.BlocksWalking);
-                PhysicsWorld.CastSphere(Chest, 0.2f, Vectors.FromYaw(i), 9, LayerSet.All, out _);
+                PhysicsWorld.CastSphere(chest, 0.2f, Vectors.FromYaw(i), 9, LayerSet.All, out _);
                 PhysicsWorld.Overlap(walker, LayerSet.All, found);
             }
         }
@@ -183,7 +180,7 @@ public sealed class PhysicsTests : EngineTest
     {
         var block = SceneObject.Create("block");
         (block.Position, block.Layer) = (new Vector3(x, 0, z), layer);
-        return block.Add(new BoxShape { Centre = Chest, Size = new Vector3(1, 2, 1) });
+        return block.Add(new BoxShape { Centre = chest, Size = new Vector3(1, 2, 1) });
     }
 
     private static CapsuleShape Walker(float x, float z)
@@ -193,14 +190,14 @@ public sealed class PhysicsTests : EngineTest
         return walker.Add(
             new CapsuleShape
             {
-                Centre = Chest * 0.85f,
+                Centre = chest * 0.85f,
                 Radius = 0.4f,
                 Height = 1.7f,
             }
         );
     }
 
-    private sealed class Ears : Behaviour, ITriggerListener, IContactListener
+    private sealed class Ears : Behaviour, ITriggerListener
     {
         public List<string> Heard { get; } = [];
 
@@ -209,7 +206,5 @@ public sealed class PhysicsTests : EngineTest
         public void OnTriggerStayed(Collider other) => Heard.Add("stay");
 
         public void OnTriggerLeft(Collider other) => Heard.Add("leave");
-
-        public void OnContact(in CastHit contact) => Heard.Add("contact");
     }
 }

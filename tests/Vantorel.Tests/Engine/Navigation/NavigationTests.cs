@@ -4,8 +4,8 @@ namespace Vantorel.Tests.Engine.Navigation;
 
 public sealed class NavigationTests : EngineTest
 {
-    private static readonly Vector3 South = new(-4, 0, -4);
-    private static readonly Vector3 North = new(-4, 0, 4);
+    private static readonly Vector3 south = new(-4, 0, -4);
+    private static readonly Vector3 north = new(-4, 0, 4);
 
     [Theory]
     [InlineData(30)]
@@ -14,14 +14,14 @@ public sealed class NavigationTests : EngineTest
     {
         Surface();
         WallWithGapAt(4);
-        var agent = Agent(South);
-        agent.GoTo(North);
+        var agent = Agent(south);
+        agent.GoTo(north);
 
         var seconds = 0f;
         for (; !agent.HasArrived && seconds < 20; seconds += 1f / framesPerSecond)
             GameLoop.Step(1f / framesPerSecond);
 
-        Assert.Equal(0, agent.Owner.Position.FlatDistance(North), 0.15f);
+        Assert.Equal(0, agent.Owner.Position.FlatDistance(north), 0.15f);
         Assert.InRange(seconds, 5.5f, 7.5f);
     }
 
@@ -31,21 +31,33 @@ public sealed class NavigationTests : EngineTest
         Surface();
         WallWithGapAt(4);
         var corners = new List<Vector3>();
-        Assert.True(Pathfinder.FindPath(South, North, 0.4f, corners));
+        Assert.True(Pathfinder.FindPath(south, north, 0.4f, corners));
         Assert.InRange(corners.Count, 2, 4);
-        Assert.False(Pathfinder.FindPath(South, North, 1, corners));
+        Assert.False(Pathfinder.FindPath(south, north, 1, corners));
 
         Block(4, 0, Layers.Pit);
-        Assert.False(Pathfinder.FindPath(South, North, 0.4f, corners));
+        Assert.False(Pathfinder.FindPath(south, north, 0.4f, corners));
         Assert.Equal(new Vector3(-4, 0, -1), corners[^1]);
+    }
+
+    [Fact]
+    public void AnAgentSentElsewhereJustBeforeItArrivesStillGoesThere()
+    {
+        Surface();
+        var agent = Agent(south);
+        agent.GoTo(south + Vector3.UnitX * 0.3f);
+        RunFrames(2);
+        agent.GoTo(north);
+        RunUntil(() => agent.HasArrived);
+        Assert.Equal(0, agent.Owner.Position.FlatDistance(north), 0.15f);
     }
 
     [Fact]
     public void WithNoSurfaceAnAgentWalksStraightButNotThroughWalls()
     {
         WallWithGapAt(4);
-        var agent = Agent(South);
-        agent.GoTo(North);
+        var agent = Agent(south);
+        agent.GoTo(north);
         RunSeconds(4);
         Assert.Equal(-0.9f, agent.Owner.Position.Z, 0.02f);
     }

@@ -14,8 +14,9 @@ public sealed class PlayTimeLimitTests : GameTest
     [InlineData("six", "23:00", false)]
     public void TheCurfewHoldsYoungChildrenEvenAfterOk(string age, string time, bool held)
     {
+        Preferences.SetInt(ConstItem.consentGiven, 1);
         Start($"2030-03-06 {time}", age);
-        Assert.Equal(held, Limit.juveniles.IsActive);
+        Assert.Equal((held, held), (Limit.juveniles.IsActive, Controls.IsBlocked));
 
         Limit.OKBtn();
         Play.Step();

@@ -88,6 +88,49 @@ public sealed class EnemyActionTests : ActionTest
         Assert.True(agent.Enabled);
     }
 
+    [Theory]
+    [InlineData("sphere", 0, 2.79f, 3.1f)]
+    [InlineData("box", 0, 2.79f, 3.1f)] // Its probe is half its size.
+    [InlineData("none", 0, 3.19f, 3.5f)]
+    [InlineData("sphere", 3.15f, 3.15f, 3.15f)] // These two start a little inside the wall.
+    [InlineData("capsule", 3.15f, 3.15f, 3.15f)]
+    public void AChargeProbesWithTheShapeOfItsBody(string shape, float start, float least, float most)
+    {
+        Block(0, 4);
+        (Actor.Position, Actor.Layer) = (new Vector3(0, 1, start), Layers.Enemy);
+        if (shape == "sphere")
+            Actor.Add(new SphereShape { Radius = 0.4f });
+        else if (shape == "capsule")
+            Actor.Add(new CapsuleShape { Radius = 0.4f });
+        else if (shape == "box")
+            Actor.Add(new BoxShape { Size = new Vector3(1.6f) });
+        Run(
+            new MoveToDirection
+            {
+                speed = 10f,
+                targetDirection = Vector3.UnitZ * 0.3f,
+                m_ImpactLayers = LayerSet.Walls,
+            }
+        );
+        Assert.InRange(Actor.Position.Z, least, most);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHiddenWeaponIsFoundOnlyWhenAskedForAndTheSearchSucceedsEitherWay(bool includesInactive)
+    {
+        var blade = Actor.AddChild("arm").AddChild("blade");
+        var weapon = blade.Add(new EnemyMeleeWeapon());
+        blade.SetActive(false);
+        var search = new GetEnemyWeaponComponentInChildren { includeInavtive = includesInactive };
+        Assert.True(Run(search));
+        Assert.Equal(
+            includesInactive ? (weapon, blade) : default,
+            (search.storeValue.Value, search.storeGameObjectValue.Value)
+        );
+    }
+
     [Fact]
     public void ABouncingChargeTurnsOnTheSpotAndLeavesAlongTheReflection()
     {

@@ -105,6 +105,28 @@ public sealed class EnemyHealthTests : GameTest
         Assert.Equal([minion, summoner], deaths);
     }
 
+    [Fact]
+    public void ASummonsWithoutAListCallsOrdinaryEnemiesOntoTheFloor()
+    {
+        Enter();
+        var minions = new List<Summoned>();
+        var summons = new SpawnEnemy
+        {
+            targetPositions =
+            [
+                .. Enumerable.Range(0, 30).Select(_ => new Shared<Vector3>(ProvingGround.EnemySpot.WithY(3))),
+            ],
+            Spawned = minions.Add,
+        };
+        SceneObject.Create("caller").Add(new BehaviourTree(_ => summons));
+        Play.RunUntil(() => minions.Count == 30, 1);
+        Assert.All(
+            minions,
+            minion =>
+                Assert.Equal((false, 0f), (minion.Object?.Require<EnemyHealth>().isBoss, minion.Object?.Position.Y))
+        );
+    }
+
     private static EnemyHealth Place(ProvingGround ground, string key) =>
         ground.Place(Roster.Find(key)).Require<EnemyHealth>();
 

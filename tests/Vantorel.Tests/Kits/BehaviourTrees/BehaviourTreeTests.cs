@@ -72,7 +72,7 @@ public sealed class BehaviourTreeTests : EngineTest
     {
         var tree = Grow(tree => Sequence(OnEvent("Hit", tree.Variable<float>("Amount")), Say("ouch")));
         RunFrames();
-        tree.Send("Other");
+        tree.Send("Other", 1f, Vector3.One, tree.Owner);
         RunFrames();
         Assert.Empty(story);
         tree.Send("Hit", 7f, Vector3.One, tree.Owner);

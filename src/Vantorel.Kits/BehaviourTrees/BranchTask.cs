@@ -1,7 +1,7 @@
 namespace Vantorel.Kits.BehaviourTrees;
 
 /// <summary>A task that runs other tasks, and ends those still running when it ends.</summary>
-public abstract class ParentTask(params TreeTask[] children) : TreeTask
+public abstract class BranchTask(params TreeTask[] children) : TreeTask
 {
     protected TreeTask[] Children { get; } = children;
 

@@ -156,8 +156,8 @@ public sealed class EnemyHealth : Health
     {
         if (PrefabDamageHUD == null)
             return;
-        var position = (SpawnHUDPosition?.Position ?? Owner.Position + Vector3.UnitY * 2) + Rng.InDisc() * 0.5f;
-        var number = ObjectPool.Take(PrefabDamageHUD, position).Require<DamageHUD>();
+        var number = DamageHUD.TakeAbove(PrefabDamageHUD, Owner, SpawnHUDPosition);
+        var position = number.Owner.Position;
         Span<char> text = stackalloc char[16];
         text.TryWrite($"{(isCritical ? "Cri " : "")}{(int)amount}", out var length);
         if (isHeadShot || isCritical)

@@ -13,6 +13,9 @@ public sealed class SightSearch : TreeTask
     /// <summary>Where the eye is, in the acting object's space.</summary>
     public Vector3 offset;
 
+    /// <summary>Names the part of a target that must be in view. A target without it is judged by its middle.</summary>
+    public string? targetBone;
+
     /// <summary>The room that the line of sight needs, so that a bullet fits along it.</summary>
     public float sightRadius;
 
@@ -25,14 +28,11 @@ public sealed class SightSearch : TreeTask
     private SceneObject? prevTarget;
     private int waitDifferentTartgetCount;
 
-    public override void OnReset() =>
-        (fieldOfView, viewDistance, offset, ignoreLayers, selectClosestTarget) = (
-            90,
-            1000,
-            default,
-            LayerSet.Of(Layers.IgnoreRaycast),
-            false
-        );
+    public override void OnReset()
+    {
+        (fieldOfView, viewDistance, offset, targetBone) = (90, 1000, default, null);
+        (ignoreLayers, selectClosestTarget) = (LayerSet.Of(Layers.IgnoreRaycast), false);
+    }
 
     public SceneObject? WithinSight(bool selectClosestTarget)
     {
@@ -77,10 +77,11 @@ public sealed class SightSearch : TreeTask
 
     private bool IsInView(Vector3 eye, Collider target)
     {
-        var way = target.WorldCentre.WithY(MathF.Min(eye.Y, target.Bounds.Max.Y)) - eye;
+        var bone = targetBone == null ? null : target.Owner.FindDescendant(targetBone);
+        var way = (bone?.Position ?? target.WorldCentre.WithY(MathF.Min(eye.Y, target.Bounds.Max.Y))) - eye;
         return !PhysicsWorld.CastSphere(eye, sightRadius, way, way.Length(), ~ignoreLayers, out var hit)
             || hit.Object.IsWithin(target.Owner)
             || target.Owner.IsWithin(hit.Object)
-            || hit.Distance >= Vector3.Distance(eye, target.ClosestPoint(eye)) - sightRadius;
+            || bone == null && hit.Distance >= Vector3.Distance(eye, target.ClosestPoint(eye)) - sightRadius;
     }
 }

@@ -6,7 +6,7 @@ public sealed class CoinItemPickup : ItemPickup
     protected override void OnTaken(SceneObject character)
     {
         if (
-            character.Get<StatSet>()?.Get("RecyclingHPByCoin") is { Value: > 0.001f } recycling
+            character.Get<StatSet>()?.Get(HeroStats.RecyclingHPByCoin) is { Value: > 0.001f } recycling
             && character.Get<Health>() is { Alive: true } health
         )
             health.Heal(recycling.Value);

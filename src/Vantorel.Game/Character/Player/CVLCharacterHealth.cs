@@ -74,10 +74,7 @@ public sealed class CVLCharacterHealth : HeroHealth
     {
         if (PrefabDamageHUD == null)
             return;
-        var place = (SpawnHUDPosition?.Position ?? Owner.Position + Vector3.UnitY * 2) + Rng.InDisc() * 0.5f;
-        ObjectPool
-            .Take(PrefabDamageHUD, place)
-            .Require<DamageHUD>()
-            .ShowHeadTextUI(ShowTime, text, place, new Vector3(scale), colour);
+        var number = DamageHUD.TakeAbove(PrefabDamageHUD, Owner, SpawnHUDPosition);
+        number.ShowHeadTextUI(ShowTime, text, number.Owner.Position, new Vector3(scale), colour);
     }
 }

@@ -17,6 +17,7 @@ public sealed class CharacterEquipmentInitializer : Behaviour
     private List<EquipItem> shoulders = [];
     private Inventory m_Inventory = null!;
     private Loadout m_itemSetManager = null!;
+    private ItemPickupManager? m_ItemPickUpManager;
     private CharacterSkill m_CharacterSKill = null!;
     private StatSet m_AttributeManager = null!;
 
@@ -91,6 +92,7 @@ public sealed class CharacterEquipmentInitializer : Behaviour
     {
         m_Inventory = Owner.Require<Inventory>();
         m_itemSetManager = Owner.Require<Loadout>();
+        m_ItemPickUpManager = Owner.Get<ItemPickupManager>();
         m_CharacterSKill = Owner.Require<CharacterSkill>();
         m_AttributeManager = Owner.Require<StatSet>();
         var collection =
@@ -116,11 +118,11 @@ public sealed class CharacterEquipmentInitializer : Behaviour
     private void ReloadCurrencies(RunningGameData run)
     {
         m_Inventory.RemoveAllRunningGameData(runningGameDataList);
-        if (run.hasPlayingData && Owner.Get<ItemPickupManager>() is { } pickups)
+        if (run.hasPlayingData && m_ItemPickUpManager != null)
         {
             foreach (var type in runningGameDataList)
             {
-                if (pickups.ResourceOf(type) is { } resource)
+                if (m_ItemPickUpManager.ResourceOf(type) is { } resource)
                     m_Inventory.ReloadRunningGameData(type, ItemPickupManager.CounterOf(run, resource));
                 else
                     Log.Error($"Unexpected item type! => {type}");

@@ -11,6 +11,13 @@ public sealed class DamageHUD : Behaviour
     private Vector3 restingScale;
     private Colour colour;
 
+    /// <summary>A number from the pool, scattered a little around the anchor or else above the character.</summary>
+    public static DamageHUD TakeAbove(Template template, SceneObject character, SceneObject? anchor)
+    {
+        var place = (anchor?.Position ?? character.Position + Vector3.UnitY * 2) + Rng.InDisc() * 0.5f;
+        return ObjectPool.Take(template, place).Require<DamageHUD>();
+    }
+
     /// <summary>Pops in over half the time, holds for a quarter, then rises and fades.</summary>
     public void ShowHeadTextUI(
         float showTime,

@@ -36,16 +36,16 @@ public sealed partial class CharacterSkill
         gun.FuryMultiplyer = totals.FuryFactor;
         gun.m_UseRate =
             gun.m_InitUseRate
-            * Attribute("ShootRate")
+            * Attribute(HeroStats.ShootRate)
             * totals.UseRateFactor
             / (AccountAbility(AbilitySO.AbilityType.Agility) + 1);
-        gun.m_criticalPercent = Attribute("Critical") + totals.Critical;
+        gun.m_criticalPercent = Attribute(HeroStats.Critical) + totals.Critical;
         gun.m_criticalDamageMultiplier =
             BaseCriticalMultiplier + totals.CriticalDamage + AccountAbility(AbilitySO.AbilityType.Critical) / 100;
-        gun.m_ImpactForce = gun.m_InitImpactForce + Attribute("BulletKnockback") + totals.Knockback;
+        gun.m_ImpactForce = gun.m_InitImpactForce + Attribute(HeroStats.BulletKnockback) + totals.Knockback;
         gun.m_ProjectileFireVelocityMagnitude =
-            gun.m_InitProjectileFireVelocityMagnitude + Attribute("BulletVelocity") + totals.Velocity;
-        gun.m_SplashRadius = totals.Splash + (int)Attribute("SplashRadius");
+            gun.m_InitProjectileFireVelocityMagnitude + Attribute(HeroStats.BulletVelocity) + totals.Velocity;
+        gun.m_SplashRadius = totals.Splash + (int)Attribute(HeroStats.SplashRadius);
         gun.SetSkillCounts(Stacks(SkillType.Homing), Stacks(SkillType.Piercing));
     }
 
@@ -55,7 +55,7 @@ public sealed partial class CharacterSkill
         StandingShootEffect.SetActive(HasSkill(SkillType.StandingShoot));
         FuryEffect.SetActive(HasSkill(SkillType.Fury));
         m_TotalFireRange = weaponRange + totals.FireRange;
-        baseBehaviorTree?.Set("Sight Distance", m_TotalFireRange);
+        baseBehaviorTree?.Set(CharacterEquipmentInitializer.SightDistanceVariable, m_TotalFireRange);
         m_CharacterLocomotion
             .GetAbility<SpeedAbility>()
             ?.m_SpeedChangeMultiplier =
@@ -72,7 +72,7 @@ public sealed partial class CharacterSkill
             totals.MaxHealth(configuration.gameBalanceConfigure.DevilSkillMaxHPDecrease)
         );
         m_AttributeManager.Require(Stat.Homing).Value += totals.Homing;
-        if (m_AttributeManager.Get("RecyclingHPByCoin") is { } recycling)
+        if (m_AttributeManager.Get(HeroStats.RecyclingHPByCoin) is { } recycling)
             recycling.Value = recycling.MaxValue = totals.Recycling;
 
         m_HealUpPerHeal = totals.HealUp;

@@ -3,22 +3,32 @@ namespace Corvel.Skill;
 /// <summary>A skill to take: by touching it, or by standing at it and pressing the button.</summary>
 public sealed class SkillPickup : Pickup
 {
+    private const float LabelFontSize = 30;
+
     public SkillItemScriptableObject skillItemSO = null!;
     public bool isAutoPickupItem = true;
     public LayerSet m_DetectLayers = LayerSet.Player;
     public string m_OnTriggerEnterParameter = "";
     public string m_OnTriggerExitParameter = "";
 
-    private const float LabelFontSize = 30;
-
     private List<Animator> m_Animators = [];
     private Interactable? m_Interactible;
     private bool m_IsOn;
+    private bool m_IsHPDecreaseItem;
+    private bool m_NoticeToLevelSpawnManagerWhenPickUp = true;
 
     /// <summary>A devil's offer: taking it costs maximum health.</summary>
-    public bool IsHPDecreaseItem { get; set; }
+    public bool IsHPDecreaseItem
+    {
+        get => m_IsHPDecreaseItem;
+        set => m_IsHPDecreaseItem = value;
+    }
 
-    public bool NoticeToLevelSpawnManagerWhenPickUp { get; set; } = true;
+    public bool NoticeToLevelSpawnManagerWhenPickUp
+    {
+        get => m_NoticeToLevelSpawnManagerWhenPickUp;
+        set => m_NoticeToLevelSpawnManagerWhenPickUp = value;
+    }
 
     private static float HealthPrice => ConfigureGameData.Instance.gameBalanceConfigure.DevilSkillMaxHPDecrease;
 

@@ -3,7 +3,7 @@ namespace Vantorel.Kits.Character.Interaction;
 /// <summary>Something that can be used once after it has been activated, and plays an animation when it is.</summary>
 public class AnimatedTarget : Behaviour, IInteractTarget
 {
-    public string InteractTrigger = "Interact";
+    private const string InteractTrigger = "Interact";
 
     /// <summary>Needs no activation. It still works only once until it is reset.</summary>
     public bool AlwaysInteractable;

@@ -3,10 +3,6 @@ namespace Vantorel.Kits.Character.Items;
 /// <summary>Every item category and item type of a game.</summary>
 public sealed class ItemCollection(ItemCategory[] categories, ItemType[] itemTypes)
 {
-    public IReadOnlyList<ItemCategory> Categories => categories;
-
-    public IReadOnlyList<ItemType> ItemTypes => itemTypes;
-
     /// <summary>The first category of that name, which must exist.</summary>
     public ItemCategory Category(string name) =>
         categories.FirstOrDefault(category => category.name == name)

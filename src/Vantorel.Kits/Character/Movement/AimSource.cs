@@ -11,16 +11,13 @@ public sealed class AimSource : Behaviour
 
     public SceneObject? Target { get; set; }
 
-    /// <summary>The middle of an object's collider, or its position when it has none.</summary>
-    public static Vector3 MiddleOf(SceneObject target) => target.Get<Collider>()?.WorldCentre ?? target.Position;
-
     /// <summary>Towards the target, or straight ahead without one.</summary>
     /// <param name="speed">How fast the shot flies: a slow one is aimed ahead of a moving target.</param>
     public Vector3 DirectionFrom(Vector3 point, float speed = float.PositiveInfinity)
     {
         if (Target is not { IsActive: true } target)
             return Owner.Forward;
-        var way = MiddleOf(target) - point;
+        var way = (target.Get<Collider>()?.WorldCentre ?? target.Position) - point;
         if (target == watched && speed > 0)
             way += (targetVelocity * way.Length() / speed).Limited(LongestLead);
         return way == Vector3.Zero ? Owner.Forward : way.Normalised();

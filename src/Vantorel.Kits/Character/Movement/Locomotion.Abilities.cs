@@ -74,13 +74,14 @@ public sealed partial class Locomotion
     }
 
     /// <summary>Answers the roll input with the last added move that takes it and is enabled.</summary>
-    public bool TryRoll()
+    /// <param name="force">Lets the plain roll, though no other move, skip its own check.</param>
+    public bool TryRoll(bool force)
     {
         if (Platform != null || GetAbility<WalkToAbility>()?.IsActive == true)
             return false;
         for (var i = abilities.Count - 1; i >= 0; i--)
             if (abilities[i] is TimedMove { TakesRollInput: true, Enabled: true } move)
-                return TryStart(move);
+                return TryStart(move, force && move is RollAbility);
         return false;
     }
 

@@ -60,8 +60,6 @@ public sealed partial class Locomotion : Behaviour, IPushable
         EventBus.Raise(Owner, KitEvents.OnCharacterImmediateTransformChange, true);
     }
 
-    public void SetPosition(Vector3 position) => Place(position, Owner.Rotation);
-
     public void SetRotation(Quaternion rotation) => Owner.Rotation = rotation;
 
     public void SetRotationByRoll(Quaternion rotation) => Owner.Rotation = rotation;

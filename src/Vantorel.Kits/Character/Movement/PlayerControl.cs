@@ -22,7 +22,7 @@ public sealed class PlayerControl : Behaviour
 
     public bool WasPressed(GameAction action) => AcceptsInput && Controls.WasPressed(action);
 
-    /// <summary>Rolls the given way, or else the way the stick is held.</summary>
+    /// <summary>Rolls the way the stick is held or, for a flick, the given way without waiting to recover.</summary>
     public void RequestRoll(Vector2? direction = null)
     {
         if (AcceptsInput)
@@ -59,7 +59,7 @@ public sealed class PlayerControl : Behaviour
     private void TryRoll()
     {
         locomotion.RawInput = rollDirection ?? locomotion.RawInput;
-        if (locomotion.TryRoll())
+        if (locomotion.TryRoll(force: rollDirection != null))
             rollWantedUntil = double.NegativeInfinity;
     }
 

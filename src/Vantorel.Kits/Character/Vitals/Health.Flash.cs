@@ -30,7 +30,6 @@ public partial class Health
         ShowSkin(Vector3.One, Colour.Clear);
     }
 
-    /// <param name="fogColorID">Names the colour to set; a model has only the one.</param>
     public void SetFogColorToMaterialBlock(Colour fogColor)
     {
         ClearHitEffect();

@@ -5,10 +5,8 @@ public sealed class Explosion : Behaviour
 {
     public float Radius = 2;
     public LayerSet ImpactLayers = LayerSet.Enemies;
-    public float DamageAmount;
     public float ImpactForce = 2;
     public int ImpactForceFrames = 1;
-    public bool ExplodeOnEnable;
 
     /// <summary>Seconds for which the object stays after the blast.</summary>
     public float Lifespan = 1;
@@ -88,12 +86,7 @@ public sealed class Explosion : Behaviour
 
     public void SetMeleeAttackDamage(float damageAmount) => EventBus.Raise(Owner, KitEvents.SetDamage, damageAmount);
 
-    protected override void OnEnabled()
-    {
-        returnTime = null;
-        if (ExplodeOnEnable)
-            Explode(DamageAmount, ImpactForce, ImpactForceFrames, null);
-    }
+    protected override void OnEnabled() => returnTime = null;
 
     protected override void OnFrame()
     {

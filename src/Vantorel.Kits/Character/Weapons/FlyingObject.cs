@@ -14,9 +14,6 @@ public partial class FlyingObject : Behaviour
     public LayerSet ImpactLayers = LayerSet.Walls;
     public BounceMode Bounce;
 
-    /// <summary>The share of its speed that it keeps in a bounce.</summary>
-    public float Bounciness = 1;
-
     /// <summary>Degrees of turn in each physics step.</summary>
     public float m_AngleRate;
 
@@ -98,7 +95,7 @@ public partial class FlyingObject : Behaviour
         var away = Vector3.Dot(Velocity, normal) < 0 ? Vector3.Reflect(Velocity, normal) : Velocity;
         if (Bounce == BounceMode.RandomReflect)
             away = Rotations.Yaw(Rng.Range(-70f, 70f)).Rotate(normal) * away.Length();
-        Velocity = away * Bounciness;
+        Velocity = away;
     }
 
     private void ChangeSpeed()

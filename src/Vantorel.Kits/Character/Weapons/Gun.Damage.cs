@@ -50,6 +50,10 @@ public sealed partial class Gun
         set => m_criticalDamageMultiplier = value;
     }
 
+    private bool m_IsOnAllCriticalTime => allCritical.IsOn;
+
+    private bool m_IsOnShootRateUpTime => shootRateUp.IsOn;
+
     public float GetCharacterDamage() => CharacterStat(Stat.Damage)?.Value ?? 0;
 
     public float GetFinalDamage()
@@ -65,9 +69,9 @@ public sealed partial class Gun
         return damage;
     }
 
-    public override float GetFinalUseRate() => m_UseRate * (shootRateUp.IsOn ? 1 - m_BoltShootRateReduceRatio : 1);
+    public override float GetFinalUseRate() => m_UseRate * (m_IsOnShootRateUpTime ? 1 - m_BoltShootRateReduceRatio : 1);
 
-    public float GetFinalCriticalPercent() => allCritical.IsOn ? 1 : m_criticalPercent;
+    public float GetFinalCriticalPercent() => m_IsOnAllCriticalTime ? 1 : m_criticalPercent;
 
     /// <summary>Makes every shot critical for a while. A timer that is running is not extended.</summary>
     public void SetCriticalTimer(float criticalTime, SceneObject? nextRollAttackEffect) =>
@@ -107,33 +111,5 @@ public sealed partial class Gun
     {
         allCritical.EndIfDue();
         shootRateUp.EndIfDue();
-    }
-
-    private struct Boost
-    {
-        private double? endTime;
-        private SceneObject? effect;
-
-        public readonly bool IsOn => endTime != null;
-
-        public void Start(float seconds, SceneObject? shown)
-        {
-            if (IsOn)
-                return;
-            (endTime, effect) = (Clock.GameTime + seconds, shown);
-            effect?.SetActive(true);
-        }
-
-        public void EndIfDue()
-        {
-            if (Clock.GameTime >= endTime)
-                End();
-        }
-
-        public void End()
-        {
-            effect?.SetActive(false);
-            (endTime, effect) = (null, null);
-        }
     }
 }

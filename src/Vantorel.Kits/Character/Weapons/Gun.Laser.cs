@@ -19,16 +19,18 @@ public sealed partial class Gun
     private int m_PiercingSkillCount;
     private bool m_HasHomingSkill;
     private int m_CurrentRemainLaserBounceCount;
-    private double m_LaserAimStartTime;
+    private double m_LaserAimStartTime = double.NegativeInfinity;
     private double? laserOnTime;
     private Voice laserHum;
 
+    /// <summary>The damage and the hit, for everything that a beam or an instant shot strikes.</summary>
+    public event Action<float, CastHit>? HitscanImpact;
+
     public bool IsLaserOn { get; private set; }
 
-    // The first tenth of the ramp does nothing.
+    // The first tenth of the ramp does nothing. Shots before the beam lights still go by the last beam's start.
     private float Ramp =>
         m_LaserMaximumDamageDurationTime <= 0 ? 1
-        : !IsLaserOn ? 0
         : (float)(Clock.GameTime - m_LaserAimStartTime) / m_LaserMaximumDamageDurationTime is var t and >= 0.1f
             ? MathF.Min(t, 1)
         : 0;
@@ -142,8 +144,7 @@ public sealed partial class Gun
     private bool Burn(CastHit hit, Vector3 direction, int divisor)
     {
         var amount = DamageShield.Filter(hit.Collider, GetFinalDamage()) * Ramp / divisor;
-        var chance = GetFinalCriticalPercent();
-        var isCritical = chance > 0 && (chance >= 1 || Rng.Value < chance);
+        var isCritical = Impact.DrawCritical(GetFinalCriticalPercent());
         if (isCritical)
             amount *= m_criticalDamageMultiplier;
         EventBus.Raise(
@@ -155,8 +156,12 @@ public sealed partial class Gun
             Character,
             hit.Collider
         );
+        HitscanImpact?.Invoke(amount, hit);
         if (hit.Object.GetInParents<Health>() is not { } health)
+        {
+            hit.Object.Get<IPushable>()?.Push(direction * m_ImpactForce, m_ImpactForceFrames);
             return false;
+        }
         if (amount <= 0)
             return true;
         health.Damage(

@@ -12,4 +12,6 @@ public readonly record struct Impact()
     public float CriticalMultiplier { get; init; } = 2;
     public float SplashRadius { get; init; }
     public float SplashDamageRatio { get; init; }
+
+    internal static bool DrawCritical(float chance) => chance > 0 && (chance >= 1 || Rng.Value < chance);
 }

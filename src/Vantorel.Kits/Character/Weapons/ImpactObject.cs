@@ -7,7 +7,6 @@ public class ImpactObject : FlyingObject
 
     private static readonly List<ImpactObject> live = [];
 
-    public bool BreaksOnImpact = true;
     public float DestructionDelay;
     public int m_MaxHittableCount = 1;
     public bool ShouldMoveToTargetChildOnCollision;
@@ -32,6 +31,8 @@ public class ImpactObject : FlyingObject
     public static IReadOnlyList<ImpactObject> Live => live;
 
     public Impact Impact { get; private set; }
+
+    protected virtual bool SplashesOnScenery => false;
 
     public virtual void Launch(Vector3 velocity, Vector3 torque, in Impact impact)
     {
@@ -79,7 +80,7 @@ public class ImpactObject : FlyingObject
     {
         if (collision is not { } hit)
         {
-            if (Bounce == BounceMode.None)
+            if (Bounce == BounceMode.None || --remainHitCount <= 0)
                 Break(Owner.Position, -Owner.Forward, null);
             return;
         }
@@ -97,7 +98,7 @@ public class ImpactObject : FlyingObject
             return;
 
         var goesOn = health != null ? m_hasPiecing : Bounce != BounceMode.None;
-        if (BreaksOnImpact && (!goesOn || --remainHitCount <= 0))
+        if (!goesOn || --remainHitCount <= 0)
         {
             Break(hit.Point, hit.Normal, hit.Object);
             return;
@@ -109,13 +110,11 @@ public class ImpactObject : FlyingObject
             base.OnCollision(hit);
     }
 
-    protected virtual bool SplashesOnScenery => false;
-
     private void Strike(in CastHit hit, Health? health)
     {
         var impact = Impact;
         var amount = DamageShield.Filter(hit.Collider, impact.Damage);
-        var isCritical = impact.CriticalRatio > 0 && (impact.CriticalRatio >= 1 || Rng.Value < impact.CriticalRatio);
+        var isCritical = Impact.DrawCritical(impact.CriticalRatio);
         if (isCritical)
             amount *= impact.CriticalMultiplier;
         amount *= MathF.Pow(0.5f, m_MaxHittableCount - remainHitCount);

@@ -65,6 +65,25 @@ public sealed class CharacterTaskTests : RangeTest
     }
 
     [Theory]
+    [InlineData(null, false)]
+    [InlineData("Head", true)]
+    [InlineData("Tail", false)]
+    public void ATargetBehindALowWallIsSeenOnlyByAPartThatShows(string? bone, bool seen)
+    {
+        AddWall(Ahead(3), new(4, 2, 0.2f));
+        ShootingRange.AddDummy(Ahead(4)).Owner.AddChild("Head", new(0, 4, 0));
+        var sight = new SightSearch
+        {
+            offset = new(0, 0.85f, 0),
+            ignoreLayers = ~LayerSet.Walls,
+            targetBone = bone,
+        };
+        Start(sight);
+        RunFrames(2);
+        Assert.Equal(seen, sight.returnedObject.Value != null);
+    }
+
+    [Theory]
     [InlineData(false, 10)]
     [InlineData(true, 10.4f)]
     public void ATurnGoesByStepsAndSnapsOnlyIfAsked(bool snaps, float endYaw)

@@ -173,9 +173,61 @@ public sealed class GunTests : RangeTest
         var gun = Range.Gun;
         (gun.m_DamageAmount, gun.m_criticalPercent, gun.m_HasPiecing) = (120, 0, piercing > 0);
         gun.SetSkillCounts(homing, piercing);
-        Play.Wait(1.5f);
+        Play.RunUntil(() => gun.IsLaserOn, 1);
+        Array.ForEach(hits, taken => taken.Clear());
+        Play.Wait(1.3f);
         Assert.Equal(expected, hits.Select(taken => taken.LastOrDefault()));
         Assert.True(hits[0][0] < 120, "The beam should warm up");
+    }
+
+    [Theory]
+    [InlineData(true, 0, new[] { 120f, 0, 0, 0 })]
+    [InlineData(true, 1, new[] { 120f, 120, 120, 0 })]
+    [InlineData(true, 2, new[] { 120f, 120, 120, 120 })]
+    [InlineData(false, 2, new[] { 120f, 0, 0, 0 })]
+    public void APiercingBeamBouncesOffAsManyWallsAsItMayAndIsNotSharedAfterwards(
+        bool pierces,
+        int bounces,
+        float[] expected
+    )
+    {
+        ShootingRange.Wear(Laser);
+        HoldFire();
+        AddWall(Ahead(2.5f, 2), new(3, 2, 1));
+        AddWall(Ahead(-2.5f, 4.5f), new(2, 2, 1));
+        Vector3[] places = [Ahead(1, 0.75f), Ahead(0.5f, 2.6f), Ahead(-1, 3.75f), Ahead(-1, 5.25f)];
+        var hits = Array.ConvertAll(places, place => HitsOn(ShootingRange.AddDummy(place)));
+        var gun = Range.Gun;
+        (gun.m_DamageAmount, gun.m_criticalPercent, gun.m_HasPiecing, gun.m_MaxLaserBounceCount) = (
+            120,
+            0,
+            pierces,
+            bounces
+        );
+        Zero.Yaw = new Vector3(3, 0, 4).ToYaw();
+        gun.SetAiming(true);
+        for (var shot = 0; shot < 2; shot++)
+        {
+            Play.Wait(1);
+            gun.TryUse();
+        }
+        Assert.Equal(expected, hits.Select(taken => taken.Sum() / 2));
+    }
+
+    [Fact]
+    public void AShotBeforeTheBeamLightsStrikesAtOnceAndPushesWhatIsLoose()
+    {
+        ShootingRange.Wear(Laser);
+        HoldFire();
+        var hits = new[] { Ahead(1.5f), Ahead(3) }.Select(place => HitsOn(ShootingRange.AddDummy(place))).ToList();
+        var crate = Scene.Root.AddChild("Crate", Ahead(5).WithY(1));
+        crate.Add(new BoxShape { Size = new(2) });
+        var (loose, gun, impacts) = (crate.Add(new Loose()), Range.Gun, 0);
+        (gun.m_DamageAmount, gun.m_criticalPercent, gun.m_HasPiecing) = (120, 0, true);
+        gun.HitscanImpact += (_, _) => impacts++;
+        gun.TryUse();
+        Assert.Equal([120, 120], hits.Select(taken => taken.Sum()));
+        Assert.Equal((3, gun.m_ImpactForce), (impacts, loose.Pushed.Z));
     }
 
     [Fact]
@@ -196,5 +248,12 @@ public sealed class GunTests : RangeTest
         gun.SetSkillCounts(1, 11);
         Play.Wait(1.5f);
         Assert.Equal(12, hits.Count(taken => taken.Count > 0));
+    }
+
+    private sealed class Loose : Behaviour, IPushable
+    {
+        public Vector3 Pushed { get; private set; }
+
+        public void Push(Vector3 force, int frames) => Pushed += force;
     }
 }

@@ -60,6 +60,17 @@ public sealed class HeroMovementTests : RangeTest
         Assert.Equal(rolls ? 90 : null, heading is { } yaw ? (int?)MathF.Round(yaw) : null);
     }
 
+    [Fact]
+    public void AFlickNeedNotWaitForTheHeroToRecoverFromARoll()
+    {
+        var roll = Range.Locomotion.GetAbility<RollAbility>()!;
+        Play.Press(Key.Space);
+        Play.RunUntil(() => !roll.IsActive, 1);
+        Play.Drag(new(500, 1200), new(700, 1200), 0.05f);
+        RunFrames(2);
+        Assert.True(roll.IsActive);
+    }
+
     [Theory]
     [InlineData("conversation")]
     [InlineData("room")]
@@ -135,9 +146,9 @@ public sealed class HeroMovementTests : RangeTest
         Play.Press(Key.E);
         Assert.Equal((true, false), (button.HasInteracted, lift.HasInteracted));
 
-        Range.Locomotion.SetPosition(Ahead(4));
+        Range.Locomotion.Place(Ahead(4), Zero.Rotation);
         Play.Wait(0.1f);
-        Range.Locomotion.SetPosition(Ahead(0));
+        Range.Locomotion.Place(Ahead(0), Zero.Rotation);
         Play.Wait(0.1f);
         Assert.True(lift.HasInteracted);
     }

@@ -31,6 +31,29 @@ public sealed class FlightTests : EngineTest
     }
 
     [Fact]
+    public void ABouncingBulletThatSlowsToAStopEndsToo()
+    {
+        var bullet = Fire(Vector3.UnitZ * 2);
+        bullet.SetBounceAndPiecing(BounceMode.Reflect, false);
+        bullet.SetSpeedRate(-0.3f);
+        RunSeconds(1);
+        Assert.False(bullet.IsFlying);
+    }
+
+    [Fact]
+    public void AVerticalBulletDivesAtItsTargetsOldPlaceAndSplashesOnTheFloor()
+    {
+        Scene.Root.AddChild("Floor", -Vector3.UnitY).Add(new BoxShape { Size = new(40, 2, 40) });
+        var beside = ShootingRange.AddDummy(new(2, 0, 5), health: 100);
+        var bullet = ObjectPool.Take(plain, Vector3.UnitY * 4).Require<ConstrainedHomingProjectile>();
+        bullet.Launch(Vector3.UnitZ * 10, Vector3.Zero, sting with { SplashRadius = 2, SplashDamageRatio = 0.5f });
+        bullet.m_SplashExplosionObjectOnDestruction = new Template("Splash", root => root.Add<Explosion>());
+        (bullet.m_IsVertical, bullet.Target) = (true, Scene.Root.AddChild("Target", new(0, 0, 5)));
+        RunSeconds(1.5f);
+        Assert.Equal((false, 95), (bullet.IsFlying, beside.HealthValue));
+    }
+
+    [Fact]
     public void APooledBulletForgetsItsLastFlight()
     {
         var first = Fire(Vector3.UnitZ);

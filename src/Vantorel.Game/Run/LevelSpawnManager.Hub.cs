@@ -148,13 +148,12 @@ public sealed partial class LevelSpawnManager
     {
         MoveFarWall(mainVillageGameObject.mapSizeZ);
         mainVillageGameObject.BuildVillageGround(chapterIndex);
-        WriteOnFarWall(
-            "",
-            "",
-            IsTutorial
-                ? "Hive"
-                : Registry.chapterPOSArray.First(chapter => chapter.chapterIndex == chapterIndex).DisplayName
-        );
+        var city = IsTutorial ? null : Registry.chapterPOSArray.First(chapter => chapter.chapterIndex == chapterIndex);
+        WriteOnFarWall("", "", city?.DisplayName ?? "Hive");
+
+        // The language can change while the hub stands.
+        if (city != null)
+            FarWall.GetInChildren<Label>()?.Term = city.NameTerm;
         StartGate.SetActive(false);
         mainVillageGameObject.InitMainGate();
         ReturnFromSectorGate?.SetActive(!IsTutorial);

@@ -3,13 +3,13 @@ namespace Vantorel.Kits.Input;
 /// <summary>What the player asks of the hero, whether by keys or by the on-screen controls. Silent while blocked.</summary>
 public static class Controls
 {
-    private static readonly HashSet<object> Blockers = [];
+    private static readonly HashSet<object> blockers = [];
     private static uint pressed;
 
     static Controls() =>
         ProcessState.OnReset(() =>
         {
-            Blockers.Clear();
+            blockers.Clear();
             pressed = 0;
             Stick = default;
         });
@@ -17,7 +17,7 @@ public static class Controls
     /// <summary>Where the on-screen stick is held: at most one long, Y away from the player.</summary>
     public static Vector2 Stick { get; set; }
 
-    public static bool IsBlocked => Blockers.Count > 0;
+    public static bool IsBlocked => blockers.Count > 0;
 
     /// <summary>The direction to walk in: at most one long, Y away from the player.</summary>
     public static Vector2 Move
@@ -41,9 +41,9 @@ public static class Controls
     public static void Press(GameAction action) => pressed |= Bit(action);
 
     /// <summary>Switches the controls off until the same blocker lets go.</summary>
-    public static void Block(object blocker) => Blockers.Add(blocker);
+    public static void Block(object blocker) => blockers.Add(blocker);
 
-    public static void Unblock(object blocker) => Blockers.Remove(blocker);
+    public static void Unblock(object blocker) => blockers.Remove(blocker);
 
     internal static void BeginFrame()
     {

@@ -8,8 +8,8 @@ namespace Vantorel.Kits.Input;
 /// </summary>
 public static class InputLayer
 {
-    private static readonly List<InputEvent> Reported = [];
-    private static readonly List<InputEvent> Current = [];
+    private static readonly List<InputEvent> reported = [];
+    private static readonly List<InputEvent> current = [];
     private static uint down;
     private static uint pressed;
     private static uint released;
@@ -19,8 +19,8 @@ public static class InputLayer
         GameLoop.SetSystem(FramePhase.Input, BeginFrame);
         ProcessState.OnReset(() =>
         {
-            Reported.Clear();
-            Current.Clear();
+            reported.Clear();
+            current.Clear();
             down = pressed = released = 0;
             Pointer = default;
         });
@@ -29,7 +29,7 @@ public static class InputLayer
     public static Vector2 Pointer { get; private set; }
 
     /// <summary>This frame's events, in the order in which they happened.</summary>
-    public static ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(Current);
+    public static ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(current);
 
     public static bool IsDown(Key key) => (down & Bit(key)) != 0;
 
@@ -39,7 +39,7 @@ public static class InputLayer
 
     /// <summary>Reports a key's state; reporting the state that it already has does nothing.</summary>
     public static void SetKey(Key key, bool isDown) =>
-        Reported.Add(new InputEvent(isDown ? InputEventKind.KeyDown : InputEventKind.KeyUp, key));
+        reported.Add(new InputEvent(isDown ? InputEventKind.KeyDown : InputEventKind.KeyUp, key));
 
     public static void Tap(Key key)
     {
@@ -48,7 +48,7 @@ public static class InputLayer
     }
 
     public static void MovePointer(Vector2 position) =>
-        Reported.Add(new InputEvent(InputEventKind.PointerMoved, Position: position));
+        reported.Add(new InputEvent(InputEventKind.PointerMoved, Position: position));
 
     public static void Click(Vector2 position)
     {
@@ -57,41 +57,41 @@ public static class InputLayer
     }
 
     /// <summary>Positive notches turn the wheel away from the player.</summary>
-    public static void TurnWheel(float notches) => Reported.Add(new InputEvent(InputEventKind.Wheel, Notches: notches));
+    public static void TurnWheel(float notches) => reported.Add(new InputEvent(InputEventKind.Wheel, Notches: notches));
 
-    public static void Type(char character) => Reported.Add(new InputEvent(InputEventKind.Typed, Character: character));
+    public static void Type(char character) => reported.Add(new InputEvent(InputEventKind.Typed, Character: character));
 
     private static void BeginFrame()
     {
-        Current.Clear();
+        current.Clear();
         pressed = released = 0;
-        foreach (var reported in Reported)
+        foreach (var input in reported)
         {
-            if (Apply(reported))
-                Current.Add(reported with { Position = Pointer });
+            if (Apply(input))
+                current.Add(input with { Position = Pointer });
         }
-        Reported.Clear();
+        reported.Clear();
         Controls.BeginFrame();
     }
 
-    private static bool Apply(InputEvent reported)
+    private static bool Apply(InputEvent input)
     {
-        var bit = Bit(reported.Key);
-        switch (reported.Kind)
+        var bit = Bit(input.Key);
+        switch (input.Kind)
         {
-            case InputEventKind.KeyDown when !IsDown(reported.Key):
+            case InputEventKind.KeyDown when !IsDown(input.Key):
                 down |= bit;
                 pressed |= bit;
                 return true;
-            case InputEventKind.KeyUp when IsDown(reported.Key):
+            case InputEventKind.KeyUp when IsDown(input.Key):
                 down &= ~bit;
                 released |= bit;
                 return true;
-            case InputEventKind.PointerMoved when reported.Position != Pointer:
-                Pointer = reported.Position;
+            case InputEventKind.PointerMoved when input.Position != Pointer:
+                Pointer = input.Position;
                 return true;
             default:
-                return reported.Kind is InputEventKind.Wheel or InputEventKind.Typed;
+                return input.Kind is InputEventKind.Wheel or InputEventKind.Typed;
         }
     }
 

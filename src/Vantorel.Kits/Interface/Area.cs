@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vantorel.Kits.Interface;
 
 /// <summary>An upright rectangle; Y grows downwards.</summary>
@@ -41,15 +39,4 @@ public readonly record struct Area(float X, float Y, float Width, float Height)
         var size = Vector2.Abs(new Vector2(by.M11, by.M12)) * Width + Vector2.Abs(new Vector2(by.M21, by.M22)) * Height;
         return Around(Vector2.Transform(Centre, by), size);
     }
-}
-
-/// <summary>A length for each side of a rectangle.</summary>
-public readonly record struct Edges(float Left, float Top, float Right, float Bottom)
-{
-    public Edges(float horizontal, float vertical)
-        : this(horizontal, vertical, horizontal, vertical) { }
-
-    public Vector2 Size => new(Left + Right, Top + Bottom);
-
-    public static implicit operator Edges(float all) => new(all, all, all, all);
 }

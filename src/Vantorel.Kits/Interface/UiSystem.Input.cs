@@ -68,9 +68,9 @@ public static partial class UiSystem
     private static bool ClickHotkey(GameAction action)
     {
         Refresh(UiLayer.Controls);
-        for (var i = Shown.Count - 1; i >= 0; i--)
+        for (var i = shown.Count - 1; i >= 0; i--)
         {
-            if (Shown[i] is Button button && button.Hotkey == action && IsReachable(button))
+            if (shown[i] is Button button && button.Hotkey == action && IsReachable(button))
             {
                 button.Click();
                 return true;

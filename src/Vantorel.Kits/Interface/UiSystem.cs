@@ -6,22 +6,22 @@ namespace Vantorel.Kits.Interface;
 /// </summary>
 public static partial class UiSystem
 {
-    private static readonly List<UiCanvas> Open = [];
-    private static readonly List<Widget> Shown = [];
+    private static readonly List<UiCanvas> open = [];
+    private static readonly List<Widget> shown = [];
 
     static UiSystem()
     {
         GameLoop.SetSystem(FramePhase.Interface, ReadInput);
         ProcessState.OnReset(() =>
         {
-            Open.Clear();
-            Shown.Clear();
+            open.Clear();
+            shown.Clear();
             (Hovered, Focused, pressed, scrolled, isScrolling) = (null, null, null, null, false);
         });
     }
 
     /// <summary>The active canvases, the one shown last at the end.</summary>
-    public static IReadOnlyList<UiCanvas> Canvases => Open;
+    public static IReadOnlyList<UiCanvas> Canvases => open;
 
     /// <summary>The modal view in front of all others.</summary>
     public static View? TopModal
@@ -29,7 +29,7 @@ public static partial class UiSystem
         get
         {
             View? top = null;
-            foreach (var canvas in Open)
+            foreach (var canvas in open)
             {
                 if (canvas is View { IsModal: true, IsShown: true } view && (top is null || view.Layer >= top.Layer))
                     top = view;
@@ -45,7 +45,7 @@ public static partial class UiSystem
 
         // Sharp bars and captions would spoil the blur behind a full-screen panel.
         Refresh(ViewCamera.Main is { Blur: true } ? UiLayer.Screens : UiLayer.World);
-        foreach (var widget in Shown)
+        foreach (var widget in shown)
         {
             if (!widget.Enabled || widget.Placement.Alpha <= 0 || !widget.Placement.Clip.Overlaps(widget.Bounds))
                 continue;
@@ -58,7 +58,7 @@ public static partial class UiSystem
     public static List<Widget> VisibleWidgets()
     {
         Refresh(UiLayer.World);
-        return Shown.FindAll(widget => widget.Enabled && widget.Placement.Alpha > 0);
+        return shown.FindAll(widget => widget.Enabled && widget.Placement.Alpha > 0);
     }
 
     /// <summary>The widget that a click at this point would land on.</summary>
@@ -72,36 +72,36 @@ public static partial class UiSystem
     public static List<Button> ReachableButtons()
     {
         Refresh(UiLayer.Controls);
-        return [.. Shown.OfType<Button>().Reverse().Where(IsReachable)];
+        return [.. shown.OfType<Button>().Reverse().Where(IsReachable)];
     }
 
     internal static void Add(UiCanvas canvas)
     {
-        Open.Remove(canvas);
-        Open.Add(canvas);
+        open.Remove(canvas);
+        open.Add(canvas);
     }
 
-    internal static void Remove(UiCanvas canvas) => Open.Remove(canvas);
+    internal static void Remove(UiCanvas canvas) => open.Remove(canvas);
 
     private static void Refresh(UiLayer from)
     {
-        Shown.Clear();
+        shown.Clear();
         for (var layer = from; layer <= UiLayer.Host; layer++)
         {
-            for (var i = 0; i < Open.Count; i++)
+            for (var i = 0; i < open.Count; i++)
             {
-                if (Open[i].Layer == layer)
-                    Open[i].Refresh(Shown);
+                if (open[i].Layer == layer)
+                    open[i].Refresh(shown);
             }
         }
     }
 
     private static Widget? Hit(Vector2 point)
     {
-        for (var i = Shown.Count - 1; i >= 0; i--)
+        for (var i = shown.Count - 1; i >= 0; i--)
         {
             if (
-                Shown[i] is { BlocksPointer: true, Enabled: true, Placement.Solid: true } widget
+                shown[i] is { BlocksPointer: true, Enabled: true, Placement.Solid: true } widget
                 && widget.Covers(point)
             )
                 return widget;

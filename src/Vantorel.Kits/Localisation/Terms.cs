@@ -8,7 +8,7 @@ public static class Terms
 {
     public const string LanguagePreference = "language";
 
-    private static readonly HashSet<string> Misses = [];
+    private static readonly HashSet<string> misses = [];
     private static TermTable[] tables = [];
     private static TermTable? current;
 
@@ -19,7 +19,7 @@ public static class Terms
     public static IReadOnlyList<string> Languages { get; private set; } = [];
 
     /// <summary>Keys that were asked for as if they had to exist, and did not.</summary>
-    public static IReadOnlyCollection<string> Missing => Misses;
+    public static IReadOnlyCollection<string> Missing => misses;
 
     /// <summary>Grows whenever the texts change, so that a label can tell that it is out of date.</summary>
     public static int Revision { get; private set; }
@@ -44,7 +44,7 @@ public static class Terms
         tables = languages;
         Languages = Array.ConvertAll(languages, table => table.Language);
         current = null;
-        Misses.Clear();
+        misses.Clear();
         Revision++;
     }
 
@@ -60,7 +60,7 @@ public static class Terms
     {
         if (TryGet(key, out var text))
             return text;
-        Misses.Add(key);
+        misses.Add(key);
         return key;
     }
 

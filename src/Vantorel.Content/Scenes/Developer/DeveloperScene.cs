@@ -8,7 +8,7 @@ public static class DeveloperScene
 {
     private const string ExperienceStat = "Exp";
 
-    private static readonly Template PooledPuff = new(
+    private static readonly Template pooledPuff = new(
         "Pooled puff",
         puff =>
         {
@@ -145,7 +145,7 @@ public static class DeveloperScene
 
     private static void AddActions(Widget row, SceneObject root)
     {
-        row.Owner.Add(new ParticlePoolingTest { SpawnBtn = row.Command("Pool"), poolPrefab = PooledPuff });
+        row.Owner.Add(new ParticlePoolingTest { SpawnBtn = row.Command("Pool"), poolPrefab = pooledPuff });
 
         var emitter = root.AddChild("Laser guide", new Vector3(0, 1, 9));
         var line = emitter.Add(new LineView { Tint = Theme.Red });
@@ -157,7 +157,7 @@ public static class DeveloperScene
 
         row.Command("Fog")
             .OnClick(row.Owner.Add(new ThemeColorChangeTest { currentFogColor = Theme.Purple }).ChangeColor);
-        row.Command("Leave").OnClick(() => SceneLoader.Load(SceneIndex.Main)).Colour = Theme.Red;
+        row.Command("Leave").OnClick(() => MainScene.LeaveFor(SceneIndex.Main)).Colour = Theme.Red;
     }
 
     private static void AddRoulette(SceneObject root)

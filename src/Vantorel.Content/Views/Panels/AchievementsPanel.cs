@@ -3,7 +3,7 @@ namespace Vantorel.Content.Views.Panels;
 /// <summary>The list of achievements, and the cell that the result screen borrows.</summary>
 public static class AchievementsPanel
 {
-    private static readonly Template Cell = Ui.Template<ImageBox>("Achievement", row => Design(row));
+    private static readonly Template cellTemplate = Ui.Template<ImageBox>("Achievement", row => Design(row));
 
     public static void Build(SceneObject parent)
     {
@@ -14,7 +14,7 @@ public static class AchievementsPanel
             new UIAchievement
             {
                 achievementListView = list.Owner.Add(
-                    new AchievementListView { scroller = list, cellViewPrefab = Cell }
+                    new AchievementListView { scroller = list, cellViewPrefab = cellTemplate }
                 ),
                 getAllRewardsBtn = body.Button("Claim all", "Achievement/Claim All", Theme.Green)
                     .Width(480)

@@ -5,8 +5,8 @@ namespace Vantorel.Content.Views.Panels;
 /// <summary>The mailbox and the notices, on two tabs.</summary>
 public static class MailPanel
 {
-    private static readonly Template MailCell = Ui.Template<ImageBox>("Mail", DesignMail);
-    private static readonly Template NoticeCell = Ui.Template<ImageBox>("Notice", DesignNotice);
+    private static readonly Template mailCell = Ui.Template<ImageBox>("Mail", DesignMail);
+    private static readonly Template noticeCell = Ui.Template<ImageBox>("Notice", DesignNotice);
 
     public static void Build(SceneObject parent)
     {
@@ -21,14 +21,14 @@ public static class MailPanel
         var pages = body.Box("Pages").Grow();
         var mailbox = pages.Column("Mailbox page").Fill();
         panel.mailBoxListParentGO = mailbox.Group();
-        panel.mailListView = Page(mailbox, new UIMailListView(), MailCell, Glyphs.Mail, "Mail/No Mail");
+        panel.mailListView = Page(mailbox, new UIMailListView(), mailCell, Glyphs.Mail, "Mail/No Mail");
         panel.getAllRewardsBtn = mailbox
             .Button("Claim all", "Achievement/Claim All", Theme.Green)
             .Width(480)
             .OnClick(panel.OnClickGetAllRewards);
         var notices = pages.Column("Notices page").Fill();
         panel.noticeListParentGO = notices.Group();
-        panel.noticeListView = Page(notices, new NoticeListView(), NoticeCell, Glyphs.Info, "Mail/No Notices");
+        panel.noticeListView = Page(notices, new NoticeListView(), noticeCell, Glyphs.Info, "Mail/No Notices");
     }
 
     private static TList Page<TList>(Widget page, TList listView, Template cell, Picture glyph, string emptyTerm)

@@ -6,11 +6,11 @@ namespace Vantorel.Content.Views.Panels;
 /// <summary>The arena's weekly ranking.</summary>
 public static class RankingsPanel
 {
-    private static readonly Picture Gold = Medal("gold medal", 0xFFC531);
-    private static readonly Picture Silver = Medal("silver medal", 0xB9C6E0);
-    private static readonly Picture Bronze = Medal("bronze medal", 0xE08A4E);
-    private static readonly Picture Plain = Sticker.Of("no medal", (Box(0, 0, 84, 72, 18), Theme.Well));
-    private static readonly Template Cell = Ui.Template<ImageBox>("Score", row => Design(row));
+    private static readonly Picture gold = Medal("gold medal", 0xFFC531);
+    private static readonly Picture silver = Medal("silver medal", 0xB9C6E0);
+    private static readonly Picture bronze = Medal("bronze medal", 0xE08A4E);
+    private static readonly Picture plain = Sticker.Of("no medal", (Box(0, 0, 84, 72, 18), Theme.Well));
+    private static readonly Template cellTemplate = Ui.Template<ImageBox>("Score", row => Design(row));
 
     public static void Build(SceneObject parent)
     {
@@ -30,7 +30,7 @@ public static class RankingsPanel
 
         var well = body.Well().AsBox().Grow().Pad(0, 4);
         var list = well.List().Fill().Pad(16, 14);
-        panel.listView = list.Owner.Add(new UIArenaRankListView { scroller = list, cellViewPrefab = Cell });
+        panel.listView = list.Owner.Add(new UIArenaRankListView { scroller = list, cellViewPrefab = cellTemplate });
         var cover = well.Plate("Cover", Theme.Well).Fill().With(plate => plate.BlocksPointer = true);
         cover.EmptyNote(Glyphs.Podium, "Rankings/Empty");
         panel.clearPanel = cover.Group();
@@ -46,21 +46,25 @@ public static class RankingsPanel
         var medal = row.AsListRow().Image("Medal", size: 112);
         var words = row.Column(gap: 0).Grow();
         var worn = row.Row("Equipment", 6);
-        return row.Owner.Add(
+        var cell = row.Owner.Add(
             new ScoreCellView
             {
                 rankingBG = medal,
-                rankSprite1 = Gold,
-                rankSprite2 = Silver,
-                rankSprite3 = Bronze,
-                rankSpriteNone = Plain,
+                rankSprite1 = gold,
+                rankSprite2 = silver,
+                rankSprite3 = bronze,
+                rankSpriteNone = plain,
                 rankText = medal.Label("Rank").Font(46).OneLine().Size(84, 76),
                 userNameText = words.Label("Name").Font(36).Left().OneLine(),
                 durationTimeText = words.Label("Result").Font(32).Left().OneLine(),
                 inventoryParent = worn.Owner,
-                slots = [.. new[] { "Weapon", "Body", "Cap", "Shoulder" }.Select(name => Slot(worn, name))],
             }
         );
+        (cell.weaponImage, cell.weaponInnerBG, cell.weaponUIGradient) = Slot(worn, "Weapon");
+        (cell.bodyImage, cell.bodyInnerBG, cell.bodyUIGradient) = Slot(worn, "Body");
+        (cell.capImage, cell.capInnerBG, cell.capUIGradient) = Slot(worn, "Cap");
+        (cell.shoulderImage, cell.shoulderInnerBG, cell.shoulderUIGradient) = Slot(worn, "Shoulder");
+        return cell;
     }
 
     private static (ImageBox, ImageBox, ImageBox) Slot(Widget row, string name)

@@ -99,7 +99,7 @@ public static class SettingsPanel
             var preset = presets.Button($"Chapter {chapter + 1}", null, Theme.Red).Grow();
             preset
                 .OnClick(() => settings.SetChapterSetting(chapter))
-                .OnClick(() => SceneLoader.Load(SceneIndex.WorldMap));
+                .OnClick(() => MainScene.LeaveFor(SceneIndex.WorldMap));
             preset.Label.Says($"{chapter + 1}");
         }
         var others = actions.Row();
@@ -107,6 +107,6 @@ public static class SettingsPanel
         others
             .Button("Developer scene", "Settings/Developer Scene")
             .Grow()
-            .OnClick(() => SceneLoader.Load(SceneIndex.Developer));
+            .OnClick(() => MainScene.LeaveFor(SceneIndex.Developer));
     }
 }

@@ -7,7 +7,7 @@ public static class ResultViews
 
     public static void Build(SceneObject parent)
     {
-        AddRevive(parent);
+        ReviveView.Build(parent);
         var results = parent.AddChild("Results");
         void Continue() => results.Require<ResultSequence>().Continue();
         results.Add(
@@ -18,45 +18,6 @@ public static class ResultViews
                 Mission = AddMission(results, Continue),
                 NewChapter = AddNewChapter(results, Continue),
                 Arena = AddArena(results, Continue),
-            }
-        );
-    }
-
-    private static void AddRevive(SceneObject parent)
-    {
-        var view = Ui.Screen(parent, "Revive")
-            .ShownOn(UiMessages.OnDeath)
-            .HiddenOn(
-                UiMessages.OnAdsComplete,
-                UiMessages.ReviveTimeOver,
-                UiMessages.OnArenaEnd,
-                UiMessages.OnGameRestart
-            );
-        EventBus.Listen(GameEvents.OnRevive, view.Hide).TiedTo(view.Owner);
-        var body = view.Dialog("Revive/Title", closable: false, width: 820);
-
-        var dial = body.Plate("Dial", Theme.Well, 200).Outlined().Size(400);
-        var ring = dial.Image(
-            "Time left",
-            Sticker.Of("countdown", (Shape.Circle(0, 0, 39).Rim(11), Theme.Orange)),
-            400
-        );
-        ring.FillDirection = FillDirection.Clockwise;
-        var count = dial.Label("Seconds").Font(190).OneLine();
-        body.Label("Question", "Revive/Question");
-
-        var offers = body.Row("Offers");
-        var byGem = offers.Button("Revive with gems", null, Theme.Green).Grow();
-        view.Owner.Add(
-            new UIReviveWaiting
-            {
-                countImage = ring,
-                countText = count,
-                reviveByGem = byGem,
-                reviveByGemText = byGem.Label,
-                reviveByAds = offers.Button("Revive with advert", "Revive/Advert", Theme.Purple, Glyphs.Advert).Grow(),
-                skipCountBtn = body.Button("Hurry", "Revive/Skip", Theme.Grey).Size(380, 100).Hotkey(GameAction.Back),
-                tickSound = HudSounds.Countdown,
             }
         );
     }

@@ -16,7 +16,9 @@ public sealed class ChapterDataScriptableObject
     public List<LevelDataSO?> levelMaps = [];
 
     /// <summary>The name in the player's language.</summary>
-    public string DisplayName => DefinitionText.Term($"Chapters/{chapterName}", chapterName);
+    public string NameTerm => $"Chapters/{chapterName}";
+
+    public string DisplayName => DefinitionText.Term(NameTerm, chapterName);
 
     public string ChapterNameWithIndex() => $"{chapterIndex + 1}.{DisplayName}";
 

@@ -9,7 +9,7 @@ public abstract class CharacterGauge(string attributeName) : CharacterMonitor
 
     private Stat? m_Attribute;
 
-    public override bool CanShow() => m_Attribute != null;
+    public override bool CanShowUI() => m_Attribute != null;
 
     public override void OnAttachCharacter(SceneObject? character)
     {

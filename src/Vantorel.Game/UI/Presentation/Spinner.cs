@@ -1,6 +1,6 @@
 namespace Vantorel.Game.UI.Presentation;
 
-/// <summary>Spins its object about the vertical from a random start, so that no two pickups turn in step.</summary>
+/// <summary>Spins its object about the vertical from a random start, so that no two of a kind turn in step.</summary>
 public sealed class Spinner : Behaviour
 {
     /// <summary>Turns a second.</summary>

@@ -13,8 +13,21 @@ public sealed class ScoreCellView : ListCell
     public Label durationTimeText = null!;
     public SceneObject inventoryParent = null!;
 
-    /// <summary>Weapon, body, cap and shoulder, in this order.</summary>
-    public (ImageBox Image, ImageBox InnerBG, ImageBox Gradient)[] slots = [];
+    public ImageBox weaponImage = null!;
+    public ImageBox weaponInnerBG = null!;
+    public ImageBox weaponUIGradient = null!;
+
+    public ImageBox bodyImage = null!;
+    public ImageBox bodyInnerBG = null!;
+    public ImageBox bodyUIGradient = null!;
+
+    public ImageBox capImage = null!;
+    public ImageBox capInnerBG = null!;
+    public ImageBox capUIGradient = null!;
+
+    public ImageBox shoulderImage = null!;
+    public ImageBox shoulderInnerBG = null!;
+    public ImageBox shoulderUIGradient = null!;
 
     public void SetData(LeaderBoardsScore entry, int rankIndex)
     {
@@ -32,17 +45,10 @@ public sealed class ScoreCellView : ListCell
         durationTimeText.Colour = Theme.Gold;
 
         inventoryParent.SetActive(true);
-        foreach (var (slot, id) in slots.Zip([entry.weaponIndex, entry.bodyIndex, entry.capIndex, entry.shoulderIndex]))
-        {
-            var item = Array.Find(ScriptableObjectsResourceManager.Instance.boxResultItems, item => item.ID == id);
-            SetImageAndGB(
-                slot.Image,
-                slot.InnerBG,
-                slot.Gradient,
-                item?.spriteImageForUI,
-                item?.RarityColor() ?? BoxResultSO.GetDefaultRarityColorStruct()
-            );
-        }
+        ShowItem(entry.weaponIndex, weaponImage, weaponInnerBG, weaponUIGradient);
+        ShowItem(entry.bodyIndex, bodyImage, bodyInnerBG, bodyUIGradient);
+        ShowItem(entry.capIndex, capImage, capInnerBG, capUIGradient);
+        ShowItem(entry.shoulderIndex, shoulderImage, shoulderInnerBG, shoulderUIGradient);
     }
 
     public void SetMyData(LeaderBoardsScore entry, int rank, float percentage)
@@ -76,5 +82,12 @@ public sealed class ScoreCellView : ListCell
         (image.Picture, image.Enabled) = (sprite, sprite is not null);
         innerBG.Colour = colours.BGColor;
         (gradient.Top, gradient.Bottom) = (colours.TopGradientColor, colours.DownGradientColor);
+    }
+
+    private void ShowItem(int id, ImageBox image, ImageBox innerBG, ImageBox gradient)
+    {
+        var item = ScriptableObjectsResourceManager.Instance.TryGetItemSOByID(id);
+        var colours = item?.RarityColor() ?? BoxResultSO.GetDefaultRarityColorStruct();
+        SetImageAndGB(image, innerBG, gradient, item?.spriteImageForUI, colours);
     }
 }

@@ -88,7 +88,7 @@ public sealed class UIPercentageAndMission : UIBlurEffectStarter
                 Rounded(percentages[sector - 1]),
                 1,
                 Colour.White,
-                valueColour: Theme.Gold
+                valueColour: CountUp.GainColour
             )
         );
     }

@@ -18,13 +18,17 @@ public sealed partial class TutorialManager
     public LayerSet m_ImpactLayers;
 
     private readonly List<ScheduledCall> lastBossShootSchedules = [];
+    private bool hasHeroFallen;
 
     public void OnBetaExitAppearState() => StartRoutine(StartBetaTalking());
 
     private void OnLastBossDead(Vector3 position)
     {
         FireBaseAuthManagerSingleton.SendLog("TutorialBossKill");
-        ScheduleBurst(position + Vector3.UnitY);
+
+        // Only the hero's death ends the bursts, so none may start after it.
+        if (!hasHeroFallen)
+            ScheduleBurst(position + Vector3.UnitY);
     }
 
     // The story needs the hero's death, and one burst can be dodged or blocked: they go on until it cancels them.
@@ -63,6 +67,7 @@ public sealed partial class TutorialManager
 
     private void OnDieInLastMap()
     {
+        hasHeroFallen = true;
         lastBossShootSchedules.ForEach(shot => shot.Cancel());
         eve.Position = lastMapEveDeadPosition;
         UiBus.Send(UiMessages.ShowPlayerDeath);

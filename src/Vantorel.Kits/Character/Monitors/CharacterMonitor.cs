@@ -6,7 +6,7 @@ public abstract class CharacterMonitor : Behaviour
     public SceneObject? Character;
 
     /// <summary>Whether it has anything to show for its character.</summary>
-    public virtual bool CanShow() => Character != null;
+    public virtual bool CanShowUI() => Character != null;
 
     public virtual void OnAttachCharacter(SceneObject? character) => Character = character;
 

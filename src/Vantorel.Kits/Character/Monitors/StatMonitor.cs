@@ -8,7 +8,7 @@ public class StatMonitor : CharacterMonitor
 
     public Stat? Watched { get; private set; }
 
-    public override bool CanShow() => Watched != null;
+    public override bool CanShowUI() => Watched != null;
 
     public override void OnAttachCharacter(SceneObject? character)
     {

@@ -34,18 +34,6 @@ public sealed class QuadList
             }
         );
 
-    public void Glow(Area area, float radius, float softness, Colour colour) =>
-        Add(
-            new Quad
-            {
-                Area = area,
-                Radius = radius,
-                Softness = softness,
-                Top = colour,
-                Bottom = colour,
-            }
-        );
-
     public void Picture(Picture picture, Area area, Colour tint) =>
         Add(
             new Quad

@@ -7,21 +7,21 @@ public static class Fonts
     private const float LatinWeight = 0.016f;
     private const float ChineseWeight = 0.014f;
 
-    private static readonly Lazy<Typeface> Latin = new(() => Load("Quicksand-Bold.ttf"));
-    private static readonly Lazy<Typeface> Chinese = new(() => Load("DroidSansFallbackFull.ttf"));
-    private static readonly Dictionary<char, Letter> Letters = [];
+    private static readonly Lazy<Typeface> latin = new(() => Load("Quicksand-Bold.ttf"));
+    private static readonly Lazy<Typeface> chinese = new(() => Load("DroidSansFallbackFull.ttf"));
+    private static readonly Dictionary<char, Letter> letters = [];
 
     public static bool Has(char character) =>
-        Latin.Value.GlyphOf(character) != 0 || Chinese.Value.GlyphOf(character) != 0;
+        latin.Value.GlyphOf(character) != 0 || chinese.Value.GlyphOf(character) != 0;
 
     /// <summary>The letter for a character; a question mark when neither face has it.</summary>
     public static Letter LetterOf(char character)
     {
-        if (!Letters.TryGetValue(character, out var letter))
+        if (!letters.TryGetValue(character, out var letter))
         {
-            Letters[character] = letter =
-                Find(Latin.Value, character, LatinWeight)
-                ?? Find(Chinese.Value, character, ChineseWeight)
+            letters[character] = letter =
+                Find(latin.Value, character, LatinWeight)
+                ?? Find(chinese.Value, character, ChineseWeight)
                 ?? LetterOf('?');
         }
         return letter;

@@ -1,4 +1,4 @@
-using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Vantorel.Kits.Interface;
 
@@ -68,9 +68,7 @@ public sealed class Letter(Typeface face, int glyph, float weight)
         }
     }
 
-    [System.Runtime.CompilerServices.MethodImpl(
-        System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization
-    )]
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float SignedDistance(
         Vector2 point,
         List<(Vector2 From, Vector2 To)> near,

@@ -2,18 +2,6 @@ using System.Globalization;
 
 namespace Vantorel.Kits.Interface;
 
-/// <summary>One visible character or sprite of a text, with its pen position once laid out.</summary>
-public struct TextPiece
-{
-    public char Character;
-    public Picture? Sprite;
-    public Colour? Colour;
-    public float Size;
-    public float Advance;
-    public Vector2 Pen;
-    public float LineWidth;
-}
-
 /// <summary>Reads texts with colour, size and sprite tags. A tag left open lasts to the end; anything that is no tag is shown as it stands.</summary>
 public static class RichText
 {
@@ -22,16 +10,16 @@ public static class RichText
 
     private const float SpriteSize = 1.25f;
 
-    private static readonly Stack<Colour> Colours = [];
-    private static readonly Stack<float> Sizes = [];
+    private static readonly Stack<Colour> colours = [];
+    private static readonly Stack<float> sizes = [];
 
     /// <summary>Replaces the pieces with those of the text. A sprite tag with an unknown name gives a piece without a picture.</summary>
     public static void Parse(ReadOnlySpan<char> text, float size, List<TextPiece> pieces, bool readTags = true)
     {
         pieces.Clear();
-        Colours.Clear();
-        Sizes.Clear();
-        Sizes.Push(size);
+        colours.Clear();
+        sizes.Clear();
+        sizes.Push(size);
         for (var i = 0; i < text.Length; i++)
         {
             var tagLength = readTags && text[i] == '<' ? text[i..].IndexOf('>') : -1;
@@ -71,15 +59,15 @@ public static class RichText
             Add(pieces, SpriteCharacter, SpriteSize + (sprite?.Width > sprite?.Height ? 0.3f : 0), sprite);
         }
         else if (Is(name, "color") && ReadColour(value) is { } colour)
-            Colours.Push(colour);
+            colours.Push(colour);
         else if (Is(name, "/color"))
-            Colours.TryPop(out _);
+            colours.TryPop(out _);
         else if (Is(name, "size") && float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size))
-            Sizes.Push(value.EndsWith('%') ? baseSize * size / 100 : size);
+            sizes.Push(value.EndsWith('%') ? baseSize * size / 100 : size);
         else if (!Is(name, "/size"))
             return false;
-        else if (Sizes.Count > 1)
-            Sizes.Pop();
+        else if (sizes.Count > 1)
+            sizes.Pop();
         return true;
     }
 
@@ -105,9 +93,9 @@ public static class RichText
             {
                 Character = character,
                 Sprite = sprite,
-                Colour = Colours.TryPeek(out var colour) ? colour : null,
-                Size = Sizes.Peek(),
-                Advance = ems * Sizes.Peek(),
+                Colour = colours.TryPeek(out var colour) ? colour : null,
+                Size = sizes.Peek(),
+                Advance = ems * sizes.Peek(),
             }
         );
 

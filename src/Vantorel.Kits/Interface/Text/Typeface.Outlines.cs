@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vantorel.Kits.Interface;
 
 public sealed partial class Typeface

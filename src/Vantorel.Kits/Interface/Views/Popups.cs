@@ -3,18 +3,18 @@ namespace Vantorel.Kits.Interface;
 /// <summary>The popups that the game knows by name. Each fetch makes a new one, and several can be open at once.</summary>
 public static class Popups
 {
-    private static readonly Dictionary<string, Template> Designs = [];
+    private static readonly Dictionary<string, Template> designs = [];
 
-    static Popups() => ProcessState.OnReset(Designs.Clear);
+    static Popups() => ProcessState.OnReset(designs.Clear);
 
-    public static IReadOnlyCollection<string> Names => Designs.Keys;
+    public static IReadOnlyCollection<string> Names => designs.Keys;
 
     /// <summary>The popups on screen, the one shown last at the end.</summary>
     public static IEnumerable<NamedPopup> Shown => UiSystem.Canvases.OfType<NamedPopup>().Where(popup => popup.IsShown);
 
     /// <summary>Unless its design says otherwise, a popup is dismissed by going back or by a click beside it.</summary>
     public static void Define(string name, Action<NamedPopup> design) =>
-        Designs[name] = new Template(
+        designs[name] = new Template(
             name,
             root =>
             {
@@ -35,7 +35,7 @@ public static class Popups
         );
 
     /// <summary>A new popup, ready to be filled and shown; none for an unknown name.</summary>
-    public static NamedPopup? Fetch(string name) => Designs.GetValueOrDefault(name)?.Spawn().Require<NamedPopup>();
+    public static NamedPopup? Fetch(string name) => designs.GetValueOrDefault(name)?.Spawn().Require<NamedPopup>();
 
     /// <summary>Hides every popup of that name.</summary>
     public static void Hide(string name)

@@ -26,13 +26,13 @@ public class View : UiCanvas, IPointerHandler
     private const float ShowSeconds = 0.22f;
     private const float HideSeconds = 0.12f;
 
-    private static readonly List<View> Loading = [];
+    private static readonly List<View> loading = [];
 
     private float presence;
 
     static View()
     {
-        ProcessState.OnReset(Loading.Clear);
+        ProcessState.OnReset(loading.Clear);
         SceneObject.Activated += FinishLoadingWithin;
     }
 
@@ -151,12 +151,12 @@ public class View : UiCanvas, IPointerHandler
     {
         UiBus.AddView(OnMessage);
         if (!IsTemporary)
-            Loading.Add(this);
+            loading.Add(this);
     }
 
     protected override void OnEnabled()
     {
-        if (!IsTemporary && !Loading.Contains(this))
+        if (!IsTemporary && !loading.Contains(this))
             BeginShowing();
     }
 
@@ -183,7 +183,7 @@ public class View : UiCanvas, IPointerHandler
     protected override void OnDestroyed()
     {
         UiBus.RemoveView(OnMessage);
-        Loading.Remove(this);
+        loading.Remove(this);
     }
 
     private protected override Placement PlacementOf(Widget child, Placement placement)
@@ -204,18 +204,18 @@ public class View : UiCanvas, IPointerHandler
     private static void FinishLoadingWithin(SceneObject activated)
     {
         // Hiding a view runs hooks that may change the list, so the search starts over each time.
-        for (var i = 0; i < Loading.Count; i++)
+        for (var i = 0; i < loading.Count; i++)
         {
-            if (!Loading[i].Owner.IsWithin(activated))
+            if (!loading[i].Owner.IsWithin(activated))
                 continue;
-            Loading[i].FinishLoading();
+            loading[i].FinishLoading();
             i = -1;
         }
     }
 
     private void FinishLoading()
     {
-        if (!Loading.Remove(this))
+        if (!loading.Remove(this))
             return;
         if (!StartsShown)
             Owner.SetActive(false);

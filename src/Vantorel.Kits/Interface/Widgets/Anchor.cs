@@ -1,6 +1,6 @@
 namespace Vantorel.Kits.Interface;
 
-/// <summary>The nine usual places in a box, as shares of its width and height.</summary>
+/// <summary>The usual places in a box, as shares of its width and height.</summary>
 public static class Anchor
 {
     public static readonly Vector2 TopLeft = new(0, 0);
@@ -9,7 +9,6 @@ public static class Anchor
     public static readonly Vector2 Left = new(0, 0.5f);
     public static readonly Vector2 Centre = new(0.5f, 0.5f);
     public static readonly Vector2 Right = new(1, 0.5f);
-    public static readonly Vector2 BottomLeft = new(0, 1);
     public static readonly Vector2 Bottom = new(0.5f, 1);
     public static readonly Vector2 BottomRight = new(1, 1);
 }

@@ -28,11 +28,6 @@ public class Button : Widget, IPointerHandler
         Owner.GetInChildren<Label>(includeInactive: true)
         ?? throw new InvalidOperationException($"The button {Owner.Name} has no caption.");
 
-    /// <summary>Its picture: the first image inside it.</summary>
-    public ImageBox Icon =>
-        Owner.GetInChildren<ImageBox>(includeInactive: true)
-        ?? throw new InvalidOperationException($"The button {Owner.Name} has no picture.");
-
     internal bool Answers => Interactable && Enabled;
 
     protected override float Swell

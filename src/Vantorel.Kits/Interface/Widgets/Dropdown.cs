@@ -6,7 +6,7 @@ public sealed class Dropdown : Button, IListSource
     private const float RowHeight = 96;
     private const int MostRowsShown = 8;
 
-    private static readonly Template Row = Ui.Template<Button>(
+    private static readonly Template optionRow = Ui.Template<Button>(
         "Option",
         row =>
         {
@@ -51,7 +51,7 @@ public sealed class Dropdown : Button, IListSource
 
     ListCell IListSource.GetCellView(RecyclingList list, int dataIndex, int cellIndex)
     {
-        var cell = list.TakeCell<ListCell>(Row);
+        var cell = list.TakeCell<ListCell>(optionRow);
         if (cell.Owner.Get<Button>() is { } row)
         {
             row.Owner.Name = RichText.Strip(options[dataIndex]);

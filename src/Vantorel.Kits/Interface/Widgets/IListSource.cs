@@ -10,11 +10,3 @@ public interface IListSource
     /// <summary>Takes a cell with <see cref="RecyclingList.TakeCell{T}"/> and fills it afresh.</summary>
     ListCell GetCellView(RecyclingList list, int dataIndex, int cellIndex);
 }
-
-/// <summary>A row of a <see cref="RecyclingList"/>; it sits beside the widget at the root of its template.</summary>
-public class ListCell : Behaviour
-{
-    public int DataIndex { get; internal set; }
-
-    internal Template? Origin { get; set; }
-}

@@ -13,7 +13,6 @@ public enum PictureFit
 public enum FillDirection
 {
     Right,
-    Up,
     Clockwise,
 }
 
@@ -91,17 +90,7 @@ public class ImageBox : Widget
             return quad with { Cut = 1 - fill };
         return quad with { Area = Part(quad.Area), Source = Part(quad.Source) };
 
-        Area Part(Area whole) =>
-            FillDirection == FillDirection.Right
-                ? whole with
-                {
-                    Width = whole.Width * fill,
-                }
-                : whole with
-                {
-                    Y = whole.Bottom - whole.Height * fill,
-                    Height = whole.Height * fill,
-                };
+        Area Part(Area whole) => whole with { Width = whole.Width * fill };
     }
 
     private void DrawTiles(QuadList quads)

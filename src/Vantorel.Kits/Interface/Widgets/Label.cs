@@ -51,7 +51,6 @@ public sealed class Label : Widget
 
     /// <summary>The outline's width in ems.</summary>
     public float Outline { get; set; } = 0.075f;
-    public Colour OutlineColour { get; set; } = Theme.Ink;
 
     /// <summary>Where the lines sit in the box.</summary>
     public Vector2 TextAlignment { get; set; } = Anchor.Centre;
@@ -118,7 +117,7 @@ public sealed class Label : Widget
         var scale = Fit(box.Size);
         var top = box.Y + (box.Height - Break(box.Width / scale).Y * scale) * TextAlignment.Y;
         var shown = Pieces[..Math.Clamp(VisibleCharacters, 0, pieces.Count)];
-        var ink = OutlineColour.WithAlpha(OutlineColour.A * Colour.A);
+        var ink = Theme.Ink.WithAlpha(Colour.A);
 
         // Every outline goes down before any letter, or it would bite into its neighbour.
         for (var pass = Outline > 0 ? 0 : 1; pass < 2; pass++)

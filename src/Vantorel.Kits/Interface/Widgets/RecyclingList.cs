@@ -18,8 +18,6 @@ public sealed class RecyclingList : ScrollArea
         }
     }
 
-    public IReadOnlyList<ListCell> Cells => shown;
-
     public int Count => tops.Count - 1;
 
     /// <summary>A cell that is out of view, or else a new one.</summary>

@@ -3,14 +3,14 @@ namespace Vantorel.Kits.Interface;
 /// <summary>One line that the player types into, once it has been clicked.</summary>
 public sealed class TextField : ImageBox, IPointerHandler
 {
+    private const int MaxLength = 16;
+
     public TextField() => BlocksPointer = true;
 
     public Label Label { get; set; } = null!;
 
     /// <summary>Shown while the field is empty.</summary>
     public Label Placeholder { get; set; } = null!;
-    public int MaxLength { get; set; } = 16;
-
     public string Text
     {
         get => Label.Text;

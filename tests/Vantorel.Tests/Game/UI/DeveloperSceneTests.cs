@@ -15,6 +15,20 @@ public sealed class DeveloperSceneTests : GameTest
     }
 
     [Fact]
+    public void LeavingAndThenLoadingAPresetEndsInTheHubWithOneHero()
+    {
+        Play.Click("Leave");
+        Play.WaitForHub();
+        foreach (var button in new[] { "Settings", "Tester actions", "Chapter 3" })
+            Play.Click(button);
+        Play.Wait(15);
+
+        Assert.Single(Scene.FindAll<CharacterSkill>());
+        Assert.Single(Scene.FindAll<ChapterChangeManager>());
+        Assert.Equal(100_000, PersistentGameData.Instance.Coin);
+    }
+
+    [Fact]
     public void ALevelGainedSpinsTheRouletteWhichGivesOneSkillOnceItHasStopped()
     {
         List<SkillType> taken = [];

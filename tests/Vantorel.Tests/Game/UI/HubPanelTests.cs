@@ -49,6 +49,7 @@ public sealed class HubPanelTests : GameTest
             Assert.True(Session.Shows("16.7 MS (60 FPS)"));
             Assert.True(Scene.Find<TouchStick>()?.FollowsTouch);
             Assert.Equal("提示", LocalizedTerms.Popup.Alert);
+            Assert.Equal(Terms.Get("Chapters/Lost City"), StageHand.Manager.FarWall.GetInChildren<Label>()?.Text);
         }
     }
 

@@ -81,6 +81,19 @@ public sealed class PresentationTests : EngineTest
     }
 
     [Fact]
+    public void PetsJumpToTheirPlacesOnlyWhenTheirOwnCharacterIsPlaced()
+    {
+        var (hero, pet) = (SceneObject.Create("Hero"), SceneObject.Create("Pet"));
+        hero.Add(new PetLocalPositionInitializer { petList = [new(pet, hero.AddChild("Heel", new(1, 0, 0)))] });
+        hero.Position = new(0, 0, 9);
+
+        EventBus.Raise(pet, KitEvents.OnCharacterImmediateTransformChange, true);
+        Assert.Equal(Vector3.Zero, pet.Position);
+        EventBus.Raise(hero, KitEvents.OnCharacterImmediateTransformChange, true);
+        Assert.Equal(new Vector3(1, 0, 9), pet.Position);
+    }
+
+    [Fact]
     public void ACameraShakeRunsOutOnRealTime()
     {
         Clock.TimeScale = 0;

@@ -49,6 +49,18 @@ public sealed class ResultTests : GameTest
     }
 
     [Fact]
+    public void LeavingTheWindowRightAfterAReviveHoldsTheGameStill()
+    {
+        Enter(0, () => PersistentGameData.Instance.Gem = Gems);
+        Die().OnClickReviveByGem();
+        GameLoop.SetFocus(false);
+        Play.Wait(1);
+
+        Assert.NotNull(Session.FindButton("Resume"));
+        Assert.Equal(0, Clock.TimeScale);
+    }
+
+    [Fact]
     public void AWatchedAdvertRevives()
     {
         Enter(0);

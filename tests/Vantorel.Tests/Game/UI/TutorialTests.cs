@@ -64,6 +64,18 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void ABossThatFallsJustAfterTheHeroDoesNotShellTheLastScene()
+    {
+        pilot.PlayUntil(() => Scene.Find<EnemyHealth>() is { isBoss: true });
+        var boss = Scene.Find<EnemyHealth>()!;
+        StageHand.KillHero();
+        StageHand.Kill(boss);
+
+        Play.Wait(5);
+        Assert.Empty(ImpactObject.Live);
+    }
+
+    [Fact]
     public void TheBossKeepsFiringUntilTheHeroFalls()
     {
         var bossIsDead = false;

@@ -1,10 +1,5 @@
 namespace Vantorel.Game;
 
-public static partial class GameEvents
-{
-    public static readonly EventKey<int> TutorialTalkingStart = new(nameof(TutorialTalkingStart));
-}
-
 public static partial class UiMessages
 {
     public const string ShowPlayerDeath = nameof(ShowPlayerDeath);

@@ -1,0 +1,6 @@
+namespace Vantorel.Game;
+
+public static partial class GameEvents
+{
+    public static readonly EventKey<int> TutorialTalkingStart = new(nameof(TutorialTalkingStart));
+}

@@ -62,6 +62,10 @@ public sealed partial class LevelSpawnManager
         EventBus.Raise(GameEvents.OnInteractTriggerExit);
         EventBus.Raise(GameEvents.OnShowArenaUI);
         Snapshot.ArenaInit();
+
+        // The clones are spent, so this is a run already, however long the first pick takes.
+        currentPlayingLevel = cd.levels[0];
+        MakeRunResumable();
         Arena.StartFloorAnimator(false);
         Scheduler.Schedule(ArenaFloorChangeTime, () => Arena.SetLobby(false));
         FireBaseAuthManagerSingleton.SendArenaLog("ArenaStart", Progress.currentPlayingChapterIndex, 0);

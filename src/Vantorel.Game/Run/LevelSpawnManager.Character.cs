@@ -10,6 +10,8 @@ public sealed partial class LevelSpawnManager
 
     private Locomotion CharacterLocomotion => m_Character.Require<Locomotion>();
 
+    private bool IsCharacterAlive => m_Character.Require<Health>().Alive;
+
     public void FindCharacter()
     {
         if (Scene.FindByTag(Tags.Player) is not { } character)
@@ -85,7 +87,7 @@ public sealed partial class LevelSpawnManager
     /// <summary>Brings the hero back to life if need be, and parks it out of sight.</summary>
     private void HideCharacter()
     {
-        if (!m_Character.Require<Health>().Alive)
+        if (!IsCharacterAlive)
             m_Character.Require<Respawner>().Respawn();
         SetCharacterPositionAndRotation(CharacterHidePosition.Position, Quaternion.Identity);
         EventBus.Raise(GameEvents.InitCharacterStep, false);

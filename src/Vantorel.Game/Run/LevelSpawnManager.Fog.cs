@@ -26,10 +26,14 @@ public sealed partial class LevelSpawnManager
     {
         obj.CollectInChildren(visuals, includeInactive);
         foreach (var visual in visuals)
-        {
-            if (visual is not SpriteView)
-                visual.FogColour = fogC;
-        }
+            SetPropertyBlockToAllMaterials(visual, fogC);
         visuals.Clear();
+    }
+
+    /// <summary>Gives a visual its fog colour. Sprites take no fog.</summary>
+    public static void SetPropertyBlockToAllMaterials(Visual rend, Colour fogC)
+    {
+        if (rend is not SpriteView)
+            rend.FogColour = fogC;
     }
 }

@@ -71,9 +71,11 @@ public sealed partial class LevelSpawnManager
         if (currentPlayingLevel is not null && !IsTutorial)
             LogStage("level_end", currentPlayingLevel);
         CancelRunningEffects();
+
+        // Before the rooms are hidden: a reward may still lie in an opened box.
+        ClearFloor();
         HideAllEventLevel();
         SetAllChildrenActive(true);
-        ClearFloor();
 
         var chosen = Progress.currentPlayingChapterIndex;
         if (chosen != StartChapter - 1 && Scene.Find<ChapterChangeManager>() is { } switcher)

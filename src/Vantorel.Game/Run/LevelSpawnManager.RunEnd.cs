@@ -115,6 +115,13 @@ public sealed partial class LevelSpawnManager
         static bool IsPack(LimitedTimeProduct product) => product.productIDAtStore == FirstChapterPack;
     }
 
+    // A dead hero is never saved for a resume, so the run ends here, as if the revive had been turned down.
+    protected override void OnQuit()
+    {
+        if (!IsTutorial && currentPlayingLevel is not null && Snapshot.hasPlayingData && !IsCharacterAlive)
+            SaveGameOverData(false);
+    }
+
     private void OnTutorialDeath()
     {
         if (currentPlayingLevel?.IsThisLastStage() != true)

@@ -128,6 +128,7 @@ public static class ArenaRoom
     private static Label AddWaveSign(SceneObject farWall)
     {
         var sign = Ui.World(farWall, "Sign", StageLook.SignCentre).Row();
+        sign.Owner.Add(new WaveLevelUI());
         sign.Label("Caption", "Arena/Wave Sign").Font(48);
         return sign.Label("Wave").Font(84);
     }

@@ -1,3 +1,5 @@
+using Corvel.Levels;
+
 namespace Vantorel.Content.Scenes.Main;
 
 /// <summary>The rooms that a scene's stage managers share. A scene leaves out those that none of its gates lead to.</summary>
@@ -13,6 +15,9 @@ public sealed record SharedRooms(
 /// <summary>Builds one chapter's theme object: its floor, far wall, gates and hub, and the stage manager that runs them.</summary>
 public static class StageTheme
 {
+    /// <summary>Plain, warm, cool and dusky: enough to tell one stage from the last without leaving the city's palette.</summary>
+    private static readonly Colour[] floorShades = [Colour.White, 0xFFF3E6, 0xE9F1FF, 0xEEEAF0];
+
     /// <param name="parent">The scene's root.</param>
     /// <param name="chapter">The chapter's index.</param>
     /// <param name="look">Its look.</param>
@@ -32,7 +37,7 @@ public static class StageTheme
         look.AddSurroundings(root);
 
         var floor = root.AddChild("Floor");
-        look.AddFloor(floor);
+        look.AddFloor(floor).Add(new MaterialChangerOnNextLevel { willBeSelectedOnNextLevel = floorShades });
         StageFloor.AddNearAndSideWalls(floor, StageGeometry.LongestLength);
         StageFloor.AddNavigation(floor, StageGeometry.LongestLength);
 

@@ -31,7 +31,7 @@ public class ElevatorInteractable : Elevator, ITriggerListener
 
     private bool isInvokeFirstOnTriggerExit;
     private bool isLastElevator;
-    private Locomotion? rider;
+    private SceneObject? m_InteractedCharacter;
 
     private bool LacksClone =>
         IsMainScene
@@ -59,12 +59,15 @@ public class ElevatorInteractable : Elevator, ITriggerListener
             );
     }
 
-    public override bool CanInteract(SceneObject character) => base.CanInteract(character) && !LacksClone;
+    // A panel can be opened while the lid is still turning, and the run must not start behind it.
+    public override bool CanInteract(SceneObject character) =>
+        base.CanInteract(character) && !LacksClone && !(IsMainScene && Controls.IsBlocked);
 
     public override void Interact(SceneObject character)
     {
         base.Interact(character);
-        rider = character.Require<Locomotion>();
+        m_InteractedCharacter = character;
+        var rider = character.Require<Locomotion>();
         if (m_InteractStartEventName is { } started)
         {
             if (IsMainScene && elevatorType == ElevatorType.ArenaStartElevatorInMainScene)
@@ -128,9 +131,9 @@ public class ElevatorInteractable : Elevator, ITriggerListener
 
     protected override void OnInteractAnimationFinish()
     {
-        if (m_InteractCompleteEventName is not { } completed || rider is null)
+        if (m_InteractCompleteEventName is not { } completed || m_InteractedCharacter is null)
             return;
-        EventBus.Raise(completed, Anim, rider, m_MorvantelGateType);
+        EventBus.Raise(completed, Anim, m_InteractedCharacter.Require<Locomotion>(), m_MorvantelGateType);
         ResetInteract();
     }
 }

@@ -50,6 +50,30 @@ public sealed class ArenaTests : RunTest
         Hand.PassWavesUntil(wave + 1);
     }
 
+    [Fact]
+    public void An_arena_that_is_paid_for_is_resumed_even_before_the_first_pick()
+    {
+        StartArena();
+        var (waves, clones) = (MapsOfRun(), Player.GetCurrentCloneCount());
+
+        Reopen();
+        AnswerResume(yes: true);
+
+        Assert.Equal(waves, MapsOfRun());
+        Assert.Equal((0, 2, clones), (StageHand.Stage.index, Manager.currentLife, Player.GetCurrentCloneCount()));
+    }
+
+    [Fact]
+    public void Going_home_before_the_first_pick_leaves_nothing_to_resume()
+    {
+        StartArena();
+
+        UiBus.Send(UiMessages.OnClickGotoHomeFromUI);
+        ReturnToHub();
+
+        Assert.Null(Session.FindButton("Yes"));
+    }
+
     [Theory]
     [InlineData(2, 1)]
     [InlineData(8, 3)]

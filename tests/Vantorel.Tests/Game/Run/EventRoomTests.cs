@@ -117,6 +117,18 @@ public sealed class EventRoomTests : RunTest
     }
 
     [Fact]
+    public void GoingHomeTakesAlongTheArtifactOfAnOpenedBox()
+    {
+        StartSection(0, 4);
+        WinArtifactRoom().resultBoxs[0].Interact(StageHand.Hero);
+
+        UiBus.Send(UiMessages.OnClickGotoHomeFromUI);
+        ReturnToHub();
+
+        Assert.True(Player.HasArtifact());
+    }
+
+    [Fact]
     public void EveComesWithHerOwnArtifactAndHasHerFirstTalkOnce()
     {
         StartSection(0, 4);

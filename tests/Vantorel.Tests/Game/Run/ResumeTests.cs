@@ -66,6 +66,23 @@ public sealed class ResumeTests : RunTest
         Assert.Null(Session.FindButton("Yes"));
     }
 
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(1, 1)]
+    public void A_window_closed_on_a_dead_hero_ends_the_run_and_banks_its_gains_once(int lives, float secondsDead)
+    {
+        StartSection(0, 0);
+        UserDataManager.Instance.SaveRunningGameData();
+        (Snapshot.ingameCoin, Manager.currentLife) = (40, lives);
+        var coins = Player.Coin;
+        StageHand.KillHero();
+        Play.Wait(secondsDead);
+
+        Reopen();
+
+        Assert.Equal((coins + 40, 0, false), (Player.Coin, Snapshot.ingameCoin, Snapshot.hasPlayingData));
+    }
+
     [Fact]
     public void The_artifact_room_takes_the_next_stages_place_and_is_resumed_into()
     {

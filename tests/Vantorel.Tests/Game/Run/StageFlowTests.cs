@@ -52,6 +52,33 @@ public sealed class StageFlowTests : RunTest
     }
 
     [Fact]
+    public void A_hub_elevator_waits_for_a_panel_that_was_opened_on_its_lid()
+    {
+        StartInHub();
+        StageHand.MoveTo(Manager.mainVillageGameObject.mainSceneSectionElevators[0].Owner.Position);
+        Play.Wait(0.2f);
+
+        Play.Click("Main/Map");
+        Play.Wait(3);
+        Assert.Equal(0, Progress.totalPlayCount);
+
+        Play.Press(Key.Escape);
+        Play.RunUntil(() => Manager.currentPlayingLevel is not null, 3);
+    }
+
+    [Fact]
+    public void Each_stage_gives_the_floor_one_of_its_shades()
+    {
+        StartSection(0, 0);
+        var floor = Manager.FloorGameObjectParent.GetInChildren<Corvel.Levels.MaterialChangerOnNextLevel>()!;
+        floor.willBeSelectedOnNextLevel = [Colour.Black];
+
+        Hand.PassStage();
+
+        Assert.Equal(Colour.Black, floor.Owner.Require<MeshView>().Tint);
+    }
+
+    [Fact]
     public void A_splitting_enemy_holds_the_stage_until_its_whole_chain_is_dead()
     {
         StartSection(0, 0);

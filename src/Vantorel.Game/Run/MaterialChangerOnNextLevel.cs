@@ -1,9 +1,8 @@
 namespace Corvel.Levels;
 
-/// <summary>Gives its object another of its looks on each new stage.</summary>
+/// <summary>Draws its object's tint anew for each stage.</summary>
 public sealed class MaterialChangerOnNextLevel : Behaviour
 {
-    /// <summary>The tints to choose from.</summary>
     public Colour[] willBeSelectedOnNextLevel = [];
 
     private Visual? renderer;

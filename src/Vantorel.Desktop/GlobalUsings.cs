@@ -1,17 +1,1 @@
-global using System.Numerics;
-global using Vantorel.Engine;
-global using Vantorel.Engine.Diagnostics;
-global using Vantorel.Engine.Numerics;
-global using Vantorel.Engine.Rendering;
-global using Vantorel.Engine.Scenes;
-global using Vantorel.Engine.Storage;
-global using Vantorel.Engine.Timing;
-global using Vantorel.Game;
-global using Vantorel.Game.Run;
-global using Vantorel.Game.Run.Gates;
-global using Vantorel.Game.Run.Layout;
-global using Vantorel.Kits.Character.Services;
-global using Vantorel.Kits.Input;
-global using Vantorel.Kits.Interface;
-global using Vantorel.Kits.Localisation;
 global using Mesh = Vantorel.Engine.Rendering.Mesh;

@@ -1,16 +1,3 @@
-global using System.Numerics;
-global using Vantorel.Engine;
-global using Vantorel.Engine.Animation;
-global using Vantorel.Engine.Audio;
-global using Vantorel.Engine.Collision;
-global using Vantorel.Engine.Diagnostics;
-global using Vantorel.Engine.Navigation;
-global using Vantorel.Engine.Numerics;
-global using Vantorel.Engine.Rendering;
-global using Vantorel.Engine.Scenes;
-global using Vantorel.Engine.Storage;
-global using Vantorel.Engine.Timing;
-global using Vantorel.Engine.Tweening;
 global using Vantorel.Kits.BehaviourTrees;
 global using Vantorel.Kits.Character;
 global using Vantorel.Kits.Character.Cameras;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Vantorel.Content.Scenery;
 using Vantorel.Desktop.Interface;
@@ -18,13 +19,14 @@ public sealed class GameWindow : IDisposable
 
     private readonly WorldRenderer world;
     private readonly InterfaceRenderer screens;
+    private volatile bool signalled;
 
     /// <summary>Without a size, the window takes the canvas's shape, as large as fits the monitor.</summary>
     /// <param name="oversample">Smooths the 3D view at four times the cost; by default, if there is a graphics card.</param>
     public GameWindow((int Width, int Height)? size = null, bool? oversample = null)
     {
         WindowGuard.Install();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(size?.Width ?? 540, size?.Height ?? 960, "Vantorel");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(180, 240);
@@ -48,7 +50,9 @@ public sealed class GameWindow : IDisposable
     {
         var frameRate = 0;
         bool wasFocused = Raylib.IsWindowFocused();
-        while (!IsClosing && !GameLoop.QuitRequested)
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnFirstSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnFirstSignal);
+        while (!IsClosing && !GameLoop.QuitRequested && !signalled)
         {
             if (frameRate != Display.TargetFrameRate)
                 Raylib.SetTargetFPS(frameRate = Display.TargetFrameRate);
@@ -58,6 +62,7 @@ public sealed class GameWindow : IDisposable
                 GameLoop.SetFocus(wasFocused = !wasFocused);
             Devices.Poll();
             GameLoop.Step(Raylib.GetFrameTime());
+            RestWhileMinimised();
             Draw();
             if (Clock.Frame > 1)
                 continue;
@@ -103,6 +108,19 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
+
+    // The library would rest by itself, but before the frame that saves for the loss of focus.
+    private void RestWhileMinimised()
+    {
+        while (Raylib.IsWindowMinimized() && !IsClosing && !signalled)
+        {
+            Thread.Sleep(50);
+            Raylib.PollInputEvents();
+        }
+    }
+
+    // Ctrl+C saves as closing the window does; a second one ends a game that no longer answers.
+    private void CloseOnFirstSignal(PosixSignalContext signal) => (signal.Cancel, signalled) = (!signalled, true);
 
     private void SetIcon(Picture picture)
     {

@@ -31,7 +31,7 @@ internal sealed class ArenaLook() : StageLook("Arena")
         var centre = new Vector3(0, Layer(1), MathF.Min(length, StageGeometry.RoomLength) / 2);
         var radius = MathF.Min(width, length) * 0.38f;
         var line = Colour.Lerp(Palette.Floor, Gold, 0.35f);
-        b.Paint(Colour.Lerp(Palette.Floor, Crimson, 0.2f)).Disc(centre, radius, sides: 40);
+        b.Paint(Colour.Lerp(Palette.Floor, 0x2F5A9C, 0.35f)).Disc(centre, radius, sides: 40);
         centre.Y = Layer(2);
         b.Paint(line)
             .Disc(centre, radius + 0.1f, radius - 0.08f, sides: 40)

@@ -106,28 +106,17 @@ internal sealed class CentralLook() : StageLook("Central")
 
     protected override void BuildPillar(MeshBuilder b, int variant)
     {
-        b.Paint(Graphite)
-            .Cylinder(new(0, 0.1f, 0), 0.52f, 0.2f, bevel: 0, sides: 8)
-            .Paint(Palette.Wall)
-            .Cylinder(new(0, 0.45f, 0), 0.47f, 0.5f, top: 0.38f, sides: 8);
         if (variant == 1)
         {
-            b.Paint(Steel).Rod(new(0, 0.6f, 0), new(0, 1.7f, 0), 0.14f, sides: 6);
-            b.Group(
-                new(0, 1.75f, 0),
-                new(-30, 25, 0),
-                m =>
-                    m.Gradient(Steel.Darker(0.2f), Palette.Wall)
-                        .Lathe(
-                            default,
-                            [new(0, -0.1f), new(0.42f, 0.02f), new(0.66f, 0.26f), new(0.58f, 0.26f), new(0, 0.08f)],
-                            sides: 10
-                        )
-                        .Paint(Signal)
-                        .Rod(default, new(0, 0.6f, 0), 0.07f, 0.03f, 4)
-            );
+            b.Paint(Graphite).Block(default, new(0.95f, 0.2f, 0.95f), bevel: 0);
+            b.Paint(Palette.Wall).Block(new(0, 0.2f, 0), new(0.88f, 1.9f, 0.88f), bevel: 0.1f);
+            b.Paint(Graphite).Pane(new(0, 1.1f, -0.445f), new(0.6f, 1.45f)).Disc(new(0, 2.105f, 0), 0.28f, sides: 8);
+            b.Paint(Light, 1).Repeat(4, new(0, 0.33f, 0), m => m.Pane(new(0, 0.6f, -0.455f), new(0.44f, 0.13f)));
+            b.Paint(Steel).Decal(new(0, 2.115f, 0), Polygons.Star(4, 0.25f, 0.08f));
             return;
         }
+        b.Paint(Graphite).Cylinder(new(0, 0.1f, 0), 0.52f, 0.2f, bevel: 0, sides: 8);
+        b.Paint(Palette.Wall).Cylinder(new(0, 0.45f, 0), 0.47f, 0.5f, top: 0.38f, sides: 8);
         b.Gradient(Light.Darker(0.2f), Light.Lighter(0.5f), 1).Rod(new(0, 0.7f, 0), new(0, 1.9f, 0), 0.25f, sides: 8);
         b.Paint(Palette.Wall)
             .Around(3, m => m.Block(new(0, 0.6f, 0.3f), new(0.2f, 1.4f, 0.14f), bevel: 0), variant * 30);

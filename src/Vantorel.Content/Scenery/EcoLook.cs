@@ -107,9 +107,12 @@ internal sealed class EcoLook() : StageLook("Eco")
             .Disc(new(0, 0.25f, 0), 0.4f, sides: 8);
         if (variant == 2)
         {
-            b.Paint(0xF4EAD0).Rod(new(0, 0.2f, 0), new(0, 1.5f, 0), 0.3f, 0.2f, 8);
-            b.Gradient(0x7D5BD0, 0xB48CF5).Dome(new(0, 1.4f, 0), new Vector3(0.78f, 0.62f, 0.78f), sides: 10);
-            b.Paint(0xFFF6E0).Around(5, m => m.Disc(new(0, 1.885f, 0.5f), 0.12f, turn: Turn.X(35), sides: 6));
+            b.Paint(Bark).Rod(new(0, 0.2f, 0), new(0, 0.9f, 0), 0.16f, sides: 5).Faceted().Gradient(0x2C8A56, 0x8FE08A);
+            b.Lathe(
+                default,
+                [new(0.1f, 0.6f), new(0.55f, 0.95f), new(0.52f, 1.5f), new(0.3f, 2.2f), new(0, 2.8f)],
+                sides: 7
+            );
             return;
         }
         var crown = variant == 0 ? YoungLeaf : Blossom;

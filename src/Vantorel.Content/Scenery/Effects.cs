@@ -14,25 +14,8 @@ public static class Effects
     private static readonly Vector3 JustAboveFloor = new(0, 0.09f, 0);
     private static readonly Mesh Chunk = new MeshBuilder("Chunk").Box(default, new(1, 0.7f, 0.85f), bevel: 0).Build();
 
-    public static ParticleEffect HitSparks { get; } = new(Twinkle(1.1f, 0.1f), Sparks(4, 9, 0.2f));
-
-    /// <summary>Points along +Z.</summary>
-    public static ParticleEffect Muzzle { get; } =
-        new(Twinkle(0.95f, 0.07f), Sparks(3, 10, 0.11f) with { Direction = Vector3.UnitZ, Cone = (0, 22) });
-
     /// <summary>A shot that fizzles out, a thing that vanishes.</summary>
     public static ParticleEffect Puff { get; } = new(Clouds(5, 0.5f, 3.5f, 0.35f));
-
-    /// <summary>What a step or a landing kicks up, from the floor.</summary>
-    public static ParticleEffect Dust { get; } =
-        new(
-            Clouds(3, 0.28f, 1.8f, 0.4f) with
-            {
-                Cone = (65, 90),
-                Colour = Colour.White.WithAlpha(0.6f),
-                Offset = new(0, 0.15f, 0),
-            }
-        );
 
     /// <summary>A robot bursting into pieces, from the middle of its body.</summary>
     public static ParticleEffect DeathBurst { get; } =
@@ -87,18 +70,6 @@ public static class Effects
                 Colour = Flame,
                 Cone = (20, 88),
                 Size = (0.07f, 0.11f),
-            }
-        );
-
-    /// <summary>A ring along the floor that reaches one metre at scale 1.</summary>
-    public static ParticleEffect Shockwave { get; } =
-        new(
-            Ripple(2, 0.35f),
-            Clouds(10, 0.26f, 4.5f, 0.35f) with
-            {
-                Cone = 88,
-                Offset = new(0, 0.12f, 0),
-                Speed = 5.5f,
             }
         );
 

@@ -10,12 +10,12 @@ internal sealed class HiveLook() : StageLook("Hive")
     public override Palette Palette { get; } =
         new()
         {
-            Floor = 0x35585F,
-            FloorAlternate = 0x3B6168,
-            Wall = 0x6E9198,
-            Trim = 0xA9C4C4,
+            Floor = 0x336670,
+            FloorAlternate = 0x39707A,
+            Wall = 0x7FAAB2,
+            Trim = 0xC6E0DE,
             Accent = Amber,
-            Cliff = 0x3E626C,
+            Cliff = 0x3F7482,
             Liquid = 0x1C9A84,
             Dust = 0x9CC4C4,
         };
@@ -24,8 +24,8 @@ internal sealed class HiveLook() : StageLook("Hive")
         new()
         {
             Bounce = new(0.42f, 0.52f, 0.56f),
-            Shadow = new(0.6f, 0.68f, 0.74f),
-            Fog = 0x174550,
+            Shadow = new(0.55f, 0.62f, 0.72f),
+            Fog = 0x17606E,
         };
 
     public override ParticleEffect Weather { get; } =

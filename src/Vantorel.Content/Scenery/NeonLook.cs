@@ -92,7 +92,7 @@ internal sealed class NeonLook() : StageLook("Neon")
 
     protected override void BuildWall(MeshBuilder b, int variant)
     {
-        b.Gradient(Palette.Wall.Darker(0.15f), Palette.Trim.Lighter(0.08f)).Block(default, new(1, 1.15f, 1));
+        b.Gradient(Palette.Wall, Palette.Trim.Lighter(0.3f)).Block(default, new(1, 1.15f, 1));
         var light = variant == 2 ? Violet.Lighter(0.15f) : Cyan;
         Props.Belt(b.Paint(light, 1), 0.75f, 1, 0.1f);
         b.Paint(Palette.Cliff).Quad(new(0, 1.155f, 0), new(0.6f, 0.6f));
@@ -103,7 +103,7 @@ internal sealed class NeonLook() : StageLook("Neon")
     {
         if (variant == 1)
         {
-            b.Paint(Palette.Trim).Block(default, new(0.95f, 1.9f, 0.85f));
+            b.Paint(Palette.Trim.Lighter(0.25f)).Block(default, new(0.95f, 1.9f, 0.85f));
             b.Gradient(Violet, Cyan, 1)
                 .Pane(new(-0.1f, 1.15f, -0.435f), new(0.55f, 1))
                 .Paint(Night)

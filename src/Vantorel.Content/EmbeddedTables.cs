@@ -8,9 +8,6 @@ public static class EmbeddedTables
         StringComparer.Ordinal
     );
 
-    public static IEnumerable<string> PathsIn(string folder) =>
-        resourceByPath.Keys.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal));
-
     public static string Read(string path)
     {
         if (!resourceByPath.TryGetValue(path, out var resource))

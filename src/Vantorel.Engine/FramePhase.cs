@@ -18,7 +18,6 @@ public enum FramePhase
 
     /// <summary>From here on the behaviours' late hooks have run.</summary>
     Effects,
-    Layout,
     Audio,
 
     /// <summary>After the frame's destructions, and once more at shutdown.</summary>

@@ -5,10 +5,6 @@ public sealed partial class Animator
     private Binding[]? bound;
     private bool holdsLastPose;
 
-    /// <summary>The parts that the clips name and this object lacks. They are skipped, so models can share clips.</summary>
-    public IEnumerable<string> MissingParts =>
-        Graph.Parts.Select(part => part.Path).Where(path => FindPart(Owner, path) == null);
-
     private static SceneObject? FindPart(SceneObject root, string path)
     {
         var found = root;

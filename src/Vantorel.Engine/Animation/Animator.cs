@@ -67,10 +67,6 @@ public sealed partial class Animator : Behaviour
             Parameters[index] = value;
     }
 
-    /// <summary>A parameter's value; a set trigger or a true flag reads as 1.</summary>
-    public float Read(string parameter) =>
-        Graph.Parameters.IndexOf(parameter) is >= 0 and int index ? Parameters[index] : 0;
-
     /// <summary>Goes straight to the start of a state.</summary>
     public void Play(string state, float fade = 0)
     {

@@ -60,8 +60,6 @@ public sealed class AnimatorGraph
     public AnimatorGraph Transition(string? from, string to, float fade, params Condition[] conditions) =>
         Add(from, to, fade, waitsForEnd: false, conditions);
 
-    public bool HasState(string name) => Find(name) >= 0;
-
     public bool HasParameter(string name) => Parameters.Contains(name);
 
     internal int IndexOf(string state) =>

@@ -17,8 +17,6 @@ public static class Log
 
     public static event Action<LogLevel, string>? Written;
 
-    public static int FaultCount => faults.Count;
-
     public static void Info(string message) => Written?.Invoke(LogLevel.Information, message);
 
     public static void Warning(string message) => Written?.Invoke(LogLevel.Warning, message);

@@ -24,17 +24,6 @@ public static class Rng
     /// <summary>A point within 1 of the origin, on the floor.</summary>
     public static Vector3 InDisc() => Vectors.FromYaw(Range(0f, 360f)) * MathF.Sqrt(Value);
 
-    /// <summary>A point within 1 of the origin.</summary>
-    public static Vector3 InBall()
-    {
-        while (true)
-        {
-            var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-            if (point.LengthSquared() <= 1)
-                return point;
-        }
-    }
-
     // SplitMix64.
     private static ulong Next()
     {

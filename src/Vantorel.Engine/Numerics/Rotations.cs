@@ -20,17 +20,6 @@ public static class Rotations
 
     public static Vector3 Rotate(this Quaternion q, Vector3 v) => Vector3.Transform(v, q);
 
-    /// <summary>The angles that <see cref="Euler(Vector3)"/> would take, each from 0 to 360.</summary>
-    public static Vector3 ToEuler(this Quaternion q)
-    {
-        var pitch = MathF.Asin(Math.Clamp(2 * (q.W * q.X - q.Y * q.Z), -1, 1));
-        var yaw = MathF.Atan2(2 * (q.W * q.Y + q.X * q.Z), 1 - 2 * (q.X * q.X + q.Y * q.Y));
-        var roll = MathF.Atan2(2 * (q.W * q.Z + q.X * q.Y), 1 - 2 * (q.X * q.X + q.Z * q.Z));
-        return new(Degrees(pitch), Degrees(yaw), Degrees(roll));
-
-        static float Degrees(float radians) => Maths.Wrap(radians * Maths.ToDegrees, 360);
-    }
-
     public static float AngleTo(this Quaternion a, Quaternion b) =>
         2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Maths.ToDegrees;
 

@@ -61,8 +61,6 @@ public sealed class Picture
             Height = height,
         };
 
-    public static Picture FromPng(string name, byte[] bytes) => FromPng(name, () => bytes);
-
     public static Picture FromPixels(string name, int width, int height, Func<Vector2, Colour> colourAt) =>
         new(name)
         {

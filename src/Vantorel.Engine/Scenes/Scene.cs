@@ -36,8 +36,6 @@ public static class Scene
 
     public static SceneObject? FindByTag(string tag) => FirstTagged(Root, tag) ?? FirstTagged(Survivors, tag);
 
-    public static List<SceneObject> FindAllByTag(string tag) => [.. Objects().Where(found => found.Tag == tag)];
-
     /// <summary>Destroys the current scene and builds another. No hook runs until all of it is built.</summary>
     public static void Open(string name, Action<SceneObject> build)
     {

@@ -70,8 +70,6 @@ public sealed partial class SceneObject
 
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
 
-    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
-
     public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
 
     public Matrix4x4 WorldMatrix
@@ -87,8 +85,6 @@ public sealed partial class SceneObject
     public int PlacementVersion { get; private set; }
 
     public void Place(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
-
-    public void LookAt(Vector3 point) => Rotation = Rotations.Facing(point - Position);
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 

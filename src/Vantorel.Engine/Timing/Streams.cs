@@ -30,10 +30,6 @@ public static class Streams
 
     public static TimeProvider GameClock => gameClock;
 
-    public static TimeProvider RealClock => realClock;
-
-    public static FrameProvider Frames => frames;
-
     public static Observable<Unit> EveryFrame() => Observable.EveryUpdate(frames);
 
     public static Observable<Unit> Every(float seconds, bool realTime = false) =>

@@ -19,6 +19,4 @@ public readonly struct Wait
     public static Wait RealSeconds(float seconds) => new(realTime: Clock.RealTime + seconds);
 
     public static Wait Until(Func<bool> condition) => new(condition: condition);
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }

@@ -35,31 +35,11 @@ public sealed class Tween : IDisposable
         return tween;
     }
 
-    /// <summary>Moves an object from where it is now to a place in its parent's space.</summary>
-    public static Tween Move(SceneObject target, Vector3 localPosition, float seconds, Ease ease)
-    {
-        var from = target.LocalPosition;
-        return Run(target, seconds, ease, t => target.LocalPosition = Vector3.Lerp(from, localPosition, t));
-    }
-
-    public static Tween Scale(SceneObject target, Vector3 localScale, float seconds, Ease ease)
-    {
-        var from = target.LocalScale;
-        return Run(target, seconds, ease, t => target.LocalScale = Vector3.Lerp(from, localScale, t));
-    }
-
     /// <summary>Stops every tween of an object where it stands.</summary>
     public static void CancelAll(SceneObject owner)
     {
         foreach (var tween in running)
             tween.stopped |= tween.owner == owner;
-    }
-
-    /// <summary>Waits before it starts.</summary>
-    public Tween After(float seconds)
-    {
-        elapsed = -seconds;
-        return this;
     }
 
     /// <summary>Keeps going while the game is paused.</summary>
@@ -100,7 +80,7 @@ public sealed class Tween : IDisposable
     private void Step()
     {
         elapsed += usesRealTime ? Clock.RealDelta : Clock.Delta;
-        if (!IsRunning || elapsed < 0)
+        if (!IsRunning)
             return;
         apply(ease.At(duration > 0 ? elapsed / duration : 1));
         if (elapsed < duration || stopped)

@@ -96,7 +96,7 @@ public sealed class SceneTests : EngineTest
         Assert.True(Vector3.Distance(new(2, 1, 0), child.Position) < 1e-4);
         child.SetParent(null);
         Assert.True(Vector3.Distance(new(2, 1, 0), child.Position) < 1e-4);
-        Assert.Equal(90, child.Rotation.ToEuler().Y, 0.01);
+        Assert.Equal(90, child.Yaw, 0.01);
     }
 
     [Fact]

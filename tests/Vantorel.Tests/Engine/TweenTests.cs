@@ -11,11 +11,11 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void ATweenWaitsRunsToItsEndAndCompletesOnce()
+    public void ATweenRunsToItsEndAndCompletesOnce()
     {
         var box = SceneObject.Create("Box");
         var completions = 0;
-        Tween.Move(box, Vector3.UnitX, 1, Ease.OutQuad).After(0.5f).Then(() => completions++);
+        Tween.Run(box, 2, Ease.OutQuad, share => box.LocalPosition = Vector3.UnitX * share).Then(() => completions++);
         RunSeconds(1);
         Assert.Equal(0.75f, box.LocalPosition.X, 2);
         RunSeconds(2);

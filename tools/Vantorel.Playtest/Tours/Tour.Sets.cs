@@ -28,11 +28,4 @@ public sealed partial class Tour
         var rotation = Rotations.Euler(pitch, yaw, 0);
         ownCamera.Owner.Place(point - rotation.Rotate(Vector3.UnitZ) * distance, rotation);
     }
-
-    /// <summary>Gives the view back to the scene's own camera.</summary>
-    public void ReleaseCamera()
-    {
-        ownCamera?.Owner.SetActive(false);
-        ownCamera = null;
-    }
 }

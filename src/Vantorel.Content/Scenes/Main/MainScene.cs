@@ -3,8 +3,6 @@ namespace Vantorel.Content.Scenes.Main;
 /// <summary>The scene in which the game is played: the five cities, their rooms and every screen.</summary>
 public static partial class MainScene
 {
-    public const int BuildIndex = 3;
-
     public static void Build(SceneObject root)
     {
         AddManagers(root);

@@ -41,9 +41,6 @@ public sealed class CameraRig : Behaviour
         }
     }
 
-    /// <summary>Jumps to the anchor in the next frame instead of travelling there.</summary>
-    public void Cut() => cutsNext = true;
-
     protected override void OnEnabled()
     {
         Main = this;

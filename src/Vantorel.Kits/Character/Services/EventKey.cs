@@ -3,8 +3,6 @@ namespace Vantorel.Kits.Character.Services;
 /// <summary>An event's name together with its argument types. Declare each once, as a static field.</summary>
 public abstract class EventName(string name)
 {
-    public string Name => name;
-
     public override string ToString() => name;
 }
 

@@ -5,8 +5,6 @@ public sealed class StatSet : Behaviour
 {
     private readonly List<Stat> stats = [];
 
-    public IReadOnlyList<Stat> All => stats;
-
     /// <summary>Adds a stat, which starts full unless it is given a maximum of its own.</summary>
     public StatSet Define(string name, float value, float? max = null, float min = 0)
     {

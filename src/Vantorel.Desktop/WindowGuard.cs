@@ -11,7 +11,7 @@ public static unsafe class WindowGuard
     private const string NoOpenGl = "Vantorel needs OpenGL 3.3, which this display does not offer.";
 
     // The two numbers are the library's codes for "API unavailable" and "version unavailable".
-    private static readonly string[] OpenGlFailures =
+    private static readonly string[] openGlFailures =
     [
         "Error: 65542",
         "Error: 65543",
@@ -19,7 +19,7 @@ public static unsafe class WindowGuard
         "Cannot load OpenGL",
     ];
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+    private static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
     /// <summary>Whether the window that was opened has no graphics card behind it.</summary>
     public static bool DrawsOnProcessor { get; private set; }
@@ -44,13 +44,13 @@ public static unsafe class WindowGuard
         if (level < (int)TraceLogLevel.Warning)
         {
             if (message.Contains("> Renderer:"))
-                DrawsOnProcessor = SoftwareRenderers.Any(message.Contains);
+                DrawsOnProcessor = softwareRenderers.Any(message.Contains);
             return;
         }
         Log.Warning(message);
         if (message.Contains("Failed to initialize GLFW") || message.Contains("Failed to determine Monitor"))
             Stop(NoDisplay);
-        if (OpenGlFailures.Any(message.Contains))
+        if (openGlFailures.Any(message.Contains))
             Stop(NoOpenGl);
     }
 

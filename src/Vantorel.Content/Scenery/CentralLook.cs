@@ -3,10 +3,10 @@ namespace Vantorel.Content.Scenery;
 /// <summary>The Central City: steel decks and white machines, high above the clouds.</summary>
 internal sealed class CentralLook() : StageLook("Central")
 {
-    private static readonly Colour Steel = 0x8894AC;
-    private static readonly Colour Graphite = 0x2C3346;
-    private static readonly Colour Signal = 0xFFB52E;
-    private static readonly Colour Light = 0x5CE1FF;
+    private static readonly Colour steel = 0x8894AC;
+    private static readonly Colour graphite = 0x2C3346;
+    private static readonly Colour signal = 0xFFB52E;
+    private static readonly Colour light = 0x5CE1FF;
 
     public override Palette Palette { get; } =
         new()
@@ -15,7 +15,7 @@ internal sealed class CentralLook() : StageLook("Central")
             FloorAlternate = 0x5B657A,
             Wall = 0xDDE3EE,
             Trim = 0xF3F6FB,
-            Accent = Signal,
+            Accent = signal,
             Cliff = 0x9AA7C2,
             Liquid = 0x12897F,
             Dust = 0xC4CEE0,
@@ -32,7 +32,7 @@ internal sealed class CentralLook() : StageLook("Central")
         };
 
     public override ParticleEffect Weather { get; } =
-        Weathers.Drifting(SpriteShape.Square, Light.WithAlpha(0.45f), new(0, 0.7f, 0), 8, 0.11f, 1);
+        Weathers.Drifting(SpriteShape.Square, light.WithAlpha(0.45f), new(0, 0.7f, 0), 8, 0.11f, 1);
 
     protected override void Pave(MeshBuilder b, int width, int length)
     {
@@ -52,11 +52,11 @@ internal sealed class CentralLook() : StageLook("Central")
                 b.Paint(Chequer(i, z / 2)).Mirror(m => m.Group(plate, deck => Plate(deck, size, vented)));
             }
         }
-        b.Paint(Colour.Lerp(Palette.Floor, Light, 0.3f), 0.6f)
+        b.Paint(Colour.Lerp(Palette.Floor, light, 0.3f), 0.6f)
             .Mirror(m => m.Quad(new(lane / 2f - 0.2f, Layer(1), length / 2f), new(0.07f, length)));
-        b.Paint(Graphite.Lighter(0.06f))
+        b.Paint(graphite.Lighter(0.06f))
             .Mirror(m => m.Quad(new(width / 2f - 0.2f, Layer(1), length / 2f), new(0.4f, length)));
-        b.Paint(Colour.Lerp(Palette.Floor, Signal, 0.6f));
+        b.Paint(Colour.Lerp(Palette.Floor, signal, 0.6f));
         b.Repeat(
             length,
             Vector3.UnitZ,
@@ -72,9 +72,9 @@ internal sealed class CentralLook() : StageLook("Central")
 
     protected override void BuildParapet(MeshBuilder b, int index)
     {
-        b.Paint(Graphite).Block(default, new(2, 0.45f, 0.5f), bevel: 0);
+        b.Paint(graphite).Block(default, new(2, 0.45f, 0.5f), bevel: 0);
         b.Paint(Palette.Wall).Block(default, new(1.8f, 0.68f, 0.8f), bevel: 0.14f, taper: 0.92f);
-        b.Paint(index % 3 == 0 ? Signal : Light, 0.9f).Quad(new(0, 0.69f, 0), new(0.9f, 0.12f));
+        b.Paint(index % 3 == 0 ? signal : light, 0.9f).Quad(new(0, 0.69f, 0), new(0.9f, 0.12f));
     }
 
     protected override void DressFace(MeshBuilder b, int index)
@@ -82,25 +82,25 @@ internal sealed class CentralLook() : StageLook("Central")
         b.Paint(Palette.Trim).Block(new(0, -2.6f, -0.04f), new(1.8f, 2.4f, 0.25f), bevel: 0.05f);
         if (index % 2 == 0)
         {
-            b.Paint(Graphite)
+            b.Paint(graphite)
                 .Disc(new(0, -1.35f, -0.18f), 0.68f, turn: Turn.X(-90))
-                .Paint(Steel)
+                .Paint(steel)
                 .Decal(new(0, -1.35f, -0.19f), Polygons.Star(5, 0.6f, 0.2f), Turn.X(-90));
-            b.Paint(Signal).Disc(new(0, -1.35f, -0.2f), 0.16f, turn: Turn.X(-90));
+            b.Paint(signal).Disc(new(0, -1.35f, -0.2f), 0.16f, turn: Turn.X(-90));
         }
         else
-            b.Paint(Graphite)
+            b.Paint(graphite)
                 .Pane(new(0, -1.35f, -0.18f), new(1.3f, 1.6f))
-                .Paint(Light, 1)
+                .Paint(light, 1)
                 .Repeat(4, new(0, -0.34f, 0), m => m.Pane(new(0, -0.84f, -0.19f), new(1, 0.14f)));
     }
 
     protected override void BuildWall(MeshBuilder b, int variant)
     {
-        b.Paint(Graphite).Block(default, new(1, 0.25f, 1), bevel: 0);
+        b.Paint(graphite).Block(default, new(1, 0.25f, 1), bevel: 0);
         b.Gradient(Palette.Wall.Darker(0.06f), Palette.Trim).Block(new(0, 0.25f, 0), new(1, 0.9f, 1), bevel: 0.13f);
-        b.Paint(variant == 1 ? Signal : Light, 0.9f).Pane(new(0, 0.68f, -0.505f), new(0.55f, 0.12f));
-        b.Paint(variant == 2 ? Signal : Steel.Lighter(0.35f))
+        b.Paint(variant == 1 ? signal : light, 0.9f).Pane(new(0, 0.68f, -0.505f), new(0.55f, 0.12f));
+        b.Paint(variant == 2 ? signal : steel.Lighter(0.35f))
             .Decal(new(0, 1.156f, 0), Polygons.Regular(6, variant == 2 ? 0.16f : 0.26f));
     }
 
@@ -108,63 +108,63 @@ internal sealed class CentralLook() : StageLook("Central")
     {
         if (variant == 1)
         {
-            b.Paint(Graphite).Block(default, new(0.95f, 0.2f, 0.95f), bevel: 0);
+            b.Paint(graphite).Block(default, new(0.95f, 0.2f, 0.95f), bevel: 0);
             b.Paint(Palette.Wall).Block(new(0, 0.2f, 0), new(0.88f, 1.9f, 0.88f), bevel: 0.1f);
-            b.Paint(Graphite).Pane(new(0, 1.1f, -0.445f), new(0.6f, 1.45f)).Disc(new(0, 2.105f, 0), 0.28f, sides: 8);
-            b.Paint(Light, 1).Repeat(4, new(0, 0.33f, 0), m => m.Pane(new(0, 0.6f, -0.455f), new(0.44f, 0.13f)));
-            b.Paint(Steel).Decal(new(0, 2.115f, 0), Polygons.Star(4, 0.25f, 0.08f));
+            b.Paint(graphite).Pane(new(0, 1.1f, -0.445f), new(0.6f, 1.45f)).Disc(new(0, 2.105f, 0), 0.28f, sides: 8);
+            b.Paint(light, 1).Repeat(4, new(0, 0.33f, 0), m => m.Pane(new(0, 0.6f, -0.455f), new(0.44f, 0.13f)));
+            b.Paint(steel).Decal(new(0, 2.115f, 0), Polygons.Star(4, 0.25f, 0.08f));
             return;
         }
-        b.Paint(Graphite).Cylinder(new(0, 0.1f, 0), 0.52f, 0.2f, bevel: 0, sides: 8);
+        b.Paint(graphite).Cylinder(new(0, 0.1f, 0), 0.52f, 0.2f, bevel: 0, sides: 8);
         b.Paint(Palette.Wall).Cylinder(new(0, 0.45f, 0), 0.47f, 0.5f, top: 0.38f, sides: 8);
-        b.Gradient(Light.Darker(0.2f), Light.Lighter(0.5f), 1).Rod(new(0, 0.7f, 0), new(0, 1.9f, 0), 0.25f, sides: 8);
+        b.Gradient(light.Darker(0.2f), light.Lighter(0.5f), 1).Rod(new(0, 0.7f, 0), new(0, 1.9f, 0), 0.25f, sides: 8);
         b.Paint(Palette.Wall)
             .Around(3, m => m.Block(new(0, 0.6f, 0.3f), new(0.2f, 1.4f, 0.14f), bevel: 0), variant * 30);
         b.Paint(Palette.Trim)
             .Dome(new(0, 1.9f, 0), new Vector3(0.44f, 0.32f, 0.44f), sides: 8)
-            .Paint(Signal, 0.5f)
+            .Paint(signal, 0.5f)
             .Sphere(new(0, 2.24f, 0), 0.11f, 5);
     }
 
     protected override void BuildCrate(MeshBuilder b, int variant)
     {
         if (variant == 1)
-            Props.Drum(b, Palette.Wall, Light, 1);
+            Props.Drum(b, Palette.Wall, light, 1);
         else
-            Props.Crate(b, variant == 0 ? Signal : Steel, variant == 0 ? Graphite : Palette.Trim);
+            Props.Crate(b, variant == 0 ? signal : steel, variant == 0 ? graphite : Palette.Trim);
     }
 
     protected override void BuildLandmark(MeshBuilder b)
     {
-        b.Paint(Steel)
+        b.Paint(steel)
             .Cylinder(new(0, 0.2f, 0), 2.4f, 0.4f, sides: 12)
-            .Paint(Light, 1)
+            .Paint(light, 1)
             .Disc(new(0, 0.41f, 0), 2.1f, 1.95f, sides: 12);
         b.Paint(Palette.Trim)
             .Lathe(default, [new(1.6f, 0.4f), new(1.05f, 1.1f), new(0.6f, 2.4f), new(0.5f, 3)], sides: 12);
         b.Paint(Palette.Wall).Around(4, m => m.Wedge(new(0, 1.4f, 1.4f), new(0.35f, 2, 1.7f)), 45);
         b.Paint(Palette.Trim)
             .Sphere(new(0, 3.7f, 0), 1.15f, 14)
-            .Paint(Steel)
+            .Paint(steel)
             .Cone(new(0, 5.3f, 0), 0.14f, 1.2f, sides: 5);
         b.Group(
             new(0, 3.7f, 0),
             Turn.X(-58),
             m =>
-                m.Paint(Graphite)
+                m.Paint(graphite)
                     .Cylinder(new(0, 1, 0), 0.62f, 0.3f)
                     .Paint(0xFF4D5E, 1)
                     .Dome(new(0, 1.13f, 0), new Vector3(0.38f, 0.16f, 0.38f))
         );
-        b.Paint(Signal, 0.4f).Torus(new(0, 3.3f, 0), 1.85f, 0.1f, Turn.Z(12), sides: 18);
+        b.Paint(signal, 0.4f).Torus(new(0, 3.3f, 0), 1.85f, 0.1f, Turn.Z(12), sides: 18);
     }
 
-    protected override void BuildBeacon(MeshBuilder b) => Ornaments.Mast(b, Graphite, Light, 1.2f);
+    protected override void BuildBeacon(MeshBuilder b) => Ornaments.Mast(b, graphite, light, 1.2f);
 
     protected override void Enliven(SceneObject terrace, Vector3 beacon)
     {
         var tips = BothSides(beacon + new Vector3(0, 1.2f, 0));
-        Ornaments.AddArc(terrace, tips[0], tips[1], Light);
+        Ornaments.AddArc(terrace, tips[0], tips[1], light);
     }
 
     protected override void BuildTower(MeshBuilder b, int variant)
@@ -175,21 +175,21 @@ internal sealed class CentralLook() : StageLook("Central")
                 .Rod(new(0, -Depth, 0), default, 1.8f, sides: 10)
                 .Paint(Palette.Trim)
                 .Cylinder(default, 2.2f, 0.5f, bevel: 0, sides: 10);
-            b.Paint(Graphite.Lighter(0.15f))
+            b.Paint(graphite.Lighter(0.15f))
                 .Repeat(2, new(0, -1.7f, 0), m => m.Rod(new(0, -1.9f, 0), new(0, -1.3f, 0), 1.84f, sides: 10));
             if (variant == 0)
-                b.Gradient(Light.Darker(0.2f), Light.Lighter(0.5f), 0.4f).Dome(new(0, 0.25f, 0), 1.5f, sides: 10);
+                b.Gradient(light.Darker(0.2f), light.Lighter(0.5f), 0.4f).Dome(new(0, 0.25f, 0), 1.5f, sides: 10);
             else
                 b.Paint(Palette.Floor)
                     .Disc(new(0, 0.27f, 0), 1.8f, sides: 10)
-                    .Paint(Signal)
+                    .Paint(signal)
                     .Disc(new(0, 0.29f, 0), 1.45f, 1.25f, sides: 10)
                     .Decal(new(0, 0.29f, 0), Polygons.Plus(0.7f));
             return;
         }
         Shaft(b.Paint(Palette.Wall), 3.6f, 3.6f);
-        Windows(b.Paint(Light.Darker(0.25f), 0.6f), 3.6f, 3, 1, new(0.4f, 1.8f));
-        b.Paint(Steel).Block(default, new(2.8f, 0.3f, 2.8f)).Add(Pillars[variant / 2], new(0, 0.3f, 0), default, 1.3f);
+        Windows(b.Paint(light.Darker(0.25f), 0.6f), 3.6f, 3, 1, new(0.4f, 1.8f));
+        b.Paint(steel).Block(default, new(2.8f, 0.3f, 2.8f)).Add(Pillars[variant / 2], new(0, 0.3f, 0), default, 1.3f);
     }
 
     private void Plate(MeshBuilder b, Vector2 size, bool vented)

@@ -3,11 +3,11 @@ namespace Vantorel.Content.Scenery;
 /// <summary>The Eco City: lawns, hedges and white garden towers that the plants have taken back.</summary>
 internal sealed class EcoLook() : StageLook("Eco")
 {
-    private static readonly Colour Leaf = 0x3FA845;
-    private static readonly Colour YoungLeaf = 0x9BDC55;
-    private static readonly Colour Bark = 0x8A5A3A;
-    private static readonly Colour Blossom = 0xFFB3CF;
-    private static readonly Colour Glass = 0x58B8C8;
+    private static readonly Colour leaf = 0x3FA845;
+    private static readonly Colour youngLeaf = 0x9BDC55;
+    private static readonly Colour bark = 0x8A5A3A;
+    private static readonly Colour blossom = 0xFFB3CF;
+    private static readonly Colour glass = 0x58B8C8;
 
     public override Palette Palette { get; } =
         new()
@@ -39,7 +39,7 @@ internal sealed class EcoLook() : StageLook("Eco")
         field ??= new MeshBuilder("Sails")
             .Paint(Colour.White)
             .Around(3, b => Sail(b))
-            .Paint(Blossom)
+            .Paint(blossom)
             .Around(3, b => Sail(b), 60)
             .Build();
 
@@ -70,7 +70,7 @@ internal sealed class EcoLook() : StageLook("Eco")
     protected override void BuildParapet(MeshBuilder b, int index)
     {
         b.Paint(Worn(Palette.Wall, index)).Block(default, new(2, 0.32f, 0.8f));
-        b.Gradient(Leaf.Darker(0.2f), Worn(Colour.Lerp(Leaf, YoungLeaf, 0.45f), index, 0.08f));
+        b.Gradient(leaf.Darker(0.2f), Worn(Colour.Lerp(leaf, youngLeaf, 0.45f), index, 0.08f));
         b.Rock(new(-0.5f, 0.5f, 0), new(0.62f, 0.42f, 0.52f), index * 4)
             .Rock(new(0.5f, 0.46f, 0), new(0.58f, 0.36f, 0.5f), index * 4 + 2);
         if (index % 2 == 0)
@@ -79,12 +79,12 @@ internal sealed class EcoLook() : StageLook("Eco")
 
     protected override void DressFace(MeshBuilder b, int index)
     {
-        b.Paint(Glass.Darker(0.15f), 0.3f).Pane(new(0, -1.5f, -0.03f), new(1.4f, 1.5f));
+        b.Paint(glass.Darker(0.15f), 0.3f).Pane(new(0, -1.5f, -0.03f), new(1.4f, 1.5f));
         b.Paint(Palette.Trim)
             .Pane(new(0, -1.5f, -0.05f), new(0.1f, 1.5f))
             .Block(new(0, -2.4f, -0.1f), new(1.6f, 0.16f, 0.3f), bevel: 0);
         var drop = 1 + index * 7 % 3 * 0.55f;
-        b.Gradient(Leaf.Darker(0.15f), YoungLeaf);
+        b.Gradient(leaf.Darker(0.15f), youngLeaf);
         b.Rock(new(-0.85f, 0.2f - drop * 0.6f, -0.15f), new(0.34f, drop * 0.8f, 0.3f), index, 5)
             .Rock(new(-0.2f, 0.1f, -0.2f), new(0.7f, 0.45f, 0.45f), index + 9, 5);
     }
@@ -92,9 +92,9 @@ internal sealed class EcoLook() : StageLook("Eco")
     protected override void BuildWall(MeshBuilder b, int variant)
     {
         b.Paint(Palette.Wall).Block(default, new(1, 0.42f, 1));
-        b.Gradient(Leaf.Darker(0.15f), Worn(YoungLeaf.Darker(0.08f), variant, 0.05f))
+        b.Gradient(leaf.Darker(0.15f), Worn(youngLeaf.Darker(0.08f), variant, 0.05f))
             .Block(new(0, 0.4f, 0), new(0.98f, 0.75f, 0.98f), bevel: 0.17f);
-        b.Paint(YoungLeaf).Rock(new(variant * 0.16f - 0.16f, 1.12f, 0.1f), new(0.24f, 0.12f, 0.24f), variant, 5);
+        b.Paint(youngLeaf).Rock(new(variant * 0.16f - 0.16f, 1.12f, 0.1f), new(0.24f, 0.12f, 0.24f), variant, 5);
         if (variant > 0)
             b.Group(new(0.22f - variant * 0.2f, 1.14f, -0.2f), m => Flower(m, variant));
     }
@@ -103,11 +103,11 @@ internal sealed class EcoLook() : StageLook("Eco")
     {
         b.Paint(Palette.Wall)
             .Cylinder(new(0, 0.12f, 0), 0.5f, 0.24f, bevel: 0, sides: 8)
-            .Paint(Bark.Darker(0.35f))
+            .Paint(bark.Darker(0.35f))
             .Disc(new(0, 0.25f, 0), 0.4f, sides: 8);
         if (variant == 2)
         {
-            b.Paint(Bark).Rod(new(0, 0.2f, 0), new(0, 0.9f, 0), 0.16f, sides: 5).Faceted().Gradient(0x2C8A56, 0x8FE08A);
+            b.Paint(bark).Rod(new(0, 0.2f, 0), new(0, 0.9f, 0), 0.16f, sides: 5).Faceted().Gradient(0x2C8A56, 0x8FE08A);
             b.Lathe(
                 default,
                 [new(0.1f, 0.6f), new(0.55f, 0.95f), new(0.52f, 1.5f), new(0.3f, 2.2f), new(0, 2.8f)],
@@ -115,9 +115,9 @@ internal sealed class EcoLook() : StageLook("Eco")
             );
             return;
         }
-        var crown = variant == 0 ? YoungLeaf : Blossom;
-        b.Paint(Bark).Rod(new(0, 0.2f, 0), new(0, 1.5f, 0), 0.22f, 0.13f, 6);
-        b.Gradient(variant == 0 ? Leaf : Blossom * 0xE0A0D0, crown);
+        var crown = variant == 0 ? youngLeaf : blossom;
+        b.Paint(bark).Rod(new(0, 0.2f, 0), new(0, 1.5f, 0), 0.22f, 0.13f, 6);
+        b.Gradient(variant == 0 ? leaf : blossom * 0xE0A0D0, crown);
         b.Rock(new(0, 1.95f, 0), new(0.7f, 0.66f, 0.7f), variant, 7)
             .Rock(new(0.4f, 1.5f, -0.22f), new Vector3(0.4f), 5, 5)
             .Rock(new(-0.42f, 1.6f, -0.1f), new Vector3(0.42f), 6, 5);
@@ -127,7 +127,7 @@ internal sealed class EcoLook() : StageLook("Eco")
     {
         if (variant == 0)
         {
-            b.Faceted().Paint(Bark).Cylinder(new(0, 0.28f, 0), 0.5f, 0.56f, top: 0.4f, bevel: 0, sides: 8);
+            b.Faceted().Paint(bark).Cylinder(new(0, 0.28f, 0), 0.5f, 0.56f, top: 0.4f, bevel: 0, sides: 8);
             b.Paint(0xEBC98F)
                 .Disc(new(0, 0.57f, 0), 0.34f, sides: 8)
                 .Paint(0xC99C62)
@@ -136,13 +136,13 @@ internal sealed class EcoLook() : StageLook("Eco")
         else if (variant == 1)
             b.Gradient(Palette.Cliff, Palette.Trim)
                 .Rock(new(0, 0.25f, 0), new(0.5f, 0.44f, 0.48f), 4)
-                .Paint(YoungLeaf)
+                .Paint(youngLeaf)
                 .Rock(new(0.08f, 0.6f, 0.05f), new(0.28f, 0.12f, 0.28f), 2, 5);
         else
         {
             b.Paint(0xC98A52)
                 .Block(default, new(0.88f, 0.42f, 0.88f))
-                .Paint(Leaf)
+                .Paint(leaf)
                 .Rock(new(0, 0.45f, 0), new(0.42f, 0.22f, 0.42f), 1);
             b.Around(3, m => m.Group(new(0, 0.64f, 0.18f), top => Flower(top, 1)));
         }
@@ -155,12 +155,12 @@ internal sealed class EcoLook() : StageLook("Eco")
             .Paint(Palette.Liquid, 0.4f)
             .Disc(new(0, 0.41f, 0), 2.05f, sides: 12);
         b.Faceted()
-            .Paint(Bark)
+            .Paint(bark)
             .Lathe(default, [new(1.4f, 0.3f), new(0.85f, 0.9f), new(0.62f, 2), new(0.85f, 3.2f)], sides: 7);
         b.Paint(Palette.Accent, 1).Pane(new(0, 1.25f, -0.86f), new(0.45f, 0.7f));
-        b.Gradient(Leaf.Darker(0.1f), YoungLeaf).Rock(new(0, 4.2f, 0.3f), new(1.7f, 1.3f, 1.5f), 1, 8);
+        b.Gradient(leaf.Darker(0.1f), youngLeaf).Rock(new(0, 4.2f, 0.3f), new(1.7f, 1.3f, 1.5f), 1, 8);
         b.Around(5, m => m.Rock(new(0, 3.35f, 1.5f), new(1.05f, 0.8f, 0.95f), 3, 7));
-        b.Paint(Blossom).Around(6, m => m.Rock(new(0, 4.15f, 1.7f), new Vector3(0.22f), 1, 4), 15);
+        b.Paint(blossom).Around(6, m => m.Rock(new(0, 4.15f, 1.7f), new Vector3(0.22f), 1, 4), 15);
     }
 
     protected override void BuildBeacon(MeshBuilder b) => Ornaments.Mast(b, Palette.Trim, Palette.Accent, 1.3f);
@@ -179,23 +179,23 @@ internal sealed class EcoLook() : StageLook("Eco")
     {
         if (variant == 3)
         {
-            b.Gradient(Leaf.Darker(0.3f), YoungLeaf)
+            b.Gradient(leaf.Darker(0.3f), youngLeaf)
                 .Rock(new(0, -1, 0), new(2.5f, 2, 2.3f), 3, 8)
                 .Rock(new(1.7f, -2.6f, -1), new Vector3(1.6f), 4)
                 .Rock(new(-1.8f, -2.9f, -0.8f), new Vector3(1.5f), 5);
-            b.Paint(Bark).Rod(new(0, -Depth, 0), new(0, -2, 0), 0.8f, sides: 6);
+            b.Paint(bark).Rod(new(0, -Depth, 0), new(0, -2, 0), 0.8f, sides: 6);
             return;
         }
         var width = 3.3f + variant * 0.35f;
         Shaft(b.Paint(Palette.Wall), width, width, -0.3f);
-        Windows(b.Paint(Glass), width, 1, 4, new(width * 0.8f, 0.75f));
+        Windows(b.Paint(glass), width, 1, 4, new(width * 0.8f, 0.75f));
         b.Paint(Palette.Trim)
             .Block(new(0, -0.4f, 0), new(width + 0.3f, 0.4f, width + 0.3f))
             .Paint(Palette.FloorAlternate.Lighter(0.1f))
             .Quad(new(0, 0.02f, 0), new Vector2(width - 0.3f));
-        b.Gradient(Leaf, YoungLeaf).Rock(new(-width / 2, -0.4f, -width / 2), new(0.8f, 1.1f, 0.8f), variant, 5);
+        b.Gradient(leaf, youngLeaf).Rock(new(-width / 2, -0.4f, -width / 2), new(0.8f, 1.1f, 0.8f), variant, 5);
         if (variant == 0)
-            b.Faceted().Paint(Glass.Lighter(0.35f)).Dome(default, 1.3f, sides: 8);
+            b.Faceted().Paint(glass.Lighter(0.35f)).Dome(default, 1.3f, sides: 8);
         else if (variant == 1)
             b.Add(Pillars[1], new(0.5f, -0.25f, 0.3f), default, 1.3f);
         else
@@ -216,7 +216,7 @@ internal sealed class EcoLook() : StageLook("Eco")
                 (index % 3) switch
                 {
                     0 => 0xF2F5E4,
-                    1 => Blossom,
+                    1 => blossom,
                     _ => 0xB9D8FF,
                 }
             )

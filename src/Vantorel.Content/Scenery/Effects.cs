@@ -8,11 +8,11 @@ namespace Vantorel.Content.Scenery;
 /// </summary>
 public static class Effects
 {
-    private static readonly Colour Flame = 0xFFE27A;
-    private static readonly Colour Ember = 0xFF5A1F;
-    private static readonly Colour Soot = 0x4A4458;
-    private static readonly Vector3 JustAboveFloor = new(0, 0.09f, 0);
-    private static readonly Mesh Chunk = new MeshBuilder("Chunk").Box(default, new(1, 0.7f, 0.85f), bevel: 0).Build();
+    private static readonly Colour flame = 0xFFE27A;
+    private static readonly Colour ember = 0xFF5A1F;
+    private static readonly Colour soot = 0x4A4458;
+    private static readonly Vector3 justAboveFloor = new(0, 0.09f, 0);
+    private static readonly Mesh chunk = new MeshBuilder("Chunk").Box(default, new(1, 0.7f, 0.85f), bevel: 0).Build();
 
     /// <summary>A shot that fizzles out, a thing that vanishes.</summary>
     public static ParticleEffect Puff { get; } = new(Clouds(5, 0.5f, 3.5f, 0.35f));
@@ -28,13 +28,13 @@ public static class Effects
             Sparks(7, 13, 0.3f) with
             {
                 Tinted = false,
-                Colour = Flame,
+                Colour = flame,
             },
             Pieces(7),
             Pieces(3) with
             {
                 Tinted = false,
-                Colour = Soot,
+                Colour = soot,
             }
         );
 
@@ -43,31 +43,31 @@ public static class Effects
         new(
             Ripple(2.2f, 0.3f) with
             {
-                Colour = Flame,
+                Colour = flame,
             },
             Clouds(5, 0.6f, 2.6f, 0.75f) with
             {
                 Tinted = false,
-                Colour = Soot.WithAlpha(0.7f),
+                Colour = soot.WithAlpha(0.7f),
                 Delay = (0.05f, 0.14f),
                 Drift = new(0, 0.9f, 0),
                 Cone = (0, 90),
             },
             Clouds(8, 0.68f, 5, 0.38f) with
             {
-                Colour = Flame,
-                EndColour = Ember,
+                Colour = flame,
+                EndColour = ember,
                 Cone = (0, 95),
                 Offset = new(0, 0.2f, 0),
             },
             Twinkle(2.4f, 0.13f) with
             {
-                Colour = Flame,
+                Colour = flame,
                 Offset = new(0, 0.4f, 0),
             },
             Sparks(8, 10, 0.35f) with
             {
-                Colour = Flame,
+                Colour = flame,
                 Cone = (20, 88),
                 Size = (0.07f, 0.11f),
             }
@@ -138,7 +138,7 @@ public static class Effects
             {
                 Spin = 200,
                 Tinted = false,
-                Colour = Flame,
+                Colour = flame,
             }
         );
 
@@ -166,15 +166,15 @@ public static class Effects
             {
                 Rate = 5,
                 Tinted = false,
-                Colour = Soot.WithAlpha(0.55f),
+                Colour = soot.WithAlpha(0.55f),
                 Drift = new(0, 1.7f, 0),
                 Fade = (0.4f, 0.5f),
             },
             Clouds(0, 0.55f, 1.2f, 0.42f) with
             {
                 Rate = 16,
-                Colour = Flame,
-                EndColour = Ember,
+                Colour = flame,
+                EndColour = ember,
                 Growth = 0.25f,
                 Drift = new(0, 2, 0),
                 Follows = true,
@@ -256,7 +256,7 @@ public static class Effects
             Size = width / 4,
             Growth = 4,
             Life = life,
-            Offset = JustAboveFloor,
+            Offset = justAboveFloor,
             Fade = (0, 0.6f),
         };
 
@@ -278,7 +278,7 @@ public static class Effects
     private static ParticleStyle Pieces(int count) =>
         new()
         {
-            Debris = Chunk,
+            Debris = chunk,
             Count = count,
             Size = (0.14f, 0.3f),
             Speed = (4.5f, 8.5f),

@@ -3,11 +3,11 @@ namespace Vantorel.Content.Scenery;
 /// <summary>The Frozen City: blue ice underfoot, snow on everything, and a few warm windows.</summary>
 internal sealed class FrozenLook() : StageLook("Frozen")
 {
-    private static readonly Colour Snow = 0xF4FAFF;
-    private static readonly Colour Ice = 0x8FDCF5;
-    private static readonly Colour Pine = 0x2C7D72;
-    private static readonly Colour Timber = 0x7A5240;
-    private static readonly Colour WindowLight = 0xFFD27A;
+    private static readonly Colour snow = 0xF4FAFF;
+    private static readonly Colour ice = 0x8FDCF5;
+    private static readonly Colour pine = 0x2C7D72;
+    private static readonly Colour timber = 0x7A5240;
+    private static readonly Colour windowLight = 0xFFD27A;
 
     public override Palette Palette { get; } =
         new()
@@ -16,10 +16,10 @@ internal sealed class FrozenLook() : StageLook("Frozen")
             FloorAlternate = 0x5285B2,
             Wall = 0x8FA9D0,
             Trim = 0xE6F2FC,
-            Accent = Ice,
+            Accent = ice,
             Cliff = 0x6288BC,
             Liquid = 0x173F78,
-            Dust = Snow,
+            Dust = snow,
         };
 
     public override Lighting Lighting { get; } =
@@ -33,12 +33,12 @@ internal sealed class FrozenLook() : StageLook("Frozen")
         };
 
     public override ParticleEffect Weather { get; } =
-        Weathers.Drifting(SpriteShape.Disc, Snow.WithAlpha(0.7f), new(-0.45f, -1.1f, 0), 30, 0.13f);
+        Weathers.Drifting(SpriteShape.Disc, snow.WithAlpha(0.7f), new(-0.45f, -1.1f, 0), 30, 0.13f);
 
     private static Mesh Gem =>
         field ??= new MeshBuilder("Ice gem")
             .Faceted()
-            .Gradient(0x2F7FE0, Ice, 0.3f)
+            .Gradient(0x2F7FE0, ice, 0.3f)
             .Lathe(default, [new(0, -0.7f), new(0.45f, 0), new(0, 0.8f)], sides: 5)
             .Build();
 
@@ -62,7 +62,7 @@ internal sealed class FrozenLook() : StageLook("Frozen")
         }
         b.Paint(Palette.FloorAlternate.Lighter(0.28f));
         Scatter(b, width, length, 0.13f, (m, i) => m.Decal(new(0, Layer(2), 0), Polygons.Blob(0.9f, i, 12)), 0.3f, 1);
-        b.Paint(Snow.Darker(0.05f));
+        b.Paint(snow.Darker(0.05f));
         Scatter(
             b,
             width,
@@ -77,7 +77,7 @@ internal sealed class FrozenLook() : StageLook("Frozen")
     protected override void BuildParapet(MeshBuilder b, int index)
     {
         b.Paint(Worn(Palette.Wall, index)).Block(default, new(2, 0.5f, 0.7f), bevel: 0);
-        b.Paint(Snow).Block(new(0, 0.42f, 0), new(2.06f, 0.28f + index % 3 * 0.04f, 0.86f), bevel: 0.16f);
+        b.Paint(snow).Block(new(0, 0.42f, 0), new(2.06f, 0.28f + index % 3 * 0.04f, 0.86f), bevel: 0.16f);
         if (index % 4 == 1)
             b.Group(new(0, 0.5f, 0), default, 0.45f, Crystals);
     }
@@ -86,13 +86,13 @@ internal sealed class FrozenLook() : StageLook("Frozen")
     {
         if (index % 2 == 0)
         {
-            b.Paint(Timber)
+            b.Paint(timber)
                 .Pane(new(0, -1.7f, -0.02f), new(1.05f, 1.35f))
-                .Paint(WindowLight, 1)
+                .Paint(windowLight, 1)
                 .Mirror(m => m.Pane(new(0.23f, -1.7f, -0.04f), new(0.36f, 1.1f)));
-            b.Paint(Snow).Block(new(0, -2.5f, -0.1f), new(1.25f, 0.18f, 0.35f));
+            b.Paint(snow).Block(new(0, -2.5f, -0.1f), new(1.25f, 0.18f, 0.35f));
         }
-        b.Faceted().Gradient(Ice, Snow, 0.3f);
+        b.Faceted().Gradient(ice, snow, 0.3f);
         for (var i = 0; i < 4; i++)
             b.Rod(
                 new(i * 0.5f - 0.75f, 0.05f, -0.2f),
@@ -105,28 +105,28 @@ internal sealed class FrozenLook() : StageLook("Frozen")
 
     protected override void BuildWall(MeshBuilder b, int variant)
     {
-        b.Gradient(Ice.Darker(0.22f), Worn(Ice.Lighter(0.15f), variant), 0.25f)
+        b.Gradient(ice.Darker(0.22f), Worn(ice.Lighter(0.15f), variant), 0.25f)
             .Block(default, new(1, 1, 1), bevel: 0.05f);
-        b.Paint(Ice.Lighter(0.6f), 0.6f)
+        b.Paint(ice.Lighter(0.6f), 0.6f)
             .Pane(new(variant * 0.15f - 0.15f, 0.45f, -0.505f), new(0.09f, 0.55f), Turn.Z(-35));
-        b.Paint(Snow).Block(new(0, 0.88f, 0), new(1.03f, 0.26f + variant * 0.04f, 1.03f), bevel: 0.16f);
+        b.Paint(snow).Block(new(0, 0.88f, 0), new(1.03f, 0.26f + variant * 0.04f, 1.03f), bevel: 0.16f);
     }
 
     protected override void BuildPillar(MeshBuilder b, int variant)
     {
-        b.Paint(Snow).Dome(default, new Vector3(0.55f, 0.2f, 0.55f), sides: 8);
+        b.Paint(snow).Dome(default, new Vector3(0.55f, 0.2f, 0.55f), sides: 8);
         if (variant == 1)
         {
             Crystals(b);
             return;
         }
-        b.Paint(Timber).Rod(default, new(0, 0.7f, 0), 0.15f, sides: 5).Faceted();
+        b.Paint(timber).Rod(default, new(0, 0.7f, 0), 0.15f, sides: 5).Faceted();
         for (var i = 0; i < 3; i++)
         {
             var radius = 0.74f - i * 0.18f;
             var foot = 0.5f + i * (variant == 0 ? 0.6f : 0.5f);
-            b.Paint(Pine.Lighter(i * 0.05f)).Cone(new(0, foot + 0.45f, 0), radius, 0.9f, Turn.Y(i * 25), 7);
-            b.Paint(Snow).Cone(new(0, foot + 0.63f, 0), radius * 0.7f, 0.6f, Turn.Y(i * 25), 7);
+            b.Paint(pine.Lighter(i * 0.05f)).Cone(new(0, foot + 0.45f, 0), radius, 0.9f, Turn.Y(i * 25), 7);
+            b.Paint(snow).Cone(new(0, foot + 0.63f, 0), radius * 0.7f, 0.6f, Turn.Y(i * 25), 7);
         }
     }
 
@@ -134,34 +134,34 @@ internal sealed class FrozenLook() : StageLook("Frozen")
     {
         if (variant == 0)
             Props
-                .Crate(b, Timber.Lighter(0.3f), Timber)
-                .Paint(Snow)
+                .Crate(b, timber.Lighter(0.3f), timber)
+                .Paint(snow)
                 .Dome(new(0.03f, 0.66f, 0.05f), new Vector3(0.38f, 0.17f, 0.36f), sides: 8);
         else if (variant == 1)
             b.Gradient(Palette.Cliff, Palette.Wall)
                 .Rock(new(0, 0.22f, 0), new(0.5f, 0.42f, 0.48f), 7)
-                .Paint(Snow)
+                .Paint(snow)
                 .Dome(new(0, 0.46f, 0), new Vector3(0.4f, 0.24f, 0.38f), sides: 8);
         else
             Props
-                .Drum(b, Timber.Lighter(0.15f), Palette.Wall)
-                .Paint(Snow)
+                .Drum(b, timber.Lighter(0.15f), Palette.Wall)
+                .Paint(snow)
                 .Dome(new(0, 0.75f, 0), new Vector3(0.34f, 0.14f, 0.34f), sides: 8);
     }
 
     protected override void BuildLandmark(MeshBuilder b)
     {
-        b.Gradient(Palette.Cliff, Ice)
+        b.Gradient(Palette.Cliff, ice)
             .Block(default, new(3.4f, 1.7f, 2.6f))
-            .Paint(Snow)
+            .Paint(snow)
             .Block(new(0, 1.6f, 0), new(3.6f, 0.3f, 2.8f), bevel: 0.15f);
-        b.Paint(WindowLight, 1)
+        b.Paint(windowLight, 1)
             .Extrude(new(0, 0, -1.3f), Polygons.Symmetric(1, new(0, 1.3f), new(0.45f, 0.9f), new(0.45f, 0)), 0.08f);
         b.Group(new(0, 1.7f, 0.2f), default, 1.1f, Turret);
         b.Mirror(m => m.Group(new(1.9f, 0, -1), default, 0.95f, Turret));
     }
 
-    protected override void BuildBeacon(MeshBuilder b) => Ornaments.Mast(b, Palette.Cliff, Ice, 0.35f);
+    protected override void BuildBeacon(MeshBuilder b) => Ornaments.Mast(b, Palette.Cliff, ice, 0.35f);
 
     protected override void Enliven(SceneObject terrace, Vector3 beacon)
     {
@@ -180,14 +180,14 @@ internal sealed class FrozenLook() : StageLook("Frozen")
             b.Faceted()
                 .Paint(Palette.Cliff)
                 .Cone(new(0, -3, 0), 4.2f, 11, sides: 6)
-                .Paint(Snow)
+                .Paint(snow)
                 .Cone(new(0, 0.85f, 0), 1.4f, 3.5f, sides: 6);
             return;
         }
         var width = 3.2f + variant * 0.4f;
         Shaft(b.Paint(Palette.Cliff.Lighter(variant * 0.06f)), width, width);
-        Windows(b.Paint(WindowLight, 1), width, 2, 3, new(0.55f, 0.8f), 0.65f, variant);
-        b.Paint(Snow).Block(new(0, -0.2f, 0), new(width + 0.4f, 0.55f, width + 0.4f), bevel: 0.3f);
+        Windows(b.Paint(windowLight, 1), width, 2, 3, new(0.55f, 0.8f), 0.65f, variant);
+        b.Paint(snow).Block(new(0, -0.2f, 0), new(width + 0.4f, 0.55f, width + 0.4f), bevel: 0.3f);
         if (variant == 0)
             b.Group(default, default, 1.1f, Turret);
         else
@@ -197,12 +197,12 @@ internal sealed class FrozenLook() : StageLook("Frozen")
     private void Turret(MeshBuilder b)
     {
         b.Faceted()
-            .Gradient(Palette.Cliff.Lighter(0.1f), Ice.Lighter(0.3f))
+            .Gradient(Palette.Cliff.Lighter(0.1f), ice.Lighter(0.3f))
             .Cylinder(new(0, 1.05f, 0), 0.72f, 2.1f, Turn.Y(22), bevel: 0, sides: 8);
-        b.Paint(WindowLight, 1).Pane(new(0, 1.3f, -0.68f), new(0.28f, 0.55f));
+        b.Paint(windowLight, 1).Pane(new(0, 1.3f, -0.68f), new(0.28f, 0.55f));
         b.Paint(0x4D6FD0)
             .Cone(new(0, 2.8f, 0), 0.95f, 1.5f, Turn.Y(22), 8)
-            .Paint(Snow)
+            .Paint(snow)
             .Cone(new(0, 3.2f, 0), 0.52f, 0.78f, Turn.Y(22), 8);
     }
 

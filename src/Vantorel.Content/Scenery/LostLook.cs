@@ -3,11 +3,11 @@ namespace Vantorel.Content.Scenery;
 /// <summary>The Lost City: sandstone ruins with turquoise inlay, in a late-afternoon dust haze.</summary>
 internal sealed class LostLook() : StageLook("Lost")
 {
-    private static readonly Colour Sand = 0xB89868;
-    private static readonly Colour Clay = 0xC8633C;
+    private static readonly Colour sand = 0xB89868;
+    private static readonly Colour clay = 0xC8633C;
     private static readonly Colour Leaf = 0x5FA84E;
-    private static readonly Colour Wood = 0x8E5A34;
-    private static readonly Colour Gold = 0xFFCB47;
+    private static readonly Colour wood = 0x8E5A34;
+    private static readonly Colour gold = 0xFFCB47;
 
     public override Palette Palette { get; } =
         new()
@@ -77,7 +77,7 @@ internal sealed class LostLook() : StageLook("Lost")
                 ),
             seed: 5
         );
-        b.Paint(Sand);
+        b.Paint(sand);
         Scatter(b, width, length, 0.1f, (m, i) => m.Decal(new(0, Layer(2), 0), Polygons.Blob(0.85f, i, 11)), 0.35f, 1);
         b.Paint(Palette.Wall);
         Scatter(b, width, length, 0.035f, (m, i) => m.Rock(default, new(0.17f, 0.11f, 0.14f), i, 5), 0.7f, 2);
@@ -106,7 +106,7 @@ internal sealed class LostLook() : StageLook("Lost")
                     Polygons.Symmetric(1, new(0.5f, 0), new(0.5f, -2.1f), new(0, -1.7f)),
                     0.08f
                 );
-            b.Paint(Gold).Extrude(new(0, -0.85f, -0.14f), Polygons.Regular(4, 0.3f), 0.04f);
+            b.Paint(gold).Extrude(new(0, -0.85f, -0.14f), Polygons.Regular(4, 0.3f), 0.04f);
         }
         else
             b.Paint(Palette.Cliff.Darker(0.45f))
@@ -133,7 +133,7 @@ internal sealed class LostLook() : StageLook("Lost")
         b.Paint(Palette.Wall).Block(default, new(0.98f, 0.3f, 0.98f));
         if (variant == 1)
         {
-            b.Paint(Wood)
+            b.Paint(wood)
                 .Rod(new(0, 0.3f, 0), new(0.12f, 1.3f, 0), 0.22f, 0.17f, 6)
                 .Rod(new(0.12f, 1.3f, 0), new(0.05f, 2.3f, 0), 0.19f, 0.13f, 6);
             b.Faceted().Gradient(Leaf.Darker(0.1f), Leaf.Lighter(0.2f));
@@ -141,7 +141,7 @@ internal sealed class LostLook() : StageLook("Lost")
                 new(0.05f, 2.3f, 0),
                 m => m.Around(7, leaf => leaf.Sphere(new(0, -0.04f, 0.52f), new(0.24f, 0.07f, 0.62f), Turn.X(18), 4))
             );
-            b.Paint(Gold).Sphere(new(0.05f, 2.38f, 0), 0.13f, 5);
+            b.Paint(gold).Sphere(new(0.05f, 2.38f, 0), 0.13f, 5);
             return;
         }
 
@@ -153,7 +153,7 @@ internal sealed class LostLook() : StageLook("Lost")
         if (variant == 0)
             b.Paint(Palette.Trim)
                 .Box(new(0, 2.15f, 0), new(0.9f, 0.3f, 0.9f))
-                .Paint(Gold)
+                .Paint(gold)
                 .Faceted()
                 .Cone(new(0, 2.47f, 0), 0.36f, 0.34f, Turn.Y(45), 4);
         else
@@ -164,7 +164,7 @@ internal sealed class LostLook() : StageLook("Lost")
     {
         if (variant == 1)
         {
-            b.Gradient(Clay.Darker(0.15f), Clay.Lighter(0.15f))
+            b.Gradient(clay.Darker(0.15f), clay.Lighter(0.15f))
                 .Lathe(
                     default,
                     [
@@ -183,7 +183,7 @@ internal sealed class LostLook() : StageLook("Lost")
                 .Cylinder(new(0, 0.38f, 0), 0.44f, 0.1f, bevel: 0, sides: 10);
         }
         else
-            Props.Crate(b, variant == 0 ? 0xE8A95A : Palette.Accent, Wood.Darker(0.2f));
+            Props.Crate(b, variant == 0 ? 0xE8A95A : Palette.Accent, wood.Darker(0.2f));
     }
 
     protected override void BuildLandmark(MeshBuilder b)
@@ -197,7 +197,7 @@ internal sealed class LostLook() : StageLook("Lost")
             .Block(new(0, 3, 0), new(1.4f, 0.9f, 1.3f))
             .Paint(0x40221A)
             .Pane(new(0, 3.35f, -0.66f), new(0.55f, 0.7f));
-        b.Faceted().Paint(Gold, 0.2f).Cone(new(0, 4.4f, 0), 1.2f, 1, Turn.Y(45), 4);
+        b.Faceted().Paint(gold, 0.2f).Cone(new(0, 4.4f, 0), 1.2f, 1, Turn.Y(45), 4);
     }
 
     protected override void BuildBeacon(MeshBuilder b) => Props.Brazier(b, Palette.Cliff, Palette.Accent);
@@ -217,7 +217,7 @@ internal sealed class LostLook() : StageLook("Lost")
         if (variant == 0)
             b.Paint(Palette.Accent)
                 .Dome(default, new Vector3(1.35f, 1.5f, 1.35f), sides: 10)
-                .Paint(Gold)
+                .Paint(gold)
                 .Cone(new(0, 1.8f, 0), 0.18f, 0.8f, sides: 5);
         else if (variant == 1)
             b.Faceted().Paint(Palette.Trim).Cone(new(0, 1.1f, 0), 2.6f, 2.2f, Turn.Y(45), 4);

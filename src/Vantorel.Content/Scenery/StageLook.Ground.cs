@@ -14,7 +14,7 @@ public abstract partial class StageLook
     private const float BeaconX = 2.9f;
     private const float BeaconZ = 0.15f;
 
-    private static readonly Vector3 LandmarkPlace = new(0, -0.05f, 4.4f);
+    private static readonly Vector3 landmarkPlace = new(0, -0.05f, 4.4f);
 
     /// <summary>The middle of the far wall's blank sign, in the wall's own space. It is 3.2 wide and 1.7 high.</summary>
     public static Vector3 SignCentre => new(0, 2.4f, -0.42f);
@@ -201,7 +201,7 @@ public abstract partial class StageLook
             var at = new Vector3((i % 10 - 4.5f) * size.X, -0.05f, (i / 10 + 0.5f) * size.Y);
             b.Paint(Chequer(i % 10, i / 10).Lighter(0.1f)).Quad(at, size);
         }
-        b.Add(Landmark, LandmarkPlace);
+        b.Add(Landmark, landmarkPlace);
         b.Mirror(m => m.Group(new(BeaconX, 0.05f, BeaconZ), BuildBeacon));
         foreach (var (i, at) in TerracePillars())
         {

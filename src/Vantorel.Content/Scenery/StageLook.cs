@@ -61,7 +61,7 @@ public abstract partial class StageLook(string name)
         var terrace = wall.AddChild("Terrace", new Vector3(0, TerraceHeight, 0));
 
         // The floor's shadows do not reach up here.
-        AddShade(terrace, LandmarkPlace + new Vector3(0.6f, 0, 0.2f), 8.4f);
+        AddShade(terrace, landmarkPlace + new Vector3(0.6f, 0, 0.2f), 8.4f);
         foreach (var (_, at) in TerracePillars())
             AddShade(terrace, at + new Vector3(0.35f, 0, 0.25f), 2.5f);
         Enliven(terrace, new Vector3(BeaconX, 0.05f, BeaconZ));

@@ -5,7 +5,7 @@ public static class Statue
 {
     private const float PlinthHeight = 0.7f;
 
-    private static readonly Colour[] Metals = [0xFFC93C, 0xD5DEEE, 0xD98B55];
+    private static readonly Colour[] metals = [0xFFC93C, 0xD5DEEE, 0xD98B55];
 
     private static Mesh Plinth =>
         field ??= new MeshBuilder("Plinth")
@@ -30,7 +30,7 @@ public static class Statue
                 .Hands.Add(new CarriedItem(gun.itemType) { VisibleObjects = [model.GunModel(gun.ID)] })
                 .SetEquipped(gun.itemType == ItemCatalog.BasicGun);
         foreach (var part in figure.GetAllInChildren<MeshView>(includeInactive: true))
-            (part.Tint, part.Flash) = (Metals[rank], Metals[rank].WithAlpha(0.45f));
+            (part.Tint, part.Flash) = (metals[rank], metals[rank].WithAlpha(0.45f));
 
         return statue.Add(
             new StatueCharacterInitializer

@@ -7,7 +7,7 @@ internal static class Devices
 {
     private const Gesture Marker = Gesture.PinchOut;
 
-    private static readonly (KeyboardKey Physical, Key Key)[] Keys =
+    private static readonly (KeyboardKey Physical, Key Key)[] keys =
     [
         (KeyboardKey.W, Key.W),
         (KeyboardKey.A, Key.A),
@@ -42,7 +42,7 @@ internal static class Devices
         // A key that went down and up within one frame shows only in the queue.
         while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
         {
-            foreach (var (physical, key) in Keys)
+            foreach (var (physical, key) in keys)
             {
                 if (physical == pressed)
                     InputLayer.SetKey(key, true);
@@ -50,7 +50,7 @@ internal static class Devices
         }
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
             InputLayer.SetKey(Key.Backspace, false);
-        foreach (var (physical, key) in Keys)
+        foreach (var (physical, key) in keys)
             InputLayer.SetKey(key, Raylib.IsKeyDown(physical));
 
         while (Raylib.GetCharPressed() is > 0 and var character)

@@ -6,17 +6,17 @@ namespace Vantorel.Engine.Rendering;
 /// </summary>
 public sealed class Atmosphere : Visual
 {
-    private static readonly List<Atmosphere> InOrder = [];
+    private static readonly List<Atmosphere> inOrder = [];
 
-    static Atmosphere() => ProcessState.OnReset(InOrder.Clear);
+    static Atmosphere() => ProcessState.OnReset(inOrder.Clear);
 
     public Lighting Lighting { get; set; } = Lighting.Studio;
 
-    internal static Atmosphere? Current => InOrder.Count > 0 ? InOrder[^1] : null;
+    internal static Atmosphere? Current => inOrder.Count > 0 ? inOrder[^1] : null;
 
     protected internal override void Submit(DrawList list) { }
 
-    protected override void OnEnabled() => InOrder.Add(this);
+    protected override void OnEnabled() => inOrder.Add(this);
 
-    protected override void OnDisabled() => InOrder.Remove(this);
+    protected override void OnDisabled() => inOrder.Remove(this);
 }

@@ -7,9 +7,9 @@ public static class CameraShake
     private const float DegreesPerMagnitude = 0.18f;
     private const float SwingsPerRoughness = 7;
 
-    private static readonly List<Shake> Running = [];
+    private static readonly List<Shake> running = [];
 
-    static CameraShake() => ProcessState.OnReset(Running.Clear);
+    static CameraShake() => ProcessState.OnReset(running.Clear);
 
     /// <summary>The sum of the running shakes: a shift in the camera's own space and a tilt in degrees.</summary>
     public static (Vector3 Shift, Vector3 Tilt) Current
@@ -18,7 +18,7 @@ public static class CameraShake
         {
             Vector3 shift = default,
                 tilt = default;
-            foreach (var shake in Running)
+            foreach (var shake in running)
             {
                 var age = (float)(Clock.RealTime - shake.Start);
                 var strength = shake.Magnitude * shake.Envelope(age);
@@ -40,8 +40,8 @@ public static class CameraShake
         Vector3? rotationInfluence = null
     )
     {
-        Running.RemoveAll(static shake => Clock.RealTime - shake.Start >= shake.FadeIn + shake.FadeOut);
-        Running.Add(
+        running.RemoveAll(static shake => Clock.RealTime - shake.Start >= shake.FadeIn + shake.FadeOut);
+        running.Add(
             new(
                 Clock.RealTime,
                 magnitude,

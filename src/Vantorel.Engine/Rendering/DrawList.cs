@@ -8,7 +8,7 @@ public sealed class DrawList
     // Far enough down that an icon meets neither fog nor the shade near the floor.
     private const float NoFloor = -1000;
 
-    private static readonly PackedColour White = new(255, 255, 255, 255);
+    private static readonly PackedColour white = new(255, 255, 255, 255);
 
     private readonly SpriteBatch[] layers = [new(), new(), new(), new()];
     private readonly Dictionary<Picture, SpriteBatch> pictures = [];
@@ -62,7 +62,7 @@ public sealed class DrawList
             Begin(view, Lighting.Studio.From(view), picture.Stage?.DrawMatrix.Translation.Y ?? NoFloor);
         if (picture.Model is { } model)
         {
-            Solid.Add(model, MeshInstance.At(Matrix4x4.Identity, White, default, PackedColour.From(Fog, 0)));
+            Solid.Add(model, MeshInstance.At(Matrix4x4.Identity, white, default, PackedColour.From(Fog, 0)));
             if (picture.Setting is not null)
                 AddCaster(model, Matrix4x4.Identity);
         }
@@ -108,12 +108,12 @@ public sealed class DrawList
         var bounds = mesh.Bounds;
         var growth = Vector3.One + new Vector3(2 * width) / Vector3.Max(bounds.Size, new Vector3(0.01f));
         var hull = Matrix4x4.CreateScale(growth, bounds.Centre) * matrix;
-        Outlines.Add(mesh, MeshInstance.At(hull, White, PackedColour.From(colour, 1), PackedColour.From(Fog, 0)));
+        Outlines.Add(mesh, MeshInstance.At(hull, white, PackedColour.From(colour, 1), PackedColour.From(Fog, 0)));
     }
 
     internal void AddCaster(Mesh mesh, in Matrix4x4 matrix)
     {
-        Casters.Add(mesh, MeshInstance.At(matrix, White, default, default));
+        Casters.Add(mesh, MeshInstance.At(matrix, white, default, default));
         CasterBounds = CasterBounds.Including(mesh.Bounds.Transformed(matrix));
 
         // A sum, because the order of visuals changes whenever any of them is hidden.

@@ -3,7 +3,7 @@ namespace Vantorel.Engine.Rendering;
 /// <summary>One-off effects that need no object and outlive whatever caused them. The oldest gives way when there are too many.</summary>
 public static class Particles
 {
-    private static readonly Playing[] Recent = new Playing[128];
+    private static readonly Playing[] recent = new Playing[128];
     private static int started;
 
     static Particles() => ProcessState.OnReset(Clear);
@@ -19,18 +19,18 @@ public static class Particles
     {
         var source = new ParticleSource(position, rotation ?? Quaternion.Identity, scale, tint ?? Colour.White);
         started = (started + 1) & 0xFFFFFF;
-        Recent[started % Recent.Length] = new Playing(effect, source, started, Clock.GameTime);
+        recent[started % recent.Length] = new Playing(effect, source, started, Clock.GameTime);
     }
 
     public static void Clear()
     {
-        Array.Clear(Recent);
+        Array.Clear(recent);
         started = 0;
     }
 
     internal static void Submit(DrawList list)
     {
-        foreach (var (effect, source, seed, start) in Recent)
+        foreach (var (effect, source, seed, start) in recent)
         {
             var age = (float)(Clock.GameTime - start);
             if (effect is null || age > effect.Lifetime)

@@ -6,13 +6,13 @@ namespace Vantorel.Engine.Rendering;
 /// </summary>
 public sealed class ViewCamera : Behaviour
 {
-    private static readonly Vector2 Canvas = new(1080, 1920);
-    private static readonly List<ViewCamera> InOrder = [];
+    private static readonly Vector2 canvas = new(1080, 1920);
+    private static readonly List<ViewCamera> inOrder = [];
 
-    static ViewCamera() => ProcessState.OnReset(InOrder.Clear);
+    static ViewCamera() => ProcessState.OnReset(inOrder.Clear);
 
     /// <summary>The camera enabled last.</summary>
-    public static ViewCamera? Main => InOrder.Count > 0 ? InOrder[^1] : null;
+    public static ViewCamera? Main => inOrder.Count > 0 ? inOrder[^1] : null;
 
     /// <summary>Degrees from the top of the canvas to its bottom.</summary>
     public float FieldOfView { get; set; } = 37;
@@ -26,10 +26,10 @@ public sealed class ViewCamera : Behaviour
     /// <summary>As <see cref="WorldToCanvas"/>, with the canvas units that one metre spans there (0 behind the camera).</summary>
     public (Vector2 Place, float UnitsPerMetre) Project(Vector3 point)
     {
-        var view = ViewFor(Canvas.X / Canvas.Y);
+        var view = ViewFor(canvas.X / canvas.Y);
         var local = view.ToLocal(point);
-        var units = local.Z > 0.01f ? Canvas.Y / 2 / (view.Slope.Y * local.Z) : 0;
-        return (Canvas / 2 + new Vector2(local.X, -local.Y) * units, units);
+        var units = local.Z > 0.01f ? canvas.Y / 2 / (view.Slope.Y * local.Z) : 0;
+        return (canvas / 2 + new Vector2(local.X, -local.Y) * units, units);
     }
 
     /// <summary>The view, shake included, that fills a window of this width ÷ height.</summary>
@@ -38,7 +38,7 @@ public sealed class ViewCamera : Behaviour
         var matrix = Owner.DrawMatrix;
         var rotation = Owner.Rotation;
         var (shift, tilt) = CameraShake.Current;
-        var slope = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * MathF.Max(1, Canvas.X / Canvas.Y / aspect);
+        var slope = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * MathF.Max(1, canvas.X / canvas.Y / aspect);
         return new Viewpoint(
             matrix.Translation + Vector3.Transform(shift, rotation),
             rotation * Rotations.Euler(tilt),
@@ -47,7 +47,7 @@ public sealed class ViewCamera : Behaviour
         );
     }
 
-    protected override void OnEnabled() => InOrder.Add(this);
+    protected override void OnEnabled() => inOrder.Add(this);
 
-    protected override void OnDisabled() => InOrder.Remove(this);
+    protected override void OnDisabled() => inOrder.Remove(this);
 }

@@ -6,11 +6,11 @@ namespace Vantorel.Engine.Rendering;
 /// </summary>
 public abstract class Visual : Behaviour
 {
-    private static readonly List<Visual> Shown = [];
+    private static readonly List<Visual> shown = [];
 
     private int slot = -1;
 
-    static Visual() => ProcessState.OnReset(Shown.Clear);
+    static Visual() => ProcessState.OnReset(shown.Clear);
 
     /// <summary>Multiplies the colours. Its alpha multiplies <see cref="Alpha"/>.</summary>
     public Colour Tint { get; set; } = Colour.White;
@@ -29,7 +29,7 @@ public abstract class Visual : Behaviour
     /// <summary>The colour that this object sinks into; without one it takes the atmosphere's.</summary>
     public Colour? FogColour { get; set; }
 
-    internal static List<Visual> AllShown => Shown;
+    internal static List<Visual> AllShown => shown;
 
     internal float Opacity => Alpha * Tint.A;
 
@@ -38,18 +38,18 @@ public abstract class Visual : Behaviour
 
     protected override void OnEnabled()
     {
-        slot = Shown.Count;
-        Shown.Add(this);
+        slot = shown.Count;
+        shown.Add(this);
     }
 
     protected override void OnDisabled()
     {
-        if (slot < 0 || slot >= Shown.Count || Shown[slot] != this)
+        if (slot < 0 || slot >= shown.Count || shown[slot] != this)
             return;
-        var last = Shown[^1];
-        Shown[slot] = last;
+        var last = shown[^1];
+        shown[slot] = last;
         last.slot = slot;
-        Shown.RemoveAt(Shown.Count - 1);
+        shown.RemoveAt(shown.Count - 1);
         slot = -1;
     }
 

@@ -10,7 +10,7 @@ public abstract class RecordTest : EngineTest
     protected const int CoinId = 22;
     protected const int GemId = 23;
 
-    private static readonly ItemCategory[] Categories =
+    private static readonly ItemCategory[] categories =
     [
         new(0, "Weapons"),
         new(1, "Body"),
@@ -36,7 +36,7 @@ public abstract class RecordTest : EngineTest
                 new UserDataManager
                 {
                     isTutorial = tutorial,
-                    m_ItemCollection = new ItemCollection(Categories, []),
+                    m_ItemCollection = new ItemCollection(categories, []),
                     coinItemType = Item(CoinId).itemType,
                     gemItemType = Item(GemId).itemType,
                 }

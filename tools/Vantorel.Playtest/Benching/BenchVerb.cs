@@ -7,7 +7,7 @@ namespace Vantorel.Playtest.Benching;
 public static class BenchVerb
 {
     // Drawing comes before the larger scenes, whose memory would count towards the window's peak.
-    private static readonly (string Name, Action<Budgets> Measure)[] Parts =
+    private static readonly (string Name, Action<Budgets> Measure)[] parts =
     [
         ("start", WindowBench.MeasureStart),
         ("frames", WindowBench.MeasureFrames),
@@ -18,7 +18,7 @@ public static class BenchVerb
     public static Command Create()
     {
         var only = new Option<string?>("--only") { Description = "Measure one part." };
-        only.AcceptOnlyFromAmong([.. Parts.Select(part => part.Name)]);
+        only.AcceptOnlyFromAmong([.. parts.Select(part => part.Name)]);
         var command = new Command("bench", "Measures speed and memory against the budgets.") { only };
         command.SetAction(parsed => VirtualDisplay.Run(() => Run(parsed.GetValue(only))));
         return command;
@@ -27,7 +27,7 @@ public static class BenchVerb
     private static int Run(string? only)
     {
         var (budgets, verdict) = (new Budgets(), new Verdict());
-        foreach (var (_, measure) in Parts.Where(part => only is null || part.Name == only))
+        foreach (var (_, measure) in parts.Where(part => only is null || part.Name == only))
             verdict.Watch(() => measure(budgets));
 
         var report = budgets.Figures.ToDictionary(figure => figure.Key, figure => (object)figure.Value);

@@ -12,7 +12,7 @@ internal static class TemplateChecks
     private const float SecondsAlive = 0.25f;
 
     // Well away from the hero, who would otherwise pick things up or be hurt by them.
-    private static readonly Vector3 Place = new(0, 0, 12);
+    private static readonly Vector3 place = new(0, 0, 12);
 
     [LintCheck]
     private static void RegistryIsComplete(Lint lint)
@@ -56,7 +56,7 @@ internal static class TemplateChecks
         templates.Remove(Hero.Template);
         for (var i = 0; i < templates.Count; i++)
         {
-            var spawned = templates[i].Spawn(Place);
+            var spawned = templates[i].Spawn(place);
             foreach (var behaviour in spawned.Subtree(includeInactive: true).SelectMany(part => part.Behaviours))
                 Collect(behaviour, seen, templates);
             session.Wait(SecondsAlive);

@@ -2,7 +2,7 @@ namespace Vantorel.Playtest.Tours;
 
 internal static class SceneryTour
 {
-    private static readonly string[] SampleMap =
+    private static readonly string[] sampleMap =
     [
         "..T...T...T..",
         ".............",
@@ -21,9 +21,9 @@ internal static class SceneryTour
         foreach (var look in Looks.All)
         {
             tour.OpenStage(look);
-            for (var row = 0; row < SampleMap.Length; row++)
+            for (var row = 0; row < sampleMap.Length; row++)
             for (var column = 0; column < StageGeometry.Columns; column++)
-                Place(look, SampleMap[row][column], new Vector3(column - 6, 0, 15.5f - row));
+                Place(look, sampleMap[row][column], new Vector3(column - 6, 0, 15.5f - row));
             tour.LookAt(new Vector3(0, 0, 9));
             tour.Wait(0.1f);
             tour.Shoot(look.Name.ToLowerInvariant());

@@ -3,8 +3,8 @@ namespace Vantorel.Content.Scenery.Rooms;
 /// <summary>The devil's room: black rock over a red glow.</summary>
 internal sealed class FurnaceLook() : RoomLook("Furnace", 13)
 {
-    private static readonly Colour Lava = 0xFF6A1F;
-    private static readonly Colour Bone = 0xF3E3C8;
+    private static readonly Colour lava = 0xFF6A1F;
+    private static readonly Colour bone = 0xF3E3C8;
 
     public override Palette Palette { get; } =
         new()
@@ -13,9 +13,9 @@ internal sealed class FurnaceLook() : RoomLook("Furnace", 13)
             FloorAlternate = 0x4D354A,
             Wall = 0x5E3F55,
             Trim = 0x86566A,
-            Accent = Lava,
+            Accent = lava,
             Cliff = 0x33222F,
-            Liquid = Lava,
+            Liquid = lava,
             Dust = 0x9A7A88,
         };
 
@@ -52,7 +52,7 @@ internal sealed class FurnaceLook() : RoomLook("Furnace", 13)
         )
         {
             b.Paint(0x2A1826).Decal(at.WithY(Layer(1)), Polygons.Blob(1.05f, seed));
-            b.Paint(Lava, 1).Decal(at.WithY(Layer(2)), Polygons.Blob(0.85f, seed));
+            b.Paint(lava, 1).Decal(at.WithY(Layer(2)), Polygons.Blob(0.85f, seed));
             b.Paint(0xFFC94A, 1).Decal(at.WithY(Layer(3)), Polygons.Blob(0.4f, seed + 5));
         }
     }
@@ -67,7 +67,7 @@ internal sealed class FurnaceLook() : RoomLook("Furnace", 13)
     {
         b.Faceted().Paint(Palette.Wall).Rod(default, new(0, 1.4f, 0), 0.5f, 0.26f, 5);
         b.Paint(Palette.Cliff).Cylinder(new(0, 1.55f, 0), 0.25f, 0.35f, top: 0.56f, bevel: 0, sides: 6);
-        b.Gradient(Lava, 0xFFF09A, 1)
+        b.Gradient(lava, 0xFFF09A, 1)
             .Lathe(new(0, 1.7f, 0), [new(0.3f, 0), new(0.42f, 0.25f), new(0.18f, 0.65f), new(0, 1.1f)], sides: 5);
     }
 
@@ -80,7 +80,7 @@ internal sealed class FurnaceLook() : RoomLook("Furnace", 13)
             {
                 face.Gradient(0x8E2338, 0xD03A48).Box(default, new(4.4f, 3.6f, 2.8f), bevel: 0.7f);
                 face.Paint(0x2A1020).Box(new(0, -0.85f, -1.3f), new(2.7f, 1, 0.4f), bevel: 0.18f);
-                face.Paint(Lava, 1).Box(new(0, -1.05f, -1.36f), new(2.3f, 0.45f, 0.35f));
+                face.Paint(lava, 1).Box(new(0, -1.05f, -1.36f), new(2.3f, 0.45f, 0.35f));
                 face.Mirror(side =>
                 {
                     side.Paint(0xFFE04A, 1)
@@ -89,7 +89,7 @@ internal sealed class FurnaceLook() : RoomLook("Furnace", 13)
                             [new(-0.55f, -0.25f), new(0.45f, -0.2f), new(0.6f, 0.4f)],
                             0.12f
                         );
-                    side.Paint(Bone).Rod(new(0.8f, -0.35f, -1.52f), new(0.8f, -1, -1.55f), 0.22f, 0, 5);
+                    side.Paint(bone).Rod(new(0.8f, -0.35f, -1.52f), new(0.8f, -1, -1.55f), 0.22f, 0, 5);
                     side.Rod(new(1.5f, 1.4f, 0), new(2.5f, 2.3f, 0), 0.62f, 0.42f, 7)
                         .Rod(new(2.45f, 2.15f, 0), new(2.25f, 3.7f, 0), 0.45f, 0, 7);
                 });

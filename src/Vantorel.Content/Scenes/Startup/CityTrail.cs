@@ -5,7 +5,7 @@ public static class CityTrail
 {
     public static readonly Colour Sky = 0x6FB9F2;
 
-    private static readonly Lighting Daylight = new()
+    private static readonly Lighting daylight = new()
     {
         Fog = Sky,
         FogTop = -1.5f,
@@ -14,11 +14,11 @@ public static class CityTrail
         HazeEnd = 230,
     };
 
-    private static readonly AnimatorGraph Drifting = AnimatorGraph.Of(
+    private static readonly AnimatorGraph drifting = AnimatorGraph.Of(
         new Clip(14).MoveX("", 0, 1.6f, 0, -1.6f, 0).Loop()
     );
-    private static readonly Lazy<Mesh> Clouds = new(BuildClouds);
-    private static readonly Lazy<Mesh> Footings = new(BuildFootings);
+    private static readonly Lazy<Mesh> clouds = new(BuildClouds);
+    private static readonly Lazy<Mesh> footings = new(BuildFootings);
 
     public static Vector3 PlaceOf(int chapter) =>
         new(chapter == 4 ? 0 : chapter % 2 * 9.6f - 4.8f, chapter * 3.4f, chapter * 9.5f);
@@ -26,9 +26,9 @@ public static class CityTrail
     /// <summary>Returns each city's object, in chapter order.</summary>
     public static SceneObject[] AddTo(SceneObject parent)
     {
-        parent.AddVisual("Sky", new Atmosphere { Lighting = Daylight });
-        parent.AddMesh("Footings", Footings.Value);
-        parent.AddMesh("Clouds", Clouds.Value).Add(new Animator { Graph = Drifting });
+        parent.AddVisual("Sky", new Atmosphere { Lighting = daylight });
+        parent.AddMesh("Footings", footings.Value);
+        parent.AddMesh("Clouds", clouds.Value).Add(new Animator { Graph = drifting });
         return [.. Looks.Cities.Select((look, chapter) => parent.AddMesh(look.Name, look.MapBlock, PlaceOf(chapter)))];
     }
 

@@ -6,7 +6,7 @@ public static class WorldMapScene
     private const string LoadingState = "loading";
     private const float FlightSeconds = 1.5f;
 
-    private static readonly Vector3 Overview = new(0, 7.6f, 17);
+    private static readonly Vector3 overview = new(0, 7.6f, 17);
 
     public static void Build(SceneObject root)
     {
@@ -15,7 +15,7 @@ public static class WorldMapScene
         var cities = CityTrail.AddTo(map);
         foreach (var chapter in chapters.Where(chapter => !chapter.isTutorialChapter))
             AddSign(cities[chapter.chapterIndex], chapter);
-        CityTrail.AddCamera(map, Overview, pitch: 36, distance: 82);
+        CityTrail.AddCamera(map, overview, pitch: 36, distance: 82);
         CityTrail.AddCurtain(map, CityTrail.Sky);
         Ui.Canvas(map, "Night", UiLayer.Cover).Plate("Dusk", Colour.Black, 0).Bleed().Group().Alpha = 0;
 
@@ -73,7 +73,7 @@ public static class WorldMapScene
             .Then("arriving", LoadingState);
         for (var chapter = 0; chapter < Looks.Cities.Count; chapter++)
         {
-            var way = CityTrail.PlaceOf(chapter) + Vector3.UnitY * 1.5f - Overview;
+            var way = CityTrail.PlaceOf(chapter) + Vector3.UnitY * 1.5f - overview;
             var flight = new Clip(FlightSeconds)
                 .MoveX("Rig", 0, way.X)
                 .MoveY("Rig", 0, way.Y)

@@ -8,16 +8,16 @@ public static class InterfaceContent
     public const string English = "English";
     public const string Chinese = "Simplified Chinese";
 
-    private static readonly Lazy<TermTable[]> Languages = new(() =>
+    private static readonly Lazy<TermTable[]> languages = new(() =>
         [Table(English, "Terms/en.json"), Table(Chinese, "Terms/zh-Hans.json")]
     );
-    private static readonly Lazy<Dictionary<string, Picture>> Flags = new(() =>
+    private static readonly Lazy<Dictionary<string, Picture>> flags = new(() =>
         Read<string>("flags.json").ToDictionary(flag => flag.Key, flag => Flag(flag.Value))
     );
 
     public static void Install()
     {
-        Terms.Install(Languages.Value);
+        Terms.Install(languages.Value);
         BadWordFilter.Install(() => Read<string[]>("bad-words.json"));
         UiSounds.Player = InterfaceSounds.Play;
         MessagePopups.Install();
@@ -25,7 +25,7 @@ public static class InterfaceContent
         TextSprites.Add("ads", () => Glyphs.Advert);
         TextSprites.Add("clock", () => Glyphs.Clock);
         TextSprites.Add("ANTARCTICA", () => Glyphs.Globe);
-        foreach (var (country, flag) in Flags.Value)
+        foreach (var (country, flag) in flags.Value)
             TextSprites.Add(country, () => flag);
     }
 

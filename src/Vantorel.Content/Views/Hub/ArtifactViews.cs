@@ -3,7 +3,7 @@ namespace Vantorel.Content.Views.Hub;
 /// <summary>The artifact collection, and the offer to unlock a missing artifact.</summary>
 public static class ArtifactViews
 {
-    private static readonly AnimatorGraph Revealing = new AnimatorGraph()
+    private static readonly AnimatorGraph revealing = new AnimatorGraph()
         .State("rest")
         .State(
             "reveal",
@@ -78,7 +78,7 @@ public static class ArtifactViews
                 rewarded = 0xEFA93C,
             }
         );
-        cell.Owner.Add(new Animator { Graph = Revealing, UsesRealTime = true });
+        cell.Owner.Add(new Animator { Graph = revealing, UsesRealTime = true });
         cell.OnClick(artifact.SetArtifact);
     }
 }

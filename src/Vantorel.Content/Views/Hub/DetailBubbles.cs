@@ -3,7 +3,7 @@ namespace Vantorel.Content.Views.Hub;
 /// <summary>The strip in which a panel explains whatever was clicked, with a hint until something is.</summary>
 internal static class DetailBubbles
 {
-    private static readonly AnimatorGraph Popping = AnimatorGraph.Of(new Clip(0.3f).Scale("", 0.8f, 1.05f, 1));
+    private static readonly AnimatorGraph popping = AnimatorGraph.Of(new Clip(0.3f).Scale("", 0.8f, 1.05f, 1));
 
     /// <summary>Returns the bubble's text.</summary>
     public static Label AddTo(Widget parent, string hintTerm)
@@ -11,7 +11,7 @@ internal static class DetailBubbles
         var strip = parent.Plate("Explanation", Theme.Well).Height(150);
         strip.Label("Hint", hintTerm).Small().Fill().Margin(30, 8);
         var bubble = strip.Plate("Bubble", Paints.Cream).Fill().Outlined().Pad(30, 12);
-        bubble.Owner.Add(new Animator { Graph = Popping, UsesRealTime = true });
+        bubble.Owner.Add(new Animator { Graph = popping, UsesRealTime = true });
         return bubble.Label("Text").Fill().Font(38).Plain(Theme.Ink);
     }
 }

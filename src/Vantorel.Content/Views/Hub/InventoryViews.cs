@@ -6,7 +6,7 @@ public static class InventoryViews
     private const float SlotWidth = 196;
 
     // Far from every stage, so that the game's camera never sees the hero posing.
-    private static readonly Vector3 PodiumPlace = new(400, 0, 0);
+    private static readonly Vector3 podiumPlace = new(400, 0, 0);
 
     private static Mesh Podium =>
         field ??= new MeshBuilder("Podium")
@@ -24,7 +24,7 @@ public static class InventoryViews
         var detail = Ui.Screen(parent, "Item detail")
             .ShownOn(UiMessages.OnInventoryItemClick)
             .HiddenOn(UiMessages.GotoBuyCoin, UiMessages.GotoBuyGem);
-        FillInventory(inventory, FillDetail(detail), parent.AddChild("Podium", PodiumPlace));
+        FillInventory(inventory, FillDetail(detail), parent.AddChild("Podium", podiumPlace));
         detail.CloseButton?.OnClick(inventory.Show);
     }
 

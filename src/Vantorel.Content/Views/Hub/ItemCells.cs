@@ -7,7 +7,7 @@ public static class ItemCells
 
     private const float Shape = 1.16f;
 
-    private static readonly AnimatorGraph Cheering = new AnimatorGraph()
+    private static readonly AnimatorGraph cheering = new AnimatorGraph()
         .State("rest")
         .State(
             "cheer",
@@ -82,7 +82,7 @@ public static class ItemCells
                 maxLevelSkillIcon = skill,
             }
         );
-        cell.Owner.Add(new Animator { Graph = Cheering, UsesRealTime = true });
+        cell.Owner.Add(new Animator { Graph = cheering, UsesRealTime = true });
         cell.OnClick(item.OnClick);
         return item;
     }

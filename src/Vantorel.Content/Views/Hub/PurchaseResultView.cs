@@ -5,7 +5,7 @@ namespace Vantorel.Content.Views.Hub;
 /// <summary>The thanks that follow a store purchase.</summary>
 public static class PurchaseResultView
 {
-    private static readonly Dictionary<string, Template> Products = new[]
+    private static readonly Dictionary<string, Template> products = new[]
     {
         INAppPurchaseData.pile_of_gems,
         INAppPurchaseData.heap_of_gems,
@@ -32,7 +32,7 @@ public static class PurchaseResultView
                     .Width(400)
                     .Margin(0, 24, 0, 0)
                     .Hotkey(GameAction.Interact),
-                productPrefabs = Products,
+                productPrefabs = products,
             }
         );
         (view.CloseButton, view.HidesOnBack) = (result.closeBtn, true);

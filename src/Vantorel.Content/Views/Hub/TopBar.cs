@@ -7,7 +7,7 @@ internal static class TopBar
 {
     private const float ShadeHeight = 96;
 
-    private static readonly Dictionary<Resource, Template> FlyingIcons = Enum.GetValues<Resource>()
+    private static readonly Dictionary<Resource, Template> flyingIcons = Enum.GetValues<Resource>()
         .ToDictionary(
             resource => resource,
             resource =>
@@ -41,9 +41,9 @@ internal static class TopBar
                     CoinDestination = coinIcon,
                     BoltDestination = boltIcon,
                     GemDestination = gemIcon,
-                    CoinPrefab = FlyingIcons[Resource.COIN],
-                    BoltPrefab = FlyingIcons[Resource.BOLT],
-                    GemPrefab = FlyingIcons[Resource.GEM],
+                    CoinPrefab = flyingIcons[Resource.COIN],
+                    BoltPrefab = flyingIcons[Resource.BOLT],
+                    GemPrefab = flyingIcons[Resource.GEM],
                 }
             );
         return (bar, row.Group());
@@ -59,7 +59,7 @@ internal static class TopBar
                 eventType = resource,
                 text = text,
                 UIShowRect = flightArea,
-                ResourcePrefab = FlyingIcons[resource],
+                ResourcePrefab = flyingIcons[resource],
                 UIdestination = icon,
             }
         );

@@ -3,9 +3,9 @@ namespace Vantorel.Content.Views.Hub;
 /// <summary>The account level-up screen.</summary>
 public static class UpgradeView
 {
-    private static readonly Colour[] TileColours = [0xE2604F, 0x3FAE5C, 0xE39A2D, 0x8D62DE, 0xDB5A93, 0x2F9BDB];
+    private static readonly Colour[] tileColours = [0xE2604F, 0x3FAE5C, 0xE39A2D, 0x8D62DE, 0xDB5A93, 0x2F9BDB];
 
-    private static readonly AnimatorGraph Spinning = new AnimatorGraph()
+    private static readonly AnimatorGraph spinning = new AnimatorGraph()
         .State("rest")
         .State(
             "turn",
@@ -83,7 +83,7 @@ public static class UpgradeView
     {
         var tile = grid.Tappable(ability.abilityName).Height(400);
         var frame = tile.Plate("Frame", Theme.Gold, 42).Fill().Margin(-14).Hidden();
-        tile.Block("Card", TileColours[(int)ability.abilityType]).Fill();
+        tile.Block("Card", tileColours[(int)ability.abilityType]).Fill();
         tile.Image("Glow", Glyphs.Glow, 310).Tint(Colour.White.WithAlpha(0.55f)).At(Anchor.Centre, 0, -4);
         var icon = tile.Image("Icon", null, 210).At(Anchor.Centre, 0, -4);
         var cover = tile.Plate("Lock", Theme.Ink.WithAlpha(0.55f)).Fill();
@@ -105,7 +105,7 @@ public static class UpgradeView
                 lockLevelGO = cover.Owner,
             }
         );
-        tile.Owner.Add(new Animator { Graph = Spinning });
+        tile.Owner.Add(new Animator { Graph = spinning });
         tile.OnClick(button.OnButtonClick);
     }
 }

@@ -8,7 +8,7 @@ public sealed class OfferDisplay
 {
     private const int FirstChapterPackPayCount = 6;
 
-    private static readonly ResourcesDataType[] BlockOrder =
+    private static readonly ResourcesDataType[] blockOrder =
     [
         ResourcesDataType.GEM,
         ResourcesDataType.COIN,
@@ -64,7 +64,7 @@ public sealed class OfferDisplay
 
         var rewards = offer.rewardsDic ?? [];
         var shown = Array.FindAll(
-            BlockOrder,
+            blockOrder,
             type => rewards.ContainsKey(type) && (type != ResourcesDataType.POWERSTONE || item is not null)
         );
         foreach (var (index, block) in itemBlocks.Index())

@@ -7,7 +7,7 @@ public sealed class UIPersistentMonitor : Behaviour
 {
     private const int MostIcons = 10;
 
-    private static readonly Colour LossColour = 0x43C4DB;
+    private static readonly Colour lossColour = 0x43C4DB;
 
     /// <summary>On the main screen gains fly in as icons, and the numbers go without a sprite.</summary>
     public bool IsOnMainUI;
@@ -58,7 +58,7 @@ public sealed class UIPersistentMonitor : Behaviour
         handler.Stop();
         text.Text = IsOnMainUI ? $"{previous:n0}" : $"{prefix} {previous:n0}";
         if (current < previous)
-            handler.Run(text, previous, current, LossColour, prefix);
+            handler.Run(text, previous, current, lossColour, prefix);
         else if (current > previous && !IsOnMainUI)
             handler.Run(text, previous, current, CountUp.GainColour, prefix);
         else if (current > previous)

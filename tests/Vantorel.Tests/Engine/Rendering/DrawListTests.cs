@@ -4,7 +4,7 @@ public sealed class DrawListTests : EngineTest
 {
     private const float Portrait = 9f / 16;
 
-    private static readonly Mesh Cube = new MeshBuilder().Box(default, Vector3.One).Build();
+    private static readonly Mesh cube = new MeshBuilder().Box(default, Vector3.One).Build();
 
     private readonly DrawList list = new();
     private readonly ViewCamera camera;
@@ -14,12 +14,12 @@ public sealed class DrawListTests : EngineTest
     [Fact]
     public void OnlyShownMeshesInViewAreDrawnAndCopiesShareABatch()
     {
-        Scene.Root.AddMesh("Hidden", Cube);
-        Scene.Root.AddMesh("Left", Cube, new(-1, 0, 0));
-        Scene.Root.AddMesh("Aside", Cube, new(30, 0, 0));
-        Scene.Root.AddMesh("Behind", Cube, new(0, 0, -40));
-        Scene.Root.AddMesh("Ghost", Cube).Require<MeshView>().Alpha = 0.5f;
-        Scene.Root.AddMesh("Right", Cube, new(1, 0, 0));
+        Scene.Root.AddMesh("Hidden", cube);
+        Scene.Root.AddMesh("Left", cube, new(-1, 0, 0));
+        Scene.Root.AddMesh("Aside", cube, new(30, 0, 0));
+        Scene.Root.AddMesh("Behind", cube, new(0, 0, -40));
+        Scene.Root.AddMesh("Ghost", cube).Require<MeshView>().Alpha = 0.5f;
+        Scene.Root.AddMesh("Right", cube, new(1, 0, 0));
         Scene.FindByName("Hidden")?.SetActive(false);
 
         list.CollectScene(Portrait);
@@ -49,9 +49,9 @@ public sealed class DrawListTests : EngineTest
     [Fact]
     public void ShadowsAreRedrawnOnlyWhenSceneryChanges()
     {
-        var mover = Scene.Root.AddMesh("Mover", Cube);
-        var pillar = Scene.Root.AddScenery("Pillar", Cube);
-        Scene.Root.AddScenery("Wall", Cube, Vector3.UnitX);
+        var mover = Scene.Root.AddMesh("Mover", cube);
+        var pillar = Scene.Root.AddScenery("Pillar", cube);
+        Scene.Root.AddScenery("Wall", cube, Vector3.UnitX);
         var before = CasterHash();
 
         mover.SetActive(false);

@@ -2,7 +2,7 @@ namespace Vantorel.Tests.Engine.Rendering;
 
 public sealed class MeshBuilderTests
 {
-    private static readonly Dictionary<string, (Action<MeshBuilder> Build, float Volume)> Solids = new()
+    private static readonly Dictionary<string, (Action<MeshBuilder> Build, float Volume)> solids = new()
     {
         ["box"] = (b => b.Box(default, new(1, 2, 3), bevel: 0), 6),
         ["bevelled box"] = (b => b.Box(default, new(1, 2, 3), new(20, 30, 40), 0.03f), 6),
@@ -23,7 +23,7 @@ public sealed class MeshBuilderTests
         ),
     };
 
-    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+    public static TheoryData<string> SolidNames => [.. solids.Keys];
 
     // The signed volume is right only when a shape is closed, has its size, and every triangle faces outwards.
     // Far from the origin, a hole or a flipped face cannot cancel out.
@@ -31,7 +31,7 @@ public sealed class MeshBuilderTests
     [MemberData(nameof(SolidNames))]
     public void SolidsAreClosedAndFaceOutwards(string name)
     {
-        var (build, expected) = Solids[name];
+        var (build, expected) = solids[name];
         var mesh = new MeshBuilder().Group(new(9, 7, 8), build).Build();
 
         var volume = 0f;

@@ -7,7 +7,7 @@ namespace Vantorel.Tests.Game.Data;
 
 public sealed class ConfigurationTests : EngineTest
 {
-    private static readonly Dictionary<string, Action<ConfigureGameData>> Breakages = new()
+    private static readonly Dictionary<string, Action<ConfigureGameData>> breakages = new()
     {
         ["LevelUpNeedPieceCountArray"] = config => config.operationConfigure.LevelUpNeedPieceCountArray.RemoveAt(0),
         ["BoltCountToAbilityLevelUp"] = config => config.characterUpgradeConfigure.BoltCountToAbilityLevelUp[2] = 0,
@@ -28,7 +28,7 @@ public sealed class ConfigurationTests : EngineTest
             ],
     };
 
-    public static TheoryData<string> BrokenEntries => [.. Breakages.Keys];
+    public static TheoryData<string> BrokenEntries => [.. breakages.Keys];
 
     [Fact]
     public void TheTextReplacesListsAndLeavesOtherDefaults()
@@ -62,7 +62,7 @@ public sealed class ConfigurationTests : EngineTest
     public void AnUnusableValueIsNamed(string entry)
     {
         var config = ConfigureGameData.Parse(EmbeddedTables.Read(ConfigureGameDataSO.TableName));
-        Breakages[entry](config);
+        breakages[entry](config);
         var findings = new Findings();
         new ConfigurationRules(findings, config, ItemCatalog.All).Check();
         Assert.Contains(entry, Assert.Single(findings.Problems));

@@ -5,7 +5,7 @@ namespace Vantorel.Tests.Content;
 public sealed class LintTests : EngineTest
 {
     [Fact]
-    public void AllContentPassesLint()
+    public void All_content_passes_lint()
     {
         var problems = Lint.Run().Findings.Problems;
         Assert.True(problems.Count == 0, string.Join('\n', problems));

@@ -6,7 +6,7 @@ namespace Vantorel.Tests.Content;
 public sealed class SoundTests : GameTest
 {
     [Fact]
-    public void EverySoundIsAudibleUnclippedAndEndsWithoutAClick()
+    public void Every_sound_is_audible_unclipped_and_ends_without_a_click()
     {
         Assert.All(
             [.. Declared<Sound>(), .. GunsOwn()],
@@ -23,7 +23,7 @@ public sealed class SoundTests : GameTest
     }
 
     [Fact]
-    public void EveryPieceOfMusicLeavesRoomForTheEffectsAndLoopsWithoutAClick()
+    public void Every_piece_of_music_leaves_room_for_the_effects_and_loops_without_a_click()
     {
         Assert.All(
             Declared<Music>(),

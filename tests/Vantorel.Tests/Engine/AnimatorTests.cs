@@ -27,7 +27,7 @@ public sealed class AnimatorTests : EngineTest
     public AnimatorTests() => animator = template.Spawn().Require<Animator>();
 
     [Fact]
-    public void OneLongStepSkipsNoEventAndNoStateChange()
+    public void One_long_step_skips_no_event_and_no_state_change()
     {
         var seen = new List<string>();
         animator.Entered.Subscribe(state => seen.Add("+" + state.Name));
@@ -42,7 +42,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void ClipsMovePartsFromWhereTheyWereBuiltAndOtherStatesPutThemBack()
+    public void Clips_move_parts_from_where_they_were_built_and_other_states_put_them_back()
     {
         var lamp = animator.Owner.FindDescendant("lamp")!;
         animator.Fire("Open");
@@ -61,7 +61,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void TimeKeepsBeingReportedAfterAStateHasPlayedOut()
+    public void Time_keeps_being_reported_after_a_state_has_played_out()
     {
         float last = 0;
         animator.Updated.Subscribe(state => last = state.NormalisedTime);
@@ -71,7 +71,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void EnablingStartsOverButKeepsATriggerFromAnEarlierEnableHook()
+    public void Enabling_starts_over_but_keeps_a_trigger_from_an_earlier_enable_hook()
     {
         animator.Play("open");
         animator.Owner.SetActive(false);
@@ -88,7 +88,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void ACopyOfAMovedObjectKeepsTheBuiltPoseAsItsRest()
+    public void A_copy_of_a_moved_object_keeps_the_built_pose_as_its_rest()
     {
         animator.Play("open");
         var copy = animator.Owner.Clone(default).Require<Animator>();
@@ -96,7 +96,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void LoopsRepeatTheirEventsAndOnlyRealTimeAnimatorsIgnoreThePause()
+    public void Loops_repeat_their_events_and_only_real_time_animators_ignore_the_pause()
     {
         var steps = 0;
         var walker = SceneObject

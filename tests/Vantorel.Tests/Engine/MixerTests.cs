@@ -11,7 +11,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void ACrowdOfSoundsIsLimitedInVoicesAndInLevel()
+    public void A_crowd_of_sounds_is_limited_in_voices_and_in_level()
     {
         var loop = Hum().Seamless().Loop();
         var voices = Enumerable.Range(0, 100).Select(_ => Hum().Play()).ToList();
@@ -22,7 +22,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void OneSoundCannotTakeEveryVoice()
+    public void One_sound_cannot_take_every_voice()
     {
         var shot = Hum();
         var voices = new List<Voice>();
@@ -35,7 +35,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void ALoopFollowsItsOwnVolumeAndEndsWhenStopped()
+    public void A_loop_follows_its_own_volume_and_ends_when_stopped()
     {
         var loop = Hum().Seamless().Loop();
         Mixer.SetVolume("BGM", 0);
@@ -50,7 +50,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void MusicComesInOnceRenderedAndItsVolumeSilencesIt()
+    public void Music_comes_in_once_rendered_and_its_volume_silences_it()
     {
         Mixer.PlayMusic(
             new Music("Test", 240, "C", new MusicTrack((hertz, seconds) => [Tone.Sine(hertz, seconds)], 1, "1 2"))

@@ -3,7 +3,7 @@ namespace Vantorel.Tests.Engine;
 public sealed class TweenTests : EngineTest
 {
     [Fact]
-    public void NoEaseJumps()
+    public void No_ease_jumps()
     {
         foreach (var ease in Enum.GetValues<Ease>())
             for (var i = 0; i < 1000; i++)
@@ -11,7 +11,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void ATweenRunsToItsEndAndCompletesOnce()
+    public void A_tween_runs_to_its_end_and_completes_once()
     {
         var box = SceneObject.Create("Box");
         var completions = 0;
@@ -23,7 +23,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void CancelledDestroyedAndPausedTweensDoNotComplete()
+    public void Cancelled_destroyed_and_paused_tweens_do_not_complete()
     {
         var completed = new List<string>();
         Tween Start(SceneObject owner) =>

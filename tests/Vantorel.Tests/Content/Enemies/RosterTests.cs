@@ -8,7 +8,7 @@ public sealed class RosterTests : GameTest
 
     [Theory]
     [MemberData(nameof(Cities))]
-    public void EveryEnemyHurtsAStandingHeroStaysInTheRoomAndDiesOnce(City city)
+    public void Every_enemy_hurts_a_standing_hero_stays_in_the_room_and_dies_once(City city)
     {
         var ground = new ProvingGround(Play, city);
         var deaths = new List<EnemyHealth>();

@@ -5,7 +5,7 @@ namespace Vantorel.Tests.Content.Enemies;
 public sealed class TrapTests : GameTest
 {
     [Fact]
-    public void EveryTrapHurtsUntilTheStageIsClearedAndNeverAfter()
+    public void Every_trap_hurts_until_the_stage_is_cleared_and_never_after()
     {
         var ground = new ProvingGround(Play, City.Neon);
         var harm = 0;

@@ -9,7 +9,7 @@ public sealed class PhysicsTests : EngineTest
     [InlineData("sphere", 4.2f)]
     [InlineData("capsule", 4.2f)]
     [InlineData("box", 4.2f)]
-    public void EachCastStopsAtTheWallsFace(string shape, float distance)
+    public void Each_cast_stops_at_the_walls_face(string shape, float distance)
     {
         var wall = Block(0, 5);
         var (forward, walls) = (Vector3.UnitZ * 3, LayerSet.Walls);
@@ -30,7 +30,7 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void ACastSkipsWhatItStartsInAndKeepsTheNearestHitsInOrder()
+    public void A_cast_skips_what_it_starts_in_and_keeps_the_nearest_hits_in_order()
     {
         Collider[] blocks = [Block(0, 9), Block(0, 3), Block(0, 0), Block(0, 6)];
         Block(0, 2, Layers.LowCover);
@@ -43,7 +43,7 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void QueriesFollowMovesParentsLayersAndSwitchesAtOnce()
+    public void Queries_follow_moves_parents_layers_and_switches_at_once()
     {
         var block = Block(0, 0);
         var carrier = SceneObject.Create("carrier");
@@ -64,7 +64,7 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void ATriggerNoticesTeleportsAndWhatItIsEnabledAround()
+    public void A_trigger_notices_teleports_and_what_it_is_enabled_around()
     {
         var walker = Walker(9, 0);
         var trigger = Block(0, 0);
@@ -88,7 +88,7 @@ public sealed class PhysicsTests : EngineTest
     [InlineData(Layers.Default, 0.1f)]
     [InlineData(Layers.LowCover, 1f)]
     [InlineData(Layers.Pit, 6f)]
-    public void AWalkerSlidesAlongATiledWallWithoutCatchingOrPassing(int layer, float stride)
+    public void A_walker_slides_along_a_tiled_wall_without_catching_or_passing(int layer, float stride)
     {
         SceneObject
             .Create("floor")
@@ -107,7 +107,7 @@ public sealed class PhysicsTests : EngineTest
     [InlineData(0.36f, 1.7f)]
     [InlineData(0.4f, 1.7f)]
     [InlineData(0.5f, 2f)]
-    public void AWalkerSlidesRoundAnotherFromAnySide(float radius, float height)
+    public void A_walker_slides_round_another_from_any_side(float radius, float height)
     {
         var standing = Walker(2.9f, 10.7f);
         (standing.Radius, standing.Height, standing.Owner.Layer) = (radius, height, Layers.LowCover);
@@ -122,7 +122,7 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void AWalkerCannotSqueezeThroughAGapNarrowerThanItself()
+    public void A_walker_cannot_squeeze_through_a_gap_narrower_than_itself()
     {
         Block(-0.8f, 2);
         Block(0.8f, 2);
@@ -136,7 +136,7 @@ public sealed class PhysicsTests : EngineTest
     [InlineData(0, 0, 0, 1.5f)]
     [InlineData(0, 1, -2, 1)]
     [InlineData(2, 1, 0, 1)]
-    public void CapsulesMeetAtTheirRoundSidesHoweverTheyLie(float xA, float yA, float zB, float yB)
+    public void Capsules_meet_at_their_round_sides_however_they_lie(float xA, float yA, float zB, float yB)
     {
         Walker(0, 3);
         Assert.True(
@@ -154,7 +154,7 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void QueriesAndMovesAllocateNothing()
+    public void Queries_and_moves_allocate_nothing()
     {
         for (var x = -5; x < 5; x++)
             Block(x, 2);

@@ -10,7 +10,7 @@ public sealed class NavigationTests : EngineTest
     [Theory]
     [InlineData(30)]
     [InlineData(60)]
-    public void AnAgentFindsTheOneMetreGapInAWall(int framesPerSecond)
+    public void An_agent_finds_the_one_metre_gap_in_a_wall(int framesPerSecond)
     {
         Surface();
         WallWithGapAt(4);
@@ -26,7 +26,7 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
-    public void APathEndsAsNearAsItCanWhenTheWayIsTooNarrowOrGetsBlocked()
+    public void A_path_ends_as_near_as_it_can_when_the_way_is_too_narrow_or_gets_blocked()
     {
         Surface();
         WallWithGapAt(4);
@@ -41,7 +41,7 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
-    public void AnAgentSentElsewhereJustBeforeItArrivesStillGoesThere()
+    public void An_agent_sent_elsewhere_just_before_it_arrives_still_goes_there()
     {
         Surface();
         var agent = Agent(south);
@@ -53,7 +53,7 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
-    public void WithNoSurfaceAnAgentWalksStraightButNotThroughWalls()
+    public void With_no_surface_an_agent_walks_straight_but_not_through_walls()
     {
         WallWithGapAt(4);
         var agent = Agent(south);
@@ -63,7 +63,7 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
-    public void TheNearestPointFollowsARebuildAndAReEnabledAgentStepsOntoIt()
+    public void The_nearest_point_follows_a_rebuild_and_a_re_enabled_agent_steps_onto_it()
     {
         var surface = Surface();
         var outside = new Vector3(0, 0, 9);

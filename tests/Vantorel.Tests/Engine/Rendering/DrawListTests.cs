@@ -12,7 +12,7 @@ public sealed class DrawListTests : EngineTest
     public DrawListTests() => camera = Scene.Root.AddChild("Camera", new(0, 0, -20)).Add(new ViewCamera());
 
     [Fact]
-    public void OnlyShownMeshesInViewAreDrawnAndCopiesShareABatch()
+    public void Only_shown_meshes_in_view_are_drawn_and_copies_share_a_batch()
     {
         Scene.Root.AddMesh("Hidden", cube);
         Scene.Root.AddMesh("Left", cube, new(-1, 0, 0));
@@ -35,7 +35,7 @@ public sealed class DrawListTests : EngineTest
     [InlineData(0.3f)]
     [InlineData(Portrait)]
     [InlineData(2.4f)]
-    public void AnyWindowShowsTheCanvasAreaWhereTheInterfaceExpectsIt(float aspect)
+    public void Any_window_shows_the_canvas_area_where_the_interface_expects_it(float aspect)
     {
         var point = new Vector3(2, 3, 1);
         var clip = Vector4.Transform(point, camera.ViewFor(aspect).ViewProjection);
@@ -47,7 +47,7 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
-    public void ShadowsAreRedrawnOnlyWhenSceneryChanges()
+    public void Shadows_are_redrawn_only_when_scenery_changes()
     {
         var mover = Scene.Root.AddMesh("Mover", cube);
         var pillar = Scene.Root.AddScenery("Pillar", cube);
@@ -69,7 +69,7 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
-    public void TheAtmosphereEnabledLastHoldsAndItsFogCanBeRecoloured()
+    public void The_atmosphere_enabled_last_holds_and_its_fog_can_be_recoloured()
     {
         var city = Scene.Root.AddVisual("City", new Atmosphere { FogColour = 0xFF0000 });
         var room = Scene.Root.AddVisual("Room", new Atmosphere { Lighting = new() { Fog = 0x00FF00 } });
@@ -82,7 +82,7 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
-    public void ParticlesFlowUntilStoppedAndDrawingLeavesTheGamesRandomnessAlone()
+    public void Particles_flow_until_stopped_and_drawing_leaves_the_games_randomness_alone()
     {
         var effect = new ParticleEffect(
             new ParticleStyle
@@ -114,7 +114,7 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
-    public void AnIconFillsItsFrameWithoutLeavingIt()
+    public void An_icon_fills_its_frame_without_leaving_it()
     {
         var gun = new MeshBuilder().Box(new(5, 2, 1), new(0.2f, 0.3f, 1.4f)).Build();
         var view = new Picture("Gun", gun)

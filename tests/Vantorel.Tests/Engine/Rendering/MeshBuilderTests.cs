@@ -29,7 +29,7 @@ public sealed class MeshBuilderTests
     // Far from the origin, a hole or a flipped face cannot cancel out.
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void SolidsAreClosedAndFaceOutwards(string name)
+    public void Solids_are_closed_and_face_outwards(string name)
     {
         var (build, expected) = solids[name];
         var mesh = new MeshBuilder().Group(new(9, 7, 8), build).Build();
@@ -45,7 +45,7 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
-    public void PaintAndPlacementSetInAGroupStayInIt()
+    public void Paint_and_placement_set_in_a_group_stay_in_it()
     {
         var mesh = new MeshBuilder()
             .Paint(0xFF0000)

@@ -9,7 +9,7 @@ public sealed class CharacterTaskTests : RangeTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AUseRunsForOneBulletOrUntilItIsStopped(bool oneBullet)
+    public void A_use_runs_for_one_bullet_or_until_it_is_stopped(bool oneBullet)
     {
         var target = ShootingRange.AddDummy(Ahead(0, 4));
         var hits = HitsOn(target);
@@ -29,7 +29,7 @@ public sealed class CharacterTaskTests : RangeTest
     }
 
     [Fact]
-    public void TasksFailWhereWhatTheyNameIsMissing()
+    public void Tasks_fail_where_what_they_name_is_missing()
     {
         Range.Locomotion.Add(new ReloadAbility());
         Shared<float> distance = 0;
@@ -68,7 +68,7 @@ public sealed class CharacterTaskTests : RangeTest
     [InlineData(null, false)]
     [InlineData("Head", true)]
     [InlineData("Tail", false)]
-    public void ATargetBehindALowWallIsSeenOnlyByAPartThatShows(string? bone, bool seen)
+    public void A_target_behind_a_low_wall_is_seen_only_by_a_part_that_shows(string? bone, bool seen)
     {
         AddWall(Ahead(3), new(4, 2, 0.2f));
         ShootingRange.AddDummy(Ahead(4)).Owner.AddChild("Head", new(0, 4, 0));
@@ -86,7 +86,7 @@ public sealed class CharacterTaskTests : RangeTest
     [Theory]
     [InlineData(false, 10)]
     [InlineData(true, 10.4f)]
-    public void ATurnGoesByStepsAndSnapsOnlyIfAsked(bool snaps, float endYaw)
+    public void A_turn_goes_by_steps_and_snaps_only_if_asked(bool snaps, float endYaw)
     {
         var tree = Start(
             new TurnTowards { targetRotation = new Vector3(0, 10.4f, 0), isCorrectlyLookAtTarget = snaps }
@@ -101,7 +101,7 @@ public sealed class CharacterTaskTests : RangeTest
     [InlineData(1, false, 1)]
     [InlineData(1, true, -1)]
     [InlineData(7, false, -1)]
-    public void FootstepsSuitTheChapterAndArePlainElsewhere(int chapter, bool inRoom, int expected)
+    public void Footsteps_suit_the_chapter_and_are_plain_elsewhere(int chapter, bool inRoom, int expected)
     {
         var steps = Zero.Require<CharacterStepParticleChanger>();
         ChapterProgressData.Instance.currentPlayingChapterIndex = chapter;

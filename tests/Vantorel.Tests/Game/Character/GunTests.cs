@@ -7,7 +7,7 @@ public sealed class GunTests : RangeTest
     private const int Laser = 2;
 
     [Fact]
-    public void EveryGunKillsThroughTheHerosOwnTreeAtAboutItsStatedRate()
+    public void Every_gun_kills_through_the_heros_own_tree_at_about_its_stated_rate()
     {
         foreach (var item in Guns.All)
         foreach (var place in (Vector3[])[Ahead(-2, 2), Ahead(0.5f)])
@@ -24,7 +24,7 @@ public sealed class GunTests : RangeTest
     }
 
     [Fact]
-    public void TheHeroPicksTheNearestEnemyInPlainSightAndNeverClingsToADeadOne()
+    public void The_hero_picks_the_nearest_enemy_in_plain_sight_and_never_clings_to_a_dead_one()
     {
         var aim = Zero.Require<AimSource>();
         AddWall(Ahead(0, 1.5f), new(0.5f, 2, 2));
@@ -48,7 +48,7 @@ public sealed class GunTests : RangeTest
     }
 
     [Fact]
-    public void AShotgunAnnouncesOneShotForAllItsPellets()
+    public void A_shotgun_announces_one_shot_for_all_its_pellets()
     {
         ShootingRange.Wear(12);
         var shots = 0;
@@ -58,7 +58,7 @@ public sealed class GunTests : RangeTest
     }
 
     [Fact]
-    public void DamageFollowsSkillsStandingAndMissingHealth()
+    public void Damage_follows_skills_standing_and_missing_health()
     {
         var gun = Range.Gun;
         (
@@ -78,7 +78,7 @@ public sealed class GunTests : RangeTest
     }
 
     [Fact]
-    public void BoostsAreNotExtendedAndEndWithTheirEffects()
+    public void Boosts_are_not_extended_and_end_with_their_effects()
     {
         var (gun, effect) = (Range.Gun, SceneObject.Create("Effect"));
         gun.SetCriticalTimer(1, effect);
@@ -95,7 +95,7 @@ public sealed class GunTests : RangeTest
     }
 
     [Fact]
-    public void APiercingBulletHalvesAtEachEnemyAndStopsAtItsThird()
+    public void A_piercing_bullet_halves_at_each_enemy_and_stops_at_its_third()
     {
         HoldFire();
         var hits = Enumerable.Range(1, 4).Select(i => HitsOn(ShootingRange.AddDummy(Ahead(i * 1.5f)))).ToList();
@@ -114,7 +114,7 @@ public sealed class GunTests : RangeTest
     }
 
     [Fact]
-    public void ABounceOffAWallHalvesTheDamageAndAPlainBulletEndsThere()
+    public void A_bounce_off_a_wall_halves_the_damage_and_a_plain_bullet_ends_there()
     {
         HoldFire();
         AddWall(Ahead(3), new(4, 2, 1));
@@ -131,7 +131,7 @@ public sealed class GunTests : RangeTest
     }
 
     [Fact]
-    public void PelletsThatLandTogetherSplashOnceAndNeverHurtTheHero()
+    public void Pellets_that_land_together_splash_once_and_never_hurt_the_hero()
     {
         ShootingRange.Wear(12);
         HoldFire();
@@ -145,7 +145,7 @@ public sealed class GunTests : RangeTest
     }
 
     [Fact]
-    public void AHitMayEndEveryBulletItselfIncluded()
+    public void A_hit_may_end_every_bullet_itself_included()
     {
         ShootingRange.Wear(12);
         HoldFire();
@@ -164,7 +164,7 @@ public sealed class GunTests : RangeTest
     [InlineData(0, 0, new[] { 120f, 0, 0, 0, 0 })]
     [InlineData(0, 1, new[] { 120f, 60, 40, 0, 0 })]
     [InlineData(1, 1, new[] { 120f, 0, 0, 0, 60 })]
-    public void ABeamAtFullPowerSharesItsDamageAlongWhatItReaches(int homing, int piercing, float[] expected)
+    public void A_beam_at_full_power_shares_its_damage_along_what_it_reaches(int homing, int piercing, float[] expected)
     {
         ShootingRange.Wear(Laser);
         AddWall(Ahead(6), new(3, 2, 0.4f));
@@ -185,7 +185,7 @@ public sealed class GunTests : RangeTest
     [InlineData(true, 1, new[] { 120f, 120, 120, 0 })]
     [InlineData(true, 2, new[] { 120f, 120, 120, 120 })]
     [InlineData(false, 2, new[] { 120f, 0, 0, 0 })]
-    public void APiercingBeamBouncesOffAsManyWallsAsItMayAndIsNotSharedAfterwards(
+    public void A_piercing_beam_bounces_off_as_many_walls_as_it_may_and_is_not_shared_afterwards(
         bool pierces,
         int bounces,
         float[] expected
@@ -215,7 +215,7 @@ public sealed class GunTests : RangeTest
     }
 
     [Fact]
-    public void AShotBeforeTheBeamLightsStrikesAtOnceAndPushesWhatIsLoose()
+    public void A_shot_before_the_beam_lights_strikes_at_once_and_pushes_what_is_loose()
     {
         ShootingRange.Wear(Laser);
         HoldFire();
@@ -231,7 +231,7 @@ public sealed class GunTests : RangeTest
     }
 
     [Fact]
-    public void ABeamDamagesMoreTargetsThanItDrawsAndAShortAimNeverLightsIt()
+    public void A_beam_damages_more_targets_than_it_draws_and_a_short_aim_never_lights_it()
     {
         ShootingRange.Wear(Laser);
         var gun = Range.Gun;

@@ -9,7 +9,7 @@ public sealed class HeroBuildTests : RangeTest
     private IEnumerable<int> WornIds => Zero.GetAllInChildren<EquipItem>().Select(piece => piece.itemType.ID).Order();
 
     [Fact]
-    public void TheHeroWearsWhatIsEquippedAndFallsBackFromWhatIsNotOwned()
+    public void The_hero_wears_what_is_equipped_and_falls_back_from_what_is_not_owned()
     {
         var build = Zero.Require<CharacterEquipmentInitializer>();
         var bare = Range.Health.MaxHealthValue;
@@ -26,7 +26,7 @@ public sealed class HeroBuildTests : RangeTest
     }
 
     [Fact]
-    public void ItemsAtTheirTopLevelGrantTheirSkillsOncePerBuild()
+    public void Items_at_their_top_level_grant_their_skills_once_per_build()
     {
         var top = ConfigureGameData.Instance.operationConfigure.LevelUpNeedPieceCountArray.Count + 1;
         PersistentGameData.Instance.ItemLevels[0] = PersistentGameData.Instance.ItemLevels[24] = top;
@@ -40,7 +40,7 @@ public sealed class HeroBuildTests : RangeTest
     [Theory]
     [InlineData(123, false)]
     [InlineData(0, true)]
-    public void AResumeRestoresTheRunWithoutGivingAnythingASecondTime(float savedHealth, bool comesBackFull)
+    public void A_resume_restores_the_run_without_giving_anything_a_second_time(float savedHealth, bool comesBackFull)
     {
         var bare = Range.Health.MaxHealthValue;
         (Run.hasPlayingData, Run.ingameCoin, Run.ingameBolt, Run.currentCharacterHealth, Run.currentCharacterShield) = (
@@ -68,7 +68,7 @@ public sealed class HeroBuildTests : RangeTest
     }
 
     [Fact]
-    public void AGunTakenInARunHitsHarderThanTheSameGunOwnedAndKeepsTheHerosWounds()
+    public void A_gun_taken_in_a_run_hits_harder_than_the_same_gun_owned_and_keeps_the_heros_wounds()
     {
         var item = ItemCatalog.Item(58);
         var tableDamage = item.damagePerSecond;

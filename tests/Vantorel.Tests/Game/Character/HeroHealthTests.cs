@@ -7,7 +7,7 @@ public sealed class HeroHealthTests : RangeTest
     private static List<string> Numbers => Scene.FindAll<DamageHUD>().ConvertAll(number => number.playerHeadText.Text);
 
     [Fact]
-    public void AHitShowsItsNumberAndBuysASecondOfGrace()
+    public void A_hit_shows_its_number_and_buys_a_second_of_grace()
     {
         var full = Range.Health.HealthValue;
         Hit(57.8f, critical: true);
@@ -23,7 +23,7 @@ public sealed class HeroHealthTests : RangeTest
     [Theory]
     [InlineData(30, 30, "Shield -30", 0)]
     [InlineData(30, 50, "Shield -30", 20)]
-    public void TheShieldIsHitFirst(float shield, float damage, string text, float lost)
+    public void The_shield_is_hit_first(float shield, float damage, string text, float lost)
     {
         Range.Health.ShieldStat!.SetValueWithoutNotify(shield);
         Hit(damage);
@@ -32,7 +32,7 @@ public sealed class HeroHealthTests : RangeTest
     }
 
     [Fact]
-    public void TheBarrierTakesAHitWithoutNumberOrGrace()
+    public void The_barrier_takes_a_hit_without_number_or_grace()
     {
         var barrier = Zero.Require<CharacterSkill>().protectiveBarrier!;
         barrier.Owner.SetActive(true);
@@ -41,7 +41,7 @@ public sealed class HeroHealthTests : RangeTest
     }
 
     [Fact]
-    public void AHealAddsItsBonusAndIsRefusedAtFullHealth()
+    public void A_heal_adds_its_bonus_and_is_refused_at_full_health()
     {
         Zero.Require<CharacterSkill>().m_HealUpPerHeal = 5;
         Assert.False(Range.Health.Heal(10));
@@ -52,7 +52,7 @@ public sealed class HeroHealthTests : RangeTest
     }
 
     [Fact]
-    public void ATimerIsNeverShortenedExceptByAHitAndACancelHidesItsEffect()
+    public void A_timer_is_never_shortened_except_by_a_hit_and_a_cancel_hides_its_effect()
     {
         var health = Range.Health;
         health.SetInvincibleTimer(2);
@@ -69,7 +69,7 @@ public sealed class HeroHealthTests : RangeTest
     }
 
     [Fact]
-    public void DeathIsReportedOnceStopsEverythingAndARespawnUndoesIt()
+    public void Death_is_reported_once_stops_everything_and_a_respawn_undoes_it()
     {
         var deaths = 0;
         EventBus.Register(KitEvents.OnCharacterDeath, () => deaths++);

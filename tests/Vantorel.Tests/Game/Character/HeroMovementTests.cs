@@ -7,7 +7,7 @@ public sealed class HeroMovementTests : RangeTest
     private static bool IsMoving => GlobalVariables.Variable<bool>(PlayerControl.IsMovingVariable).Value;
 
     [Fact]
-    public void KeysReachFullSpeedAtOnceAndWallsAreSlidAlong()
+    public void Keys_reach_full_speed_at_once_and_walls_are_slid_along()
     {
         InputLayer.SetKey(Key.D, true);
         Play.Wait(0.12f);
@@ -27,7 +27,7 @@ public sealed class HeroMovementTests : RangeTest
     }
 
     [Fact]
-    public void ARollGoesTheWayOfTheInputHoldsFireAndEndsFacingTheTarget()
+    public void A_roll_goes_the_way_of_the_input_holds_fire_and_ends_facing_the_target()
     {
         var dummy = ShootingRange.AddDummy(Ahead(5));
         var (starts, ends, shotsInRoll) = (0, 0, 0);
@@ -51,7 +51,7 @@ public sealed class HeroMovementTests : RangeTest
     [InlineData(200, 0.08f, true)]
     [InlineData(200, 0.5f, false)]
     [InlineData(20, 0.08f, false)]
-    public void OnlyAQuickLongFlickRollsAndItGoesItsOwnWay(float length, float seconds, bool rolls)
+    public void Only_a_quick_long_flick_rolls_and_it_goes_its_own_way(float length, float seconds, bool rolls)
     {
         float? heading = null;
         EventBus.Register(Zero, KitEvents.OnCharacterRollStart, () => heading = Zero.Yaw);
@@ -61,7 +61,7 @@ public sealed class HeroMovementTests : RangeTest
     }
 
     [Fact]
-    public void AFlickNeedNotWaitForTheHeroToRecoverFromARoll()
+    public void A_flick_need_not_wait_for_the_hero_to_recover_from_a_roll()
     {
         var roll = Range.Locomotion.GetAbility<RollAbility>()!;
         Play.Press(Key.Space);
@@ -75,7 +75,7 @@ public sealed class HeroMovementTests : RangeTest
     [InlineData("conversation")]
     [InlineData("room")]
     [InlineData("panel")]
-    public void KeysAreOffWheneverTheControlsAre(string reason)
+    public void Keys_are_off_whenever_the_controls_are(string reason)
     {
         Switch(false);
         InputLayer.SetKey(Key.W, true);
@@ -101,7 +101,7 @@ public sealed class HeroMovementTests : RangeTest
     [InlineData(false, true, true, false)]
     [InlineData(true, false, false, false)]
     [InlineData(true, true, false, true)]
-    public void TheStickFollowsItsSettings(bool fixedPlace, bool completely, bool follows, bool pinned)
+    public void The_stick_follows_its_settings(bool fixedPlace, bool completely, bool follows, bool pinned)
     {
         var stick = Scene.Find<TouchStick>()!;
         (SettingDatas.Instance.isFixTouchJoystickPosition, SettingDatas.Instance.isFixTouchJoystickCompletely) = (
@@ -113,7 +113,7 @@ public sealed class HeroMovementTests : RangeTest
     }
 
     [Fact]
-    public void AnAutomaticTargetIsUsedOnceAVisitAndFoundAgainAfterAReset()
+    public void An_automatic_target_is_used_once_a_visit_and_found_again_after_a_reset()
     {
         var pad = Pad(new Interactable { Automatic = true });
         Play.Wait(0.2f);
@@ -133,7 +133,7 @@ public sealed class HeroMovementTests : RangeTest
     }
 
     [Fact]
-    public void ATargetWithAnIdWaitsForTheButtonAndOneThatOpensUnderfootForAFreshStep()
+    public void A_target_with_an_id_waits_for_the_button_and_one_that_opens_underfoot_for_a_fresh_step()
     {
         var (button, lift) = (
             Pad(new Interactable { Automatic = true, Id = 3 }),

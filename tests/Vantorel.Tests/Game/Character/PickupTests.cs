@@ -15,7 +15,7 @@ public sealed class PickupTests : RangeTest
     [InlineData(Kind.RouletteCoin, Resource.COIN)]
     [InlineData(Kind.Key, Resource.KEY)]
     [InlineData(Kind.GoldKey, Resource.GOLDKEY)]
-    public void ACurrencyIsCreditedOnceToTheRunOrElseToTheRecord(Kind kind, Resource resource)
+    public void A_currency_is_credited_once_to_the_run_or_else_to_the_record(Kind kind, Resource resource)
     {
         var saved = Player.GetResource(resource);
         foreach (var inRun in (bool[])[false, true])
@@ -30,7 +30,7 @@ public sealed class PickupTests : RangeTest
     }
 
     [Fact]
-    public void APiecePickupIsOnePieceAndOnlyTheHeroTakesIt()
+    public void A_piece_pickup_is_one_piece_and_only_the_hero_takes_it()
     {
         var piece = Drop<ItemPiecePickup>(Kind.ItemPieceEpic, Ahead(3));
         piece.SetItemPieceID(26, 5);
@@ -42,7 +42,7 @@ public sealed class PickupTests : RangeTest
     }
 
     [Fact]
-    public void TheBoltThatReachesTheNextLevelClearsTheAirOnce()
+    public void The_bolt_that_reaches_the_next_level_clears_the_air_once()
     {
         var clears = 0;
         EventBus.Register(GameEvents.DestroyAllBulletsAndHUDText, () => clears++);
@@ -57,7 +57,7 @@ public sealed class PickupTests : RangeTest
     }
 
     [Fact]
-    public void HeartsHealAndCoinsDoWhenRecycled()
+    public void Hearts_heal_and_coins_do_when_recycled()
     {
         var health = Range.Health.HealthStat!;
         health.Value = 100;
@@ -74,7 +74,7 @@ public sealed class PickupTests : RangeTest
     }
 
     [Fact]
-    public void DropsLieStillUntilTheStageIsWonAndThenFlyToTheHero()
+    public void Drops_lie_still_until_the_stage_is_won_and_then_fly_to_the_hero()
     {
         var coin = Drop<Pickup>(Kind.Coin, Ahead(8));
         coin.Owner.Require<ItemFollower>().Enabled = true;
@@ -88,7 +88,7 @@ public sealed class PickupTests : RangeTest
     [InlineData(0, 1)]
     [InlineData(10, 2)]
     [InlineData(12, 4)]
-    public void AGunOnDisplayFiresHarmlesslyUntilItIsStopped(int gun, int bullets)
+    public void A_gun_on_display_fires_harmlessly_until_it_is_stopped(int gun, int bullets)
     {
         HoldFire();
         var hits = HitsOn(ShootingRange.AddDummy(Ahead(8)));

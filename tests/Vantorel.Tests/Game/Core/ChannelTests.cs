@@ -10,7 +10,7 @@ public sealed class ChannelTests : GameTest
     public ChannelTests() => bridge = SceneObject.Create("Bridge").Add(new SdkManager());
 
     [Fact]
-    public void AnAdvertPaysItsLatestRequesterOnceAndOnlyForARewardAnswer()
+    public void An_advert_pays_its_latest_requester_once_and_only_for_a_reward_answer()
     {
         Platform.Channel = (method, argument) => heard.Add($"{method} {argument}");
         bridge.ShowAd(RewardAd, () => heard.Add("earlier"), "Add_Clones", 4);
@@ -44,7 +44,7 @@ public sealed class ChannelTests : GameTest
     [Theory]
     [InlineData(false, "rewarded")]
     [InlineData(true, "cancelled")]
-    public void TheAdvertCardRunsWhilePausedAndReportsHowItEnded(bool skip, string outcome)
+    public void The_advert_card_runs_while_paused_and_reports_how_it_ended(bool skip, string outcome)
     {
         Clock.TimeScale = 0;
         bridge.ShowAd(RewardAd, () => heard.Add("rewarded"), "", 6, () => heard.Add("cancelled"));
@@ -59,7 +59,7 @@ public sealed class ChannelTests : GameTest
     }
 
     [Fact]
-    public void OnlyAnotherPlayerWipesThePreferences()
+    public void Only_another_player_wipes_the_preferences()
     {
         bridge.AndroidCallBackGameRealName("""{"uid":"a","age":"30"}""");
         Preferences.SetInt(ConstItem.consentGiven, 1);
@@ -77,7 +77,7 @@ public sealed class ChannelTests : GameTest
     [InlineData("", false)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/usr/bin/xterm", false)]
-    public void OnlyWebPagesAreOpened(string address, bool opens)
+    public void Only_web_pages_are_opened(string address, bool opens)
     {
         Platform.Browser = page => heard.Add(page.AbsoluteUri);
         Platform.OpenWebPage(address);

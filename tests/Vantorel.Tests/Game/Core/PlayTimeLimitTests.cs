@@ -12,7 +12,7 @@ public sealed class PlayTimeLimitTests : GameTest
     [InlineData("9", "23:00", false)]
     [InlineData("", "23:00", false)]
     [InlineData("six", "23:00", false)]
-    public void TheCurfewHoldsYoungChildrenEvenAfterOk(string age, string time, bool held)
+    public void The_curfew_holds_young_children_even_after_ok(string age, string time, bool held)
     {
         Preferences.SetInt(ConstItem.consentGiven, 1);
         Start($"2030-03-06 {time}", age);
@@ -27,7 +27,7 @@ public sealed class PlayTimeLimitTests : GameTest
     [InlineData("2030-03-06 15:00", true)]
     [InlineData("2030-03-07 15:00", false)]
     [InlineData("2030-04-06 15:00", false)]
-    public void PlayTimeAddsUpOverTheStartsOfOneDayOnly(string secondStart, bool limited)
+    public void Play_time_adds_up_over_the_starts_of_one_day_only(string secondStart, bool limited)
     {
         Start("2030-03-06 12:00", "6");
         Preferences.SetFloat(ConstItem.gameTime, 5390);
@@ -41,7 +41,7 @@ public sealed class PlayTimeLimitTests : GameTest
     }
 
     [Fact]
-    public void WithoutAgeDataNoTimeIsStored()
+    public void Without_age_data_no_time_is_stored()
     {
         Play.Wait(5);
         Play.Start();

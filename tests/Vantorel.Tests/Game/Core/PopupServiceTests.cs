@@ -15,7 +15,7 @@ public sealed class PopupServiceTests : GameTest
     [Theory]
     [InlineData(-1, 7, "\nLast Sector-7")]
     [InlineData(2, 4, "\nSector 2-4")]
-    public void TheResumeQuestionHasToBeAnswered(int sector, int level, string place)
+    public void The_resume_question_has_to_be_answered(int sector, int level, string place)
     {
         MyPopupHelper.ShowAskPrevLevelLoad(
             sector,
@@ -34,7 +34,7 @@ public sealed class PopupServiceTests : GameTest
     }
 
     [Fact]
-    public void ABundleWithoutAnItemIsPaidForOnceAndRefreshesTheList()
+    public void A_bundle_without_an_item_is_paid_for_once_and_refreshes_the_list()
     {
         var offer = Bundle(price: 100);
         EventBus.Register(GameEvents.RefreshLimitedTimeList, () => heard.Add("refresh"));
@@ -50,7 +50,7 @@ public sealed class PopupServiceTests : GameTest
     }
 
     [Fact]
-    public void AnOfferThatCostsTooMuchChangesNothingAndLeadsToTheShop()
+    public void An_offer_that_costs_too_much_changes_nothing_and_leads_to_the_shop()
     {
         UiBus.Listen(heard.Add);
         Buy(Bundle(price: 101));
@@ -67,7 +67,7 @@ public sealed class PopupServiceTests : GameTest
     [InlineData("Big CRAP 混蛋", "\"crap, 混蛋\"")]
     [InlineData("Zo", null)]
     [InlineData("Classic Scrap", null)]
-    public void ANameNeedsTwoCharactersAndNoBadWord(string name, string? complaint)
+    public void A_name_needs_two_characters_and_no_bad_word(string name, string? complaint)
     {
         MyPopupHelper.ShowAccountInfoPopup((accepted, country) => heard.Add($"{accepted} of {country}"));
         Play.Click(Assert.IsType<TextField>(Scene.Find<TextField>()));
@@ -83,7 +83,7 @@ public sealed class PopupServiceTests : GameTest
     }
 
     [Fact]
-    public void ARatingIsAskedForEveryThirdRunAfterTheThirdSectionUntilItIsGiven()
+    public void A_rating_is_asked_for_every_third_run_after_the_third_section_until_it_is_given()
     {
         var progress = ChapterProgressData.Instance;
         Assert.False(MyPopupHelper.IsShowableRateUsPopup());

@@ -3,7 +3,7 @@ namespace Vantorel.Tests.Game.Core;
 public sealed class StartupTests : GameTest
 {
     [Fact]
-    public void ANewPlayerIsHeldAtTheConsentAndThenGoesToTheTutorial()
+    public void A_new_player_is_held_at_the_consent_and_then_goes_to_the_tutorial()
     {
         Play.Start();
         Play.Wait(20);
@@ -22,7 +22,7 @@ public sealed class StartupTests : GameTest
     }
 
     [Fact]
-    public void RefusingQuitsAndAsksAgainNextTime()
+    public void Refusing_quits_and_asks_again_next_time()
     {
         Play.Start();
         Play.Click("Refuse");
@@ -37,7 +37,7 @@ public sealed class StartupTests : GameTest
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
-    public void AReturningPlayerFliesToTheirChapterAndIsInTheHubWithinEightSeconds(int chapter)
+    public void A_returning_player_flies_to_their_chapter_and_is_in_the_hub_within_eight_seconds(int chapter)
     {
         Play.StartInHub(() =>
         {
@@ -61,7 +61,7 @@ public sealed class StartupTests : GameTest
     }
 
     [Fact]
-    public void TheMapShowsEachCityLockedOpenOrCleared()
+    public void The_map_shows_each_city_locked_open_or_cleared()
     {
         Play.SkipTutorial();
         Play.Start();
@@ -83,7 +83,7 @@ public sealed class StartupTests : GameTest
     }
 
     [Fact]
-    public void AFailedLoadOffersARetryThatWorks()
+    public void A_failed_load_offers_a_retry_that_works()
     {
         Play.SkipTutorial();
         Preferences.SetInt(ConstItem.consentGiven, 1);
@@ -106,7 +106,7 @@ public sealed class StartupTests : GameTest
     }
 
     [Fact]
-    public void ALoadingLoopAsksAfterTwelveChecksAndThenAfterEleven()
+    public void A_loading_loop_asks_after_twelve_checks_and_then_after_eleven()
     {
         var intro = SceneObject.Create("Intro");
         var animator = intro.Add(new Animator { Graph = new AnimatorGraph().State("loop", new Clip(1).Loop()) });

@@ -31,7 +31,7 @@ public sealed class ConfigurationTests : EngineTest
     public static TheoryData<string> BrokenEntries => [.. breakages.Keys];
 
     [Fact]
-    public void TheTextReplacesListsAndLeavesOtherDefaults()
+    public void The_text_replaces_lists_and_leaves_other_defaults()
     {
         var config = ConfigureGameData.Parse(
             """{ "gameBalanceConfigure": { "tutorialEnemyHealthPerLevel": [7, 8] } }"""
@@ -43,14 +43,14 @@ public sealed class ConfigurationTests : EngineTest
     }
 
     [Fact]
-    public void WithoutItsAssetTheGameHasTheDefaults() =>
+    public void Without_its_asset_the_game_has_the_defaults() =>
         Assert.Equal(300, ConfigureGameData.Instance.characterUpgradeConfigure.InitialCharacterHealth);
 
     [Theory]
     [InlineData("""{ "operationConfigure": { "gemPerRevivel": 3 } }""", "gemPerRevivel")]
     [InlineData("""{ "operationConfigure": { "gemPerRevival": "many" } }""", "gemPerRevival")]
     [InlineData("""{ "boxResultConfigure": null }""", "boxResultConfigure")]
-    public void AnUnreadableTextNamesTheEntry(string json, string entry)
+    public void An_unreadable_text_names_the_entry(string json, string entry)
     {
         var failure = Assert.Throws<ContentException>(() => ConfigureGameData.Parse(json));
         Assert.StartsWith("configuration.json", failure.Message);
@@ -59,7 +59,7 @@ public sealed class ConfigurationTests : EngineTest
 
     [Theory]
     [MemberData(nameof(BrokenEntries))]
-    public void AnUnusableValueIsNamed(string entry)
+    public void An_unusable_value_is_named(string entry)
     {
         var config = ConfigureGameData.Parse(EmbeddedTables.Read(ConfigureGameDataSO.TableName));
         breakages[entry](config);
@@ -73,7 +73,7 @@ public sealed class ConfigurationTests : EngineTest
     [InlineData(2, 40)]
     [InlineData(3, 60)]
     [InlineData(5, 100)]
-    public void AccountLevelsGrowDearerPastTheList(int level, int price)
+    public void Account_levels_grow_dearer_past_the_list(int level, int price)
     {
         var upgrades = new CharacterUpgradeConfigure { BoltCountToAbilityLevelUp = [10, 20, 40] };
         Assert.Equal(price, upgrades.GetRequiredBoltsByLevel(level));
@@ -81,7 +81,7 @@ public sealed class ConfigurationTests : EngineTest
     }
 
     [Fact]
-    public void TheSecretShopPricesByItemThenRarityThenAsLegendary()
+    public void The_secret_shop_prices_by_item_then_rarity_then_as_legendary()
     {
         var shop = new SecretShopConfigure
         {
@@ -92,7 +92,7 @@ public sealed class ConfigurationTests : EngineTest
     }
 
     [Fact]
-    public void OnlySkillsOfLaterSectionsAreLocked()
+    public void Only_skills_of_later_sections_are_locked()
     {
         var rewards = new ChapterClearRewardsConfigure
         {

@@ -13,7 +13,7 @@ public sealed class DefinitionTests : GameTest
     private static PersistentGameData Player => PersistentGameData.Instance;
 
     [Fact]
-    public void StatLinesFollowTheLevelAndHintAtTheNext()
+    public void Stat_lines_follow_the_level_and_hint_at_the_next()
     {
         var gun = new BoxResultSO
         {
@@ -33,7 +33,7 @@ public sealed class DefinitionTests : GameTest
     }
 
     [Fact]
-    public void ASkillTellsWhatOnePickIsWorth()
+    public void A_skill_tells_what_one_pick_is_worth()
     {
         ConfigureGameData.Instance.skillBalanceConfigure.DamageUpByPercentage = 10;
         ConfigureGameData.Instance.skillBalanceConfigure.MoveSpeedUpgrade = 0.3f;
@@ -52,7 +52,7 @@ public sealed class DefinitionTests : GameTest
     }
 
     [Fact]
-    public void ACapsuleNeverTakesWhatItGives()
+    public void A_capsule_never_takes_what_it_gives()
     {
         static string Family(string kind) =>
             kind.Contains("Critical") ? "Critical"
@@ -81,7 +81,7 @@ public sealed class DefinitionTests : GameTest
     }
 
     [Fact]
-    public void ACapsuleNamesItsSkillAndItsCatch()
+    public void A_capsule_names_its_skill_and_its_catch()
     {
         var capsule = SkillCatalog.Of(SkillType.RandomCapsule).Copy();
         capsule.capsuleSkillProperty = new()
@@ -98,7 +98,7 @@ public sealed class DefinitionTests : GameTest
     }
 
     [Fact]
-    public void ALevelUpRaisesOneOfTheTwoLowestAbilities()
+    public void A_level_up_raises_one_of_the_two_lowest_abilities()
     {
         foreach (var ability in AbilitySO.activeAbilities)
             Player.UpgradeAbilityTest(ability, 99);
@@ -114,7 +114,7 @@ public sealed class DefinitionTests : GameTest
     }
 
     [Fact]
-    public void TheSecretShopSellsOnlyMissingGunsThatSuitTheChapter()
+    public void The_secret_shop_sells_only_missing_guns_that_suit_the_chapter()
     {
         int[] OnSale() => [.. registry.GetSecretShopSaleableGuns(ItemCatalog.Type(42)).Select(gun => gun.ID).Order()];
 
@@ -125,7 +125,7 @@ public sealed class DefinitionTests : GameTest
     }
 
     [Fact]
-    public void TheArtifactRoomOffersWhatIsMissingAndNoBossDrops()
+    public void The_artifact_room_offers_what_is_missing_and_no_boss_drops()
     {
         var offered = registry.GetChapterArtifact(2, returnOnlyUnobtained: true, returnOnlyInArtifactEvent: true);
         Player.AddArtifact(offered.First());
@@ -137,7 +137,7 @@ public sealed class DefinitionTests : GameTest
     }
 
     [Fact]
-    public void EveryOfferedSkillHasOneCategoryAndItsMark()
+    public void Every_offered_skill_has_one_category_and_its_mark()
     {
         var unmarked = SkillUtil.GetAllSkillTypes().Where(skill => SkillUtil.GetSkillPrefixImgTag(skill) == "");
         Assert.Equal(
@@ -150,7 +150,7 @@ public sealed class DefinitionTests : GameTest
     }
 
     [Fact]
-    public void ASectionRewardsOnlyWhatThePlayerLacks()
+    public void A_section_rewards_only_what_the_player_lacks()
     {
         var rewards = new ChapterClearRewardsConfigure
         {
@@ -169,7 +169,7 @@ public sealed class DefinitionTests : GameTest
     [InlineData("""[{ "id": 1.5 }]""", "entry 0 needs a whole number as \"id\"")]
     [InlineData("""[{ "id": 1, "rarity": "rare" }]""", "entry 0 needs one of normal")]
     [InlineData("""[{ "id": 1, "helth": 5 }]""", "entry 0 has the unknown field \"helth\"")]
-    public void ABadTableEntryIsNamed(string json, string complaint)
+    public void A_bad_table_entry_is_named(string json, string complaint)
     {
         var failure = Assert.Throws<ContentException>(() =>
             TableEntry.ReadAll(
@@ -182,7 +182,7 @@ public sealed class DefinitionTests : GameTest
     }
 
     [Fact]
-    public void DefinitionsThatTheRulesCannotUseAreNamed()
+    public void Definitions_that_the_rules_cannot_use_are_named()
     {
         var items = ItemCatalog.All.Where(item => item.ID != 54).Select(item => item.Copy()).ToArray();
         items.Single(item => item.ID == 29).bulletCount = 1;

@@ -10,7 +10,7 @@ public sealed class EnemyActionTests : ActionTest
     [Theory]
     [InlineData(5, new[] { -30, -15, 0, 15, 30 })]
     [InlineData(0, new[] { 0 })]
-    public void AFanSpreadsEvenlyAndFiresOnceEvenWithNoDuration(int count, int[] headings)
+    public void A_fan_spreads_evenly_and_fires_once_even_with_no_duration(int count, int[] headings)
     {
         Assert.True(Run(Armed(new InstantiateNWayProjectile { m_bulletCountPerOneShoot = count, m_AngleRange = 60f })));
         Assert.Equal(headings, BulletHeadings);
@@ -21,7 +21,7 @@ public sealed class EnemyActionTests : ActionTest
     }
 
     [Fact]
-    public void ASpiralTurnsEachRingFromTheLast()
+    public void A_spiral_turns_each_ring_from_the_last()
     {
         Run(
             Armed(
@@ -39,7 +39,7 @@ public sealed class EnemyActionTests : ActionTest
     }
 
     [Fact]
-    public void AnAimedShotGoesForTheChestAtOneOfFourWholeSpeeds()
+    public void An_aimed_shot_goes_for_the_chest_at_one_of_four_whole_speeds()
     {
         Run(Repeat(40, Armed(new InstantiateProjectile { target = Dummy(0, 20).Owner, m_RandomRate = true })));
         Assert.Equal(
@@ -50,7 +50,7 @@ public sealed class EnemyActionTests : ActionTest
     }
 
     [Fact]
-    public void ATaskThatLacksItsFirePointOrComponentFailsInsteadOfCrashing()
+    public void A_task_that_lacks_its_fire_point_or_component_fails_instead_of_crashing()
     {
         TreeTask[] tasks =
         [
@@ -68,7 +68,7 @@ public sealed class EnemyActionTests : ActionTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AChargeStopsAtAWallWhetherItHasADirectionOrOnlyATarget(bool hasDirection)
+    public void A_charge_stops_at_a_wall_whether_it_has_a_direction_or_only_a_target(bool hasDirection)
     {
         Block(0, 4);
         var agent = Charger();
@@ -94,7 +94,7 @@ public sealed class EnemyActionTests : ActionTest
     [InlineData("none", 0, 3.19f, 3.5f)]
     [InlineData("sphere", 3.15f, 3.15f, 3.15f)] // These two start a little inside the wall.
     [InlineData("capsule", 3.15f, 3.15f, 3.15f)]
-    public void AChargeProbesWithTheShapeOfItsBody(string shape, float start, float least, float most)
+    public void A_charge_probes_with_the_shape_of_its_body(string shape, float start, float least, float most)
     {
         Block(0, 4);
         (Actor.Position, Actor.Layer) = (new Vector3(0, 1, start), Layers.Enemy);
@@ -118,7 +118,7 @@ public sealed class EnemyActionTests : ActionTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AHiddenWeaponIsFoundOnlyWhenAskedForAndTheSearchSucceedsEitherWay(bool includesInactive)
+    public void A_hidden_weapon_is_found_only_when_asked_for_and_the_search_succeeds_either_way(bool includesInactive)
     {
         var blade = Actor.AddChild("arm").AddChild("blade");
         var weapon = blade.Add(new EnemyMeleeWeapon());
@@ -132,7 +132,7 @@ public sealed class EnemyActionTests : ActionTest
     }
 
     [Fact]
-    public void ABouncingChargeTurnsOnTheSpotAndLeavesAlongTheReflection()
+    public void A_bouncing_charge_turns_on_the_spot_and_leaves_along_the_reflection()
     {
         Block(0, 3).Size = new Vector3(30, 2, 1);
         Charger();
@@ -157,7 +157,7 @@ public sealed class EnemyActionTests : ActionTest
     }
 
     [Fact]
-    public void ABeamHurtsOncePassesWallsOutreachesItsDrawingAndEndsWithItsTask()
+    public void A_beam_hurts_once_passes_walls_outreaches_its_drawing_and_ends_with_its_task()
     {
         Block(0, 3);
         var victim = Dummy(0, 25);
@@ -185,7 +185,10 @@ public sealed class EnemyActionTests : ActionTest
     [Theory]
     [InlineData(false, 900)]
     [InlineData(true, 1000)]
-    public void ADroppedBombCountsItsWaitTwiceAndIsHarmlessOnceItHasBeenReused(bool returnedAtEnd, float healthLeft)
+    public void A_dropped_bomb_counts_its_wait_twice_and_is_harmless_once_it_has_been_reused(
+        bool returnedAtEnd,
+        float healthLeft
+    )
     {
         var victim = Dummy(3, 3);
         Run(
@@ -211,7 +214,7 @@ public sealed class EnemyActionTests : ActionTest
     }
 
     [Fact]
-    public void AClusterStartsOnItsTargetKeepsTogetherAndGoesOffOnce()
+    public void A_cluster_starts_on_its_target_keeps_together_and_goes_off_once()
     {
         SceneObject.Create("floor").Add(new WalkSurface());
         var victim = Dummy(1, 1);
@@ -240,7 +243,7 @@ public sealed class EnemyActionTests : ActionTest
     [InlineData(0, false, "")]
     [InlineData(3, false, "0 1 2 0 1 2")]
     [InlineData(3, true, "0 1 0 1")]
-    public void ARepeaterWalksItsListAndStartsOverEachTime(int count, bool endOnFailure, string expected)
+    public void A_repeater_walks_its_list_and_starts_over_each_time(int count, bool endOnFailure, string expected)
     {
         var current = new Shared<SceneObject?>(null);
         var seen = new List<string?>();
@@ -261,7 +264,7 @@ public sealed class EnemyActionTests : ActionTest
     }
 
     [Fact]
-    public void AFlipSwingsItsVariableAndPutsItBack()
+    public void A_flip_swings_its_variable_and_puts_it_back()
     {
         var value = new Shared<float>(3);
         Start(
@@ -283,7 +286,7 @@ public sealed class EnemyActionTests : ActionTest
     [Theory]
     [InlineData(2, 12)]
     [InlineData(3, 11)]
-    public void ASubTreeIsChosenByGroupAndTradesVariablesWithItsCaller(int group, float expected)
+    public void A_sub_tree_is_chosen_by_group_and_trades_variables_with_its_caller(int group, float expected)
     {
         var helper = SceneObject.Create("helper");
         foreach (var own in new[] { 1, 2 })
@@ -309,7 +312,7 @@ public sealed class EnemyActionTests : ActionTest
     }
 
     [Fact]
-    public void AThrowFliesLevelUntilItIsWhereTheTargetStood()
+    public void A_throw_flies_level_until_it_is_where_the_target_stood()
     {
         var thrown = Actor.Add(new ImpactObject { Enabled = false });
         var target = Dummy(0, 5).Owner;
@@ -329,7 +332,7 @@ public sealed class EnemyActionTests : ActionTest
     }
 
     [Fact]
-    public void ASplitShotFiresItsRingWithTheDamageItWasHanded()
+    public void A_split_shot_fires_its_ring_with_the_damage_it_was_handed()
     {
         var burst = ObjectPool.Take(
             new Template("Burst", made => made.Add(new SplittableObject { m_Projectile = Bullet })),

@@ -7,7 +7,7 @@ public sealed class EnemyHealthTests : GameTest
     private readonly List<EnemyHealth> deaths = [];
 
     [Fact]
-    public void StrengthFollowsChapterSectionStageWaveAndRank()
+    public void Strength_follows_chapter_section_stage_wave_and_rank()
     {
         var balance = ConfigureGameData.Instance.gameBalanceConfigure;
         var arena = ConfigureGameData.Instance.arenaBalanceConfigure;
@@ -37,7 +37,7 @@ public sealed class EnemyHealthTests : GameTest
     }
 
     [Fact]
-    public void AHeadShotKillsAWeakEnemyOnceButOnlyWithAPointHit()
+    public void A_head_shot_kills_a_weak_enemy_once_but_only_with_a_point_hit()
     {
         var health = Place(Enter(), "Lost.Sentry");
         StageHand.Hero.Require<CharacterSkill>().m_HeadShootRatio = 1;
@@ -53,7 +53,7 @@ public sealed class EnemyHealthTests : GameTest
     }
 
     [Fact]
-    public void NumbersAreCutToWholeOnesAndAShieldHitShowsAndDoesNothing()
+    public void Numbers_are_cut_to_whole_ones_and_a_shield_hit_shows_and_does_nothing()
     {
         var health = Place(Enter(), "Lost.ShieldBearer");
         Hit(health, 99.9f);
@@ -67,7 +67,7 @@ public sealed class EnemyHealthTests : GameTest
     }
 
     [Fact]
-    public void ABossDropsABoltAtEachThresholdAndLeavesTheCameraWhenItDies()
+    public void A_boss_drops_a_bolt_at_each_threshold_and_leaves_the_camera_when_it_dies()
     {
         var boss = Place(Enter(), "Lost.Prism");
         Assert.Contains(boss.Owner, CameraRig.Main?.Targets ?? []);
@@ -82,7 +82,7 @@ public sealed class EnemyHealthTests : GameTest
     }
 
     [Fact]
-    public void MinionsAreScaledComeBackWithoutTheirFireAndVanishWithTheirSummoner()
+    public void Minions_are_scaled_come_back_without_their_fire_and_vanish_with_their_summoner()
     {
         var summoner = Place(Enter(), "Lost.Summoner");
         Play.RunUntil(() => StageHand.Enemies.Count > 1);
@@ -106,7 +106,7 @@ public sealed class EnemyHealthTests : GameTest
     }
 
     [Fact]
-    public void ASummonsWithoutAListCallsOrdinaryEnemiesOntoTheFloor()
+    public void A_summons_without_a_list_calls_ordinary_enemies_onto_the_floor()
     {
         Enter();
         var minions = new List<Summoned>();

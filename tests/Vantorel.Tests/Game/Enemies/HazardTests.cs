@@ -10,7 +10,7 @@ public sealed class HazardTests : ActionTest
     }
 
     [Fact]
-    public void ContactHurtsTwiceASecondAndAReusedEnemyTakesItsNewDamage()
+    public void Contact_hurts_twice_a_second_and_a_reused_enemy_takes_its_new_damage()
     {
         var victim = Dummy(0, 0);
         Actor.Add(new SphereShape());
@@ -30,7 +30,7 @@ public sealed class HazardTests : ActionTest
     }
 
     [Fact]
-    public void AMeleeWeaponHitsOnceInEachSwing()
+    public void A_melee_weapon_hits_once_in_each_swing()
     {
         var victim = Dummy(0, 0);
         Actor.AddChild("blade").Add(new BoxShape());
@@ -43,7 +43,7 @@ public sealed class HazardTests : ActionTest
     }
 
     [Fact]
-    public void ALaserTrapHurtsOnlyTheFirstInItsBeamOnceAnIntervalUntilItIsTurnedOff()
+    public void A_laser_trap_hurts_only_the_first_in_its_beam_once_an_interval_until_it_is_turned_off()
     {
         var (near, far) = (Dummy(0, 3), Dummy(0, 6));
         var line = Actor.Add(new LineView());
@@ -63,7 +63,7 @@ public sealed class HazardTests : ActionTest
     }
 
     [Fact]
-    public void AMineGoesOffAgainAndAgainButNotAfterItWasSwitchedOff()
+    public void A_mine_goes_off_again_and_again_but_not_after_it_was_switched_off()
     {
         var victim = Dummy(0, 0);
         Actor.Add(new SphereShape { IsTrigger = true });
@@ -81,7 +81,7 @@ public sealed class HazardTests : ActionTest
     }
 
     [Fact]
-    public void EveryEntryIntoADrainTakesAFifthOfTheMaximumEvenFromTheInvincible()
+    public void Every_entry_into_a_drain_takes_a_fifth_of_the_maximum_even_from_the_invincible()
     {
         var victim = Dummy(5, 0);
         victim.Invincible = true;

@@ -20,7 +20,7 @@ public sealed class EventRoomTests : RunTest
 
     [Theory]
     [MemberData(nameof(Rooms))]
-    public void ThePilotGetsThroughARoomTwiceAndAgainAfterAResume(VantorelGateType gate)
+    public void The_pilot_gets_through_a_room_twice_and_again_after_a_resume(VantorelGateType gate)
     {
         StartInHub(0, 4);
         Gear.Prepare(GearLevel.Max, 0, 4);
@@ -55,7 +55,7 @@ public sealed class EventRoomTests : RunTest
     [InlineData(VantorelGateType.Angel, 2)]
     [InlineData(VantorelGateType.Devil, 2)]
     [InlineData(VantorelGateType.Roulette, 1)]
-    public void ASkillRoomOffersDistinctSkillsAndLeavesOnlyTheDrawnOnes(VantorelGateType gate, int left)
+    public void A_skill_room_offers_distinct_skills_and_leaves_only_the_drawn_ones(VantorelGateType gate, int left)
     {
         StartSection(0, 4);
         Hand.PassStage(through: gate);
@@ -87,7 +87,7 @@ public sealed class EventRoomTests : RunTest
     }
 
     [Fact]
-    public void ARewardLeftInItsBoxIsCollectedAndTheBoxStillWorksNextTime()
+    public void A_reward_left_in_its_box_is_collected_and_the_box_still_works_next_time()
     {
         StartSection(0, 4);
         var room = WinArtifactRoom();
@@ -117,7 +117,7 @@ public sealed class EventRoomTests : RunTest
     }
 
     [Fact]
-    public void GoingHomeTakesAlongTheArtifactOfAnOpenedBox()
+    public void Going_home_takes_along_the_artifact_of_an_opened_box()
     {
         StartSection(0, 4);
         WinArtifactRoom().resultBoxs[0].Interact(StageHand.Hero);
@@ -129,7 +129,7 @@ public sealed class EventRoomTests : RunTest
     }
 
     [Fact]
-    public void EveComesWithHerOwnArtifactAndHasHerFirstTalkOnce()
+    public void Eve_comes_with_her_own_artifact_and_has_her_first_talk_once()
     {
         StartSection(0, 4);
         foreach (
@@ -152,7 +152,9 @@ public sealed class EventRoomTests : RunTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AGunIsRentedOnlyByTheButtonAndTheAdvertWithOrWithoutAnOfferToFollow(bool offersConfigured)
+    public void A_gun_is_rented_only_by_the_button_and_the_advert_with_or_without_an_offer_to_follow(
+        bool offersConfigured
+    )
     {
         var stand = WalkUpToAStand();
         if (!offersConfigured)
@@ -171,7 +173,7 @@ public sealed class EventRoomTests : RunTest
     }
 
     [Fact]
-    public void AGunBoughtWithSavedAndRunGemsIsKeptAndTheWholeSnapshotSaved()
+    public void A_gun_bought_with_saved_and_run_gems_is_kept_and_the_whole_snapshot_saved()
     {
         var stand = WalkUpToAStand();
         var gun = stand.m_ItemSO!;

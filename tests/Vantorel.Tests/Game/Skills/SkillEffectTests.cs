@@ -11,7 +11,7 @@ public sealed class SkillEffectTests : EngineTest
 
     [Theory]
     [MemberData(nameof(EverySkill))]
-    public void EachSkillMakesADifferenceInPlay(SkillType skill)
+    public void Each_skill_makes_a_difference_in_play(SkillType skill)
     {
         var without = Trial(skill, new FiringRange(), () => { });
         var range = new FiringRange();

@@ -22,11 +22,11 @@ public sealed class SkillOfferTests : EngineTest
     [InlineData(JumpAttack, false, JumpAttack, JumpAttack, JumpAttack)]
     [InlineData(LaserDrone, false, LaserDrone, LaserDrone, LaserDrone)]
     [InlineData(Heal, false)]
-    public void WhatIsOwnedDecidesWhatMayBeOffered(SkillType skill, bool offered, params SkillType[] owned) =>
+    public void What_is_owned_decides_what_may_be_offered(SkillType skill, bool offered, params SkillType[] owned) =>
         Assert.Equal(offered, SkillUtil.IsValidSkill(skill, range.Pick(owned).Hero, 4, 6));
 
     [Fact]
-    public void ALaserStacksPiercingAndAWoundedHeroIsOfferedAHeal()
+    public void A_laser_stacks_piercing_and_a_wounded_hero_is_offered_a_heal()
     {
         var laser = ItemCatalog.All.First(item =>
             item is { itemCategoryType: BoxResultSO.ItemCategoryType.Gun, gunType: BoxResultSO.GunType.Laser }
@@ -40,7 +40,7 @@ public sealed class SkillOfferTests : EngineTest
     }
 
     [Fact]
-    public void TheTutorialIgnoresProgressButHasLimitsOfItsOwn()
+    public void The_tutorial_ignores_progress_but_has_limits_of_its_own()
     {
         var locked = ConfigureGameData.Instance.chapterClearRewardsConfigure.GetLockedBySectorSkillList(0, 0);
         Assert.NotEmpty(locked);
@@ -56,7 +56,7 @@ public sealed class SkillOfferTests : EngineTest
     }
 
     [Fact]
-    public void DrawsKeepToOneDamageTierAndRunDryWithoutThrowing()
+    public void Draws_keep_to_one_damage_tier_and_run_dry_without_throwing()
     {
         var tiers = new HashSet<SkillType>();
         for (var i = 0; i < 30; i++)

@@ -9,7 +9,7 @@ public sealed class SkillPickupTests : EngineTest
     private static Template Pickup => FiringRange.Definition(SkillType.Critical).prefab;
 
     [Fact]
-    public void ADevilsOfferWaitsForTheButtonNamesItsPriceAndChargesItFirst()
+    public void A_devils_offer_waits_for_the_button_names_its_price_and_charges_it_first()
     {
         var seen = new List<string>();
         EventBus.Register(GameEvents.OnItemPickUpTriggerEnter, () => seen.Add("near"));
@@ -29,7 +29,7 @@ public sealed class SkillPickupTests : EngineTest
     }
 
     [Fact]
-    public void APooledDropCanBeUsedAgainAndAnyOtherIsDestroyed()
+    public void A_pooled_drop_can_be_used_again_and_any_other_is_destroyed()
     {
         var pooled = ObjectPool.Take(Pickup, range.Hero.Position);
         var loose = Pickup.Spawn(range.Hero.Position);
@@ -42,7 +42,7 @@ public sealed class SkillPickupTests : EngineTest
     }
 
     [Fact]
-    public void ATimedDropCountsDownAndIsLostWhenItsTimeIsUp()
+    public void A_timed_drop_counts_down_and_is_lost_when_its_time_is_up()
     {
         var dropper = SkillPickups.AddDropMarker(SceneObject.Create("Enemy"), 1);
         dropper.SetSkillDropTimer(FiringRange.Definition(SkillType.Fury), 10);

@@ -10,7 +10,7 @@ public sealed class SkillSetTests : EngineTest
     public SkillSetTests() => range = new FiringRange();
 
     [Fact]
-    public void StacksAddUpAndANewBuildTakesThemAllAway()
+    public void Stacks_add_up_and_a_new_build_takes_them_all_away()
     {
         var (health, interval) = (range.Health.MaxHealthValue, range.Gun.m_UseRate);
         range.Pick(
@@ -46,7 +46,7 @@ public sealed class SkillSetTests : EngineTest
     }
 
     [Fact]
-    public void ABarrierComesBackAfterAHitButNotIntoTheNextRun()
+    public void A_barrier_comes_back_after_a_hit_but_not_into_the_next_run()
     {
         var barrier = range.Pick(ProtectiveBarrier).Skills.protectiveBarrier!.Owner;
         range.ShootHero();
@@ -61,7 +61,7 @@ public sealed class SkillSetTests : EngineTest
     }
 
     [Fact]
-    public void ACapsuleGrantsItsSkillInFullAndThenTakesItsPrice()
+    public void A_capsule_grants_its_skill_in_full_and_then_takes_its_price()
     {
         var lives = 0;
         EventBus.Register(GameEvents.OnIncreaseCurrentLife, count => lives += count);
@@ -75,7 +75,7 @@ public sealed class SkillSetTests : EngineTest
     }
 
     [Fact]
-    public void StacksBeyondTheDronesAndGunsFireOnlyWhatThereIs()
+    public void Stacks_beyond_the_drones_and_guns_fire_only_what_there_is()
     {
         range.Pick([.. Enumerable.Repeat(SpecialBlastBullet, 5), .. Enumerable.Repeat(BulletCount, 6)]).HoldFire();
         for (var shot = 0; shot < 5; shot++)
@@ -89,7 +89,7 @@ public sealed class SkillSetTests : EngineTest
     [InlineData(DieDieDieRoll, 1, 12)]
     [InlineData(DieDieDieRoll, 2, 18)]
     [InlineData(RollingAttackRoll, 3, 16)]
-    public void AVolleySharesASecondOfFirePerStackAmongItsBullets(SkillType move, int stacks, int bullets)
+    public void A_volley_shares_a_second_of_fire_per_stack_among_its_bullets(SkillType move, int stacks, int bullets)
     {
         range.Pick([.. Enumerable.Repeat(move, stacks)]);
         Charge();
@@ -105,7 +105,7 @@ public sealed class SkillSetTests : EngineTest
     }
 
     [Fact]
-    public void ASlotCountsDownKeepsItsProgressAcrossPicksAndStartsOverAfterUse()
+    public void A_slot_counts_down_keeps_its_progress_across_picks_and_starts_over_after_use()
     {
         var counts = new List<int>();
         EventBus.Register(
@@ -124,7 +124,7 @@ public sealed class SkillSetTests : EngineTest
     }
 
     [Fact]
-    public void AnUnlimitedMoveCanBeUsedAgain()
+    public void An_unlimited_move_can_be_used_again()
     {
         var registry = ScriptableObjectsResourceManager.Instance;
         var unlimited = FiringRange.Definition(JumpAttack).Copy();
@@ -143,7 +143,7 @@ public sealed class SkillSetTests : EngineTest
     }
 
     [Fact]
-    public void ABuildWithAsManySkillsAsBeforeRearmsTheSlotForItsOwnMove()
+    public void A_build_with_as_many_skills_as_before_rearms_the_slot_for_its_own_move()
     {
         SkillType? shown = null;
         EventBus.Register(

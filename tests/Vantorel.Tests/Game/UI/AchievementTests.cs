@@ -10,7 +10,7 @@ public sealed class AchievementTests : GameTest
     [InlineData(12, 3, 111)]
     [InlineData(20, 1, 1111)]
     [InlineData(20, 2, 1111)]
-    public void EachClaimPaysTheLowestEarnedTierOrEverythingAtTheGoalAndNothingTwice(
+    public void Each_claim_pays_the_lowest_earned_tier_or_everything_at_the_goal_and_nothing_twice(
         int progress,
         int claims,
         int coins
@@ -30,7 +30,7 @@ public sealed class AchievementTests : GameTest
     }
 
     [Fact]
-    public void PowerStonesAndUnknownRewardsAreMarkedPaidWithoutACredit()
+    public void Power_stones_and_unknown_rewards_are_marked_paid_without_a_credit()
     {
         var cell = Cell(
             20,
@@ -57,7 +57,7 @@ public sealed class AchievementTests : GameTest
     }
 
     [Fact]
-    public void TheHubKnowsTheProgressAndWhatIsClaimedStaysClaimedAfterACrash()
+    public void The_hub_knows_the_progress_and_what_is_claimed_stays_claimed_after_a_crash()
     {
         Play.StartInHub(() =>
         {
@@ -96,7 +96,7 @@ public sealed class AchievementTests : GameTest
     }
 
     [Fact]
-    public void ATierClaimedOnTheResultScreenIsNotOfferedAfterTheNextRun()
+    public void A_tier_claimed_on_the_result_screen_is_not_offered_after_the_next_run()
     {
         Play.StartInHub();
         var hand = new StageHand(Play);

@@ -15,7 +15,7 @@ public sealed class DeveloperSceneTests : GameTest
     }
 
     [Fact]
-    public void LeavingAndThenLoadingAPresetEndsInTheHubWithOneHero()
+    public void Leaving_and_then_loading_a_preset_ends_in_the_hub_with_one_hero()
     {
         Play.Click("Leave");
         Play.WaitForHub();
@@ -29,7 +29,7 @@ public sealed class DeveloperSceneTests : GameTest
     }
 
     [Fact]
-    public void ALevelGainedSpinsTheRouletteWhichGivesOneSkillOnceItHasStopped()
+    public void A_level_gained_spins_the_roulette_which_gives_one_skill_once_it_has_stopped()
     {
         List<SkillType> taken = [];
         EventBus.Register(GameEvents.OnSkillSelect, skill => taken.Add(skill.skillType));
@@ -49,7 +49,7 @@ public sealed class DeveloperSceneTests : GameTest
     }
 
     [Fact]
-    public void TheBenchsDemosRun()
+    public void The_benchs_demos_run()
     {
         Assert.True(Session.Shows("FPS :60"));
         for (var i = 0; i < 45; i++)

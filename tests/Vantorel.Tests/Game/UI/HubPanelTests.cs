@@ -7,7 +7,7 @@ public sealed class HubPanelTests : GameTest
     public HubPanelTests() => Play.StartInHub();
 
     [Fact]
-    public void EachPanelOpensByAClickAndLeavesTheHeroFreeAndTheViewSharp()
+    public void Each_panel_opens_by_a_click_and_leaves_the_hero_free_and_the_view_sharp()
     {
         var stops = 0;
         EventBus.Register(GameEvents.OnStopBlurEffect, () => stops++);
@@ -24,7 +24,7 @@ public sealed class HubPanelTests : GameTest
     }
 
     [Fact]
-    public void SettingsTakeEffectAndSurviveARestart()
+    public void Settings_take_effect_and_survive_a_restart()
     {
         Play.Click("Settings");
         Assert.Null(Session.FindButton("Tester actions"));
@@ -54,7 +54,7 @@ public sealed class HubPanelTests : GameTest
     }
 
     [Fact]
-    public void ATesterPresetReplacesTheAccountAndSavesIt()
+    public void A_tester_preset_replaces_the_account_and_saves_it()
     {
         Play.Click("Settings");
         Find<UISettings>().SetChapterSetting(3);
@@ -70,7 +70,7 @@ public sealed class HubPanelTests : GameTest
     }
 
     [Fact]
-    public void AMailPaysOnceAndNeverAfterItIsDueAndANoticeIsAsTallAsItsText()
+    public void A_mail_pays_once_and_never_after_it_is_due_and_a_notice_is_as_tall_as_its_text()
     {
         Play.Click("Mail");
         Assert.True(Session.Shows("Your mailbox is empty."));
@@ -109,7 +109,7 @@ public sealed class HubPanelTests : GameTest
     [Theory]
     [InlineData("2030-03-04 00:30", "6 Days 23:30:00")]
     [InlineData("2030-03-10 12:00", "0 Days 12:00:00")]
-    public void TheRankingCountsDownToMondayInUtc(string now, string left)
+    public void The_ranking_counts_down_to_Monday_in_utc(string now, string left)
     {
         Play.Click("Rankings");
         Play.Now = new DateTimeOffset(DateTime.Parse(now), TimeSpan.Zero);
@@ -119,7 +119,7 @@ public sealed class HubPanelTests : GameTest
     [Theory]
     [InlineData(9, MyPopupHelper.JustAlert)]
     [InlineData(11, MyPopupHelper.AccountInfo)]
-    public void ANameCanBeChangedAgainAfterTenHours(int hoursAgo, string popup)
+    public void A_name_can_be_changed_again_after_ten_hours(int hoursAgo, string popup)
     {
         PersistentGameData.Instance.AccountInfo.timestamp = CorvelUtil.NowMilliseconds - hoursAgo * 3_600_000L;
         Play.Click("Rankings");
@@ -128,7 +128,7 @@ public sealed class HubPanelTests : GameTest
     }
 
     [Fact]
-    public void TheRankingOpensOverTheArenasResultAndLeadsBackToIt()
+    public void The_ranking_opens_over_the_arenas_result_and_leads_back_to_it()
     {
         Play.Restart();
         Play.StartInHub(() => StageHand.Reach(1, 0));
@@ -144,7 +144,7 @@ public sealed class HubPanelTests : GameTest
     }
 
     [Fact]
-    public void AStatueWearsOnlyWhatItsEntryWore()
+    public void A_statue_wears_only_what_its_entry_wore()
     {
         var statue = Assert.IsType<StatueCharacterInitializer>(
             new Template("Sample", root => Statue.AddTo(root, default, 0))

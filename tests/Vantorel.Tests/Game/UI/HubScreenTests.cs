@@ -19,7 +19,7 @@ public sealed class HubScreenTests : GameTest
     [InlineData("Artifacts")]
     [InlineData("Map")]
     [InlineData("More clones")]
-    public void GoingBackAtAnyMomentLeavesTheHeroFreeWhereItStood(string button)
+    public void Going_back_at_any_moment_leaves_the_hero_free_where_it_stood(string button)
     {
         Start();
         Play.Wait(3);
@@ -37,7 +37,7 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
-    public void OpeningTheInventoryAsEarlyAsPossibleDoesNotLoseTheHero()
+    public void Opening_the_inventory_as_early_as_possible_does_not_lose_the_hero()
     {
         Play.SkipTutorial();
         Play.Start();
@@ -51,7 +51,7 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
-    public void ACampsPanelGivesTheControlsBack()
+    public void A_camps_panel_gives_the_controls_back()
     {
         Start();
         new Pilot(Play).OpenCamp(Camp.Inventory);
@@ -63,7 +63,7 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
-    public void TheButtonsOfClosedCampsAreLocked()
+    public void The_buttons_of_closed_camps_are_locked()
     {
         Play.StartInHub();
         Assert.Equal(
@@ -73,7 +73,7 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
-    public void LevellingTakesThePriceShownAndStopsAtTheLastCoin()
+    public void Levelling_takes_the_price_shown_and_stops_at_the_last_coin()
     {
         Start(() => GivePistols(level: 1, pieces: 1000));
         OpenItem(Pistols);
@@ -91,7 +91,7 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
-    public void TooFewPiecesCostNothing()
+    public void Too_few_pieces_cost_nothing()
     {
         Start(() => GivePistols(level: 1, pieces: 1));
         Player.Coin = 500;
@@ -102,7 +102,7 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
-    public void TheLastLevelCostsGemsAndBringsItsSkill()
+    public void The_last_level_costs_gems_and_brings_its_skill()
     {
         Start(() => GivePistols(level: 9, pieces: 1000));
         List<string> messages = [];
@@ -124,7 +124,7 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
-    public void TheGridSortsAndHidesWhatIsMissing()
+    public void The_grid_sorts_and_hides_what_is_missing()
     {
         int[] Grid() =>
             [
@@ -150,7 +150,7 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
-    public void TheRoulettePaysOnceAndOnlyWhenItStops()
+    public void The_roulette_pays_once_and_only_when_it_stops()
     {
         Start(() => (Player.Coin, Player.Bolt) = (100, 100));
         Play.Click("Main/Upgrade");
@@ -172,7 +172,7 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
-    public void WithEveryAbilityAtItsTopThereIsNothingToBuy()
+    public void With_every_ability_at_its_top_there_is_nothing_to_buy()
     {
         Start(() =>
         {
@@ -185,7 +185,7 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
-    public void AnArtifactIsUnlockedOnlyByAWatchedAdvertAndPaysOnce()
+    public void An_artifact_is_unlocked_only_by_a_watched_advert_and_pays_once()
     {
         var apple = ArtifactCatalog.All[0];
         Start();
@@ -208,7 +208,7 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
-    public void ClonesCostGemsOrAWatchedAdvert()
+    public void Clones_cost_gems_or_a_watched_advert()
     {
         var operation = ConfigureGameData.Instance.operationConfigure;
         Start(() => Player.Gem = 2 * operation.GemsToBuyClones);
@@ -231,7 +231,7 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
-    public void TheMapLeadsOnlyToCitiesThatWereReached()
+    public void The_map_leads_only_to_cities_that_were_reached()
     {
         Start(() => StageHand.Reach(1, 0));
         Play.Click("Map");
@@ -243,7 +243,7 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
-    public void NewItemsComeOneByOneAndOnlyTheirButtonMovesOn()
+    public void New_items_come_one_by_one_and_only_their_button_moves_on()
     {
         Start();
         var finished = 0;
@@ -264,7 +264,7 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
-    public void ACounterEndsOnTheSavedValueThoughIconsWereStillFlying()
+    public void A_counter_ends_on_the_saved_value_though_icons_were_still_flying()
     {
         static int Flying(string kind) =>
             UiSystem.VisibleWidgets().Count(widget => widget.Owner.Name == $"Flying {kind}");
@@ -286,7 +286,7 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
-    public void BadgesFollowWhatCanBeDone()
+    public void Badges_follow_what_can_be_done()
     {
         static bool IsUp(NewAlertNotification.NewAlertType kind) =>
             Scene.FindAll<NewAlertNotification>().Exists(badge => badge.newAlertType == kind && badge.Owner.IsActive);
@@ -307,7 +307,7 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
-    public void TheOffersButtonGoesWithTheLastOffer()
+    public void The_offers_button_goes_with_the_last_offer()
     {
         var offer = new LimitedTimeProduct();
         Start(() => Player.abailableLimitedTimeProductList.Add(offer.SetEquipmentItem(ItemCatalog.Item(Pistols))));
@@ -320,7 +320,7 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
-    public void NewsOfTheCatComesBeforeABoxToOpen()
+    public void News_of_the_cat_comes_before_a_box_to_open()
     {
         Start();
         var badge = Scene
@@ -342,7 +342,7 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
-    public void TheCloneCounterCountsDownToTheNextClone()
+    public void The_clone_counter_counts_down_to_the_next_clone()
     {
         Start();
         ConfigureGameData.Instance.operationConfigure.CloneRegenDurationSec = 300;
@@ -359,7 +359,7 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
-    public void OnlyTheFirstPurchaseOfGemsShowsABonus()
+    public void Only_the_first_purchase_of_gems_shows_a_bonus()
     {
         Start();
         foreach (var detail in new[] { "宝石 30 + 奖励 30", "宝石 30" })

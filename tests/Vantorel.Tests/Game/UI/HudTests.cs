@@ -14,7 +14,7 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
-    public void BackAsksToQuitInTheHubAndPausesARunUntilItIsResumedOrLeft()
+    public void Back_asks_to_quit_in_the_hub_and_pauses_a_run_until_it_is_resumed_or_left()
     {
         LoseFocus();
         Assert.Equal(1, Clock.TimeScale);
@@ -36,7 +36,7 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
-    public void TheBarMarksTheNextBossAndTheBannerAndTheMusicAnnounceIt()
+    public void The_bar_marks_the_next_boss_and_the_banner_and_the_music_announce_it()
     {
         Assert.Same(Soundtrack.Hub, Mixer.Music);
         hand.EnterSection(UserDataManager.totalSubSectionCount);
@@ -57,7 +57,7 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
-    public void TheGaugesFollowHealthAndShield()
+    public void The_gauges_follow_health_and_shield()
     {
         hand.EnterSection(0);
         hand.WinFight();
@@ -82,7 +82,7 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
-    public void TheMouseAloneTakesASkillAndUsesASpecialMove()
+    public void The_mouse_alone_takes_a_skill_and_uses_a_special_move()
     {
         hand.EnterSection(0);
         hand.WinFight();

@@ -3,7 +3,7 @@ namespace Vantorel.Tests.Game.UI;
 public sealed class PanelBaseTests : GameTest
 {
     [Fact]
-    public void TheCameraBlursWhileAnyPanelIsOpenAndAStrayStopDoesNotUpsetTheCount()
+    public void The_camera_blurs_while_any_panel_is_open_and_a_stray_stop_does_not_upset_the_count()
     {
         List<View> panels = [];
         var camera = new ViewCamera();
@@ -34,7 +34,7 @@ public sealed class PanelBaseTests : GameTest
     }
 
     [Fact]
-    public void DialogueSplitsAtSpeakerTagsWhichNameTheirSpeakers()
+    public void Dialogue_splits_at_speaker_tags_which_name_their_speakers()
     {
         Assert.Equal(["", "C1:", "Hi ", "C2:", "C10:Ho"], LanguageHelper.SplitTextByCharacterTag("C1:Hi C2:C10:Ho"));
         Assert.Equal([9, 1, 1], new[] { "C9:", "C10:", "C9" }.Select(LanguageHelper.GetCharacterTypeByTag));

@@ -5,7 +5,7 @@ namespace Vantorel.Tests.Game.UI;
 public sealed class PresentationTests : EngineTest
 {
     [Fact]
-    public void GhostsFollowTheTargetBetweenStartAndStopAndThenFadeAway()
+    public void Ghosts_follow_the_target_between_start_and_stop_and_then_fade_away()
     {
         GhostTrail.AddTo(Scene.Root);
         var hero = Scene.Root.AddMesh("Hero", new MeshBuilder().Sphere(default, 1).Build());
@@ -26,7 +26,7 @@ public sealed class PresentationTests : EngineTest
     }
 
     [Fact]
-    public void APooledEffectLastsItsFullTimeEvenAfterAnEarlyReturn()
+    public void A_pooled_effect_lasts_its_full_time_even_after_an_early_return()
     {
         var template = Effects.Puff.AsTemplate("Puff", seconds: 1);
         var effect = ObjectPool.Take(template, default);
@@ -45,7 +45,7 @@ public sealed class PresentationTests : EngineTest
     [InlineData(3, 1.5f)]
     [InlineData(4, 3)]
     [InlineData(5, 0)]
-    public void ACurvedLaserNeedsThreeOrFourControlPoints(int count, float middleHeight)
+    public void A_curved_laser_needs_three_or_four_control_points(int count, float middleHeight)
     {
         var laser = SceneObject.Create("Laser");
         var line = laser.Add(new LineView());
@@ -64,7 +64,7 @@ public sealed class PresentationTests : EngineTest
     }
 
     [Fact]
-    public void TheLaserGuideReachesThirtyMetresTowardsItsTargetAndThenAhead()
+    public void The_laser_guide_reaches_thirty_metres_towards_its_target_and_then_ahead()
     {
         var gun = SceneObject.Create("Gun");
         var line = gun.Add(new LineView());
@@ -81,7 +81,7 @@ public sealed class PresentationTests : EngineTest
     }
 
     [Fact]
-    public void PetsJumpToTheirPlacesOnlyWhenTheirOwnCharacterIsPlaced()
+    public void Pets_jump_to_their_places_only_when_their_own_character_is_placed()
     {
         var (hero, pet) = (SceneObject.Create("Hero"), SceneObject.Create("Pet"));
         hero.Add(new PetLocalPositionInitializer { petList = [new(pet, hero.AddChild("Heel", new(1, 0, 0)))] });
@@ -94,7 +94,7 @@ public sealed class PresentationTests : EngineTest
     }
 
     [Fact]
-    public void ACameraShakeRunsOutOnRealTime()
+    public void A_camera_shake_runs_out_on_real_time()
     {
         Clock.TimeScale = 0;
         Assert.True(new CameraShakerEffect().CanStart());

@@ -13,7 +13,7 @@ public sealed class ResultTests : GameTest
     private static int Price => ConfigureGameData.Instance.operationConfigure.gemPerRevival;
 
     [Fact]
-    public void AGemReviveIsChargedOnceAndClosesTheOffer()
+    public void A_gem_revive_is_charged_once_and_closes_the_offer()
     {
         Enter(0, () => PersistentGameData.Instance.Gem = Gems);
         var offer = Die();
@@ -30,7 +30,7 @@ public sealed class ResultTests : GameTest
     }
 
     [Fact]
-    public void WithoutGemsOnlyTheAdvertRevivesAndSkippingItResumesTheCountdown()
+    public void Without_gems_only_the_advert_revives_and_skipping_it_resumes_the_countdown()
     {
         Enter(0, () => PersistentGameData.Instance.Gem = Price - 1);
         var offer = Die();
@@ -49,7 +49,7 @@ public sealed class ResultTests : GameTest
     }
 
     [Fact]
-    public void LeavingTheWindowRightAfterAReviveHoldsTheGameStill()
+    public void Leaving_the_window_right_after_a_revive_holds_the_game_still()
     {
         Enter(0, () => PersistentGameData.Instance.Gem = Gems);
         Die().OnClickReviveByGem();
@@ -61,7 +61,7 @@ public sealed class ResultTests : GameTest
     }
 
     [Fact]
-    public void AWatchedAdvertRevives()
+    public void A_watched_advert_revives()
     {
         Enter(0);
         Die();
@@ -71,7 +71,7 @@ public sealed class ResultTests : GameTest
     }
 
     [Fact]
-    public void DyingOnTheLastStageLeavesTheMissionShortOfItsGoalAndTheBlurOff()
+    public void Dying_on_the_last_stage_leaves_the_mission_short_of_its_goal_and_the_blur_off()
     {
         Enter(0);
         ReachLastStage();
@@ -88,7 +88,7 @@ public sealed class ResultTests : GameTest
     }
 
     [Fact]
-    public void AClearShowsThisRunsNumbersAndThenTheCityItOpened()
+    public void A_clear_shows_this_runs_numbers_and_then_the_city_it_opened()
     {
         Enter(UserDataManager.totalSubSectionCount);
         ReachLastStage();
@@ -115,7 +115,7 @@ public sealed class ResultTests : GameTest
     }
 
     [Fact]
-    public void TheArenasAdvertDoublesItsPiecesOnceAndRetryStartsOver()
+    public void The_arenas_advert_doubles_its_pieces_once_and_retry_starts_over()
     {
         Play.StartInHub(() => StageHand.Reach(1, 0));
         hand.EnterArenaLobby();

@@ -19,7 +19,7 @@ public sealed class TutorialTests : GameTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ANewPlayerReachesTheHubEmptyHandedAndNeverSeesTheTutorialAgain(bool skipsTalks)
+    public void A_new_player_reaches_the_hub_empty_handed_and_never_sees_the_tutorial_again(bool skipsTalks)
     {
         var talks = new List<int>();
         EventBus.Register(GameEvents.TutorialTalkingStart, talks.Add);
@@ -44,7 +44,7 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
-    public void ADeathAfterWalkingPastTheFirstTalkIsMendedAndTheTutorialGoesOn()
+    public void A_death_after_walking_past_the_first_talk_is_mended_and_the_tutorial_goes_on()
     {
         Play.Wait(4);
         new StageHand(Play).EnterSection(0);
@@ -64,7 +64,7 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
-    public void ABossThatFallsJustAfterTheHeroDoesNotShellTheLastScene()
+    public void A_boss_that_falls_just_after_the_hero_does_not_shell_the_last_scene()
     {
         pilot.PlayUntil(() => Scene.Find<EnemyHealth>() is { isBoss: true });
         var boss = Scene.Find<EnemyHealth>()!;
@@ -76,7 +76,7 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
-    public void TheBossKeepsFiringUntilTheHeroFalls()
+    public void The_boss_keeps_firing_until_the_hero_falls()
     {
         var bossIsDead = false;
         EventBus.Register(GameEvents.TutorialLastBossDead, _ => bossIsDead = true);

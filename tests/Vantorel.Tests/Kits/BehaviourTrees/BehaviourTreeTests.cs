@@ -12,7 +12,7 @@ public sealed class BehaviourTreeTests : EngineTest
     [InlineData(30)]
     [InlineData(45)]
     [InlineData(144)]
-    public void ATreeTicksSixtyTimesAGameSecondAtAnyFrameRate(int framesPerSecond)
+    public void A_tree_ticks_sixty_times_a_game_second_at_any_frame_rate(int framesPerSecond)
     {
         var (ticks, seconds) = (0, 0f);
         Grow(tree => Forever(Do(() => (ticks, seconds) = (ticks + 1, seconds + tree.TickTime))));
@@ -23,7 +23,7 @@ public sealed class BehaviourTreeTests : EngineTest
     }
 
     [Fact]
-    public void CompositesRunTheirChildrenAsTheirNamesSay()
+    public void Composites_run_their_children_as_their_names_say()
     {
         var tree = Grow(_ =>
             Sequence(
@@ -43,7 +43,7 @@ public sealed class BehaviourTreeTests : EngineTest
     [InlineData("stop")]
     [InlineData("deactivate")]
     [InlineData("destroy")]
-    public void AnInterruptedTaskGetsItsEndHookOnce(string how)
+    public void An_interrupted_task_gets_its_end_hook_once(string how)
     {
         var tree = Grow(_ => Forever(Held("task")));
         RunFrames();
@@ -58,7 +58,7 @@ public sealed class BehaviourTreeTests : EngineTest
     }
 
     [Fact]
-    public void ATreeThatSwitchesItsOwnObjectOffGoesNoFurtherAndRestartsWithIt()
+    public void A_tree_that_switches_its_own_object_off_goes_no_further_and_restarts_with_it()
     {
         var tree = Grow(tree => Holding(Mark("outer"), Do(() => tree.Owner.SetActive(false)), Say("never")));
         RunFrames(2);
@@ -68,7 +68,7 @@ public sealed class BehaviourTreeTests : EngineTest
     }
 
     [Fact]
-    public void AnEventWakesItsTaskWithItsArguments()
+    public void An_event_wakes_its_task_with_its_arguments()
     {
         var tree = Grow(tree => Sequence(OnEvent("Hit", tree.Variable<float>("Amount")), Say("ouch")));
         RunFrames();
@@ -81,7 +81,7 @@ public sealed class BehaviourTreeTests : EngineTest
     }
 
     [Fact]
-    public void AShuffleDealsEveryChoiceEachRoundAndNoneTwiceRunning()
+    public void A_shuffle_deals_every_choice_each_round_and_none_twice_running()
     {
         Grow(_ => Repeat(30, Shuffle(Say("a"), Say("b"), Say("c"))));
         RunFrames();

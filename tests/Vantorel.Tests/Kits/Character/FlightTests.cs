@@ -13,7 +13,7 @@ public sealed class FlightTests : EngineTest
     [InlineData(true, false, false, 0f)]
     [InlineData(false, true, false, -1f)]
     [InlineData(true, false, true, 1f)]
-    public void ASlowingBulletEndsStaysReturnsOrTurnsOnItsTarget(
+    public void A_slowing_bullet_ends_stays_returns_or_turns_on_its_target(
         bool remains,
         bool returns,
         bool pursues,
@@ -31,7 +31,7 @@ public sealed class FlightTests : EngineTest
     }
 
     [Fact]
-    public void ABouncingBulletThatSlowsToAStopEndsToo()
+    public void A_bouncing_bullet_that_slows_to_a_stop_ends_too()
     {
         var bullet = Fire(Vector3.UnitZ * 2);
         bullet.SetBounceAndPiecing(BounceMode.Reflect, false);
@@ -41,7 +41,7 @@ public sealed class FlightTests : EngineTest
     }
 
     [Fact]
-    public void AVerticalBulletDivesAtItsTargetsOldPlaceAndSplashesOnTheFloor()
+    public void A_vertical_bullet_dives_at_its_targets_old_place_and_splashes_on_the_floor()
     {
         Scene.Root.AddChild("Floor", -Vector3.UnitY).Add(new BoxShape { Size = new(40, 2, 40) });
         var beside = ShootingRange.AddDummy(new(2, 0, 5), health: 100);
@@ -54,7 +54,7 @@ public sealed class FlightTests : EngineTest
     }
 
     [Fact]
-    public void APooledBulletForgetsItsLastFlight()
+    public void A_pooled_bullet_forgets_its_last_flight()
     {
         var first = Fire(Vector3.UnitZ);
         first.SetAngleRate(5);
@@ -67,7 +67,7 @@ public sealed class FlightTests : EngineTest
     }
 
     [Fact]
-    public void NeitherAVeryFastBulletNorOneThatIsWalkedIntoMisses()
+    public void Neither_a_very_fast_bullet_nor_one_that_is_walked_into_misses()
     {
         var target = ShootingRange.AddDummy(new(0, 0, 5), health: 100);
         Fire(Vector3.UnitZ * 400);
@@ -82,7 +82,7 @@ public sealed class FlightTests : EngineTest
     [Theory]
     [InlineData(0, false)]
     [InlineData(8, true)]
-    public void AHomingBulletTurnsNoFasterThanItsRate(float rate, bool hits)
+    public void A_homing_bullet_turns_no_faster_than_its_rate(float rate, bool hits)
     {
         var target = ShootingRange.AddDummy(new(0, 0, -6), health: 10);
         var bullet = Fire(Vector3.UnitZ * 10);
@@ -94,7 +94,7 @@ public sealed class FlightTests : EngineTest
     }
 
     [Fact]
-    public void OnlyTheEnemysBulletsAreSlowedAndByHalfAtMost()
+    public void Only_the_enemys_bullets_are_slowed_and_by_half_at_most()
     {
         Projectile.EnemyProjectileInitialVelocityDecreaseRatio = 0.9f;
         Assert.Equal(5, Fire(Vector3.UnitZ * 10).Velocity.Z);
@@ -102,7 +102,7 @@ public sealed class FlightTests : EngineTest
     }
 
     [Fact]
-    public void AnExplosionHurtsEachVictimOnceThroughItsShieldAndCanSweepBulletsAway()
+    public void An_explosion_hurts_each_victim_once_through_its_shield_and_can_sweep_bullets_away()
     {
         var (twoPart, shielded, far) = (
             ShootingRange.AddDummy(new(1, 0, 0), 100),
@@ -132,7 +132,7 @@ public sealed class FlightTests : EngineTest
     }
 
     [Fact]
-    public void SixHundredBulletsFlyBounceAndAreReusedWithoutAllocating()
+    public void Six_hundred_bullets_fly_bounce_and_are_reused_without_allocating()
     {
         StageFloor.AddWalls(Scene.Root, 20);
         Action keepFull = () =>

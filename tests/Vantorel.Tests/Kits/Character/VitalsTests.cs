@@ -5,7 +5,7 @@ namespace Vantorel.Tests.Kits.Character;
 public sealed class VitalsTests : EngineTest
 {
     [Fact]
-    public void StatsClampAndResetExceptForHealthAndShield()
+    public void Stats_clamp_and_reset_except_for_health_and_shield()
     {
         var stats = SceneObject
             .Create("Somebody")
@@ -23,7 +23,7 @@ public sealed class VitalsTests : EngineTest
     }
 
     [Fact]
-    public void RemainsExistBeforeADeathIsReportedAndARespawnKeepsScaledHealth()
+    public void Remains_exist_before_a_death_is_reported_and_a_respawn_keeps_scaled_health()
     {
         var victim = ShootingRange.AddDummy(Vector3.Zero, health: 10);
         victim.HealthStat!.SetValueWithoutNotify(500);
@@ -40,7 +40,7 @@ public sealed class VitalsTests : EngineTest
     }
 
     [Fact]
-    public void AFlashSquashesTheSkinAndLeavesItAsItWas()
+    public void A_flash_squashes_the_skin_and_leaves_it_as_it_was()
     {
         var victim = ShootingRange.AddDummy(Vector3.Zero);
         var skin = victim.Owner.Children[0].Add(new MeshView());

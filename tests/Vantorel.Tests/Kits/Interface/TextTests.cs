@@ -11,7 +11,7 @@ public sealed class TextTests : EngineTest
     [InlineData("<sprite name=\"COIN\">")]
     [InlineData("<Sprite name = \"south korea\" >")]
     [InlineData("<sprite=3>")]
-    public void ASpriteIsFoundHoweverItsTagIsWritten(string tag)
+    public void A_sprite_is_found_however_its_tag_is_written(string tag)
     {
         foreach (var name in new[] { "coin", "SOUTH KOREA", "3" })
             TextSprites.Add(name, () => Glyphs.Star);
@@ -20,7 +20,7 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
-    public void TagsNestLastToTheEndAndLeaveOtherBracketsAlone()
+    public void Tags_nest_last_to_the_end_and_leave_other_brackets_alone()
     {
         var pieces = Parse("a<color=#00ff00>b<color=yellow><size=80>c</color>d</color></color>e");
 
@@ -34,7 +34,10 @@ public sealed class TextTests : EngineTest
     [InlineData("a\n\nb", "a\n|\n|b")]
     [InlineData("mmmmmm", "mmmm|mm")]
     [InlineData("一二三四，五", "一二三|四，五")]
-    public void LinesBreakAtBlanksOrBetweenChineseCharactersButNeverBeforePunctuation(string text, string lines)
+    public void Lines_break_at_blanks_or_between_Chinese_characters_but_never_before_punctuation(
+        string text,
+        string lines
+    )
     {
         var pieces = Parse(text).ToArray();
         LineBreaker.Arrange(pieces, 170);
@@ -49,7 +52,7 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
-    public void EvenLinesLeaveNoCharacterAloneOnTheLast()
+    public void Even_lines_leave_no_character_alone_on_the_last()
     {
         var pieces = Parse("一二三四五六").ToArray();
         LineBreaker.ArrangeEvenly(pieces, 220);
@@ -58,7 +61,7 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
-    public void ALabelGrowsWithItsLinesAndShrinksInABoxThatIsTooSmall()
+    public void A_label_grows_with_its_lines_and_shrinks_in_a_box_that_is_too_small()
     {
         var free = canvas.Label("Free").Says("mmm mmm mmm").Width(170);
         var boxed = canvas.Label("Boxed").Says("mmm mmm mmm").Size(170, 100);
@@ -69,7 +72,7 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
-    public void OnlyTheVisibleCharactersAreDrawn()
+    public void Only_the_visible_characters_are_drawn()
     {
         var label = canvas.Label("Line").Says("<color=red>你好</color>ab").Plain(Theme.Ink);
         label.VisibleCharacters = 3;
@@ -83,7 +86,7 @@ public sealed class TextTests : EngineTest
     [Theory]
     [InlineData('O')]
     [InlineData('口')]
-    public void ARoundLetterIsInkedAtItsRimAndHollowInTheMiddle(char character)
+    public void A_round_letter_is_inked_at_its_rim_and_hollow_in_the_middle(char character)
     {
         var field = Assert.IsType<LetterField>(Fonts.LetterOf(character).Rasterise());
         var inked = field
@@ -96,7 +99,7 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
-    public void ALabelFollowsTheLanguageWhichIsRememberedAndAMissingTermIsNotAnEmptyOne()
+    public void A_label_follows_the_language_which_is_remembered_and_a_missing_term_is_not_an_empty_one()
     {
         TermTable[] tables =
         [
@@ -116,7 +119,7 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
-    public void ChangingNumbersInTheWorldAllocatesNothing()
+    public void Changing_numbers_in_the_world_allocates_nothing()
     {
         SceneObject.Create("Camera").Add(new ViewCamera());
         var number = Ui.World(Scene.Root, "Number", new Vector3(0, 0, 20)).Row().Label("Value");

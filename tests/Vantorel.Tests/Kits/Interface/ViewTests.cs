@@ -5,7 +5,7 @@ public sealed class ViewTests : GameTest
     private readonly List<string> heard = [];
 
     [Fact]
-    public void EveryViewIsEnabledAndDisabledOnceAsItLoadsAndThenReallyComesAndGoesWhilePaused()
+    public void Every_view_is_enabled_and_disabled_once_as_it_loads_and_then_really_comes_and_goes_while_paused()
     {
         View outer = null!;
         Scene.Open(
@@ -32,7 +32,7 @@ public sealed class ViewTests : GameTest
     }
 
     [Fact]
-    public void ListenersHearBeforeViewsOpenAndOneAddedMeanwhileWaitsForTheNextMessage()
+    public void Listeners_hear_before_views_open_and_one_added_meanwhile_waits_for_the_next_message()
     {
         Scene.Open("Test", root => Ui.View(root, "view").ShownOn("Open").ShowStarted.Add(() => heard.Add("view")));
         UiBus.Listen(message =>
@@ -47,7 +47,7 @@ public sealed class ViewTests : GameTest
     }
 
     [Fact]
-    public void BackClosesWhatIsInFrontOneAtATimeAndOnlyThenReachesTheGame()
+    public void Back_closes_what_is_in_front_one_at_a_time_and_only_then_reaches_the_game()
     {
         Scene.Open(
             "Test",
@@ -79,7 +79,7 @@ public sealed class ViewTests : GameTest
     }
 
     [Fact]
-    public void PopupsStackAndAreHiddenByNameOrAsTheLastShown()
+    public void Popups_stack_and_are_hidden_by_name_or_as_the_last_shown()
     {
         Assert.Null(Popups.Fetch("No such popup"));
         MyPopupHelper.ShowNotice("one");
@@ -98,7 +98,7 @@ public sealed class ViewTests : GameTest
     [InlineData(false, true, false, true, false)]
     [InlineData(false, false, true, false, true)]
     [InlineData(false, false, false, false, false)]
-    public void EachDismissFlagAnswersItsOwnClicks(
+    public void Each_dismiss_flag_answers_its_own_clicks(
         bool any,
         bool container,
         bool overlay,
@@ -120,7 +120,7 @@ public sealed class ViewTests : GameTest
     }
 
     [Fact]
-    public void TheKeyThatClosesAPopupDoesNotReachTheHero()
+    public void The_key_that_closes_a_popup_does_not_reach_the_hero()
     {
         MyPopupHelper.ShowNotice("Hello");
         Play.Wait(0.5f);

@@ -8,7 +8,7 @@ public sealed class WidgetTests : GameTest
     public WidgetTests() => canvas = Ui.Canvas(Scene.Root, "Canvas");
 
     [Fact]
-    public void RowsColumnsAndGridsShareOutTheirRoomAndSkipWhatIsHidden()
+    public void Rows_columns_and_grids_share_out_their_room_and_skip_what_is_hidden()
     {
         var column = canvas.Column(gap: 10).Size(500, 600).Pad(20).At(Anchor.TopLeft, 100, 100);
         var row = column.Row(gap: 10).Height(100);
@@ -31,7 +31,7 @@ public sealed class WidgetTests : GameTest
     }
 
     [Fact]
-    public void AWideWindowKeepsTheCanvasCentredAndBleedingWidgetsCoverIt()
+    public void A_wide_window_keeps_the_canvas_centred_and_bleeding_widgets_cover_it()
     {
         var sheet = canvas.Box().Bleed();
 
@@ -41,7 +41,7 @@ public sealed class WidgetTests : GameTest
     }
 
     [Fact]
-    public void CodeRemovesOnlyItsOwnListenersAndAClickReachesThoseItBeganWith()
+    public void Code_removes_only_its_own_listeners_and_a_click_reaches_those_it_began_with()
     {
         var button = canvas.Button("Go", null).OnClick(() => heard.Add("bound"));
         button.Clicked.Add(() =>
@@ -58,7 +58,7 @@ public sealed class WidgetTests : GameTest
     }
 
     [Fact]
-    public void AButtonIgnoresClicksAndItsKeyWhileItIsOffOrCoveredOrLeftBeforeTheRelease()
+    public void A_button_ignores_clicks_and_its_key_while_it_is_off_or_covered_or_left_before_the_release()
     {
         var button = canvas.Button("Go", null).Width(300).Hotkey(GameAction.Interact).OnClick(() => heard.Add("click"));
         var cover = canvas.Plate("Cover", Theme.Ink).Fill().With(plate => plate.BlocksPointer = true).Hidden();
@@ -83,7 +83,7 @@ public sealed class WidgetTests : GameTest
     }
 
     [Fact]
-    public void TabsTakeTurnsAndTellOfChangesOnly()
+    public void Tabs_take_turns_and_tell_of_changes_only()
     {
         var row = canvas.Row().FillWidth();
         var first = row.Tab("First", null).OnChange(on => heard.Add($"first {on}"));
@@ -98,7 +98,7 @@ public sealed class WidgetTests : GameTest
     }
 
     [Fact]
-    public void ADragScrollsInsteadOfClickingAndTheWheelStopsAtTheEnd()
+    public void A_drag_scrolls_instead_of_clicking_and_the_wheel_stops_at_the_end()
     {
         var scroll = canvas.Scroll().Size(600, 600);
         for (var i = 0; i < 20; i++)
@@ -117,7 +117,7 @@ public sealed class WidgetTests : GameTest
     }
 
     [Fact]
-    public void ALongDropdownReusesAFewRowsAndPicksTheOneClicked()
+    public void A_long_dropdown_reuses_a_few_rows_and_picks_the_one_clicked()
     {
         var dropdown = canvas.Dropdown("Pick").Width(600);
         dropdown.Options = [.. Enumerable.Range(0, 210).Select(i => $"Option {i}")];
@@ -136,7 +136,7 @@ public sealed class WidgetTests : GameTest
     }
 
     [Fact]
-    public void AFocusedFieldTakesTheKeysButNoTags()
+    public void A_focused_field_takes_the_keys_but_no_tags()
     {
         var field = canvas.TextField("Name", "Popup/OK").Width(600);
         canvas.Button("Go", null).At(Anchor.Top).Hotkey(GameAction.Interact).OnClick(() => heard.Add("click"));
@@ -152,7 +152,7 @@ public sealed class WidgetTests : GameTest
     }
 
     [Fact]
-    public void TheStickAndTheKeysSteerAlikeAndAHiddenStickLetsGo()
+    public void The_stick_and_the_keys_steer_alike_and_a_hidden_stick_lets_go()
     {
         canvas.Child("Stick", new TouchStick { MovesToTouch = true }).Fill();
         InputLayer.MovePointer(new(500, 1000));

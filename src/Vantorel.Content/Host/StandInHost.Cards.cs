@@ -23,7 +23,7 @@ public sealed partial class StandInHost
         body.Label("Text", "Host/Purchase Text");
         var answerRow = body.Row();
         answerRow.Answer("Cancel purchase", "Popup/Cancel", Theme.Red).OnClick(purchase.Hide);
-        answerRow.Answer("Confirm purchase", "Host/Confirm", Theme.Green).OnClick(ConfirmPurchase);
+        answerRow.Answer("Confirm purchase", "Host/Confirm", Theme.Green).Spending().OnClick(ConfirmPurchase);
 
         toast = Ui.View(Owner, "Toast", UiLayer.Host);
         var plate = toast.Plate("Plate", Theme.Ink.WithAlpha(0.92f), 44).Outlined(4, Theme.Card);

@@ -87,6 +87,7 @@ public static class Cats
                     {
                         m_NormalBT = cat.Add(new BehaviourTree(tree => Evading(tree, agent))),
                         m_PurringBT = AddPurring(cat),
+                        m_DetectLayers = LayerSet.Player,
                         m_InteractAudioClips = [ShopSounds.Mew, ShopSounds.Meow],
                         evadeTimerGO = timer,
                         evadeTimerInnerRenderer = ring,
@@ -105,6 +106,7 @@ public static class Cats
             {
                 m_NormalBT = cat.Add(new BehaviourTree(_ => Roaming())),
                 m_PurringBT = AddPurring(cat),
+                m_DetectLayers = LayerSet.Player,
                 m_InteractAudioClips = [ShopSounds.Meow, ShopSounds.Purr, ShopSounds.Mew],
             }
         );

@@ -16,6 +16,7 @@ public sealed class CampObject : Behaviour
 
     public void SetCampObject(bool isOn)
     {
+        updateEverySecond?.Dispose();
         Owner.SetActive(isOn);
         hiddenWhenOn?.SetActive(!isOn);
         if (!isOn)
@@ -56,10 +57,7 @@ public sealed class CampObject : Behaviour
 
     private void CountDownToFirstOffersEnd()
     {
-        updateEverySecond?.Dispose();
-        if (
-            PersistentGameData.Instance.GetAbailableLimitedTimeProductList().FirstOrDefault() is not { } selectedProduct
-        )
+        if (PersistentGameData.Instance.GetAbailableLimitedTimeProductList() is not [var selectedProduct, ..])
             return;
         RemainingTimeUpdate(selectedProduct.dueDateTime);
         updateEverySecond = Streams.Every(1).Subscribe(_ => RemainingTimeUpdate(selectedProduct.dueDateTime));

@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Hub;
 
 /// <summary>Somebody who holds one conversation at a time and plays it when the hero comes by.</summary>
-public sealed partial class ConversationInteractable : Behaviour, IInteractTarget
+public sealed class ConversationInteractable : Behaviour, IInteractTarget
 {
     public ConversationType conversationType;
     public required SceneObject npcGO;
@@ -17,6 +17,17 @@ public sealed partial class ConversationInteractable : Behaviour, IInteractTarge
     private bool onClickSkip;
     private bool isActivatedConversation;
     private Animator? anim;
+
+    /// <summary>Whose conversation it is; the camps go by the same names.</summary>
+    public enum ConversationType
+    {
+        Inventory = 0,
+        Shop = 1,
+        Upgrade = 2,
+        Artifact = 3,
+        Eve = 4,
+        SecretShop = 5,
+    }
 
     public bool HasSomethingToSay => isActivatedConversation && !alreadyInteracted;
 

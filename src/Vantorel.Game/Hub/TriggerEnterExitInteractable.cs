@@ -1,15 +1,8 @@
 namespace Vantorel.Game.Hub;
 
 /// <summary>A place that offers the interact button while the hero stands in it, and sends a message when it is used.</summary>
-public sealed class TriggerEnterExitInteractable : Behaviour, IInteractTarget, ITriggerListener
+public sealed class TriggerEnterExitInteractable : HubTrigger
 {
-    public LayerSet m_DetectLayers = LayerSet.AllBut(
-        Layers.IgnoreRaycast,
-        Layers.UI,
-        Layers.SubCharacter,
-        Layers.Overlay,
-        Layers.VisualEffect
-    );
     public string m_OnTriggerEnterParameter = "";
     public string m_OnTriggerExitParameter = "";
     public string m_OnInteractUINodesEventMessage = "";
@@ -17,11 +10,7 @@ public sealed class TriggerEnterExitInteractable : Behaviour, IInteractTarget, I
     /// <summary>A term, or else the text itself.</summary>
     public string m_EnabledMessage = "";
     public EventKey? OnInteractUIStart = GameEvents.OnInteractUIStart;
-    public Sound[] m_InteractAudioClips = [];
     public List<Animator> m_Animators = [];
-
-    private int m_AudioClipIndex = -1;
-    private bool m_IsOn;
 
     public void ResetInteract()
     {
@@ -31,47 +20,36 @@ public sealed class TriggerEnterExitInteractable : Behaviour, IInteractTarget, I
         m_Animators.ForEach(animator => animator.Rebind());
     }
 
-    public bool CanInteract(SceneObject character) => true;
-
-    public void Interact(SceneObject character)
+    public override void Interact(SceneObject character)
     {
         Log.Info("Interact!");
-        if (m_InteractAudioClips.Length > 0)
-            m_InteractAudioClips[m_AudioClipIndex = (m_AudioClipIndex + 1) % m_InteractAudioClips.Length].Play();
+        PlayAudio();
         if (m_OnInteractUINodesEventMessage != "")
             UiBus.Send(m_OnInteractUINodesEventMessage);
         if (OnInteractUIStart != null)
             EventBus.Raise(OnInteractUIStart);
     }
 
-    public string AbilityMessage() => Terms.TryGet(m_EnabledMessage, out var text) ? text : m_EnabledMessage;
+    public override string AbilityMessage() => Terms.TryGet(m_EnabledMessage, out var text) ? text : m_EnabledMessage;
 
-    public void OnTriggerEntered(Collider other)
+    protected override void OnCreated() => ResetInteract();
+
+    protected override void OnVisitorCame(SceneObject visitor)
     {
-        if (m_IsOn || !m_DetectLayers.Contains(other.Owner.Layer))
-            return;
-        Switch(true, m_OnTriggerEnterParameter);
+        Fire(m_OnTriggerEnterParameter);
         Log.Info("OnInteractTriggerEnter....2222....Enter");
         EventBus.Raise(GameEvents.OnInteractTriggerEnter);
     }
 
-    public void OnTriggerLeft(Collider other)
+    protected override void OnVisitorLeft()
     {
-        if (!m_IsOn || !m_DetectLayers.Contains(other.Owner.Layer))
-            return;
-        Switch(false, m_OnTriggerExitParameter);
+        Fire(m_OnTriggerExitParameter);
         Log.Info("OnInteractTriggerEnter....22222....Exit");
         EventBus.Raise(GameEvents.OnInteractTriggerExit);
     }
 
-    protected override void OnCreated() => ResetInteract();
-
-    // A place that is hidden under the hero hears no exit.
-    protected override void OnDisabled() => m_IsOn = false;
-
-    private void Switch(bool isOn, string trigger)
+    private void Fire(string trigger)
     {
-        m_IsOn = isOn;
         if (trigger != "")
             m_Animators.ForEach(animator => animator.Fire(trigger));
     }

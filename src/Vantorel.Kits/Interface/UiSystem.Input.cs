@@ -83,7 +83,7 @@ public static partial class UiSystem
     {
         var hit = WidgetAt(position);
         Focused = null;
-        press = new PointerPress(position, position);
+        press = press.Next(position);
         pressed = HandlerOf(hit);
         scrolled = pressed?.Get<Slider>() is null ? ScrollAreaOf(hit) : null;
         Tell(pressed, static (handler, press) => handler.OnPointerDown(press));

@@ -17,6 +17,7 @@ public static partial class UiSystem
             open.Clear();
             shown.Clear();
             (Hovered, Focused, pressed, scrolled, isScrolling) = (null, null, null, null, false);
+            press = default;
         });
     }
 

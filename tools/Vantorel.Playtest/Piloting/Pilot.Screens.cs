@@ -18,6 +18,8 @@ public sealed partial class Pilot
         "Resume",
         "Tap the box",
         "Collect",
+        "Collect and go on",
+        "Done",
         "Cancel purchase",
         "No thanks",
         "Later",

@@ -15,7 +15,7 @@ public static class ArtifactViews
         .OnAny("Claimed", "reveal", 0)
         .Then("reveal", "rest", 0);
 
-    private static readonly Template Cell = Ui.Template<Button>("Artifact cell", DesignCell);
+    private static readonly Template cellTemplate = Ui.Template<Button>("Artifact cell", DesignCell);
 
     public static void Build(SceneObject parent)
     {
@@ -29,7 +29,7 @@ public static class ArtifactViews
                 chapterText = pages.Pill("Chapter", 96).Width(680).Label("Name").Heading().OneLine(),
                 nextChapterBtn = pages.IconButton("Next", Glyphs.Next).At(Anchor.Right),
                 artifactPanel = body.Grid(3, "Cells").Grow().Gathered(0.5f).Owner,
-                artifactItemBtnPrefab = Cell,
+                artifactItemBtnPrefab = cellTemplate,
                 bubbleText = DetailBubbles.AddTo(body, "Artifacts/Hint"),
             }
         );

@@ -12,7 +12,7 @@ public static class ClonePopup
 
         var refill = body.Card("Refill").AsRow();
         var clones = refill.Label("Clones").Font(84).OneLine().Grow();
-        var buy = refill.Button("Buy clones", null, Theme.Green).Width(290);
+        var buy = refill.Button("Buy clones", null, Theme.Green).Spending().Width(290);
 
         var single = body.Card("Single").AsRow();
         single.Image("Clone", ResourceModels.Icon(PersistentGameData.ResourcesDataType.CLONE), 112);

@@ -108,7 +108,7 @@ public static class InventoryViews
         var buttons = body.Row("Buttons").Margin(0, 10, 0, 0);
         var equip = buttons.Button("Equip", null, Theme.Blue).Size(420, 150);
         var levelUp = buttons
-            .Child("Level up", new Button { Colour = Theme.Green })
+            .Child("Level up", new Button { Colour = Theme.Green, Spends = true })
             .AsColumn(0)
             .Gathered(0.5f)
             .Size(420, 150);

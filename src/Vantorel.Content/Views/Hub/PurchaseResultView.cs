@@ -5,18 +5,6 @@ namespace Vantorel.Content.Views.Hub;
 /// <summary>The thanks that follow a store purchase.</summary>
 public static class PurchaseResultView
 {
-    private static readonly Dictionary<string, Template> products = new[]
-    {
-        INAppPurchaseData.pile_of_gems,
-        INAppPurchaseData.heap_of_gems,
-        INAppPurchaseData.large_bundle_of_gems,
-        INAppPurchaseData.extra_large_bundle_of_gems,
-        INAppPurchaseData.giant_bundle_of_gems,
-        INAppPurchaseData.enormous_bundle_of_gems,
-        INAppPurchaseData.essential_pack,
-        INAppPurchaseData.first_chapter_pack,
-    }.ToDictionary(id => id, id => Ui.Template<Widget>(id, root => DesignProduct(root, id)));
-
     public static void Build(SceneObject parent)
     {
         var view = Ui.Screen(parent, "Purchase result", UiLayer.Popups);
@@ -32,11 +20,20 @@ public static class PurchaseResultView
                     .Width(400)
                     .Margin(0, 24, 0, 0)
                     .Hotkey(GameAction.Interact),
-                productPrefabs = products,
+                pile_of_gems_Prefab = Product(INAppPurchaseData.pile_of_gems),
+                heap_of_gems_Prefab = Product(INAppPurchaseData.heap_of_gems),
+                large_bundle_of_gems_Prefab = Product(INAppPurchaseData.large_bundle_of_gems),
+                extra_large_bundle_of_gems_Prefab = Product(INAppPurchaseData.extra_large_bundle_of_gems),
+                giant_bundle_of_gems_Prefab = Product(INAppPurchaseData.giant_bundle_of_gems),
+                enormous_bundle_of_gems_Prefab = Product(INAppPurchaseData.enormous_bundle_of_gems),
+                essential_pack_Prefab = Product(INAppPurchaseData.essential_pack),
+                first_chapter_pack_Prefab = Product(INAppPurchaseData.first_chapter_pack),
             }
         );
         (view.CloseButton, view.HidesOnBack) = (result.closeBtn, true);
     }
+
+    private static Template Product(string id) => Ui.Template<Widget>(id, root => DesignProduct(root, id));
 
     private static void DesignProduct(Widget root, string productId)
     {

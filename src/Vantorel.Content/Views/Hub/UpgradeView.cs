@@ -45,7 +45,7 @@ public static class UpgradeView
         var level = action.Pill("Account level", 120).Pad(44, 0);
         level.Image("Star", Glyphs.Star, 84);
         var upgrade = action
-            .Child("Level up", new Button { Colour = Theme.Green })
+            .Child("Level up", new Button { Colour = Theme.Green, Spends = true })
             .AsRow(30)
             .Size(620, 160)
             .Pad(40, 10);

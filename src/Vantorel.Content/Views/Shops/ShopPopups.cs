@@ -82,7 +82,7 @@ public static class ShopPopups
 
     private static void AddBuyButton(NamedPopup popup, Widget body, OfferDisplay display)
     {
-        var buy = body.Button("Buy offer", "Shop/Buy", Theme.Green).Width(520);
+        var buy = body.Button("Buy offer", "Shop/Buy", Theme.Green).Spending().Width(520);
         AddPrice(buy, display);
         popup.UseButtons(buy, popup.CloseButton!);
     }
@@ -91,7 +91,8 @@ public static class ShopPopups
     {
         var body = popup.Dialog("Supply/Title", width: 980).Spacing(Theme.Gap);
         body.Label("Text", "Supply/Text").Font(36);
-        var tiers = body.Grid(4, "Tiers", 16);
+        var grid = body.Grid(4, "Tiers", 16);
+        var tiers = Enumerable.Range(0, 4).Select(_ => AddTier(grid.Column("Tier", 6))).ToArray();
         var bar = body.Bar("Filling", Theme.Orange, 72);
         var answers = body.Row("Answers");
         var advert = answers.Button("Speed up", null, Theme.Purple).Width(400);
@@ -100,7 +101,18 @@ public static class ShopPopups
         popup.Owner.Add(
             new UISupplyBoxPopup
             {
-                tiers = [.. Enumerable.Range(0, 4).Select(_ => AddTier(tiers.Column("Tier", 6)))],
+                firstIntervalRewardCard = tiers[0].Card,
+                firstIntervalCheckImage = tiers[0].Tick,
+                intervalText1 = tiers[0].After,
+                secondIntervalRewardCard = tiers[1].Card,
+                secondIntervalCheckImage = tiers[1].Tick,
+                intervalText2 = tiers[1].After,
+                thirdIntervalRewardCard = tiers[2].Card,
+                thirdIntervalCheckImage = tiers[2].Tick,
+                intervalText3 = tiers[2].After,
+                fourthIntervalRewardCard = tiers[3].Card,
+                fourthIntervalCheckImage = tiers[3].Tick,
+                intervalText4 = tiers[3].After,
                 timeRemainingSlider = bar,
                 remainingTimeText = bar.Label("Countdown").Fill().OneLine(),
                 ClaimBtn = claim.Owner,
@@ -110,7 +122,7 @@ public static class ShopPopups
         );
     }
 
-    private static (UIBoxResultItemCard, ImageBox, Label) AddTier(Widget tier) =>
+    private static (UIBoxResultItemCard Card, ImageBox Tick, Label After) AddTier(Widget tier) =>
         (
             ResultCards.Add(tier, 206),
             tier.Image("Reached", Glyphs.Tick, 76).Float(Anchor.TopRight, 12, -18),

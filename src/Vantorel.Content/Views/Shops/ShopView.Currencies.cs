@@ -32,27 +32,30 @@ public static partial class ShopView
             }
         );
         foreach (var id in InappManager.GemProducts)
-        {
-            var tile = Tile(products, id).Height(442);
-            var product = new GemIAP
-            {
-                productID = id,
-                productName = tile.Label("Name").Font(32).Height(44).OneLine(),
-                firstPurchaseText = Window(tile, ShopPictures.Product(id), Theme.Blue)
-                    .Ribbon("First purchase", null, Theme.Orange)
-                    .Height(44)
-                    .Pad(12, 0)
-                    .Float(Anchor.Bottom, 0, 4)
-                    .Owner.Children[0]
-                    .Require<Label>(),
-                gem = tile.Label("Amount").Font(46).Height(62).Margin(0, 8, 0, 0).OneLine(),
-                buyBtn = PriceButton(tile, "Buy", "Shop/Buy"),
-            };
-            if (id is INAppPurchaseData.pile_of_gems or INAppPurchaseData.extra_large_bundle_of_gems)
-                FreeGemTile(free, product, forAdvert: id != INAppPurchaseData.pile_of_gems);
-            tile.Owner.Add(product);
-        }
+            GemTile(products, free, id);
         return page;
+    }
+
+    private static void GemTile(Widget products, Widget freeGems, string id)
+    {
+        var tile = Tile(products, id).Height(442);
+        var name = tile.Label("Name").Font(32).Height(44).OneLine();
+        var bonus = Window(tile, ShopPictures.Product(id), Theme.Blue)
+            .Ribbon("First purchase", null, Theme.Orange)
+            .Height(44)
+            .Pad(12, 0)
+            .Float(Anchor.Bottom, 0, 4);
+        var product = new GemIAP
+        {
+            productID = id,
+            productName = name,
+            firstPurchaseText = bonus.Owner.Children[0].Require<Label>(),
+            gem = tile.Label("Amount").Font(46).Height(62).Margin(0, 8, 0, 0).OneLine(),
+            buyBtn = PriceButton(tile, "Buy", "Shop/Buy"),
+        };
+        if (id is INAppPurchaseData.pile_of_gems or INAppPurchaseData.extra_large_bundle_of_gems)
+            FreeGemTile(freeGems, product, forAdvert: id != INAppPurchaseData.pile_of_gems);
+        tile.Owner.Add(product);
     }
 
     private static void FreeGemTile(Widget parent, GemIAP product, bool forAdvert)
@@ -108,14 +111,16 @@ public static partial class ShopView
             var tile = Tile(page, $"Coin pack {pack}").Pad(24, 20, 24, 34).Height(676);
             var name = tile.Label("Name").Heading().Height(70).OneLine();
             Window(tile, ShopPictures.CoinPack(pack), Theme.Blue);
+            var amount = tile.Label("Amount").Font(60).Height(90).OneLine();
+            var buy = tile.Button("Buy coins", null, Theme.Green).Spending();
             tile.Owner.Add(
                 new CoinBuyPanel
                 {
                     coinPackType = pack,
                     productName = name,
-                    coin = tile.Label("Amount").Font(60).Height(90).OneLine(),
-                    buyBtn = tile.Button("Buy coins", null, Theme.Green),
-                    price = tile.Owner.Children[^1].Require<Button>().Label,
+                    coin = amount,
+                    buyBtn = buy,
+                    price = buy.Label,
                 }
             );
         }

@@ -54,5 +54,5 @@ public static partial class ShopView
     private static ImageBox Tile(Widget parent, string name) => parent.Card(name).Spacing(8).Pad(16, 16, 16, 26);
 
     private static Button PriceButton(Widget tile, string name, string? term = null) =>
-        tile.Button(name, term, Theme.Green).Height(96).Pad(16, 10).With(button => button.Label.Font(42));
+        tile.Button(name, term, Theme.Green).Spending().Height(96).Pad(16, 10).With(button => button.Label.Font(42));
 }

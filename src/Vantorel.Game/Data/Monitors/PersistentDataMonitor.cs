@@ -80,9 +80,17 @@ public class PersistentDataMonitor : PersistentDataMonitorBase
     private void ShowPersistentDataChangeEffect(int prev, int current)
     {
         ShowAtOnce(prev);
-        var flight = new IconFlight(ResourcePrefab, UIShowRect, FlightTarget(), Math.Min(current - prev, MostIcons));
+        var flight = new IconFlight(
+            InstantiateResource,
+            UIShowRect,
+            FlightTarget(),
+            Math.Min(current - prev, MostIcons)
+        );
         coHandler.RunAfter(flight, text, prev, current);
     }
+
+    private SceneObject? InstantiateResource() =>
+        ResourcePrefab is { } icon ? ObjectPool.Take(icon, default, parent: UIShowRect?.Owner) : null;
 
     private Vector2? FlightTarget()
     {

@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Hub.Cats;
 
 /// <summary>What the cat does wherever she is: she roams, and she purrs at whoever comes up to her.</summary>
-public abstract class Cat : Behaviour, IInteractTarget, ITriggerListener
+public abstract class Cat : HubTrigger
 {
     /// <summary>The variable of both trees that holds the one she has noticed.</summary>
     public const string TargetVariable = "Target";
@@ -9,24 +9,9 @@ public abstract class Cat : Behaviour, IInteractTarget, ITriggerListener
 
     public required BehaviourTree m_NormalBT;
     public required BehaviourTree m_PurringBT;
-    public Sound[] m_InteractAudioClips = [];
-    public LayerSet m_DetectLayers = LayerSet.AllBut(
-        Layers.IgnoreRaycast,
-        Layers.UI,
-        Layers.SubCharacter,
-        Layers.Overlay,
-        Layers.VisualEffect
-    );
     public float m_InteractionIntervalMin = 4;
 
-    protected bool m_IsOn;
-    private int m_AudioClipIndex = -1;
     private double m_LastInteractionTime;
-
-    public bool CanInteract(SceneObject character) => true;
-
-    /// <summary>She answers a touch, not a button.</summary>
-    public void Interact(SceneObject character) { }
 
     public void OnInteraction(SceneObject go)
     {
@@ -37,30 +22,14 @@ public abstract class Cat : Behaviour, IInteractTarget, ITriggerListener
         OnTouched();
     }
 
-    public void PlayAudio()
-    {
-        if (m_InteractAudioClips.Length == 0)
-            return;
-        m_AudioClipIndex = (m_AudioClipIndex + 1) % m_InteractAudioClips.Length;
-        m_InteractAudioClips[m_AudioClipIndex].Play();
-    }
-
-    public void OnTriggerEntered(Collider other)
-    {
-        if (m_IsOn || !m_DetectLayers.Contains(other.Owner.Layer))
-            return;
-        OnInteraction(other.Owner);
-        m_IsOn = true;
-    }
-
-    public virtual void OnTriggerLeft(Collider other) { }
+    protected override void OnVisitorCame(SceneObject visitor) => OnInteraction(visitor);
 
     protected abstract void OnTouched();
 
-    protected void Purr(string lineTerm)
+    protected void Purr(string line)
     {
         PlayAudio();
-        EventBus.Raise(Owner, GameEvents.OnShowBubbleText, Terms.Get(lineTerm), BubbleSeconds);
+        EventBus.Raise(Owner, GameEvents.OnShowBubbleText, line, BubbleSeconds);
         SetPurring(true);
     }
 

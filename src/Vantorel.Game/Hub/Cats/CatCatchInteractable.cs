@@ -37,7 +37,10 @@ public sealed class CatCatchInteractable : Cat
         evadeTimerGO.SetActive(false);
     }
 
-    public void ShowMeow() => Purr("Cat/Cat Conv3");
+    public void ShowMeow() => Purr(LocalizedTerms.Cat.Cat_Conv3);
+
+    /// <summary>The first touch is the only one that counts.</summary>
+    public override void OnTriggerLeft(Collider other) { }
 
     protected override void OnCreated()
     {

@@ -22,22 +22,15 @@ public sealed class CatInteractable : Cat
     /// <summary>She drops no coins of her own accord.</summary>
     public ScheduledCall? CreateSpawnCoinScheduler() => null;
 
-    public override void OnTriggerLeft(Collider other)
-    {
-        if (m_DetectLayers.Contains(other.Owner.Layer))
-            m_IsOn = false;
-    }
-
     protected override void OnEnabled()
     {
         spawnCoinCount = 0;
-        m_IsOn = false;
         SetPurring(false);
     }
 
     protected override void OnTouched()
     {
-        Purr(Rng.Range(0, 2) == 1 ? "Cat/Cat Conv2" : "Cat/Cat Conv1");
+        Purr(Rng.Range(0, 2) == 1 ? LocalizedTerms.Cat.Cat_Conv2 : LocalizedTerms.Cat.Cat_Conv1);
         WhileEnabled(Scheduler.Schedule(m_InteractionIntervalMin, () => SetPurring(false)));
     }
 }

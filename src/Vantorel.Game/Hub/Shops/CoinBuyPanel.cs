@@ -40,17 +40,9 @@ public sealed class CoinBuyPanel : Behaviour
             SdkManager.instance?.ShowToast("钻石数目不够，请观看视频获得钻石");
     }
 
-    public int GetCoinCount(CoinPackType pack) =>
-        new[] { Config.CoinA, Config.CoinB, Config.CoinC, Config.CoinD }.ElementAtOrDefault((int)pack);
+    public int GetCoinCount(CoinPackType pack) => TermsOf(pack).Coins;
 
-    public int GetCoinPrice(CoinPackType pack) =>
-        new[]
-        {
-            Config.CoinAGemPrice,
-            Config.CoinBGemPrice,
-            Config.CoinCGemPrice,
-            Config.CoinDGemPrice,
-        }.ElementAtOrDefault((int)pack);
+    public int GetCoinPrice(CoinPackType pack) => TermsOf(pack).Gems;
 
     protected override void OnEnabled()
     {
@@ -61,6 +53,16 @@ public sealed class CoinBuyPanel : Behaviour
     }
 
     protected override void OnDisabled() => buyBtn.Clicked.Remove(BuyCoins);
+
+    private static (int Coins, int Gems) TermsOf(CoinPackType pack) =>
+        pack switch
+        {
+            CoinPackType.A => (Config.CoinA, Config.CoinAGemPrice),
+            CoinPackType.B => (Config.CoinB, Config.CoinBGemPrice),
+            CoinPackType.C => (Config.CoinC, Config.CoinCGemPrice),
+            CoinPackType.D => (Config.CoinD, Config.CoinDGemPrice),
+            _ => (0, 0),
+        };
 
     private static bool TryExchange(int gems, int coins)
     {

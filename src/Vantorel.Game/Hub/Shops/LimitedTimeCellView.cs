@@ -9,7 +9,10 @@ public sealed class LimitedTimeCellView : ListCell
     public void SetData(LimitedTimeProduct limitedTimeProduct)
     {
         if (limitedTimeProduct.isEquipmentProduct)
-            display.ShowEquipment(limitedTimeProduct, OfferDisplay.FindItem(limitedTimeProduct.equipmentID));
+            display.ShowEquipment(
+                limitedTimeProduct,
+                ScriptableObjectsResourceManager.Instance.TryGetItemSOByID(limitedTimeProduct.equipmentID)
+            );
         else
             display.ShowBundle(limitedTimeProduct);
         display.StartCountdown();

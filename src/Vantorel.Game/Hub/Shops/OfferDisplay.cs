@@ -32,15 +32,15 @@ public sealed class OfferDisplay
     public Label? cashMark;
     public UIBoxResultItemCard[] itemBlocks = [];
 
+    /// <summary>The store product whose price every offer for real money shows.</summary>
+    public string productID = INAppPurchaseData.first_chapter_pack;
+
     private IDisposable? updateEverySecond;
 
     public LimitedTimeProduct? Offer { get; private set; }
 
     public static int GetPayCount(string? productID) =>
         productID == INAppPurchaseData.first_chapter_pack ? FirstChapterPackPayCount : 0;
-
-    public static BoxResultSO? FindItem(int? id) =>
-        Array.Find(ScriptableObjectsResourceManager.Instance.boxResultItems, item => item.ID == id);
 
     public void ShowEquipment(LimitedTimeProduct offer, BoxResultSO? item)
     {
@@ -56,7 +56,7 @@ public sealed class OfferDisplay
     public void ShowBundle(LimitedTimeProduct offer)
     {
         Show(offer, Terms.TryGet("LimitedTime/" + offer.titleKey, out var title) ? title : offer.titleKey ?? "");
-        var item = FindItem(offer.equipmentID);
+        var item = ScriptableObjectsResourceManager.Instance.TryGetItemSOByID(offer.equipmentID);
         if (item is null && offer.equipmentID != -1)
             Log.Info($"Not exist equipmentID {offer.equipmentID}");
         if (offer.rewardsDic is null)
@@ -101,7 +101,7 @@ public sealed class OfferDisplay
         remainPurchasementCountText?.Text = "";
         var byCash = offer.BuyByCash();
         var price = byCash
-            ? $"{GetPayCount(INAppPurchaseData.first_chapter_pack)}"
+            ? $"{GetPayCount(productID)}"
             : $"{CorvelUtil.PrefixTagByResourceType(offer.priceType)} {offer.price}";
         cashMark?.SetVisible(byCash);
         priceText?.Text = "";

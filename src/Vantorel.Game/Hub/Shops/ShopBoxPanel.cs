@@ -3,7 +3,7 @@ using static Vantorel.Game.Data.Records.PersistentGameData;
 namespace Vantorel.Game.Hub.Shops;
 
 /// <summary>The shop's tile for one kind of box.</summary>
-public sealed partial class ShopBoxPanel : PersistentDataMonitorBase
+public sealed class ShopBoxPanel : PersistentDataMonitorBase
 {
     /// <summary>The flag of <see cref="boxAnim"/> that makes the box and its button beckon.</summary>
     public const string ReadyFlag = "Ready";
@@ -18,6 +18,16 @@ public sealed partial class ShopBoxPanel : PersistentDataMonitorBase
     public required Animator boxAnim;
 
     private bool hasEnoughResourceToOpenBox;
+
+    public enum BoxType
+    {
+        Normal = 0,
+        Big = 1,
+        Mega = 2,
+
+        /// <summary>The extra box that an advert pays for.</summary>
+        Ads = 3,
+    }
 
     public override void OnChangePersistentData(ResourcesDataType eventT, int prev, int current)
     {
@@ -90,9 +100,9 @@ public sealed partial class ShopBoxPanel : PersistentDataMonitorBase
         var timesNormal = terms.Tries / Math.Max(BoxTerms.Of(BoxType.Normal).Tries, 1);
         detailText.Text = boxType switch
         {
-            BoxType.Normal => Terms.Format("BoxNormalDetail", terms.NewItemPercent),
-            BoxType.Big => Terms.Format("BoxGoldDetail", timesNormal, terms.NewItemPercent),
-            BoxType.Mega => Terms.Format("BoxMegaDetail", timesNormal, terms.NewItemPercent),
+            BoxType.Normal => string.Format(LocalizedTerms.BoxNormalDetail, terms.NewItemPercent),
+            BoxType.Big => string.Format(LocalizedTerms.BoxGoldDetail, timesNormal, terms.NewItemPercent),
+            BoxType.Mega => string.Format(LocalizedTerms.BoxMegaDetail, timesNormal, terms.NewItemPercent),
             _ => "",
         };
         var isFree = IsReadyAutoTimerReward().Result;

@@ -1,3 +1,5 @@
+using static Vantorel.Game.Data.Records.PersistentGameData;
+
 namespace Vantorel.Game.Hub.Shops;
 
 /// <summary>The shop's two packs: the essential pack, and the first-chapter pack while it is on sale.</summary>
@@ -29,7 +31,7 @@ public sealed class StorePackTiles : Behaviour
         WhileEnabled(EventBus.Listen(GameEvents.RefreshLimitedTimeList, Refresh));
     }
 
-    private static string Amount(PersistentGameData.ResourcesDataType type, int count) =>
+    private static string Amount(ResourcesDataType type, int count) =>
         $"{CorvelUtil.PrefixTagByResourceType(type)} {count:n0}";
 
     private void Refresh()
@@ -42,6 +44,6 @@ public sealed class StorePackTiles : Behaviour
         );
         var config = ConfigureGameData.Instance.inAppConfigure;
         essentialContents.Text =
-            $"{Amount(PersistentGameData.ResourcesDataType.GEM, config.EssentialGems)}  {Amount(PersistentGameData.ResourcesDataType.COIN, config.EssentialCoins)}";
+            $"{Amount(ResourcesDataType.GEM, config.EssentialGems)}  {Amount(ResourcesDataType.COIN, config.EssentialCoins)}";
     }
 }

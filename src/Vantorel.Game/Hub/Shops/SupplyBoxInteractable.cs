@@ -78,7 +78,7 @@ public sealed class SupplyBoxInteractable : Behaviour, IInteractTarget, ITrigger
             var earned = Array.FindAll(Config.Tiers(), tier => elapsed >= tier.Seconds);
             if (earned.Length == 0)
             {
-                MyPopupHelper.ShowNotice(Terms.Get("UI/TimeFromServerError"));
+                MyPopupHelper.ShowNotice(LocalizedTerms.UI.TimeFromServerError);
                 return;
             }
             foreach (var (_, reward) in earned)

@@ -12,15 +12,32 @@ public sealed class UISupplyBoxPopup : Behaviour
     public required SceneObject ClaimBtn;
     public required SceneObject AdsBtn;
     public required Label adsBtnText;
-
-    /// <summary>The widgets of the first to the fourth tier.</summary>
-    public required (UIBoxResultItemCard RewardCard, ImageBox CheckImage, Label IntervalText)[] tiers;
+    public required UIBoxResultItemCard firstIntervalRewardCard,
+        secondIntervalRewardCard,
+        thirdIntervalRewardCard,
+        fourthIntervalRewardCard;
+    public required ImageBox firstIntervalCheckImage,
+        secondIntervalCheckImage,
+        thirdIntervalCheckImage,
+        fourthIntervalCheckImage;
+    public required Label intervalText1,
+        intervalText2,
+        intervalText3,
+        intervalText4;
 
     private static SupplyBoxEventConfigure Config => ConfigureGameData.Instance.supplyBoxEventConfigure;
 
+    private (UIBoxResultItemCard RewardCard, ImageBox CheckImage, Label IntervalText)[] Tiers =>
+        [
+            (firstIntervalRewardCard, firstIntervalCheckImage, intervalText1),
+            (secondIntervalRewardCard, secondIntervalCheckImage, intervalText2),
+            (thirdIntervalRewardCard, thirdIntervalCheckImage, intervalText3),
+            (fourthIntervalRewardCard, fourthIntervalCheckImage, intervalText4),
+        ];
+
     public void Init()
     {
-        foreach (var ((card, check, interval), (seconds, reward)) in tiers.Zip(Config.Tiers()))
+        foreach (var ((card, check, interval), (seconds, reward)) in Tiers.Zip(Config.Tiers()))
         {
             card.Owner.Require<FadeGroup>().Alpha = UnreachedAlpha;
             card.SetResourceCard(reward.resourceType, reward.amount);
@@ -35,10 +52,10 @@ public sealed class UISupplyBoxPopup : Behaviour
         var timer = PersistentGameData.Instance.supplyBoxEventData;
         var full = timer.IsFull(Config);
         var elapsed = timer.GetPastTimeSpan().TotalSeconds;
-        remainingTimeText.Text = full ? Terms.Get("UI/FULL") : timer.GetRemainTime(Config);
+        remainingTimeText.Text = full ? LocalizedTerms.UI.FULL : timer.GetRemainTime(Config);
         timeRemainingSlider.Max = Config.GetTotalIntervalSec();
         timeRemainingSlider.Value = (float)elapsed;
-        foreach (var ((card, check, _), (seconds, _)) in tiers.Zip(Config.Tiers()))
+        foreach (var ((card, check, _), (seconds, _)) in Tiers.Zip(Config.Tiers()))
         {
             if (elapsed < seconds)
                 continue;
@@ -51,7 +68,7 @@ public sealed class UISupplyBoxPopup : Behaviour
 
     public void ShowAcquireAnim(int rewardCount)
     {
-        foreach (var tier in tiers.Take(rewardCount))
+        foreach (var tier in Tiers.Take(rewardCount))
             tier.RewardCard.Owner.Get<Animator>()?.Fire("Restart");
     }
 

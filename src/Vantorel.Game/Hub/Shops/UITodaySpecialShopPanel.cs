@@ -74,7 +74,7 @@ public sealed class UITodaySpecialShopPanel : Behaviour
         foreach (var (index, card) in todaySpecialProducts.Index())
         {
             var offer = offers.ElementAtOrDefault(index);
-            var item = OfferDisplay.FindItem(offer?.itemID);
+            var item = offer is null ? null : ScriptableObjectsResourceManager.Instance.TryGetItemSOByID(offer.itemID);
             card.Owner.SetActive(item is not null);
             if (offer is not null && item is not null)
                 card.SetCard(item, offer);

@@ -142,8 +142,9 @@ public sealed class UIAbilityPanel : UIBlurEffectStarter
         Player.UpgradeAbility(Player.accountLevel, drawn);
         Player.Save();
         Player.DataLoadedNotify();
-        Init();
+        isSelecting = false;
         EventBus.Raise(GameEvents.OnAlertStatusChanged);
+        Init();
         selected.OnButtonClick();
         EventBus.Raise(GameEvents.InitCharacter);
     }

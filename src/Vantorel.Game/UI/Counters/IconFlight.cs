@@ -1,7 +1,7 @@
 namespace Vantorel.Game.UI.Counters;
 
-/// <summary>Icons that burst out of the middle of an area and then fly to a point of the canvas, spinning.</summary>
-public sealed class IconFlight(Template? icon, Widget? area, Vector2? target, int count)
+/// <summary>Pooled icons, children of an area, that burst out of its middle and fly to a point of the canvas, spinning.</summary>
+public sealed class IconFlight(Func<SceneObject?> takeIcon, Widget? area, Vector2? target, int count)
 {
     private const float SpreadSeconds = 1;
     private const float TurnsPerLeg = 2;
@@ -17,7 +17,7 @@ public sealed class IconFlight(Template? icon, Widget? area, Vector2? target, in
     /// <summary>Calls back for each icon that lands, or once at once when there is nothing to fly.</summary>
     public void Start(Action landed)
     {
-        if (icon is null || area is null || target is not { } end)
+        if (area is null || target is not { } end)
         {
             landed();
             return;
@@ -26,7 +26,13 @@ public sealed class IconFlight(Template? icon, Widget? area, Vector2? target, in
         var goal = new Vector3(end - area.Area.Centre, 0);
         for (var i = 0; i < count; i++)
         {
-            var flier = InstantiateResource(icon, area);
+            if (takeIcon() is not { } flier)
+            {
+                landed();
+                return;
+            }
+            (flier.LocalPosition, flier.LocalScale) = (default, Vector3.One);
+            flying.Add(flier);
 
             var seconds = Rng.Range(0.5f, 1f);
             TweenGOToUIPosition(flier, GetMainSpawnPosition(area), SpreadSeconds, Ease.OutCubic)
@@ -50,15 +56,6 @@ public sealed class IconFlight(Template? icon, Widget? area, Vector2? target, in
             ObjectPool.Return(flier);
         }
         flying.Clear();
-    }
-
-    private SceneObject InstantiateResource(Template template, Widget parent)
-    {
-        var flier = ObjectPool.Take(template, default, parent: parent.Owner);
-        flier.LocalPosition = default;
-        flier.LocalScale = Vector3.One;
-        flying.Add(flier);
-        return flier;
     }
 
     private static Vector3 GetMainSpawnPosition(Widget within)

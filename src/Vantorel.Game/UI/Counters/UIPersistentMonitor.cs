@@ -28,6 +28,10 @@ public sealed class UIPersistentMonitor : Behaviour
 
     public static string GetPrefix(Resource type) => PersistentDataMonitor.GetPrefix(type);
 
+    /// <summary>A flying icon from the pool; none for a resource that has no counter here.</summary>
+    public SceneObject? InstantiateResource(Resource type) =>
+        CounterOf(type).Icon is { } icon ? ObjectPool.Take(icon, default, parent: Owner) : null;
+
     protected override void OnCreated() => OwnRect = Owner.Get<Widget>();
 
     protected override void OnEnabled()
@@ -42,15 +46,18 @@ public sealed class UIPersistentMonitor : Behaviour
         }
     }
 
-    private void ShowChange(Resource type, int previous, int current)
-    {
-        var (text, handler, icon, destination) = type switch
+    private (Label? Text, CountUp Handler, Template? Icon, Widget? Destination) CounterOf(Resource type) =>
+        type switch
         {
             Resource.COIN => (CoinText, coinHandler, CoinPrefab, CoinDestination),
             Resource.BOLT => (BoltText, boltHandler, BoltPrefab, BoltDestination),
             Resource.GEM => (GemText, gemHandler, GemPrefab, GemDestination),
             _ => default,
         };
+
+    private void ShowChange(Resource type, int previous, int current)
+    {
+        var (text, handler, _, destination) = CounterOf(type);
         if (text is null)
             return;
 
@@ -63,7 +70,12 @@ public sealed class UIPersistentMonitor : Behaviour
             handler.Run(text, previous, current, CountUp.GainColour, prefix);
         else if (current > previous)
             handler.RunAfter(
-                new(icon, OwnRect, IconFlight.CentreOf(destination), Math.Min(current - previous, MostIcons)),
+                new(
+                    () => InstantiateResource(type),
+                    OwnRect,
+                    IconFlight.CentreOf(destination),
+                    Math.Min(current - previous, MostIcons)
+                ),
                 text,
                 previous,
                 current

@@ -7,9 +7,14 @@ public sealed class UIPurchaseComplete : UIBlurEffectStarter
     public required Label title;
     public required Label detail;
     public required Button closeBtn;
-
-    /// <summary>The picture of each product, by its id.</summary>
-    public required IReadOnlyDictionary<string, Template> productPrefabs;
+    public required Template pile_of_gems_Prefab,
+        heap_of_gems_Prefab,
+        large_bundle_of_gems_Prefab,
+        extra_large_bundle_of_gems_Prefab,
+        giant_bundle_of_gems_Prefab,
+        enormous_bundle_of_gems_Prefab,
+        essential_pack_Prefab,
+        first_chapter_pack_Prefab;
     public Action? m_CallBackOnClose;
 
     private View view = null!;
@@ -18,7 +23,7 @@ public sealed class UIPurchaseComplete : UIBlurEffectStarter
 
     /// <summary>The key of a product's title. The first-chapter pack brings its own.</summary>
     public string GetTile(string productId) =>
-        productPrefabs.ContainsKey(productId) && productId != INAppPurchaseData.first_chapter_pack
+        GetProductPrefab(productId) is not null && productId != INAppPurchaseData.first_chapter_pack
             ? productId + "_tile"
             : "";
 
@@ -28,7 +33,19 @@ public sealed class UIPurchaseComplete : UIBlurEffectStarter
     public int GetCoinCount(string productId) =>
         productId == INAppPurchaseData.essential_pack ? Store.EssentialCoins : 0;
 
-    public Template? GetProductPrefab(string productId) => productPrefabs.GetValueOrDefault(productId);
+    public Template? GetProductPrefab(string productId) =>
+        productId switch
+        {
+            INAppPurchaseData.pile_of_gems => pile_of_gems_Prefab,
+            INAppPurchaseData.heap_of_gems => heap_of_gems_Prefab,
+            INAppPurchaseData.large_bundle_of_gems => large_bundle_of_gems_Prefab,
+            INAppPurchaseData.extra_large_bundle_of_gems => extra_large_bundle_of_gems_Prefab,
+            INAppPurchaseData.giant_bundle_of_gems => giant_bundle_of_gems_Prefab,
+            INAppPurchaseData.enormous_bundle_of_gems => enormous_bundle_of_gems_Prefab,
+            INAppPurchaseData.essential_pack => essential_pack_Prefab,
+            INAppPurchaseData.first_chapter_pack => first_chapter_pack_Prefab,
+            _ => null,
+        };
 
     public void PurchaseComplete(string productId)
     {
@@ -58,9 +75,7 @@ public sealed class UIPurchaseComplete : UIBlurEffectStarter
 
     private static bool FillBundle(SceneObject? picture, string productId)
     {
-        var bundle = ConfigureGameData.Instance.limitedTimeProductConf.complexProductList.Find(offer =>
-            offer.productIDAtStore == productId
-        );
+        var bundle = ConfigureGameData.Instance.limitedTimeProductConf.FindBundle(productId);
         if (bundle is null || picture?.Get<UIPopupLimitedTimeComplexProduct>() is not { } contents)
         {
             Log.Error($"The contents of {productId} cannot be shown");

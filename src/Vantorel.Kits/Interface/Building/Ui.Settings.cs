@@ -105,6 +105,9 @@ public static partial class Ui
     public static T OnClick<T>(this T button, Action action)
         where T : Button => button.With(b => b.Clicked.Bind(action));
 
+    public static T Spending<T>(this T button)
+        where T : Button => button.With(b => b.Spends = true);
+
     /// <summary>Sends messages on the <see cref="UiBus"/> when clicked.</summary>
     public static T Sends<T>(this T button, params string[] messages)
         where T : Button => button.OnClick(() => Array.ForEach(messages, UiBus.Send));

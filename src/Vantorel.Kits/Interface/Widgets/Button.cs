@@ -20,6 +20,9 @@ public class Button : Widget, IPointerHandler
     /// <summary>Whether it swells under the pointer and squashes when pressed.</summary>
     public bool Springs { get; set; } = true;
 
+    /// <summary>A button that costs the player something does not answer the second half of a double click.</summary>
+    public bool Spends { get; set; }
+
     /// <summary>The action whose key clicks it, as long as nothing covers it.</summary>
     public GameAction? Hotkey { get; set; }
 
@@ -63,7 +66,11 @@ public class Button : Widget, IPointerHandler
 
     void IPointerHandler.OnPointerUp(PointerPress press) => held = false;
 
-    void IPointerHandler.OnPointerClick(PointerPress press) => Click();
+    void IPointerHandler.OnPointerClick(PointerPress press)
+    {
+        if (!(Spends && press.IsRepeat))
+            Click();
+    }
 
     protected virtual void OnClicked() { }
 

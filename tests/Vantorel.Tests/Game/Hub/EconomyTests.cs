@@ -179,6 +179,57 @@ public sealed class EconomyTests : GameTest
         Assert.Equal(keys + Config.supplyBoxEventConfigure.FirstReward.amount, Player.Key);
     }
 
+    [Theory]
+    [InlineData("More coins", "Coin pack A/Buy coins")]
+    [InlineData("Main/Inventory", "Gun slot/Equipped item", "Item detail/Level up")]
+    public void A_slow_double_click_pays_once_on_a_button_that_stays(params string[] buttons)
+    {
+        Start(() => Player.AddItemsPiecesToPersistentGameData(UserInventoryData.BasicWeaponId, 1000));
+        Array.ForEach(buttons[..^1], button => Play.Click(button));
+        var place = Session.FindButton(buttons[^1])!.Bounds.Centre;
+        var payments = 0;
+        EventBus.Register(GameEvents.OnChangePersistentData, (_, before, now) => payments += now < before ? 1 : 0);
+
+        InputLayer.Click(place);
+        Play.Wait(0.22f);
+        InputLayer.Click(place);
+        Play.Wait(0.5f);
+        Assert.Equal(1, payments);
+
+        Play.Click(buttons[^1]);
+        Assert.Equal(2, payments);
+    }
+
+    [Fact]
+    public void An_offers_countdowns_stop_when_its_cell_and_its_camp_are_gone()
+    {
+        Start();
+        var camp = Scene.FindAll<CampObject>().Single(camp => camp.conversationType == Camp.SecretShop);
+        Play.Click("Main/Offers");
+        for (var reuse = 0; reuse < 3; reuse++)
+        {
+            EventBus.Raise(GameEvents.RefreshLimitedTimeList);
+            camp.SetCampObject(true);
+        }
+        Label[] countdowns =
+        [
+            Scene.FindAll<LimitedTimeCellView>().Single().display.remainTimeText,
+            camp.timeRemainText!,
+        ];
+        bool[] StillTicking()
+        {
+            Array.ForEach(countdowns, label => label.Text = "");
+            Play.Wait(1.1f);
+            return Array.ConvertAll(countdowns, label => label.Text != "");
+        }
+        Assert.Equal([true, true], StillTicking());
+
+        Play.Press(Key.Escape);
+        camp.SetCampObject(false);
+
+        Assert.Equal([false, false], StillTicking());
+    }
+
     [Fact]
     public void An_advert_pays_only_when_it_is_watched_to_the_end_and_within_its_limit()
     {

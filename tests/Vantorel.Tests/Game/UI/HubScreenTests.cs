@@ -81,7 +81,8 @@ public sealed class HubScreenTests : GameTest
         Player.Coin = price + 1;
         Assert.EndsWith($" {price}", Scene.Find<UIInventoryDetail>()?.levelUpBtnText.Text);
 
-        ClickTimes("Item detail/Level up", 2);
+        Play.Click("Item detail/Level up");
+        Play.Click("Item detail/Level up");
         Assert.Equal((2, 1, 1000), (Player.GetItemLevel(Pistols), Player.Coin, Player.GetItemPieceCount(Pistols)));
         Assert.Equal(MyPopupHelper.NotEnoughPopup, Assert.Single(Popups.Shown).Name);
 

@@ -14,6 +14,7 @@ public sealed class CampaignVerb(Session session)
     private readonly Pilot pilot = new(session);
     private int sectionsCleared;
     private int runs;
+    private int runsThatPaidOff;
 
     public static Command Create()
     {
@@ -46,6 +47,7 @@ public sealed class CampaignVerb(Session session)
             PlayUntilCleared($"{chapter + 1}-{section + 1}", section);
             sectionsCleared++;
         }
+        Console.WriteLine($"{runsThatPaidOff} of {runs} runs began with better gear or abilities than the one before");
     }
 
     private void PlayUntilCleared(string name, int section)
@@ -57,7 +59,9 @@ public sealed class CampaignVerb(Session session)
             if (tries.Count == MostTries)
                 throw new StuckException($"Section {name} was not cleared in {MostTries} tries, with {Gear.Worn}");
             WaitForAClone();
+            var before = Gear.Worn.ToString();
             pilot.SpendAll();
+            runsThatPaidOff += Gear.Worn.ToString() == before ? 0 : 1;
             gearOnArrival ??= Gear.Worn;
             tries.Add(pilot.PlaySection(section));
             runs++;

@@ -1,5 +1,3 @@
-using Vantorel.Playtest.Piloting;
-
 namespace Vantorel.Playtest.Killing;
 
 /// <summary>

@@ -1,4 +1,4 @@
-using static Vantorel.Content.Models.Items.Paints;
+using static Vantorel.Content.Models.Common.Paints;
 
 namespace Vantorel.Content.Models.Equipment;
 

@@ -1,4 +1,4 @@
-using static Vantorel.Content.Models.Items.Paints;
+using static Vantorel.Content.Models.Common.Paints;
 using Ability = Vantorel.Game.Data.Definitions.AbilitySO.AbilityType;
 
 namespace Vantorel.Content.Models.Items;

@@ -1,4 +1,4 @@
-using static Vantorel.Content.Models.Items.Paints;
+using static Vantorel.Content.Models.Common.Paints;
 using Resource = Vantorel.Game.Data.Records.PersistentGameData.ResourcesDataType;
 
 namespace Vantorel.Content.Models.Items;

@@ -1,11 +1,11 @@
 using System.CommandLine;
 
 var root = new RootCommand("Plays the real game in a temporary profile.");
-root.Add(Vantorel.Playtest.Lints.LintVerb.Create());
-root.Add(Vantorel.Playtest.Tours.TourVerb.Create());
-root.Add(Vantorel.Playtest.Verbs.RunVerb.Create());
-root.Add(Vantorel.Playtest.Verbs.CampaignVerb.Create());
-root.Add(Vantorel.Playtest.Verbs.MonkeyVerb.Create());
-root.Add(Vantorel.Playtest.Benching.BenchVerb.Create());
-root.Add(Vantorel.Playtest.Killing.KillVerb.Create());
+root.Add(LintVerb.Create());
+root.Add(TourVerb.Create());
+root.Add(RunVerb.Create());
+root.Add(CampaignVerb.Create());
+root.Add(MonkeyVerb.Create());
+root.Add(BenchVerb.Create());
+root.Add(KillVerb.Create());
 return root.Parse(args).Invoke();

@@ -49,6 +49,7 @@ public sealed class GameWindow : IDisposable
     public void Play()
     {
         var frameRate = 0;
+        var hasDrawn = false;
         bool wasFocused = Raylib.IsWindowFocused();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnFirstSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnFirstSignal);
@@ -64,8 +65,9 @@ public sealed class GameWindow : IDisposable
             GameLoop.Step(Raylib.GetFrameTime());
             RestWhileMinimised();
             Draw();
-            if (Clock.Frame > 1)
+            if (hasDrawn)
                 continue;
+            hasDrawn = true;
             Log.Info(FirstFrameNote);
             SetIcon(Looks.Lost.Icon);
         }

@@ -59,6 +59,9 @@ internal static class Program
         Platform.Browser = OpenInBrowser;
         GameContent.Install();
         SceneLoader.LoadNow(SceneIndex.Intro);
+
+        // A frame of no length lays out the first screen, which loads the fonts.
+        GameLoop.Step(0);
         return audio;
     }
 

@@ -13,7 +13,12 @@ public static class SpriteSheet
     public static PackedColour[] Paint()
     {
         var pixels = new PackedColour[Size * Size];
-        for (var y = 0; y < Size; y++)
+        Parallel.For(0, Size, y => PaintRow(pixels, y));
+        return pixels;
+    }
+
+    private static void PaintRow(PackedColour[] pixels, int y)
+    {
         for (var x = 0; x < Size; x++)
         {
             var shape = (SpriteShape)(y / Cell * Columns + x / Cell);
@@ -21,7 +26,6 @@ public static class SpriteSheet
             var (tinted, white, cover) = Sample(shape, place.X, -place.Y);
             pixels[y * Size + x] = PackedColour.From(tinted * cover, white * cover, 0, cover);
         }
-        return pixels;
     }
 
     /// <summary>Texture coordinates of a shape: left, top, right, bottom.</summary>

@@ -69,6 +69,7 @@ public static class FigureMoves
                 "gone",
                 new Clip(2)
                     .MoveY("rig", (0, 0), (0.4f, -0.15f), (2, 16, Ease.InQuad))
+                    .MoveY("Empty bubble", (0.4f, 0), (2, 16, Ease.InQuad))
                     .Scale("rig", (0, 1), (1.8f, 1), (2, 0))
             )
             .Then("BETA_Appear", "idle")

@@ -74,7 +74,7 @@ public sealed class Person
             if (!Hovers)
                 hip.Add(new MeshView { Mesh = leg.Value });
         }
-        owner.Add(new BlobShadow { Radius = 0.5f * Size });
+        rig.Add(new BlobShadow { Radius = 0.5f });
         return owner.Add(new Animator { Graph = Moves });
     }
 

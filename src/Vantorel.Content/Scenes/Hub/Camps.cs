@@ -129,8 +129,10 @@ internal static class Camps
         var padlock = street.AddChild($"{camp.conversationType} lock", camp.Owner.LocalPosition);
         Stand(padlock, CampModels.Packed);
         padlock.AddMesh("Padlock", CampModels.Padlock, new(0, 1.5f, -0.2f)).LocalRotation = Rotations.Euler(35, 0, 0);
-        Caption(padlock, "Hint", new(-MathF.Sign(padlock.LocalPosition.X) * 0.3f, 0.5f, -0.7f)).Term =
-            $"Camp/{camp.conversationType}Locked";
+        var sign = Ui.World(padlock, "Hint", new(-MathF.Sign(padlock.LocalPosition.X) * 0.3f, 0.4f, -0.8f))
+            .Column("Lines", 0);
+        sign.Label("Name", $"Camp/{camp.conversationType}").Font(40).OneLine();
+        sign.Label("Condition", $"Camp/{camp.conversationType}Locked").Font(35).OneLine().Tint(Theme.Gold);
         return padlock;
     }
 

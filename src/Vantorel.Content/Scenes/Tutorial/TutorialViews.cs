@@ -16,7 +16,7 @@ public static class TutorialViews
     private static void AddHints(SceneObject parent)
     {
         var canvas = Ui.Canvas(parent, "Hints");
-        var pill = canvas.Pill("Hint", 84).At(Anchor.Top, 0, 220).Outlined(4, Theme.Card);
+        var pill = canvas.Pill("Hint", 84).At(Anchor.Top, 0, 186).Outlined(4, Theme.Card);
         var line = pill.Label("Line").OneLine();
         Say("HintMove");
         var inHub = true;

@@ -7,7 +7,12 @@ public static class HeroEffects
     public static readonly HitEffectPreset Struck = new(
         "Default",
         [new(1.2f, 0.8f, 1.2f), new(0.93f, 1.1f, 0.93f), new(1.03f, 0.97f, 1.03f), Vector3.One],
-        [Colour.White.WithAlpha(0.95f), Colour.White.WithAlpha(0.55f), Colour.White.WithAlpha(0)],
+        [
+            Colour.White.WithAlpha(0.8f),
+            Colour.White.WithAlpha(0.25f),
+            Colour.White.WithAlpha(0.08f),
+            Colour.White.WithAlpha(0),
+        ],
         0.09f
     );
 

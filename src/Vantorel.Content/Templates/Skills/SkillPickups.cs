@@ -115,7 +115,7 @@ public static class SkillPickups
                     new CapsuleShape
                     {
                         IsTrigger = true,
-                        Radius = 1.15f,
+                        Radius = 1.35f,
                         Height = 2,
                         Centre = new(0, 0.6f, 0),
                     }

@@ -13,7 +13,10 @@ public static partial class Elevators
 
     /// <summary>A stage's exit.</summary>
     public static Template Gate { get; } =
-        new("Gate", gate => Fit(gate, new ElevatorInteractable(), ElevatorMotion.Gate, GateBadges.Pictured));
+        new(
+            "Gate",
+            gate => AddCaption(Fit(gate, new ElevatorInteractable(), ElevatorMotion.Gate, GateBadges.Pictured))
+        );
 
     /// <summary>The pad on which the hero arrives; its animator answers "init".</summary>
     public static SceneObject Arrival(SceneObject parent, string name, Vector3 position)
@@ -42,6 +45,7 @@ public static partial class Elevators
             ElevatorMotion.DescentHeight + 0.5f
         );
         lift.Require<Interactable>().NeedsFreshEntry = true;
+        AddCaption(elevator);
         return elevator;
     }
 
@@ -72,6 +76,7 @@ public static partial class Elevators
             {
                 secret.AddMesh("Lid", ElevatorModels.SecretLid);
                 var inner = AddInner(secret, [gate]);
+                AddCaption(inner);
                 AddTrigger(secret, automatic: false);
                 secret.Add(new Animator { Graph = ElevatorMotion.SecretLid });
                 secret.Add(
@@ -120,6 +125,17 @@ public static partial class Elevators
         AddTrigger(lift, automatic: true, triggerHeight);
         lift.Add(new Animator { Graph = motion });
         return lift.Add(elevator);
+    }
+
+    // It hangs on the picture's sign, so that it comes and goes with it.
+    private static void AddCaption(ElevatorInteractable elevator)
+    {
+        var sign = elevator.Owner.FindDescendant("Sign") ?? elevator.Owner;
+        elevator.caption = Ui.World(sign, "Caption", new Vector3(0, 0.7f, 0.55f))
+            .Label("Text")
+            .Font(50)
+            .OneLine()
+            .At(Anchor.Bottom);
     }
 
     private static void AddTrigger(SceneObject lift, bool automatic, float height = 2)

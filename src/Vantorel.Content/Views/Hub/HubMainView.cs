@@ -73,7 +73,7 @@ public static class HubMainView
         {
             var tab = Tab(row, name, icon, Theme.Blue).Sends(message);
             var alerts = tab.Box("Alerts").Fill();
-            var padlock = tab.Image("Padlock", Glyphs.Lock, 68).Float(Anchor.TopRight, 6, -14);
+            var padlock = AddPadlock(tab, camp);
             tab.Owner.Add(
                 new CampShortcut
                 {
@@ -107,6 +107,17 @@ public static class HubMainView
                 .Bobs(),
             Alert.Artifact
         );
+    }
+
+    /// <summary>Lies over a closed camp's tab, and answers a click with what would open it.</summary>
+    private static Button AddPadlock(Button tab, Camp camp)
+    {
+        var padlock = tab.Child("Padlock", new Button()).Fill();
+        padlock.Image("Icon", Glyphs.Lock, 68).Float(Anchor.TopRight, 6, -14);
+        padlock.Clicked.Bind(() =>
+            SdkManager.instance?.ShowToast(string.Format(Terms.Get("Camp/ToOpen"), Terms.Get($"Camp/{camp}Locked")))
+        );
+        return padlock;
     }
 
     private static Button Tab(Widget row, string name, Picture? icon, Colour colour)

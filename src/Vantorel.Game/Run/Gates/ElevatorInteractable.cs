@@ -26,6 +26,9 @@ public class ElevatorInteractable : Elevator, ITriggerListener
     public int SubSectionIndex;
     public Dictionary<VantorelGateType, SceneObject>? elevatorGateTypeImageDic = [];
 
+    /// <summary>Says in a word what the picture means.</summary>
+    public Label? caption;
+
     /// <summary>The moving part that carries the rider.</summary>
     public SceneObject? deck;
 
@@ -53,10 +56,14 @@ public class ElevatorInteractable : Elevator, ITriggerListener
             Log.Info("=== elevatorGateTypeImageDic is null");
             return;
         }
+        var pictured = gateType == VantorelGateType.SectionBoss ? VantorelGateType.MiddleBoss : gateType;
         foreach (var (type, image) in elevatorGateTypeImageDic)
-            image.SetActive(
-                type == gateType || (type, gateType) is (VantorelGateType.MiddleBoss, VantorelGateType.SectionBoss)
-            );
+            image.SetActive(type == gateType || type == pictured);
+
+        var hasPicture = elevatorGateTypeImageDic.ContainsKey(pictured);
+        caption?.SetVisible(hasPicture);
+        if (hasPicture)
+            caption?.Term = $"Gates/{pictured}";
     }
 
     // A panel can be opened while the lid is still turning, and the run must not start behind it.

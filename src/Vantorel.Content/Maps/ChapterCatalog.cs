@@ -56,9 +56,10 @@ public static class ChapterCatalog
 
     public static ArenaDataSO Arena()
     {
-        var file = MapFile.Load("arena");
+        var tiers = Enumerable.Range(1, UserDataManager.ChapterLength);
+        var file = MapFile.Load("arena").Holding([.. tiers.SelectMany(tier => new[] { $"wave{tier}", $"middle{tier}", $"last{tier}" })]);
         var arena = new ArenaDataSO();
-        for (var tier = 1; tier <= UserDataManager.ChapterLength; tier++)
+        foreach (var tier in tiers)
         {
             arena.GetArenaLevelMapsByTier(tier).AddRange(file.OfKind($"wave{tier}"));
             arena.GetArenaMiddleBossMapsByTier(tier).AddRange(file.OfKind($"middle{tier}"));
@@ -73,7 +74,7 @@ public static class ChapterCatalog
     /// <summary>A chapter from a file of [stage], [boss], [last] and [artifact] maps.</summary>
     public static ChapterDataScriptableObject Read(string fileName, PrefabScriptableObject lastBoss)
     {
-        var file = MapFile.Load(fileName);
+        var file = MapFile.Load(fileName).Holding("stage", "boss", "last", "artifact");
         return new ChapterDataScriptableObject
         {
             levelMaps = [.. file.OfKind("stage")],

@@ -10,7 +10,7 @@ public sealed class MapFile
     private const string CityPrefix = "city ";
     private const int Aprons = StageGeometry.StartApron + StageGeometry.ExitApron;
 
-    private readonly List<(string Kind, LevelDataSO Map)> maps = [];
+    private readonly List<(string Kind, int Line, LevelDataSO Map)> maps = [];
     private readonly string path;
 
     public MapFile(string path, string text)
@@ -36,6 +36,15 @@ public sealed class MapFile
     {
         var path = $"Maps/{name}.txt";
         return new MapFile(path, EmbeddedTables.Read(path));
+    }
+
+    /// <summary>Refuses a map of any other kind, which nobody would ever ask for.</summary>
+    public MapFile Holding(params string[] kinds)
+    {
+        foreach (var (kind, line, _) in maps)
+            if (!kinds.Contains(kind))
+                throw Error(line, $"\"{kind}\" is not one of this file's kinds: {string.Join(", ", kinds)}");
+        return this;
     }
 
     /// <summary>The maps of one kind, in the file's order.</summary>
@@ -73,7 +82,7 @@ public sealed class MapFile
             PlaceRow(level, row, z: length - StageGeometry.ExitApron - fromTop - 0.5f, city);
         var kind = tags.Split(' ')[0];
         level.index = maps.Count(entry => entry.Kind == kind);
-        maps.Add((kind, new LevelDataSO { name = $"{path}: {name}", levelData = level }));
+        maps.Add((kind, heading.Number, new LevelDataSO { name = $"{path}: {name}", levelData = level }));
     }
 
     private void PlaceRow(Level level, (int Number, string Text) row, float z, string city)

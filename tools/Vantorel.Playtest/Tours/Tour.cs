@@ -13,17 +13,13 @@ public sealed partial class Tour
     private readonly string only;
     private readonly DrawList unseenFrame = new();
 
-    internal Tour(GameWindow window, string folder, string stop, string only, string? language)
+    internal Tour(GameWindow window, string folder, string stop, string only, string language)
     {
-        (this.window, this.folder, this.stop, this.only, Language) = (window, folder, stop, only, language);
+        (this.window, this.folder, this.stop, this.only) = (window, folder, stop, only);
         Session = new Session();
         Session.Stepped += () => unseenFrame.CollectScene(1);
-        if (language?.StartsWith("zh") == true)
-            Terms.Language = InterfaceContent.Chinese;
+        Terms.Language = InterfaceContent.LanguageByCode[language];
     }
-
-    /// <summary>The language asked for on the command line, if any.</summary>
-    public string? Language { get; }
 
     /// <summary>The game being pictured: start it, and click through it.</summary>
     public Session Session { get; }

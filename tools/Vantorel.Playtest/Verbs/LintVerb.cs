@@ -3,12 +3,12 @@ using System.Text.Json;
 
 namespace Vantorel.Playtest.Verbs;
 
-/// <summary>The verb that checks all content in both languages.</summary>
+/// <summary>The verb that checks all content in every language.</summary>
 public static class LintVerb
 {
     public static Command Create()
     {
-        var command = new Command("lint", "Checks all content and both languages.");
+        var command = new Command("lint", "Checks all content and every language.");
         command.SetAction(_ => Run());
         return command;
     }

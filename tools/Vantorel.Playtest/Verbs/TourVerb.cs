@@ -16,7 +16,9 @@ public static class TourVerb
             Description = "Only pictures whose names begin so.",
             DefaultValueFactory = _ => "",
         };
-        var language = new Option<string?>("--language") { Description = "en or zh-Hans." };
+        string[] codes = [.. InterfaceContent.LanguageByCode.Keys];
+        var language = new Option<string>("--language") { DefaultValueFactory = _ => codes[0] };
+        language.AcceptOnlyFromAmong(codes);
         var size = new Option<(int, int)>("--size")
         {
             Description = "The window, as WIDTHxHEIGHT.",
@@ -45,7 +47,7 @@ public static class TourVerb
                 Run(
                     parsed.GetRequiredValue(folder),
                     parsed.GetRequiredValue(only),
-                    parsed.GetValue(language),
+                    parsed.GetRequiredValue(language),
                     parsed.GetValue(size)
                 )
             )
@@ -53,7 +55,7 @@ public static class TourVerb
         return command;
     }
 
-    private static int Run(DirectoryInfo folder, string only, string? language, (int, int) size)
+    private static int Run(DirectoryInfo folder, string only, string language, (int, int) size)
     {
         folder.Create();
         using var window = new GameWindow(size, oversample: true);

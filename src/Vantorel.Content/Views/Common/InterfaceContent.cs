@@ -5,11 +5,15 @@ namespace Vantorel.Content.Views.Common;
 /// <summary>What every scene's interface draws on: the languages, word lists, flags, sounds and message popups.</summary>
 public static class InterfaceContent
 {
-    public const string English = "English";
-    public const string Chinese = "Simplified Chinese";
+    /// <summary>The code of each language's term table, and the name that is saved. The first is the default.</summary>
+    public static readonly OrderedDictionary<string, string> LanguageByCode = new()
+    {
+        ["en"] = "English",
+        ["zh-Hans"] = "Simplified Chinese",
+    };
 
     private static readonly Lazy<TermTable[]> languages = new(() =>
-        [Table(English, "Terms/en.json"), Table(Chinese, "Terms/zh-Hans.json")]
+        [.. LanguageByCode.Select(language => Table(language.Value, $"Terms/{language.Key}.json"))]
     );
     private static readonly Lazy<Dictionary<string, Picture>> flags = new(() =>
         Read<string>("flags.json").ToDictionary(flag => flag.Key, flag => Flag(flag.Value))

@@ -57,7 +57,9 @@ public static class ChapterCatalog
     public static ArenaDataSO Arena()
     {
         var tiers = Enumerable.Range(1, UserDataManager.ChapterLength);
-        var file = MapFile.Load("arena").Holding([.. tiers.SelectMany(tier => new[] { $"wave{tier}", $"middle{tier}", $"last{tier}" })]);
+        var file = MapFile
+            .Load("arena")
+            .Holding([.. tiers.SelectMany(tier => new[] { $"wave{tier}", $"middle{tier}", $"last{tier}" })]);
         var arena = new ArenaDataSO();
         foreach (var tier in tiers)
         {

@@ -23,14 +23,17 @@ public sealed class TermTable(string language, IReadOnlyDictionary<string, strin
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 if (entry.Value.ValueKind != JsonValueKind.String || entry.Value.GetString() is not { } text)
-                    throw new InvalidDataException($"{fileName}: \"{entry.Name}\" is not a text.");
+                    throw new ContentException($"{fileName}: \"{entry.Name}\" is not a text.");
                 if (!texts.TryAdd(entry.Name, text) && texts[entry.Name] != text)
                     conflicts.Add(entry.Name);
             }
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"{fileName}: {error.Message}", error);
+            throw new ContentException(
+                $"{fileName}:{error.LineNumber + 1}: {error.Message.Split(" LineNumber:")[0]}",
+                error
+            );
         }
         return new TermTable(language, texts) { Conflicts = conflicts };
     }

@@ -6,6 +6,8 @@ namespace Vantorel.Playtest.Lints;
 /// <summary>One pass over all content: what is wrong with it, and how much of it there is.</summary>
 public sealed class Lint
 {
+    private readonly HashSet<string> failures = [];
+
     private Lint() { }
 
     public Findings Findings { get; } = new();
@@ -60,7 +62,10 @@ public sealed class Lint
         }
         catch (Exception failure)
         {
-            Findings.Add(failure is ContentException ? failure.Message : failure.ToString());
+            // One broken table stops every check that reads it.
+            var problem = failure is ContentException ? failure.Message : failure.ToString();
+            if (failures.Add(problem))
+                Findings.Add(problem);
         }
         foreach (var fault in Log.TakeFaults())
             Findings.Add(fault);

@@ -21,6 +21,7 @@ public sealed class MapTests : GameTest
     [Theory]
     [InlineData("[stage] Test", "c....", "test.txt:3: a row has 13")]
     [InlineData("[stage] Test", "......&......", "test.txt:3: '&' is not in the legend")]
+    [InlineData("[stgae] Test", Bare, "test.txt:2: \"stgae\" is not one of")]
     [InlineData("[stage]", Bare, "test.txt:2: expected")]
     public void A_fault_in_a_file_is_reported_with_its_line(string heading, string row, string message) =>
         Assert.StartsWith(message, Assert.Throws<ContentException>(() => Parse(heading, row)).Message);
@@ -70,5 +71,7 @@ public sealed class MapTests : GameTest
         new MapFile(
             "test.txt",
             string.Join('\n', ["city Lost", heading, .. topRows, .. Enumerable.Repeat(Bare, 13 - topRows.Length)])
-        ).Only("stage");
+        )
+            .Holding("stage")
+            .Only("stage");
 }

@@ -10,7 +10,8 @@ public static class GameContent
         NamedAssets.Register(HitEffectPreset.DefaultAsset, () => HeroEffects.Struck);
         ItemSprites.Install();
         SkillModels.InstallTextSprites();
-        ShopPopups.Define();
+        SupplyBoxPopup.Install();
+OfferPopups.Install();
         ClonePopup.Install();
         StandInHost.Install();
         DeveloperScene.Install();

@@ -50,7 +50,7 @@ public sealed partial class EnemyKind
 
         AddVitals(enemy, city);
         AddTrees(enemy, city);
-        Extras?.Invoke(enemy);
+        
     }
 
     private void AddVitals(SceneObject enemy, City city)

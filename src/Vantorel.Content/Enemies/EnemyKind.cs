@@ -50,8 +50,6 @@ public sealed partial class EnemyKind
     /// <summary>In place of <see cref="Tactics"/>: one way of fighting for each equal share of its health.</summary>
     internal Func<Moves, TreeTask>[] Phases { get; init; } = [];
 
-    /// <summary>Adds what only this kind carries, once the rest is built.</summary>
-    internal Action<SceneObject>? Extras { get; init; }
 
     internal float Radius =>
         Standing switch
@@ -64,9 +62,7 @@ public sealed partial class EnemyKind
     public bool AppearsIn(City city) => Standing == Rank.LastBoss ? city == FirstCity : city >= FirstCity;
 
     public Template In(City city) =>
-        variants.TryGetValue(city, out var variant)
-            ? variant
-            : variants[city] = new Template($"{city}.{Name}", enemy => Build(enemy, city));
+        variants.GetOrAdd(city, () => new Template($"{city}.{Name}", enemy => Build(enemy, city)));
 
     internal PrefabScriptableObject Define(City city, string? key = null) =>
         new()

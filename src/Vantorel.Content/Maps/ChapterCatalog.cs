@@ -3,7 +3,12 @@ namespace Vantorel.Content.Maps;
 /// <summary>The five chapters and the arena, read from their map files. A run renumbers its maps, so each call reads afresh.</summary>
 public static class ChapterCatalog
 {
-    public static readonly string[] Cities = ["Lost", "Eco", "Neon", "Frozen", "Central"];
+    public const int Count = 5;
+
+/// <summary>The sub-sections, and the main section that ends the chapter.</summary>
+public const int Sections = UserDataManager.totalSubSectionCount + 1;
+
+public static readonly string[] Cities = Enum.GetNames<City>();
 
     // What fills the arena's ordinary waves: each tier draws on its own city, and keeps a few older acquaintances.
     private static readonly string[][] arenaEnemies =

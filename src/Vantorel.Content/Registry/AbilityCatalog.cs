@@ -5,9 +5,8 @@ public static class AbilityCatalog
 {
     public const string Table = "abilities.json";
 
-    private static AbilitySO[]? all;
 
-    public static AbilitySO[] All => all ??= TableEntry.ReadAll(Table, Read);
+    public static AbilitySO[] All => field ??= TableEntry.ReadAll(Table, Read);
 
     private static AbilitySO Read(TableEntry entry)
     {

@@ -5,9 +5,8 @@ public static class ArtifactCatalog
 {
     public const string Table = "artifacts.json";
 
-    private static ArtifactSO[]? all;
 
-    public static ArtifactSO[] All => all ??= TableEntry.ReadAll(Table, Read);
+    public static ArtifactSO[] All => field ??= TableEntry.ReadAll(Table, Read);
 
     private static ArtifactSO Read(TableEntry entry)
     {

@@ -9,7 +9,7 @@ namespace Vantorel.Content.Registry;
 public sealed class ConfigurationRules(Findings findings, ConfigureGameData config, BoxResultSO[] items)
 {
     private const int ItemLevelUps = 9;
-    private const int SectionsPerChapter = 7;
+    
     private const int ValueTiers = 5;
     private const int MostCapsulesInARun = 4;
     private const int MostSkillsPerSection = 3;
@@ -42,11 +42,11 @@ public sealed class ConfigurationRules(Findings findings, ConfigureGameData conf
         Positive([.. upgrades.CoinCountToLevelUp.Skip(1)], name: "CoinCountToLevelUp");
 
         var clears = config.totalUserChapterClearData;
-        Positive(clears.clearUserPercentageOfCh1, SectionsPerChapter);
-        Positive(clears.clearUserPercentageOfCh2, SectionsPerChapter);
-        Positive(clears.clearUserPercentageOfCh3, SectionsPerChapter);
-        Positive(clears.clearUserPercentageOfCh4, SectionsPerChapter);
-        Positive(clears.clearUserPercentageOfCh5, SectionsPerChapter);
+        Positive(clears.clearUserPercentageOfCh1, ChapterCatalog.Sections);
+        Positive(clears.clearUserPercentageOfCh2, ChapterCatalog.Sections);
+        Positive(clears.clearUserPercentageOfCh3, ChapterCatalog.Sections);
+        Positive(clears.clearUserPercentageOfCh4, ChapterCatalog.Sections);
+        Positive(clears.clearUserPercentageOfCh5, ChapterCatalog.Sections);
     }
 
     private void CheckEnemies()
@@ -193,7 +193,7 @@ public sealed class ConfigurationRules(Findings findings, ConfigureGameData conf
         {
             findings.Require(skills.Count <= MostSkillsPerSection, $"{name} has more skills than a stage has capsules");
             findings.Require(
-                index < SectionsPerChapter - 1 || skills.Count == 0,
+                index < ChapterCatalog.Sections - 1 || skills.Count == 0,
                 $"{name} is a last section, which unlocks no skills"
             );
         }
@@ -227,7 +227,7 @@ public sealed class ConfigurationRules(Findings findings, ConfigureGameData conf
         {
             var place = $"{name}.{chapter}.{section}";
             findings.Require(
-                chapter is >= 0 and < DefinitionRules.ChapterCount && section is >= 0 and < SectionsPerChapter,
+                chapter is >= 0 and < ChapterCatalog.Count && section is >= 0 and < ChapterCatalog.Sections,
                 $"{place} is no section"
             );
             sections.Add((place, section, rewards));

@@ -5,8 +5,6 @@ namespace Vantorel.Content.Registry;
 /// <summary>Builds a scene's registry: the tables, joined with the templates and pictures of each area.</summary>
 public static class ContentRegistry
 {
-    private static Picture VaultBackdrop => field ??= new VaultLook().Backdrop;
-    private static Picture ForgeBackdrop => field ??= new ForgeLook().Backdrop;
 
     /// <summary>Add it before whatever reads the registry in its creation hook.</summary>
     public static ScriptableObjectsResourceManager Build(SceneObject parent) =>
@@ -78,8 +76,8 @@ public static class ContentRegistry
         registry.blurChapter3 = Looks.Neon.Backdrop;
         registry.blurChapter4 = Looks.Frozen.Backdrop;
         registry.blurChapter5 = Looks.Central.Backdrop;
-        registry.blurArtifactRoom = VaultBackdrop;
-        registry.blurSecretShop = ForgeBackdrop;
+        registry.blurArtifactRoom = Looks.Vault.Backdrop;
+        registry.blurSecretShop = Looks.Forge.Backdrop;
         registry.blurArenaShop = Looks.Arena.Backdrop;
     }
 }

@@ -6,7 +6,7 @@ namespace Vantorel.Content.Registry;
 /// <summary>What the game's rules take for granted about the tables of definitions.</summary>
 public static class DefinitionRules
 {
-    public const int ChapterCount = 5;
+    
     private const int FewestPiecesOfEquipment = 30;
 
     // Ids that the code names: the starting gun, the currencies and the testers' outfits.
@@ -105,12 +105,12 @@ public static class DefinitionRules
         foreach (var artifact in artifacts)
         {
             findings.Require(
-                artifact.chapterIndex is >= 0 and < ChapterCount,
+                artifact.chapterIndex is >= 0 and < ChapterCatalog.Count,
                 $"{artifact.artifactType} is in no chapter"
             );
             findings.Require(artifact.GetRewardString().Length > 0, $"{artifact.artifactType} has no reward");
         }
-        for (var chapter = 0; chapter < ChapterCount; chapter++)
+        for (var chapter = 0; chapter < ChapterCatalog.Count; chapter++)
         {
             int Count(Acquisition how) =>
                 artifacts.Count(artifact => artifact.chapterIndex == chapter && artifact.acquisitionType == how);

@@ -14,17 +14,16 @@ public static class ItemCatalog
         new((int)BoxResultSO.ItemCategoryType.Currency, "Currency"),
     ];
 
-    private static BoxResultSO[]? all;
-    private static ItemCollection? collection;
+    
 
     /// <summary>Every definition, the coin and gem entries included.</summary>
-    public static BoxResultSO[] All => all ??= TableEntry.ReadAll(Table, Read);
+    public static BoxResultSO[] All => field ??= TableEntry.ReadAll(Table, Read);
 
     public static IEnumerable<BoxResultSO> Equipment =>
         All.Where(item => item.itemCategoryType != BoxResultSO.ItemCategoryType.Currency);
 
     public static ItemCollection Collection =>
-        collection ??= new(categories, [.. All.Select(item => item.itemType), Health, Piece, Bolt, Key, GoldKey]);
+        field ??= new(categories, [.. All.Select(item => item.itemType), Health, Piece, Bolt, Key, GoldKey]);
 
     // What pickups carry besides coins and gems. These have no definition.
     public static ItemType Health { get; } = Currency(17, "Health");

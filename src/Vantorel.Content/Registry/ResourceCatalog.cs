@@ -5,9 +5,8 @@ public static class ResourceCatalog
 {
     public const string Table = "resources.json";
 
-    private static ResourceSO[]? all;
 
-    public static ResourceSO[] All => all ??= TableEntry.ReadAll(Table, Read);
+    public static ResourceSO[] All => field ??= TableEntry.ReadAll(Table, Read);
 
     private static ResourceSO Read(TableEntry entry)
     {

@@ -5,9 +5,8 @@ public static class SkillCatalog
 {
     public const string Table = "skills.json";
 
-    private static SkillItemScriptableObject[]? all;
 
-    public static SkillItemScriptableObject[] All => all ??= TableEntry.ReadAll(Table, Read);
+    public static SkillItemScriptableObject[] All => field ??= TableEntry.ReadAll(Table, Read);
 
     public static SkillItemScriptableObject Of(SkillType type) =>
         Array.Find(All, skill => skill.skillType == type)

@@ -1,6 +1,6 @@
 namespace Vantorel.Content.Scenery;
 
-/// <summary>The look of each city and of the places between them.</summary>
+/// <summary>The look of each city, of the places between them and of the event rooms.</summary>
 public static class Looks
 {
     public static StageLook Lost { get; } = new LostLook();
@@ -18,5 +18,11 @@ public static class Looks
 
     public static IReadOnlyList<StageLook> All { get; } = [.. Cities, Arena, Tutorial];
 
-    public static StageLook ForChapter(int index) => Cities[Math.Clamp(index, 0, Cities.Count - 1)];
+    internal static RoomLook Heaven { get; } = new HeavenLook();
+internal static RoomLook Furnace { get; } = new FurnaceLook();
+internal static RoomLook Fairground { get; } = new FairgroundLook();
+internal static RoomLook Vault { get; } = new VaultLook();
+internal static RoomLook Forge { get; } = new ForgeLook();
+
+public static StageLook ForChapter(int index) => Cities[Math.Clamp(index, 0, Cities.Count - 1)];
 }

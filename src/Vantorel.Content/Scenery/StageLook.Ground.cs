@@ -27,8 +27,8 @@ public abstract partial class StageLook
     private Mesh VillageSquare => field ??= Build("Square", BuildVillageSquare);
 
     /// <summary>A paved platform of any size that rises out of the fog, centred on x = 0 and starting at z = 0.</summary>
-    public Mesh Platform(int width, int length, bool parapets = true) =>
-        Build("Platform", b => BuildPlatform(b, width, length, parapets, closedAtFarEnd: true));
+    protected Mesh Platform(int width, int length) =>
+        Build("Platform", b => BuildPlatform(b, width, length, closedAtFarEnd: true));
 
     /// <summary>The height of the n-th layer of markings on the paving; three fit under the true floor.</summary>
     protected static float Layer(int n) => PavingTop + 0.008f * n;
@@ -95,7 +95,7 @@ public abstract partial class StageLook
 
     private void BuildFloor(MeshBuilder b)
     {
-        BuildPlatform(b, StageGeometry.Columns, StageGeometry.LongestLength, parapets: true, closedAtFarEnd: false);
+        BuildPlatform(b, StageGeometry.Columns, StageGeometry.LongestLength,  closedAtFarEnd: false);
 
         // Balconies stop short of where the far wall can stand.
         for (var i = 0; i < 6; i++)
@@ -108,15 +108,15 @@ public abstract partial class StageLook
         }
     }
 
-    private void BuildPlatform(MeshBuilder b, int width, int length, bool parapets, bool closedAtFarEnd)
+    private void BuildPlatform(MeshBuilder b, int width, int length,  bool closedAtFarEnd)
     {
         b.Group(default, m => Pave(m, width, length));
         var sides = Turn.Y(90);
-        Edge(b, new(0, 0, -Kerb / 2), default, width, parapets, dressed: true, seed: 0);
-        Edge(b, new(-(width + Kerb) / 2, 0, length / 2f), sides, length, parapets, dressed: false, seed: 20);
-        Edge(b, new((width + Kerb) / 2, 0, length / 2f), -sides, length, parapets, dressed: false, seed: 41);
+        Edge(b, new(0, 0, -Kerb / 2), default, width, dressed: true, seed: 0);
+        Edge(b, new(-(width + Kerb) / 2, 0, length / 2f), sides, length, dressed: false, seed: 20);
+        Edge(b, new((width + Kerb) / 2, 0, length / 2f), -sides, length, dressed: false, seed: 41);
         if (closedAtFarEnd)
-            Edge(b, new(0, 0, length + Kerb / 2), default, width, parapets, dressed: false, seed: 60);
+            Edge(b, new(0, 0, length + Kerb / 2), default, width, dressed: false, seed: 60);
 
         foreach (var z in closedAtFarEnd ? [-Kerb / 2, length + Kerb / 2] : (float[])[-Kerb / 2])
         {
@@ -126,14 +126,14 @@ public abstract partial class StageLook
                 m.Paint(Palette.Cliff.Lighter(0.08f))
                     .Block(corner with { Y = -Depth }, new(1.25f, Depth - 0.4f, 1.25f), bevel: 0);
                 m.Paint(Palette.Trim).Block(corner with { Y = -0.6f }, new(1.45f, 0.62f, 1.45f));
-                if (parapets)
+                
                     m.Add(Walls[0], corner);
             });
         }
     }
 
     /// <summary>One side of a platform: its kerb, its parapet and the cliff below.</summary>
-    private void Edge(MeshBuilder b, Vector3 centre, Vector3 turn, int length, bool parapet, bool dressed, int seed) =>
+    private void Edge(MeshBuilder b, Vector3 centre, Vector3 turn, int length,  bool dressed, int seed) =>
         b.Group(
             centre,
             turn,
@@ -148,7 +148,7 @@ public abstract partial class StageLook
                 {
                     var index = seed + i;
                     var x = (i + 0.5f) * length / count - length / 2f;
-                    if (parapet)
+                    
                         m.Group(new(x, PavingTop, 0), default, stretch, piece => BuildParapet(piece, index));
                     if (dressed)
                         m.Group(new(x, -0.5f, -Kerb / 2), default, stretch, piece => DressCliff(piece, index));

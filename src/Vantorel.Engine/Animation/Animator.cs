@@ -29,7 +29,6 @@ public sealed partial class Animator : Behaviour
 
     public required AnimatorGraph Graph { get; init; }
 
-    public float Speed { get; set; } = 1;
 
     /// <summary>Keeps playing while the game is paused.</summary>
     public bool UsesRealTime { get; set; }
@@ -98,7 +97,7 @@ public sealed partial class Animator : Behaviour
         if (version != changes)
             return;
 
-        float speed = Node.SpeedParameter < 0 ? Speed : Speed * Parameters[Node.SpeedParameter];
+        float speed = Node.SpeedParameter < 0 ? 1 : Parameters[Node.SpeedParameter];
         elapsed += seconds * MathF.Max(0, speed);
         fadeElapsed += seconds;
         Pose();

@@ -63,7 +63,6 @@ public sealed class Clip(float seconds)
     public Clip ScaleX(string part, params ReadOnlySpan<float> values) =>
         Add(part, Channel.ScaleX, Curve.Even(Seconds, values));
 
-    public Clip ScaleX(string part, params ReadOnlySpan<Keyframe> keys) => Add(part, Channel.ScaleX, new Curve(keys));
 
     public Clip ScaleY(string part, params ReadOnlySpan<float> values) =>
         Add(part, Channel.ScaleY, Curve.Even(Seconds, values));
@@ -73,7 +72,6 @@ public sealed class Clip(float seconds)
     public Clip ScaleZ(string part, params ReadOnlySpan<float> values) =>
         Add(part, Channel.ScaleZ, Curve.Even(Seconds, values));
 
-    public Clip ScaleZ(string part, params ReadOnlySpan<Keyframe> keys) => Add(part, Channel.ScaleZ, new Curve(keys));
 
     /// <summary>Turns a part about its upright axis at an even speed.</summary>
     public Clip Spin(string part, float turns = 1) => RotateY(part, (0, 0), (Seconds, 360 * turns, Ease.Linear));

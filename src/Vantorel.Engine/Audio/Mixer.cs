@@ -26,8 +26,6 @@ public static partial class Mixer
 
     static Mixer() => ProcessState.OnReset(Reset);
 
-    /// <summary>Reports every sound that the game asks for, heard or not.</summary>
-    public static event Action<Sound>? Played;
 
     /// <summary>Set by whatever pulls samples through <see cref="Mix"/>.</summary>
     public static bool HasOutput { get; set; }
@@ -58,7 +56,7 @@ public static partial class Mixer
 
     internal static Voice Play(Sound sound, float volume, float pitch, bool loop)
     {
-        Played?.Invoke(sound);
+        
         if (!HasOutput || (effectsVolume == 0 && !loop))
             return default;
         float[] samples = sound.Samples;
@@ -182,7 +180,7 @@ public static partial class Mixer
             current = fading = null;
         }
         effectsVolume = musicVolume = limiter = 1;
-        Played = null;
+        
         Music = null;
     }
 

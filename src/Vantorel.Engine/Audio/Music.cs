@@ -12,7 +12,6 @@ public sealed class Music(string name, float beatsPerMinute, string chords, para
 
     private readonly string[] progression = Words(chords);
 
-    public string Name => name;
 
     public float Seconds => progression.Length * BeatsPerBar * BeatSeconds;
 

@@ -1,7 +1,5 @@
 namespace Vantorel.Engine.Audio;
 
-/// <summary>The tones that sound one note of a pitch and a length.</summary>
-public delegate Tone[] Instrument(float hertz, float seconds);
 
 /// <summary>
 /// One instrument's line in a piece, written as steps that repeat: "." rests, "-" holds the step before, "|" is only

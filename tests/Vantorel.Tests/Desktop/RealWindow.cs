@@ -34,16 +34,7 @@ public sealed class RealWindow : IDisposable
         Xdotool("windowfocus", window);
     }
 
-    public bool HasLogged(string text) =>
-        Directory
-            .GetFiles(ProfileFolder, "*.log")
-            .Any(path =>
-            {
-                using var log = new StreamReader(
-                    new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
-                );
-                return log.ReadToEnd().Contains(text);
-            });
+    public bool HasLogged(string text) => ProfileLog.Contains(ProfileFolder, text);
 
     /// <summary>Does something over and over until it has had its effect.</summary>
     public static void Await(Func<bool> condition, string what, Action? meanwhile = null, int seconds = 90)
@@ -150,8 +141,3 @@ public sealed class RealWindow : IDisposable
     private static extern int XCloseDisplay(nint display);
 }
 
-/// <summary>A test that needs Xvfb, which only Linux has.</summary>
-public sealed class WindowFactAttribute : FactAttribute
-{
-    public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs a virtual X display.";
-}

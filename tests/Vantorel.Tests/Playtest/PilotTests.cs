@@ -1,4 +1,3 @@
-using Vantorel.Playtest;
 using Vantorel.Playtest.Verbs;
 
 namespace Vantorel.Tests.Playtest;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 // The game's state is process-wide, so tests take turns.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
@@ -6,7 +8,7 @@ namespace Vantorel.Tests.Support;
 /// <summary>Starts each test in an empty world on a manual clock, and fails it if any callback threw.</summary>
 public abstract class EngineTest : IDisposable
 {
-    protected const float FrameSeconds = 1 / 60f;
+    protected const float FrameSeconds = Session.FrameSeconds;
 
     protected EngineTest()
     {
@@ -33,7 +35,7 @@ public abstract class EngineTest : IDisposable
     protected static void RunUntil(
         Func<bool> condition,
         float seconds = 10,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+        [CallerArgumentExpression(nameof(condition))] string what = ""
     )
     {
         for (var waited = 0f; !condition(); waited += FrameSeconds)

@@ -24,9 +24,8 @@ internal sealed class StressScene : Behaviour
     public static Session Start(int factor = 1, Session? session = null)
     {
         session ??= Session.Seeded(1);
-        session.StartInHub(() => StageHand.Reach((int)City.Central, 0));
         var hand = new StageHand(session);
-        hand.EnterSection(0);
+hand.StartSection((int)City.Central, 0);
         hand.WaitForControls();
         StageHand.MoveTo(new Vector3(0, 0, 9));
 

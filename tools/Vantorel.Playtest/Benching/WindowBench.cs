@@ -38,7 +38,7 @@ internal static class WindowBench
         using var game = Process.Start("dotnet", [typeof(GameWindow).Assembly.Location, "--profile", profile.FullName]);
         try
         {
-            while (!profile.EnumerateFiles("*.log").Any(HasDrawn))
+            while (!ProfileLog.Contains(profile.FullName, GameWindow.FirstFrameNote))
             {
                 if (game.WaitForExit(5) || wall.Elapsed.TotalSeconds > 30)
                     throw new StuckException("The game did not draw its first picture");
@@ -53,11 +53,6 @@ internal static class WindowBench
         }
     }
 
-    private static bool HasDrawn(FileInfo log)
-    {
-        using var reader = new StreamReader(log.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains(GameWindow.FirstFrameNote);
-    }
 
     private static (double PerSecond, int MostDrawCalls) FrameRate(
         GameWindow window,

@@ -3,8 +3,6 @@ using Vantorel.Content;
 
 namespace Vantorel.Playtest.Hosting;
 
-/// <summary>The game did not get to where it should have.</summary>
-public sealed class StuckException(string message) : Exception(message);
 
 /// <summary>The real game in a throwaway profile, on a manual clock. It is played through the input layer only.</summary>
 public sealed partial class Session
@@ -42,7 +40,11 @@ public sealed partial class Session
         return session;
     }
 
-    /// <summary>Opens the intro, as starting the program does.</summary>
+    /// <summary>Something that the scene has to hold by now.</summary>
+/// <exception cref="StuckException">It does not.</exception>
+public static T Find<T>() where T : class => Scene.Find<T>() ?? throw new StuckException($"There is no {typeof(T).Name} in {Scene.Name}");
+
+/// <summary>Opens the intro, as starting the program does.</summary>
     public void Start() => SceneLoader.LoadNow(SceneIndex.Intro);
 
     /// <summary>Plays from the intro into the hub, past the tutorial. The records can be prepared first.</summary>
@@ -85,7 +87,14 @@ public sealed partial class Session
         Install();
     }
 
-    public void Step(float seconds = FrameSeconds)
+    /// <summary>Restarts, and plays into the hub again.</summary>
+public void Reopen(bool killed = false)
+{
+Restart(killed);
+StartInHub();
+}
+
+public void Step(float seconds = FrameSeconds)
     {
         GameLoop.Step(seconds);
         Stepped?.Invoke();

@@ -17,7 +17,7 @@ public static class VirtualDisplay
         [
             "--auto-servernum",
             "--server-args=-screen 0 2560x2048x24",
-            .. OwnCommand,
+            "dotnet", typeof(VirtualDisplay).Assembly.Location,
             .. Environment.GetCommandLineArgs()[1..],
         ];
         try
@@ -33,6 +33,4 @@ public static class VirtualDisplay
         }
     }
 
-    /// <summary>The words that start this tool.</summary>
-    public static string[] OwnCommand => ["dotnet", typeof(VirtualDisplay).Assembly.Location];
 }

@@ -8,7 +8,7 @@ internal static class HeroChecks
     {
         var stats = Hero.Template.Prototype.Require<StatSet>();
         var mostShield = ConfigureGameData.Instance.skillBalanceConfigure.MaxShieldCount;
-        lint.Require(stats.Require("ShootRate").Value == 1, "the hero's ShootRate must start at 1");
+        lint.Require(stats.Require(HeroStats.ShootRate).Value == 1, "the hero's ShootRate must start at 1");
         lint.Require(stats.Require(Stat.Shield).MaxValue >= mostShield, "the hero's Shield cannot hold MaxShieldCount");
         lint.Require(stats.Require(Stat.Homing).MaxValue >= 20, "the hero's Homing must reach 20");
     }

@@ -30,13 +30,13 @@ internal static class InterfaceChecks
     [LintCheck]
     private static void EverySectionHasAnAchievement(Lint lint)
     {
-        const int sections = 7;
+        const int sections = ChapterCatalog.Sections;
         var achievements = AchievementCatalog.Read();
         lint.Findings.Source = AchievementCatalog.Table;
         lint.Findings.RequireExactlyOnce(
             achievements.Select(achievement => achievement.achievementUniqueKey),
             Enumerable
-                .Range(0, Looks.Cities.Count * sections)
+                .Range(0, ChapterCatalog.Count * sections)
                 .Select(i => $"SectorComplete{i / sections + 1}_{i % sections + 1}"),
             "achievement"
         );

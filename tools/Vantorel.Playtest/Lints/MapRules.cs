@@ -2,18 +2,6 @@ using PrefabType = Vantorel.Game.Run.Layout.PrefabScriptableObject.PrefabType;
 
 namespace Vantorel.Playtest.Lints;
 
-/// <summary>What a map is used for.</summary>
-public enum MapRole
-{
-    Ordinary,
-    Boss,
-    LastBoss,
-    Artifact,
-    ArenaWave,
-    ArenaMiddleBoss,
-    ArenaLastBoss,
-    Tutorial,
-}
 
 /// <summary>The rules that each map must keep. It remembers the maps it has seen, and refuses copies of them.</summary>
 public sealed class MapRules(IEnumerable<PrefabScriptableObject> placeables, Action<string> report)

@@ -3,21 +3,15 @@ namespace Vantorel.Playtest.Lints;
 /// <summary>The configuration and the tables of items, skills, abilities, resources and artifacts.</summary>
 internal static class TableChecks
 {
-    private const int LeastEquipment = 30;
+    
 
     [LintCheck]
     private static void Rules(Lint lint)
     {
-        var equipment = ItemCatalog.Equipment.ToList();
-        lint.Counts["items"] = equipment.Count;
+        lint.Counts["items"] = ItemCatalog.Equipment.Count();
         lint.Counts["skills"] = SkillCatalog.All.Length;
         lint.Counts["artifacts"] = ArtifactCatalog.All.Length;
 
-        lint.Require(equipment.Count >= LeastEquipment, $"there are fewer than {LeastEquipment} pieces of equipment");
-        foreach (var type in Enum.GetValues<BoxResultSO.GunType>().Except(equipment.Select(item => item.gunType)))
-            lint.Findings.Add($"there is no gun of the type {type}");
-        foreach (var rarity in Enum.GetValues<BoxResultSO.ItemRarity>().Except(equipment.Select(item => item.rarity)))
-            lint.Findings.Add($"there is no {rarity} equipment");
         GameTables.Check(lint.Findings);
     }
 

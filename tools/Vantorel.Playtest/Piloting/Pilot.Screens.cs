@@ -2,14 +2,13 @@ namespace Vantorel.Playtest.Piloting;
 
 public sealed partial class Pilot
 {
-    private const string Revive = "Revive with advert";
 
     // The first of these that a screen offers is taken. None of them costs anything.
     private static readonly string[] answers =
     [
         "Agree",
         "Next",
-        Revive,
+        "Revive with advert",
         "Hurry",
         "Continue",
         "Take",
@@ -29,15 +28,13 @@ public sealed partial class Pilot
     /// <summary>Skips talks instead of reading them through.</summary>
     public bool SkipsTalks { get; set; }
 
-    /// <summary>Sits through an advert to get up again.</summary>
-    public bool Revives { get; set; } = true;
 
     private void AnswerScreen(View screen)
     {
         Footwork.Hold(default);
         var buttons = UiSystem.ReachableButtons().FindAll(button => button.Owner.IsWithin(screen.Owner));
         var choice = (SkipsTalks ? answers.Prepend("Skip") : answers)
-            .Where(name => Revives || name != Revive)
+            
             .Select(name => buttons.Find(button => button.Owner.Name == name))
             .FirstOrDefault(button => button != null);
         if (choice != null)

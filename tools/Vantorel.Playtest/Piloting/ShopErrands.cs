@@ -68,7 +68,7 @@ public static class ShopErrands
         play.Wait(UIBoxOpenResultPanel.OpeningSeconds);
         if (UiSystem.TopModal?.Owner.Get<UIItemGet>() is not null)
             play.Click("Item get/Take");
-        var panel = Scene.Find<UIBoxOpenResultPanel>() ?? throw new StuckException("No box is being opened.");
+        var panel = Session.Find<UIBoxOpenResultPanel>();
         play.RunUntil(() => panel.BackBtnAfterResult.IsActive || panel.BackBtnToAdsBox.IsActive);
         return panel
             .resultPanel.GetAllInChildren<UIBoxResultItemCard>()

@@ -43,7 +43,7 @@ public static class Spending
     public static void ClaimSupplies(this Pilot pilot)
     {
         pilot.Use(
-            Scene.Find<SupplyBoxInteractable>()?.Owner ?? throw new StuckException("There is no supply box here.")
+            Session.Find<SupplyBoxInteractable>().Owner
         );
         pilot.Session.Click("SupplyBox/Claim");
     }

@@ -15,7 +15,7 @@ public sealed class ProvingGround
     {
         this.play = play;
         var hand = new StageHand(play);
-        play.StartInHub(() => StageHand.Reach((int)city, 0));
+        hand.StartInHub((int)city, 0);
         play.Wait(1);
         hand.EnterSection(0);
         hand.WaitForControls();

@@ -11,13 +11,7 @@ public sealed class ShootingRange
     public ShootingRange(Session play)
     {
         ConfigureGameData.Instance.Load();
-        Scene.Open(
-            "Range",
-            root =>
-            {
-                ContentRegistry.Build(root);
-                root.AddChild("Managers").Add(UserData.Create());
-                GameCamera.Build(root);
+        OpenScene(root => {
                 TouchControls.Build(root);
                 Looks.Lost.AddSurroundings(root);
                 Looks.Lost.AddFloor(root);
@@ -40,7 +34,15 @@ public sealed class ShootingRange
     public Gun Gun =>
         Hero.Require<Loadout>().GetEquippedItemActionInSlot0() ?? throw new StuckException("The hero holds no gun");
 
-    /// <summary>Gives the player the items, puts them on and builds the hero anew.</summary>
+    /// <summary>Opens a scene with the least that a hero needs, and whatever the caller adds.</summary>
+public static void OpenScene(Action<SceneObject> furnish) => Scene.Open("Range", root => {
+ContentRegistry.Build(root);
+root.AddChild("Managers").Add(UserData.Create());
+GameCamera.Build(root);
+furnish(root);
+});
+
+/// <summary>Gives the player the items, puts them on and builds the hero anew.</summary>
     public static void Wear(params int[] itemIds)
     {
         foreach (var id in itemIds)

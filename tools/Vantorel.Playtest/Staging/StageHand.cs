@@ -44,14 +44,30 @@ public sealed class StageHand(Session play)
 
     public static void Kill(EnemyHealth enemy) => enemy.KillByLogic(Hero);
 
-    public static void KillHero()
+    public static void Grant(params SkillType[] skills)
+    {
+        foreach (var skill in skills)
+            EventBus.Raise(GameEvents.OnSkillSelect, SkillCatalog.Of(skill));
+    }
+
+public static void KillHero()
     {
         var health = Hero.Require<Health>();
         health.ResetInvincible();
         health.Damage(float.MaxValue / 2);
     }
 
-    public void EnterSection(int section)
+    /// <summary>Starts the game in the hub of a player who has come as far as a section.</summary>
+public void StartInHub(int chapter, int section, Action? prepare = null) => play.StartInHub((() => Reach(chapter, section)) + prepare);
+
+/// <summary>Starts the game, and goes on to that section's first stage.</summary>
+public void StartSection(int chapter, int section, Action? prepare = null)
+{
+StartInHub(chapter, section, prepare);
+EnterSection(section);
+}
+
+public void EnterSection(int section)
     {
         MoveTo(Manager.mainVillageGameObject.mainSceneSectionElevators[section].Owner.Position);
         play.RunUntil(() => Manager.currentPlayingLevel is not null);
@@ -60,15 +76,14 @@ public sealed class StageHand(Session play)
     public void EnterArenaLobby()
     {
         MoveTo(
-            Scene.Find<ElevatorArenaController>()?.Owner.Position
-                ?? throw new StuckException("The hub has no arena elevator")
+            Session.Find<ElevatorArenaController>().Owner.Position
         );
         play.RunUntil(() => Manager.isWaitingArenaStart);
         WaitForControls();
     }
 
     public void StartArena() =>
-        Use(Scene.Find<LevelEventOfArena>()?.startPlatformGO ?? throw new StuckException("This is not the arena"));
+        Use(Session.Find<LevelEventOfArena>().startPlatformGO);
 
     /// <summary>Kills whatever appears until the stage is won.</summary>
     public void WinFight() =>

@@ -1,11 +1,12 @@
 namespace Vantorel.Playtest.Tours;
 
+/// <summary>The common particle effects, and the screen at its fullest.</summary>
 internal static class EffectsTour
 {
     [TourStop("stress")]
     private static void Stress(Tour tour)
     {
-        Benching.StressScene.Start(session: tour.Session);
+        StressScene.Start(session: tour.Session);
         tour.Shoot();
     }
 

@@ -33,7 +33,7 @@ internal static class HeroTour
 
         void CloseUp(string name, float yaw, float pitch = 18)
         {
-            tour.Wait(1 / 60f);
+            tour.Wait(Session.FrameSeconds);
             tour.LookAt(range.Hero.DrawPosition + Vector3.UnitY * 1.1f, 8, pitch, yaw);
             tour.Shoot(name);
         }

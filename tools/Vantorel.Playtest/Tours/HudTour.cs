@@ -1,14 +1,14 @@
 namespace Vantorel.Playtest.Tours;
 
 /// <summary>What lies over a run, and the screens that end it.</summary>
-public static class HudTour
+internal static class HudTour
 {
     [TourStop("hud")]
     private static void Hud(Tour tour)
     {
-        var hand = Enter(tour, section: 0);
-        SkillTour.Grant(SkillType.JumpAttack, SkillType.Damage, SkillType.Damage, SkillType.SpecialBullet);
-        hand.WinFight();
+        tour.Hand.StartSection(0, 0);
+        StageHand.Grant(SkillType.JumpAttack, SkillType.Damage, SkillType.Damage, SkillType.SpecialBullet);
+        tour.Hand.WinFight();
         tour.Wait(2);
         tour.Shoot("capsules");
         StageHand.MoveTo(StageHand.Manager.currentExistSkillItems[0].Position - Vector3.UnitZ * 0.8f);
@@ -18,7 +18,7 @@ public static class HudTour
         tour.Shoot("pause");
         tour.Session.Click("Resume");
         while (!StageHand.Stage.HasBoss())
-            hand.PassStage();
+            tour.Hand.PassStage();
         tour.Wait(0.7f);
         tour.Shoot("boss-banner");
     }
@@ -26,7 +26,8 @@ public static class HudTour
     [TourStop("result")]
     private static void Loss(Tour tour)
     {
-        Enter(tour, section: 1, () => PersistentGameData.Instance.Gem = 200).PassStagesUntil(3);
+        tour.Hand.StartSection(0, 1, () => PersistentGameData.Instance.Gem = 200);
+tour.Hand.PassStagesUntil(3);
         StageHand.KillHero();
         tour.Wait(3.6f);
         tour.Shoot("revive");
@@ -40,10 +41,10 @@ public static class HudTour
     [TourStop("result-clear")]
     private static void Clear(Tour tour)
     {
-        var hand = Enter(tour, section: UserDataManager.totalSubSectionCount);
+        tour.Hand.StartSection(0, UserDataManager.totalSubSectionCount);
         while (StageHand.Stage.GetNextLevel() != null)
-            hand.PassStage();
-        hand.PassStage(VantorelGateType.ToNextChapter);
+            tour.Hand.PassStage();
+        tour.Hand.PassStage(VantorelGateType.ToNextChapter);
         while (Session.FindButton("Cleared/Continue") == null)
             tour.Session.Press(Key.E);
         tour.Wait(1.2f);
@@ -57,12 +58,11 @@ public static class HudTour
     [TourStop("result-arena")]
     private static void Arena(Tour tour)
     {
-        tour.Session.StartInHub(() => StageHand.Reach(1, 0));
-        var hand = new StageHand(tour.Session);
-        hand.EnterArenaLobby();
+        tour.Hand.StartInHub(1, 0);
+                tour.Hand.EnterArenaLobby();
         tour.Shoot("lobby");
-        hand.StartArena();
-        hand.PassWavesUntil(7);
+        tour.Hand.StartArena();
+        tour.Hand.PassWavesUntil(7);
         tour.Wait(2.5f);
         tour.Shoot("wave");
         StageHand.KillHero();
@@ -70,11 +70,4 @@ public static class HudTour
         tour.Shoot();
     }
 
-    private static StageHand Enter(Tour tour, int section, Action? prepare = null)
-    {
-        tour.Session.StartInHub((() => StageHand.Reach(0, section)) + prepare);
-        var hand = new StageHand(tour.Session);
-        hand.EnterSection(section);
-        return hand;
-    }
 }

@@ -31,7 +31,7 @@ internal static class PanelTour
         tour.Session.StartInHub();
         tour.Session.Click("Mail");
         tour.Shoot("empty");
-        var panel = Scene.Find<UIMail>() ?? throw new StuckException("The mail panel did not open.");
+        var panel = Session.Find<UIMail>();
         panel.mailListView.SetDatas(
             [
                 new()
@@ -72,7 +72,7 @@ internal static class PanelTour
         tour.Session.StartInHub();
         tour.Session.Click("Rankings");
         tour.Shoot();
-        var panel = Scene.Find<UIArenaWeeklyRankings>() ?? throw new StuckException("The ranking did not open.");
+        var panel = Session.Find<UIArenaWeeklyRankings>();
         panel.clearPanel.SetShown(false);
         panel.listView.SetDatas(SampleScores);
         panel.myRecordView.SetMyData(SampleScores[^1], 5, 12.5f);

@@ -15,13 +15,13 @@ internal static class RoomTour
     [TourStop("room-artifact")]
     private static void Artifact(Tour tour)
     {
-        var hand = Enter(tour, VantorelGateType.ArtifactEvent);
-        hand.WaitForControls();
+        Enter(tour, VantorelGateType.ArtifactEvent);
+        tour.Hand.WaitForControls();
         StageHand.MoveTo(new Vector3(0, 0, 2.9f));
         tour.Wait(3.2f);
         tour.Shoot("fight");
 
-        hand.WinFight();
+        tour.Hand.WinFight();
         StageHand.MoveTo(new Vector3(3.6f, 0, 16.2f));
         tour.Wait(2);
         tour.Shoot("boxes");
@@ -33,15 +33,15 @@ internal static class RoomTour
     [TourStop("room-eve")]
     private static void Eve(Tour tour)
     {
-        var hand = Enter(tour, VantorelGateType.ArtifactEvent);
+        Enter(tour, VantorelGateType.ArtifactEvent);
         foreach (
             var artifact in ArtifactCatalog.All.Where(found => found.acquisitionType != ArtifactSO.AcquisitionType.Eve)
         )
             PersistentGameData.Instance.AddArtifact(artifact);
         ConfigureGameData.Instance.eventRewardProbs.EventRewardProbETC = 0;
-        hand.WaitForControls();
+        tour.Hand.WaitForControls();
         StageHand.MoveTo(new Vector3(0, 0, 2.9f));
-        hand.WinFight();
+        tour.Hand.WinFight();
         StageHand.MoveTo(new Vector3(2.2f, 0, 16.4f));
         tour.Wait(4.5f);
         tour.Shoot();
@@ -50,30 +50,29 @@ internal static class RoomTour
     [TourStop("room-shop")]
     private static void SecretShop(Tour tour)
     {
-        Enter(tour, VantorelGateType.SecretShop).WaitForControls();
+        Enter(tour, VantorelGateType.SecretShop);
+tour.Hand.WaitForControls();
         tour.Wait(3);
         tour.Shoot();
-        StageHand.MoveTo(Scene.FindAll<SecretShopItemPickup>()[0].Owner.Position - Vector3.UnitZ * 2f);
+        StageHand.MoveTo(Session.Find<SecretShopItemPickup>().Owner.Position - Vector3.UnitZ * 2f);
         tour.Wait(1.3f);
         tour.Shoot("preview");
     }
 
     private static void SkillRoom(Tour tour, VantorelGateType gate)
     {
-        var hand = Enter(tour, gate);
+        Enter(tour, gate);
         tour.Wait(1.6f);
         tour.Shoot("arrival");
-        hand.WaitForControls();
+        tour.Hand.WaitForControls();
         tour.Wait(1);
         tour.Shoot();
     }
 
-    private static StageHand Enter(Tour tour, VantorelGateType gate)
+    private static void Enter(Tour tour, VantorelGateType gate)
     {
-        var hand = new StageHand(tour.Session);
-        tour.Session.StartInHub(() => StageHand.Reach(0, 2));
-        hand.EnterSection(2);
-        hand.PassStage(through: gate);
-        return hand;
+                tour.Hand.StartSection(0, 2);
+        tour.Hand.PassStage(through: gate);
+        
     }
 }

@@ -1,5 +1,6 @@
 namespace Vantorel.Playtest.Tours;
 
+/// <summary>Each look with a sample of its terrain, and its icon and backdrop.</summary>
 internal static class SceneryTour
 {
     private static readonly string[] sampleMap =

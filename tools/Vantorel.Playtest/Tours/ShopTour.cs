@@ -77,7 +77,7 @@ internal static class ShopTour
     private static void InARun(Tour tour)
     {
         tour.Session.StartInHub();
-        new StageHand(tour.Session).EnterSection(0);
+        tour.Hand.EnterSection(0);
         Open(tour, UiMessages.GotoBuyGemIngame, "");
     }
 
@@ -86,10 +86,9 @@ internal static class ShopTour
     {
         tour.Session.StartInHub();
         RunningGameData.Instance.catEventLevelIndex = 0;
-        var hand = new StageHand(tour.Session);
-        hand.EnterSection(0);
-        hand.WinFight();
-        var cat = Scene.FindAll<CatCatchInteractable>()[0];
+                tour.Hand.EnterSection(0);
+        tour.Hand.WinFight();
+        var cat = Session.Find<CatCatchInteractable>();
         StageHand.MoveTo(cat.Owner.Position - Vector3.UnitZ * 4);
         tour.Wait(1.5f);
         tour.Shoot("fleeing");
@@ -157,7 +156,7 @@ internal static class ShopTour
 
     private static void SupplyBox(Tour tour)
     {
-        var box = Scene.Find<SupplyBoxInteractable>() ?? throw new StuckException("The hub has no supply box.");
+        var box = Session.Find<SupplyBoxInteractable>();
         tour.LookAt(box.Owner.Position, distance: 26);
         tour.Wait(1.5f);
         tour.Shoot("supply-box");

@@ -3,7 +3,7 @@ using static Corvel.Skill.SkillType;
 namespace Vantorel.Playtest.Tours;
 
 /// <summary>The skills: their icons, their capsules, and what they do to the hero.</summary>
-public static class SkillTour
+internal static class SkillTour
 {
     [TourStop("skill-icons")]
     private static void Icons(Tour tour) =>
@@ -57,11 +57,6 @@ public static class SkillTour
     [TourStop("skill-dive")]
     private static void Dive(Tour tour) => Move(tour, RollingAttackRoll, Key.One, 0.3f);
 
-    internal static void Grant(params SkillType[] skills)
-    {
-        foreach (var skill in skills)
-            EventBus.Raise(GameEvents.OnSkillSelect, SkillCatalog.Of(skill));
-    }
 
     private static void Move(Tour tour, SkillType move, Key key, float secondsIn)
     {
@@ -82,15 +77,14 @@ public static class SkillTour
     // The enemies stand still and outlast the picture.
     private static void StartFight(Tour tour, params SkillType[] skills)
     {
-        tour.Session.StartInHub(() => StageHand.Reach(0, 0));
-        new StageHand(tour.Session).EnterSection(0);
+        tour.Hand.StartSection(0, 0);
         foreach (var enemy in StageHand.Enemies)
         {
             enemy.HealthStat!.SetValueWithoutNotify(40_000);
             enemy.Owner.GetAllInChildren<BehaviourTree>().ForEach(tree => tree.Enabled = false);
         }
         tour.Wait(1.5f);
-        Grant(skills);
+        StageHand.Grant(skills);
         StageHand.MoveTo(new(0, 0, 7));
         StageHand.Hero.Require<CharacterSkill>().InitDronesPosition();
         tour.Wait(0.2f);

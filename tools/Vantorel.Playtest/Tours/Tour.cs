@@ -24,7 +24,10 @@ public sealed partial class Tour
     /// <summary>The game being pictured: start it, and click through it.</summary>
     public Session Session { get; }
 
-    public int PicturesTaken { get; private set; }
+    /// <summary>Hurries the game to where a picture is to be taken.</summary>
+public StageHand Hand => field ??= new(Session);
+
+public int PicturesTaken { get; private set; }
 
     /// <summary>Lets time pass. Trails and smoke keep track of it as if every frame were drawn.</summary>
     public void Wait(float seconds) => Session.Wait(seconds);

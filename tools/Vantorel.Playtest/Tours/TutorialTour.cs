@@ -1,7 +1,7 @@
 namespace Vantorel.Playtest.Tours;
 
 /// <summary>The tutorial's scenes, as the pilot plays through them.</summary>
-public static class TutorialTour
+internal static class TutorialTour
 {
     [TourStop("tutorial")]
     private static void Tutorial(Tour tour)
@@ -11,7 +11,7 @@ public static class TutorialTour
         play.Start();
         play.PassConsent();
         play.RunUntil(() => Scene.Find<TutorialManager>() != null, 30);
-        var script = Scene.Find<TutorialManager>()!;
+        var script = Session.Find<TutorialManager>();
 
         tour.Wait(4.5f);
         tour.Shoot("awakening");

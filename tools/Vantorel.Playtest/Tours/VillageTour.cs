@@ -3,6 +3,7 @@ using Vantorel.Content.Models.Village;
 
 namespace Vantorel.Playtest.Tours;
 
+/// <summary>The people, the camps, and the hub of each city.</summary>
 internal static class VillageTour
 {
     [TourStop("people")]
@@ -63,7 +64,7 @@ internal static class VillageTour
         tour.Wait(1);
         tour.Shoot("guide");
 
-        for (var chapter = 0; chapter < Looks.Cities.Count; chapter++)
+        for (var chapter = 0; chapter < ChapterCatalog.Count; chapter++)
         {
             tour.Session.Restart();
             tour.Session.StartInHub(() => Gear.Prepare(GearLevel.Par, chapter, 4));

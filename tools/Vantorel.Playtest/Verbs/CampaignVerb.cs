@@ -5,8 +5,7 @@ namespace Vantorel.Playtest.Verbs;
 /// <summary>The verb that plays a new profile to the end of the last chapter, buying nothing from the store.</summary>
 public sealed class CampaignVerb(Session session)
 {
-    private const int Chapters = 5;
-    private const int Sections = 7;
+    
 
     // More tries than this at one section is a wall.
     private const int MostTries = 15;
@@ -18,7 +17,7 @@ public sealed class CampaignVerb(Session session)
 
     public static Command Create()
     {
-        var seed = RunVerb.SeedOption();
+        var seed = Options.Seed();
         var command = new Command("campaign", "Plays a new profile to the end of the last chapter.") { seed };
         command.SetAction(parsed =>
         {
@@ -41,8 +40,8 @@ public sealed class CampaignVerb(Session session)
     private void Play()
     {
         Console.WriteLine($"tutorial: {RunVerb.Tutorial(pilot).Seconds:F0} s");
-        for (var chapter = 0; chapter < Chapters; chapter++)
-        for (var section = 0; section < Sections; section++)
+        for (var chapter = 0; chapter < ChapterCatalog.Count; chapter++)
+        for (var section = 0; section < ChapterCatalog.Sections; section++)
         {
             PlayUntilCleared($"{chapter + 1}-{section + 1}", section);
             sectionsCleared++;

@@ -12,7 +12,7 @@ public static class KillVerb
     public static Command Create()
     {
         var times = new Option<int>("--times") { DefaultValueFactory = _ => 100 };
-        var seed = RunVerb.SeedOption();
+        var seed = Options.Seed();
         var victim = new Option<string>("--victim") { Hidden = true };
         var command = new Command(
             "kill",

@@ -14,7 +14,7 @@ public sealed class MonkeyVerb(Session session, int seed)
 
     public static Command Create()
     {
-        var seed = RunVerb.SeedOption();
+        var seed = Options.Seed();
         var minutes = new Option<float>("--minutes")
         {
             Description = "Game minutes of mischief.",
@@ -69,7 +69,7 @@ public sealed class MonkeyVerb(Session session, int seed)
 
     private void MakeRich()
     {
-        Gear.Prepare(GearLevel.Par, chance.Next(5), chance.Next(7));
+        Gear.Prepare(GearLevel.Par, chance.Next(ChapterCatalog.Count), chance.Next(ChapterCatalog.Sections));
         foreach (var resource in Enum.GetValues<PersistentGameData.ResourcesDataType>())
             PersistentGameData.Instance.AddResource(resource, Fortune);
     }

@@ -9,22 +9,8 @@ public static class RunVerb
 {
     public static Command Create()
     {
-        var chapter = new Option<int>("--chapter") { DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong(
-            "1",
-            "2",
-            "3",
-            "4",
-            "5"
-        );
-        var section = new Option<int>("--section") { DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong(
-            "1",
-            "2",
-            "3",
-            "4",
-            "5",
-            "6",
-            "7"
-        );
+        var chapter = Options.OneOf("--chapter", ChapterCatalog.Count);
+        var section = Options.OneOf("--section", ChapterCatalog.Sections);
         var tutorial = new Option<bool>("--tutorial") { Description = "Play a new profile's tutorial instead." };
         var arena = new Option<bool>("--arena") { Description = "Play the arena instead." };
         var gear = new Option<GearLevel>("--gear")
@@ -33,7 +19,7 @@ public static class RunVerb
             DefaultValueFactory = _ => GearLevel.Par,
         };
         var watch = new Option<bool>("--watch") { Description = "Show the run in a window, in real time." };
-        var seed = SeedOption();
+        var seed = Options.Seed();
         var command = new Command("run", "Plays one run from the hub and back.")
         {
             chapter,
@@ -82,8 +68,6 @@ public static class RunVerb
         return pilot.PlaySection(section);
     }
 
-    internal static Option<int> SeedOption() =>
-        new("--seed") { Description = "The same seed gives the same game.", DefaultValueFactory = _ => 1 };
 
     private static int Judge(Func<RunRecord> play)
     {

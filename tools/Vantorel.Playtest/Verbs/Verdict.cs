@@ -9,14 +9,14 @@ internal sealed class Verdict
 
     public int Exceptions { get; private set; }
 
-    /// <summary>Plays, and counts a dead end or an exception instead of ending on it. False if it was cut short.</summary>
-    public bool Watch(Action play)
+    /// <summary>Plays, and counts a dead end or an exception instead of ending on it.</summary>
+    public void Watch(Action play)
     {
-        var finished = false;
+        
         try
         {
             play();
-            finished = true;
+            
         }
         catch (StuckException stuck)
         {
@@ -31,7 +31,7 @@ internal sealed class Verdict
         Exceptions += faults.Length;
         foreach (var fault in faults.Distinct().Take(3))
             Console.Error.WriteLine(fault);
-        return finished;
+        
     }
 
     public int Close(object summary)

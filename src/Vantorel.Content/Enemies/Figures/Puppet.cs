@@ -51,7 +51,7 @@ internal sealed partial class Puppet(string name, Colour shell, Gait gait)
         var root = owner.AddChild("root");
         root.LocalScale = new Vector3(scale);
         var pose = root.AddChild("pose");
-        var built = MeshesFor(city);
+        var built = meshes.GetOrAdd(city, () => BuildMeshes(Livery.Of(city, shell)));
         for (var i = 0; i < limbs.Count; i++)
         {
             var part = pose.AddMesh(limbs[i].Name, built[i], limbs[i].Pivot);
@@ -62,17 +62,7 @@ internal sealed partial class Puppet(string name, Colour shell, Gait gait)
 
     public static Vector3 V(float x, float y, float z) => new(x, y, z);
 
-    private Mesh[] MeshesFor(City city)
-    {
-        if (meshes.TryGetValue(city, out var built))
-            return built;
-        var livery = Livery.Of(city, shell);
-        return meshes[city] = [
-            .. limbs.Select(limb =>
-                new MeshBuilder($"{city}.{name}.{limb.Name}").Group(-limb.Pivot, m => limb.Draw(m, livery)).Build()
-            ),
-        ];
-    }
+    private Mesh[] BuildMeshes(Livery livery) => [.. limbs.Select(limb => new MeshBuilder($"{livery.City}.{name}.{limb.Name}").Group(-limb.Pivot, m => limb.Draw(m, livery)).Build())];
 
     private sealed record Limb(string Name, Vector3 Pivot, Action<MeshBuilder, Livery> Draw, float Spin);
 }

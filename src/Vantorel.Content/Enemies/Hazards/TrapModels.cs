@@ -81,5 +81,5 @@ internal sealed class TrapModels(Livery l)
             .Build();
 
     public static TrapModels Of(City city) =>
-        byCity.TryGetValue(city, out var models) ? models : byCity[city] = new(Livery.Of(city, 0xFFC928));
+        byCity.GetOrAdd(city, () => new(Livery.Of(city, 0xFFC928)));
 }

@@ -147,14 +147,7 @@ internal static class Traps
         trap.AddMesh("casing", models.Mine);
         trap.AddMesh("lamp", TrapModels.MineLamp, new Vector3(0, 0.22f, 0));
         trap.Add(new BlobShadow());
-        trap.Add(
-            new SphereShape
-            {
-                IsTrigger = true,
-                Radius = 0.8f,
-                Centre = new Vector3(0, 0.5f, 0),
-            }
-        );
+        trap.AddSensor(0.8f, height: 0.5f);
         trap.Add(
             new Explosion
             {
@@ -215,14 +208,7 @@ internal static class Traps
         trap.AddMesh("basin", models.Basin);
         trap.AddMesh("ooze", TrapModels.Ooze)
             .Add(new ParticleEmitter { Effect = EnemyEffects.Bubbling, Tint = 0xF0B8FF });
-        trap.Add(
-            new SphereShape
-            {
-                IsTrigger = true,
-                Radius = 0.6f,
-                Centre = new Vector3(0, 0.4f, 0),
-            }
-        );
+        trap.AddSensor(0.6f, height: 0.4f);
         trap.Add(new DamageToCharacterObject { ReduceMaxHPRatioWhenTriggerEnter = 0.06f }).Drained += static hero =>
         {
             EnemySounds.Drain.Play();

@@ -41,14 +41,7 @@ internal static class Bombs
         {
             var explosion = shell.Require<Explosion>();
             (explosion.Lifespan, explosion.m_CrashDamageAfterExplosion) = (PoolSeconds, true);
-            shell.Add(
-                new SphereShape
-                {
-                    IsTrigger = true,
-                    Radius = 0.62f,
-                    Centre = V(0, 0.4f, 0),
-                }
-            );
+            shell.AddSensor(0.62f, height: 0.4f);
             shell.Add(new EnemyCrashDamageComponent { ImpactForce = 0 });
             var pool = shell.AddMesh("pool", Puddle);
             pool.Add(new ParticleEmitter { Effect = EnemyEffects.Bubbling, Tint = 0xFFE08A });

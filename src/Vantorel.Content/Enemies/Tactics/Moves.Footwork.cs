@@ -171,8 +171,7 @@ internal sealed partial class Moves
         if (enemy.Get<EnemyMeleeWeapon>() == null)
             AddBlade(ahead, radius);
         var blade = tree.Variable<EnemyMeleeWeapon?>("Blade");
-        var circle = Warnings.AddCircle(enemy, radius, ahead);
-        circle.SetActive(false);
+        var circle = Warnings.AddCircle(enemy, radius, ahead).Hidden();
         return Sequence(
             new GetEnemyWeaponComponentInChildren { storeValue = blade },
             FaceHero(),
@@ -205,7 +204,7 @@ internal sealed partial class Moves
         enemy.Add(
             new EnemyMeleeWeapon
             {
-                hitboxColliders = [reach.Add(new SphereShape { IsTrigger = true, Radius = radius * 0.9f })],
+                hitboxColliders = [reach.AddSensor(radius * 0.9f)],
                 ImpactForce = 12,
             }
         );

@@ -50,14 +50,7 @@ public static partial class EquipmentModels
     private static readonly Dictionary<int, Mesh> meshes = [];
 
     /// <summary>A pair of pistols is one pistol here, to be held twice.</summary>
-    public static Mesh Of(int itemId)
-    {
-        if (meshes.TryGetValue(itemId, out var mesh))
-            return mesh;
-        var builder = new MeshBuilder($"Item{itemId}");
-        RecipeOf(itemId).Draw(builder);
-        return meshes[itemId] = builder.Build();
-    }
+    public static Mesh Of(int itemId) => meshes.GetOrAdd(itemId, () => new MeshBuilder($"Item{itemId}").Group(default, RecipeOf(itemId).Draw).Build());
 
     /// <summary>Where a gun's shots leave its model.</summary>
     public static Vector3 Muzzle(int itemId) => new(0, Bore, RecipeOf(itemId).Reach);

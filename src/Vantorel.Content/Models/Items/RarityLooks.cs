@@ -29,9 +29,7 @@ public static class RarityLooks
         };
 
     public static Picture Mark(Rarity rarity) =>
-        marks.TryGetValue(rarity, out var mark)
-            ? mark
-            : marks[rarity] = new($"Rarity.{rarity}", () => BuildMark(rarity)) { Yaw = 0, Pitch = 6 };
+        marks.GetOrAdd(rarity, () => new($"Rarity.{rarity}", () => BuildMark(rarity)) { Yaw = 0, Pitch = 6 });
 
     private static Mesh BuildMark(Rarity rarity)
     {

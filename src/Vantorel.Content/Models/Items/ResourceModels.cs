@@ -97,9 +97,7 @@ public static class ResourceModels
     public static Mesh PowerStone => field ??= BuildStone("PowerStone", Lime);
 
     public static Mesh Piece(BoxResultSO.ItemRarity rarity) =>
-        pieces.TryGetValue(rarity, out var mesh)
-            ? mesh
-            : pieces[rarity] = BuildStone($"Piece.{rarity}", RarityLooks.Colours.Of(rarity).BGColor);
+        pieces.GetOrAdd(rarity, () => BuildStone($"Piece.{rarity}", RarityLooks.Colours.Of(rarity).BGColor));
 
     public static Mesh Of(Resource resource) =>
         resource switch
@@ -114,9 +112,7 @@ public static class ResourceModels
         };
 
     public static Picture Icon(Resource resource) =>
-        icons.TryGetValue(resource, out var icon)
-            ? icon
-            : icons[resource] = new($"Resource.{resource}", () => Of(resource)) { Yaw = -14, Pitch = 10 };
+        icons.GetOrAdd(resource, () => new($"Resource.{resource}", () => Of(resource)) { Yaw = -14, Pitch = 10 });
 
     private static Mesh BuildKey(string name, Colour metal, Action<MeshBuilder> bow) =>
         new MeshBuilder(name)

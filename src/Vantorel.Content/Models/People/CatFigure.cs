@@ -54,7 +54,7 @@ public static class CatFigure
 
     public static Animator AddTo(SceneObject owner)
     {
-        var body = owner.AddMesh("body", trunk, default);
+        var body = owner.AddMesh("body", trunk);
         body.AddMesh("head", head, new(0, 0.58f, 0.26f));
         body.AddMesh("tail", tail, new(0, 0.36f, -0.28f));
         owner.Add(new BlobShadow { Radius = 0.38f });

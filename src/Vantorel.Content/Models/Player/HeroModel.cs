@@ -15,18 +15,24 @@ public sealed class HeroModel
     public static readonly Vector3 RightShoulder = new(0.32f, 0.83f, 0);
     public static readonly Vector3 HandsAt = new(0, 0.6f, 0.32f);
 
-    private readonly Dictionary<int, SceneObject> guns = [];
+    private static readonly Vector3 headAt = new(0, 1.22f, 0);
+private static readonly Vector3 eyesOnHead = new(0, -0.03f, Features.FaceFront);
+private static readonly Vector3 collarAt = new(0, 0.93f, 0);
+private static readonly Vector3 torsoAt = new(0, 0.66f, 0);
+private static readonly Vector3 rightHip = new(0.13f, 0.42f, 0);
+
+private readonly Dictionary<int, SceneObject> guns = [];
 
     public HeroModel(SceneObject owner)
     {
         Skin = owner.AddChild("root");
         Skin.LocalScale = new(Size);
         Tumble = Skin.AddChild("tumble", new(0, Waist, 0));
-        Hips = Tumble.AddChild("hips", new(0, 0.42f - Waist, 0));
+        Hips = Tumble.AddChild("hips", new(0, rightHip.Y - Waist, 0));
         Legs =
         [
-            Hips.AddMesh("legL", HeroMeshes.Leg, new(-0.13f, 0, 0)),
-            Hips.AddMesh("legR", HeroMeshes.Leg, new(0.13f, 0, 0)),
+            Hips.AddMesh("legL", HeroMeshes.Leg, new(-rightHip.X, 0, 0)),
+            Hips.AddMesh("legR", HeroMeshes.Leg, new(rightHip.X, 0, 0)),
         ];
         Body = Tumble.AddChild("body", new(0, -Waist, 0));
         Arms =
@@ -36,18 +42,18 @@ public sealed class HeroModel
         ];
         Hands = Body.AddChild("hands", HandsAt);
 
-        Head = Body.AddMesh("head", HeroMeshes.Head, new(0, 1.22f, 0));
-        Eyes = Head.AddMesh("eyes", HeroMeshes.Eyes, new(0, -0.03f, Features.FaceFront));
-        DazedEyes = Hidden(Head.AddMesh("dazed eyes", HeroMeshes.DazedEyes, Eyes.LocalPosition));
+        Head = Body.AddMesh("head", HeroMeshes.Head, headAt);
+        Eyes = Head.AddMesh("eyes", HeroMeshes.Eyes, eyesOnHead);
+        DazedEyes = Head.AddMesh("dazed eyes", HeroMeshes.DazedEyes, Eyes.LocalPosition).Hidden();
         BareHead = Head.AddMesh("hair", HeroMeshes.Hair);
-        var torso = Body.AddChild("torso", new(0, 0.66f, 0));
+        var torso = Body.AddChild("torso", torsoAt);
         BareBody = torso.AddMesh("suit", HeroMeshes.Suit);
-        var knot = Body.AddMesh("collar", HeroMeshes.Collar, new(0, 0.93f, 0))
+        var knot = Body.AddMesh("collar", HeroMeshes.Collar, collarAt)
             .AddMesh("scarf", HeroMeshes.ScarfTail, new(0.1f, 0.02f, -0.2f));
         Scarf = [knot, knot.AddMesh("scarf end", HeroMeshes.ScarfTail, new(0, 0, -0.25f))];
 
         foreach (var item in ItemCatalog.Equipment)
-            Hidden(item.itemCategoryType == Category.Gun ? AddGun(item) : AddWearable(item, torso));
+            (item.itemCategoryType == Category.Gun ? AddGun(item) : AddWearable(item, torso)).Hidden();
         ReachFor(pair: false);
     }
 
@@ -72,7 +78,19 @@ public sealed class HeroModel
 
     public static bool IsPair(BoxResultSO gun) => gun.gunType == BoxResultSO.GunType.DualPistol;
 
-    public SceneObject GunModel(int itemId) => guns[itemId];
+        /// <summary>The bare hero as one mesh. The jointed one, with all his equipment, would hold up the first picture.</summary>
+public static Mesh Waving() => new MeshBuilder("Zero waving")
+            .Add(HeroMeshes.Head, headAt)
+            .Add(HeroMeshes.Hair, headAt)
+            .Add(HeroMeshes.Eyes, headAt + eyesOnHead)
+            .Add(HeroMeshes.Collar, collarAt)
+            .Add(HeroMeshes.Suit, torsoAt)
+            .Add(HeroMeshes.Arm, RightShoulder, new(-35, 80, 0))
+            .Add(HeroMeshes.Arm, ShoulderOf(-1), new(65, -70, 0))
+            .Mirror(b => b.Add(HeroMeshes.Leg, rightHip))
+            .Build();
+
+public SceneObject GunModel(int itemId) => guns[itemId];
 
     /// <summary>Points both arms at their grips, wherever the hands are now.</summary>
     public void ReachFor(bool pair)
@@ -85,11 +103,6 @@ public sealed class HeroModel
 
     private static Vector3 ShoulderOf(int side) => RightShoulder with { X = RightShoulder.X * side };
 
-    private static SceneObject Hidden(SceneObject part)
-    {
-        part.SetActive(false);
-        return part;
-    }
 
     private void Reach(SceneObject arm, Vector3 grip)
     {

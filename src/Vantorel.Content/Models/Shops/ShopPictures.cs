@@ -9,14 +9,10 @@ public static class ShopPictures
     private static readonly Dictionary<CoinBuyPanel.CoinPackType, Picture> coinPacks = [];
 
     public static Picture Product(string productId) =>
-        products.TryGetValue(productId, out var picture)
-            ? picture
-            : products[productId] = Of(productId, goods => AddProduct(goods, productId));
+        products.GetOrAdd(productId, () => Of(productId, goods => AddProduct(goods, productId)));
 
     public static Picture CoinPack(CoinBuyPanel.CoinPackType pack) =>
-        coinPacks.TryGetValue(pack, out var picture)
-            ? picture
-            : coinPacks[pack] = Of($"Coins.{pack}", goods => AddCoins(goods, pack));
+        coinPacks.GetOrAdd(pack, () => Of($"Coins.{pack}", goods => AddCoins(goods, pack)));
 
     private static Picture Of(string name, Action<MeshBuilder> build) =>
         new(name, () => new MeshBuilder(name).Group(default, build).Build())

@@ -5,7 +5,7 @@ public static class DroneModels
 {
     private static readonly Colour shell = 0xF4F7FB;
     private static readonly Colour metal = 0x39435A;
-    private static readonly Colour Eye = 0x7DF3FF;
+    private static readonly Colour lamp = 0x7DF3FF;
 
     public static Mesh Gunner =>
         field ??= new MeshBuilder("Gunner drone")
@@ -29,7 +29,7 @@ public static class DroneModels
             .Cylinder(new(0, -0.03f, 0.16f), 0.085f, 0.22f, Turn.AlongZ)
             .Paint(metal)
             .Cylinder(new(0, -0.03f, 0.29f), 0.11f, 0.08f, Turn.AlongZ)
-            .Paint(Eye, 1)
+            .Paint(lamp, 1)
             .Cylinder(new(0, -0.03f, 0.3f), 0.065f, 0.08f, Turn.AlongZ)
             .Box(new(0, 0.125f, 0), new(0.16f, 0.03f, 0.08f), bevel: 0)
             .Build();
@@ -82,13 +82,13 @@ public static class DroneModels
             .Box(default, new(0.11f, 0.11f, 0.2f))
             .Paint(metal)
             .Rod(new(0, 0, 0.08f), new(0, 0, 0.22f), 0.03f)
-            .Paint(Eye, 1)
+            .Paint(lamp, 1)
             .Box(new(0, 0.05f, -0.01f), new(0.04f, 0.03f, 0.12f), bevel: 0)
             .Build();
 
     private static void Face(MeshBuilder m) =>
         m.Paint(metal)
             .Box(default, new(0.2f, 0.1f, 0.08f))
-            .Paint(Eye, 1)
+            .Paint(lamp, 1)
             .Mirror(eye => eye.Box(new(0.045f, 0, 0.035f), new(0.04f, 0.055f, 0.02f), bevel: 0));
 }

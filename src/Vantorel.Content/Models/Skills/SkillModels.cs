@@ -9,26 +9,20 @@ public static partial class SkillModels
     private static readonly Dictionary<SkillCategory, Picture> categoryIcons = [];
 
     public static Mesh Of(SkillType skill) =>
-        badges.TryGetValue(skill, out var badge)
-            ? badge
-            : badges[skill] = Medal(skill.ToString(), ColourOf(skill), emblem => Symbol(emblem, skill));
+        badges.GetOrAdd(skill, () => Medal(skill.ToString(), ColourOf(skill), emblem => Symbol(emblem, skill)));
 
     public static Mesh Category(SkillCategory category) =>
-        categoryBadges.TryGetValue(category, out var badge)
-            ? badge
-            : categoryBadges[category] = Medal(
+        categoryBadges.GetOrAdd(category, () => Medal(
                 category.ToString(),
                 ColourOf(category),
                 emblem => Symbol(emblem, category)
-            );
+            ));
 
     public static Picture Icon(SkillType skill) =>
-        icons.TryGetValue(skill, out var icon) ? icon : icons[skill] = FaceOn($"Skills/{skill}", () => Of(skill));
+        icons.GetOrAdd(skill, () => FaceOn($"Skills/{skill}", () => Of(skill)));
 
     public static Picture Icon(SkillCategory category) =>
-        categoryIcons.TryGetValue(category, out var icon)
-            ? icon
-            : categoryIcons[category] = FaceOn($"SkillCategories/{category}", () => Category(category));
+        categoryIcons.GetOrAdd(category, () => FaceOn($"SkillCategories/{category}", () => Category(category)));
 
     /// <summary>Lets texts show the categories' badges with a sprite tag.</summary>
     public static void InstallTextSprites()

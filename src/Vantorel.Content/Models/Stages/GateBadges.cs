@@ -19,7 +19,7 @@ public static class GateBadges
     /// <summary>The gates with a picture of their own. A section's boss shares the middle boss's.</summary>
     public static IEnumerable<Gate> Pictured => Enum.GetValues<Gate>().Except([Gate.AdsRoulette, Gate.SectionBoss]);
 
-    public static Mesh Of(Gate gate) => badges.TryGetValue(gate, out var badge) ? badge : badges[gate] = Build(gate);
+    public static Mesh Of(Gate gate) => badges.GetOrAdd(gate, () => Build(gate));
 
     private static Mesh Build(Gate gate)
     {

@@ -5,7 +5,7 @@ internal sealed class LostLook() : StageLook("Lost")
 {
     private static readonly Colour sand = 0xB89868;
     private static readonly Colour clay = 0xC8633C;
-    private static readonly Colour Leaf = 0x5FA84E;
+    private static readonly Colour green = 0x5FA84E;
     private static readonly Colour wood = 0x8E5A34;
     private static readonly Colour gold = 0xFFCB47;
 
@@ -92,7 +92,7 @@ internal sealed class LostLook() : StageLook("Lost")
             b.Paint(Palette.Trim)
                 .Block(new(noise.Within(0.2f), 0.5f, 0), new(1.05f, 0.38f, 0.66f), Turn.Y(noise.Within(6)));
         else
-            b.Paint(Leaf).Rock(new(0.2f, 0.55f, 0), new(0.36f, 0.26f, 0.32f), index, 5);
+            b.Paint(green).Rock(new(0.2f, 0.55f, 0), new(0.36f, 0.26f, 0.32f), index, 5);
     }
 
     protected override void DressFace(MeshBuilder b, int index)
@@ -136,7 +136,7 @@ internal sealed class LostLook() : StageLook("Lost")
             b.Paint(wood)
                 .Rod(new(0, 0.3f, 0), new(0.12f, 1.3f, 0), 0.22f, 0.17f, 6)
                 .Rod(new(0.12f, 1.3f, 0), new(0.05f, 2.3f, 0), 0.19f, 0.13f, 6);
-            b.Faceted().Gradient(Leaf.Darker(0.1f), Leaf.Lighter(0.2f));
+            b.Faceted().Gradient(green.Darker(0.1f), green.Lighter(0.2f));
             b.Group(
                 new(0.05f, 2.3f, 0),
                 m => m.Around(7, leaf => leaf.Sphere(new(0, -0.04f, 0.52f), new(0.24f, 0.07f, 0.62f), Turn.X(18), 4))

@@ -6,7 +6,6 @@ namespace Vantorel.Content.Scenes.Developer;
 /// <summary>The main scene with a bench of read-outs, demos and tuning aids that players never meet. The settings lead here under --developer.</summary>
 public static class DeveloperScene
 {
-    private const string ExperienceStat = "Exp";
 
     private static readonly Template pooledPuff = new(
         "Pooled puff",
@@ -110,7 +109,7 @@ public static class DeveloperScene
         var monitor = bar.Owner.Add(
             new ExpMonitor
             {
-                StatName = ExperienceStat,
+                StatName = HeroStats.Experience,
                 Slider = bar,
                 m_LevelText = bar.Label("Level").Font(34),
             }

@@ -72,11 +72,11 @@ internal static class Camps
         village.lockHermitGO = Lock(street, tent);
         cart.timeRemainText = Caption(cart.Owner, "Countdown", new(0, 0.8f, -1.1f)).Tint(Theme.Gold);
 
-        Npcs.Add(street, Cast.DrX, ConversationType.Inventory, new(-1.7f, 0, 5.6f), earshot: 2.2f, yaw: 160);
-        Npcs.Add(street, Cast.Rola, ConversationType.Shop, new(3f, 0, 6.7f), yaw: 200);
-        Npcs.Add(street, Cast.Ralph, ConversationType.Upgrade, new(-2.9f, 0, 10.6f), yaw: 160);
-        Npcs.Add(street, Cast.Hermit, ConversationType.Artifact, new(2.9f, 0, 10.7f), yaw: 200);
-        Npcs.Add(cart.Owner, Cast.Smith, ConversationType.SecretShop, new(2.2f, 0, 0.4f), yaw: 160);
+        Npcs.AddTo(street, Cast.DrX, ConversationType.Inventory, new(-1.7f, 0, 5.6f), earshot: 2.2f, yaw: 160);
+        Npcs.AddTo(street, Cast.Rola, ConversationType.Shop, new(3f, 0, 6.7f), yaw: 200);
+        Npcs.AddTo(street, Cast.Ralph, ConversationType.Upgrade, new(-2.9f, 0, 10.6f), yaw: 160);
+        Npcs.AddTo(street, Cast.Hermit, ConversationType.Artifact, new(2.9f, 0, 10.7f), yaw: 200);
+        Npcs.AddTo(cart.Owner, Cast.Smith, ConversationType.SecretShop, new(2.2f, 0, 0.4f), yaw: 160);
     }
 
     private static CampObject Add(
@@ -92,21 +92,14 @@ internal static class Camps
         var front = Stand(camp, building);
 
         var sign = camp.AddChild("Sign", new(0, SignHeight, -0.9f));
-        sign.AddMesh("Emblem", emblem, default).LocalRotation = Rotations.Euler(45, 0, 0);
+        sign.AddMesh("Emblem", emblem).LocalRotation = Rotations.Euler(45, 0, 0);
         Ui.World(sign, "Alarm", new(0.55f, 0.7f, 0)).Image("Badge", Glyphs.Alert, 64);
         sign.Add(new Animator { Graph = signMoves });
 
         var mat = camp.AddChild("Mat", front * 2.05f);
-        mat.AddMesh("Ring", CampModels.Mat, default);
+        mat.AddMesh("Ring", CampModels.Mat);
         mat.Add(new Animator { Graph = matMoves });
-        mat.Add(
-            new SphereShape
-            {
-                IsTrigger = true,
-                Radius = 0.75f,
-                Centre = Vector3.UnitY * 0.5f,
-            }
-        );
+        mat.AddSensor(0.75f, height: 0.5f);
         mat.Add<Interactable>();
         mat.Add(
             new TriggerEnterExitInteractable

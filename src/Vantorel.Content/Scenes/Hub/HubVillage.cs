@@ -98,7 +98,7 @@ public static class HubVillage
     private static Animator Truck(SceneObject root)
     {
         var truck = root.AddChild("Truck", new(-5.15f, 0, 2.3f));
-        var body = truck.AddChild("Body").Add(new MeshView { Mesh = VillageModels.Truck }).Owner;
+        var body = truck.AddMesh("Body", VillageModels.Truck);
         body.AddMesh("Vat", VillageModels.TruckVat, new(0, 2.32f, 0.9f));
         body.AddMesh("Hatch", VillageModels.TruckHatch, new(1.1f, 1.35f, 0.6f));
         foreach (var z in (ReadOnlySpan<float>)[-1.1f, 0, 1.1f])
@@ -109,13 +109,12 @@ public static class HubVillage
 
     private static Animator Gate(SceneObject root)
     {
-        var gate = root.AddChild("Gate", new(0, 0, GateZ));
-        gate.Add(new MeshView { Mesh = VillageModels.Gate, CastsShadow = true });
+        var gate = root.AddScenery("Gate", VillageModels.Gate, new(0, 0, GateZ));
         foreach (var (name, side) in new[] { ("Left bar", -1), ("Right bar", 1) })
         {
             var hinge = gate.AddChild("Hinge", new(side * 2.25f, 0.95f, 0));
             hinge.LocalRotation = Rotations.Yaw(side < 0 ? 0 : 180);
-            hinge.AddMesh(name, VillageModels.GateBar, default);
+            hinge.AddMesh(name, VillageModels.GateBar);
             Block(gate, Layers.LowCover, new(side * 4.35f, 0, 0), 4.4f, 0.4f);
         }
         return gate.Add(new Animator { Graph = gateMoves });
@@ -139,7 +138,7 @@ public static class HubVillage
         {
             var step = guide.AddChild("Step", new(x, 0.06f, z));
             step.LocalRotation = Rotations.Yaw(yaw);
-            step.AddMesh("Arrow", VillageModels.GuideArrow, default).Add(new Animator { Graph = guideMoves });
+            step.AddMesh("Arrow", VillageModels.GuideArrow).Add(new Animator { Graph = guideMoves });
         }
         return guide;
     }
@@ -147,8 +146,7 @@ public static class HubVillage
     /// <summary>Shows, under glass, the artifact that the chapter's last boss guards.</summary>
     private static ChapterClearDesk Desk(SceneObject root, int chapter)
     {
-        var desk = root.AddChild("Desk", new(0, 0, 20.2f));
-        desk.Add(new MeshView { Mesh = VillageModels.Desk, CastsShadow = true });
+        var desk = root.AddScenery("Desk", VillageModels.Desk, new(0, 0, 20.2f));
         desk.Add(
             new CapsuleShape
             {

@@ -35,8 +35,7 @@ public static class ArenaRoom
 
     public static SceneObject Build(SceneObject parent)
     {
-        var room = parent.AddChild("Arena");
-        room.SetActive(false);
+        var room = parent.AddChild("Arena").Hidden();
         Looks.Arena.AddSurroundings(room);
         Looks.Arena.AddFloor(room);
         var farWall = Looks.Arena.AddFarWall(room, Length);
@@ -85,7 +84,7 @@ public static class ArenaRoom
                 exitPlatformGO = exit,
                 m_PlatformDownAudioClipSet = ElevatorSounds.Descends,
                 myPercentageText = Ui.World(rankings, "Period", new Vector3(0, 1, 0)).Label("Period"),
-                DrX = Npcs.Add(
+                DrX = Npcs.AddTo(
                     lobby,
                     Cast.DrX,
                     ConversationInteractable.ConversationType.Inventory,
@@ -106,14 +105,7 @@ public static class ArenaRoom
 
     private static TriggerEnterExitInteractable OnUse(SceneObject platform, string term, EventKey? raised)
     {
-        platform.Add(
-            new SphereShape
-            {
-                IsTrigger = true,
-                Radius = 1.1f,
-                Centre = new(0, 0.5f, 0),
-            }
-        );
+        platform.AddSensor(1.1f, height: 0.5f);
         platform.Add(new Interactable());
         return platform.Add(
             new TriggerEnterExitInteractable

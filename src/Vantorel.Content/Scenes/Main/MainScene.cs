@@ -9,13 +9,12 @@ public static partial class MainScene
         AddEarlyScreens(root);
 
         // Most screens read the saved records as they wake, so they wait until those are loaded.
-        var canvas = root.AddChild("UICanvas");
-        canvas.SetActive(false);
+        var canvas = root.AddChild("UICanvas").Hidden();
         AddScreens(canvas);
         AddWorld(root, canvas);
     }
 
-    /// <summary>Things without a place in the world: the loader, the registry, the channel.</summary>
+    /// <summary>Things without a place in the world: the registry, the loader, the blur behind panels.</summary>
     private static void AddManagers(SceneObject root)
     {
         ContentRegistry.Build(root);

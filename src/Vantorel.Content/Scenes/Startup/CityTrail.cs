@@ -17,8 +17,8 @@ public static class CityTrail
     private static readonly AnimatorGraph drifting = AnimatorGraph.Of(
         new Clip(14).MoveX("", 0, 1.6f, 0, -1.6f, 0).Loop()
     );
-    private static readonly Lazy<Mesh> clouds = new(BuildClouds);
-    private static readonly Lazy<Mesh> footings = new(BuildFootings);
+    private static Mesh Clouds => field ??= BuildClouds();
+    private static Mesh Footings => field ??= BuildFootings();
 
     public static Vector3 PlaceOf(int chapter) =>
         new(chapter == 4 ? 0 : chapter % 2 * 9.6f - 4.8f, chapter * 3.4f, chapter * 9.5f);
@@ -27,8 +27,8 @@ public static class CityTrail
     public static SceneObject[] AddTo(SceneObject parent)
     {
         parent.AddVisual("Sky", new Atmosphere { Lighting = daylight });
-        parent.AddMesh("Footings", footings.Value);
-        parent.AddMesh("Clouds", clouds.Value).Add(new Animator { Graph = drifting });
+        parent.AddMesh("Footings", Footings);
+        parent.AddMesh("Clouds", Clouds).Add(new Animator { Graph = drifting });
         return [.. Looks.Cities.Select((look, chapter) => parent.AddMesh(look.Name, look.MapBlock, PlaceOf(chapter)))];
     }
 
@@ -62,7 +62,7 @@ public static class CityTrail
     private static Mesh BuildFootings()
     {
         var b = new MeshBuilder("City footings").Faceted();
-        for (var chapter = 0; chapter < Looks.Cities.Count; chapter++)
+        for (var chapter = 0; chapter < ChapterCatalog.Count; chapter++)
         {
             var place = PlaceOf(chapter);
             b.Paint(Looks.Cities[chapter].Palette.Cliff)
@@ -84,14 +84,14 @@ public static class CityTrail
                     row * 2.6f - 3 + noise.Within(1.4f),
                     row * 9.5f + noise.Within(3)
                 );
-                var isInTheWay = MathF.Abs(at.X) < 11 && row is >= -1 and <= 4;
+                var isInTheWay = MathF.Abs(at.X) < 11 && row <= 4;
                 if (!isInTheWay && noise.Chance(0.62f))
                     b.Group(at with { Y = MathF.Max(at.Y, -2.5f) }, default, noise.Range(0.9f, 1.7f), Puff);
             }
         }
 
         // One hugs each city's foot on its free side.
-        for (var chapter = 1; chapter < Looks.Cities.Count; chapter++)
+        for (var chapter = 1; chapter < ChapterCatalog.Count; chapter++)
             b.Group(PlaceOf(chapter) + new Vector3(chapter % 2 * 5 - 2.5f, -4.4f, -5), default, 1.1f, Puff);
         return b.Build();
 

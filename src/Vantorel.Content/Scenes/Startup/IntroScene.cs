@@ -39,13 +39,13 @@ public static partial class IntroScene
 
     private static void AddVillagers(SceneObject city)
     {
-        var hero = city.AddMesh("Zero", HeroWaving(), new Vector3(0, 0, -3.7f));
+        var hero = city.AddMesh("Zero", HeroModel.Waving(), new Vector3(0, 0, -3.7f));
         (hero.Yaw, hero.LocalScale) = (180, new Vector3(HeroModel.Size));
         hero.Add(new Animator { Graph = AnimatorGraph.Of(new Clip(1.2f).RotateZ("", 0, 4, 0, -4, 0).Loop()) });
         Stand(Cast.Eve, new Vector3(2.6f, 0, -1.9f), 200);
         Stand(Cast.DrX, new Vector3(-2.7f, 0, -1.9f), 160);
 
-        void Stand(Models.People.Person figure, Vector3 at, float yaw)
+        void Stand(Person figure, Vector3 at, float yaw)
         {
             var place = city.AddChild(figure.Name, at);
             place.Yaw = yaw;
@@ -53,21 +53,6 @@ public static partial class IntroScene
         }
     }
 
-    // The full hero brings every piece of equipment with him, which would hold up the first picture.
-    private static Mesh HeroWaving()
-    {
-        var head = new Vector3(0, 1.22f, 0);
-        return new MeshBuilder("Zero waving")
-            .Add(HeroMeshes.Head, head)
-            .Add(HeroMeshes.Hair, head)
-            .Add(HeroMeshes.Eyes, head + new Vector3(0, -0.03f, Features.FaceFront))
-            .Add(HeroMeshes.Collar, new(0, 0.93f, 0))
-            .Add(HeroMeshes.Suit, new(0, 0.66f, 0))
-            .Add(HeroMeshes.Arm, HeroModel.RightShoulder, new(-35, 80, 0))
-            .Add(HeroMeshes.Arm, HeroModel.RightShoulder * new Vector3(-1, 1, 1), new(65, -70, 0))
-            .Mirror(b => b.Add(HeroMeshes.Leg, new(0.13f, 0.42f, 0)))
-            .Build();
-    }
 
     private static void AddTitle(Widget canvas)
     {

@@ -71,7 +71,7 @@ public static class WorldMapScene
             )
             .State(LoadingState, new Clip(6).RotateY("Rig", 0, 2, 0, -2, 0).Loop())
             .Then("arriving", LoadingState);
-        for (var chapter = 0; chapter < Looks.Cities.Count; chapter++)
+        for (var chapter = 0; chapter < ChapterCatalog.Count; chapter++)
         {
             var way = CityTrail.PlaceOf(chapter) + Vector3.UnitY * 1.5f - overview;
             var flight = new Clip(FlightSeconds)
@@ -83,12 +83,9 @@ public static class WorldMapScene
                 .Sound(0.1f, InterfaceSounds.Flight);
             graph.State($"flight {chapter}", flight);
 
-            // A record that points past the last city still has to arrive somewhere.
-            var isLast = chapter == Looks.Cities.Count - 1;
             graph.When(WorldMapLoader.ChapterParameter, chapter, LoadingState, $"flight {chapter}");
-            if (isLast)
-                graph.Then(LoadingState, $"flight {chapter}");
-        }
-        return graph;
+}
+// A record that points past the last city still has to arrive somewhere.
+return graph.Then(LoadingState, $"flight {ChapterCatalog.Count - 1}");
     }
 }

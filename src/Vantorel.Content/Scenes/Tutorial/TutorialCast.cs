@@ -84,11 +84,11 @@ public static class TutorialCast
             .Dome(new(1, 0, 0), new Vector3(1.05f, 0.5f, 0.56f))
             .Build();
 
-    public static SceneObject AddEve(SceneObject parent) => AddPerson(parent, Cast.Eve, default, yaw: 190).Figure;
+    public static SceneObject AddEve(SceneObject parent) => Npcs.AddSpeaker(parent, Cast.Eve, default, yaw: 190).Figure;
 
     public static (SceneObject Figure, Animator Moves) AddBeta(SceneObject parent, Vector3 place)
     {
-        var beta = AddPerson(parent, Cast.Beta, place, yaw: 170);
+        var beta = Npcs.AddSpeaker(parent, Cast.Beta, place, yaw: 170);
         beta.Figure.Add(new SoundOnEnable(HudSounds.FinalBossAlarm));
         return beta;
     }
@@ -146,14 +146,7 @@ public static class TutorialCast
                 Graph = AnimatorGraph.Of(new Clip(0.9f).Loop().MoveY("Sign", 0, 0.3f, 0).Scale("Ring", 1, 0.94f, 1)),
             }
         );
-        point.Add(
-            new SphereShape
-            {
-                IsTrigger = true,
-                Radius = TalkReach - Hero.Radius,
-                Centre = Vector3.UnitY * 0.5f,
-            }
-        );
+        point.AddSensor(TalkReach - Hero.Radius, height: 0.5f);
         point.Add(new Interactable { Automatic = true });
         point.Add(new TutorialConversationInteractable { talkingIndex = talk });
         return point;
@@ -190,19 +183,6 @@ public static class TutorialCast
         }
     }
 
-    private static (SceneObject Figure, Animator Moves) AddPerson(
-        SceneObject parent,
-        Person person,
-        Vector3 place,
-        float yaw
-    )
-    {
-        var figure = parent.AddChild(person.Name, place);
-        figure.LocalRotation = Rotations.Yaw(yaw);
-        var moves = person.AddTo(figure);
-        SpeechBubble.AddTo(figure, person.Height);
-        return (figure, moves);
-    }
 
     // A build leaves the tutorial hero's clothes alone.
     private static void Dress(SceneObject figure, SceneObject? bareHead, SceneObject? bareBody)

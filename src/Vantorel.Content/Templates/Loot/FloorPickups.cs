@@ -185,14 +185,7 @@ public static class FloorPickups
     private static void Fit(SceneObject root, Pickup pickup, float reach, Colour glint)
     {
         root.Layer = Layers.Pickup;
-        root.Add(
-            new SphereShape
-            {
-                IsTrigger = true,
-                Radius = reach,
-                Centre = new(0, 0.4f, 0),
-            }
-        );
+        root.AddSensor(reach, height: 0.4f);
         pickup.PickupEffect = place => Particles.Burst(Effects.Collect, place + Vector3.UnitY * 0.6f, glint);
         root.Add(pickup);
     }

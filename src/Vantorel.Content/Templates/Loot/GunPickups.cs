@@ -16,12 +16,7 @@ public static class GunPickups
         .OnAny(GunItemPickup.Fire, "firing", 0)
         .OnAny(GunItemPickup.Rotate, "turning");
 
-    public static Template Of(BoxResultSO gun)
-    {
-        if (!templates.TryGetValue(gun.ID, out var template))
-            templates[gun.ID] = template = new Template(gun.itemName, root => Build(root, gun));
-        return template;
-    }
+    public static Template Of(BoxResultSO gun) => templates.GetOrAdd(gun.ID, () => new Template(gun.itemName, root => Build(root, gun)));
 
     private static void Build(SceneObject root, BoxResultSO item)
     {
@@ -40,7 +35,7 @@ public static class GunPickups
 
         root.Layer = Layers.Pickup;
         root.Add(new Animator { Graph = motion });
-        root.Add(new SphereShape { IsTrigger = true, Radius = 0.7f });
+        root.AddSensor(0.7f);
         root.Add(
             new GunItemPickup
             {

@@ -10,8 +10,7 @@ public static class GhostTrail
         var trail = scene.AddChild("MotionTrail");
         for (var i = 0; i < Ghosts; i++)
         {
-            var ghost = trail.AddChild("Ghost");
-            ghost.SetActive(false);
+            var ghost = trail.AddChild("Ghost").Hidden();
             ghost.Add(
                 new MotionTrailRenderer { Tint = Colour.White.WithAlpha(0.4f), Flash = Colour.Hex(0x5FD8FF, 0.85f) }
             );

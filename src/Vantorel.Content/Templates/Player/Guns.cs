@@ -33,8 +33,7 @@ public static class Guns
     /// <summary>A beam with its landing sparks, switched off.</summary>
     public static LineView AddBeam(SceneObject parent, GunStyle style)
     {
-        var beam = parent.AddChild("Beam");
-        beam.SetActive(false);
+        var beam = parent.AddChild("Beam").Hidden();
         return beam.Add(
             new LineView
             {
@@ -92,8 +91,8 @@ public static class Guns
     {
         const int furtherSparks = 4;
         var line = AddBeam(gun.Owner, style);
-        AddSizzle(line.Owner, style).LocalPosition = gun.Muzzles[0].LocalPosition;
-        line.Owner.Children[0].LocalScale = new(0.5f);
+        var atMuzzle = AddSizzle(line.Owner, style);
+(atMuzzle.LocalPosition, atMuzzle.LocalScale) = (gun.Muzzles[0].LocalPosition, new(0.5f));
         gun.laserWeapon = line.Owner.Add(
             new LaserWeapon
             {

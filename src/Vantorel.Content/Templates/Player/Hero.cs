@@ -80,7 +80,7 @@ public static class Hero
             .Define(Stat.Homing, 0, max: 30)
             .Define(HeroStats.SplashRadius, 0, max: 10)
             .Define(HeroStats.RecyclingHPByCoin, 0)
-            .Define("Exp", 0, max: 1_000_000);
+            .Define(HeroStats.Experience, 0, max: 1_000_000);
 
     private static CVLCharacterHealth Vitals(SceneObject hero, HeroModel model)
     {
@@ -178,8 +178,7 @@ public static class Hero
 
         ParticleEmitter Dust(Colour colour)
         {
-            var dust = footing.AddChild("Dust");
-            dust.SetActive(false);
+            var dust = footing.AddChild("Dust").Hidden();
             return dust.Add(
                 new ParticleEmitter
                 {

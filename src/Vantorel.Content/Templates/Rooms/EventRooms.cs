@@ -5,11 +5,6 @@ namespace Vantorel.Content.Templates.Rooms;
 /// <summary>The rooms that lie behind special gates. Each stands where the stages do, hidden until it is entered.</summary>
 public static class EventRooms
 {
-    private static readonly HeavenLook heaven = new();
-    private static readonly FurnaceLook furnace = new();
-    private static readonly FairgroundLook fairground = new();
-    private static readonly VaultLook vault = new();
-    private static readonly ForgeLook forge = new();
 
     /// <summary>Three rows, each with a skill on the left and a gift of health on the right. One row is drawn.</summary>
     public static SceneObject Angel(SceneObject parent)
@@ -17,7 +12,7 @@ public static class EventRooms
         const int rows = 3;
         const float spacing = 3.6f;
         var first = new Vector3(3.7f, 0, 4.6f);
-        var room = Shell(parent, "Angel room", heaven);
+        var room = Shell(parent, "Angel room", Looks.Heaven);
         var exits = Enumerable
             .Range(0, rows * 2)
             .Select(i => new Vector3(i < rows ? -first.X : first.X, 0, first.Z + i % rows * spacing));
@@ -30,7 +25,7 @@ public static class EventRooms
     /// <summary>No draw here: a strong skill for a price on the left, or whatever is free on the right.</summary>
     public static SceneObject Devil(SceneObject parent)
     {
-        var room = Shell(parent, "Devil room", furnace);
+        var room = Shell(parent, "Devil room", Looks.Furnace);
         var rules = AddSkillRules(room, VantorelGateType.Devil, [new(-2.7f, 0, 7.5f), new(2.7f, 0, 7.5f)]);
         rules.randomPlatformAnimMax = rules.exitElevatorsAnim.Length;
         foreach (var side in (float[])[-1.5f, 1.5f])
@@ -46,7 +41,7 @@ public static class EventRooms
 
     public static SceneObject Roulette(SceneObject parent)
     {
-        var room = Shell(parent, "Roulette room", fairground);
+        var room = Shell(parent, "Roulette room", Looks.Fairground);
         var exits = Enumerable
             .Range(0, FairgroundLook.Slots)
             .Select(slot => FairgroundLook.WheelCentre + Vectors.FromYaw(FairgroundLook.YawOf(slot)) * 4.1f);
@@ -59,10 +54,10 @@ public static class EventRooms
     public static SceneObject Artifact(SceneObject parent)
     {
         const float earshot = 2.3f;
-        var room = Shell(parent, "Artifact room", vault);
-        StageFloor.AddNavigation(room, vault.Length);
-        Npcs.Add(room, Cast.Hermit, ConversationType.Artifact, new(-1.8f, 0, 18.7f), earshot);
-        var eve = Npcs.Add(room, Cast.Eve, ConversationType.Eve, new(1.8f, 0, 18.7f), earshot);
+        var room = Shell(parent, "Artifact room", Looks.Vault);
+        StageFloor.AddNavigation(room, Looks.Vault.Length);
+        Npcs.AddTo(room, Cast.Hermit, ConversationType.Artifact, new(-1.8f, 0, 18.7f), earshot);
+        var eve = Npcs.AddTo(room, Cast.Eve, ConversationType.Eve, new(1.8f, 0, 18.7f), earshot);
         foreach (var part in eve.Owner.FindChild("rig")?.GetAllInChildren<MeshView>(includeInactive: true) ?? [])
             (part.Flash, part.Glow) = (Paints.Cyan.WithAlpha(0.45f), 0.7f);
         eve.Owner.AddVisual(
@@ -77,7 +72,7 @@ public static class EventRooms
                     .RoomStart(room, StageGeometry.Start, ElevatorInteractable.ElevatorType.ArtifactEvent)
                     .Anim,
                 eventStartPosition = StageGeometry.Start,
-                resultBoxs = [.. ((float[])[-3.6f, 0, 3.6f]).Select(x => RewardBoxes.Add(room, new(x, 0, 17.5f)))],
+                resultBoxs = [.. ((float[])[-3.6f, 0, 3.6f]).Select(x => RewardBoxes.AddTo(room, new(x, 0, 17.5f)))],
                 eveCreationEffectPrefab = Effects.Spawn.AsTemplate("Eve appears", Paints.Cyan, 1, RoomSounds.Hologram),
                 eveDisappearEffectPrefab = Effects.PowerUp.AsTemplate("Eve fades", Paints.Cyan, 1, RoomSounds.Hologram),
             }
@@ -87,9 +82,9 @@ public static class EventRooms
 
     public static SceneObject SecretShop(SceneObject parent)
     {
-        var room = Shell(parent, "Secret shop", forge);
-        Npcs.Add(room, Cast.Smith, ConversationType.SecretShop, new(0, 0, 10.9f), earshot: 1.7f);
-        room.AddVisual("Smoke", new ParticleEmitter { Effect = Effects.Smoke }, new(0, 5.6f, forge.Length + 4.8f));
+        var room = Shell(parent, "Secret shop", Looks.Forge);
+        Npcs.AddTo(room, Cast.Smith, ConversationType.SecretShop, new(0, 0, 10.9f), earshot: 1.7f);
+        room.AddVisual("Smoke", new ParticleEmitter { Effect = Effects.Smoke }, new(0, 5.6f, Looks.Forge.Length + 4.8f));
         room.Add(
             new LevelEventOfSecretShop
             {
@@ -108,8 +103,7 @@ public static class EventRooms
 
     private static SceneObject Shell(SceneObject parent, string name, RoomLook look)
     {
-        var room = parent.AddChild(name);
-        room.SetActive(false);
+        var room = parent.AddChild(name).Hidden();
         // Most sessions see few of the rooms, so none builds its scenery before its first visit.
         room.Add(new WhenFirstShown(() => look.AddTo(room)));
         return room;

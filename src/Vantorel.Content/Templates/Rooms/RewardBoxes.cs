@@ -93,7 +93,7 @@ public static class RewardBoxes
             .Extrude(new(0, 0.45f, -0.55f), Polygons.Star(5, 0.26f, 0.12f), 0.06f, Turn.AlongZ)
             .Build();
 
-    public static BoxInteractableTarget Add(SceneObject parent, Vector3 position)
+    public static BoxInteractableTarget AddTo(SceneObject parent, Vector3 position)
     {
         var box = parent.AddChild("Reward box", position);
         var chest = box.AddMesh("Chest", Trunk);
@@ -128,8 +128,7 @@ public static class RewardBoxes
     private static T Reward<T>(SceneObject box, Template template)
         where T : Pickup
     {
-        var reward = template.Spawn(box);
-        reward.SetActive(false);
+        var reward = template.Spawn(box).Hidden();
         reward.LocalPosition = new(0, 0.75f, 0);
         reward.LocalScale = new(typeof(T) == typeof(ArtifactPickup) ? 1 : 1.4f);
         var trigger = reward.Require<SphereShape>();

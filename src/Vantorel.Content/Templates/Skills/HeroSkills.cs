@@ -95,12 +95,12 @@ public static class HeroSkills
         var rack = root.AddChild("Side guns", new(0, FlyingHeight, 0));
         rack.Add(new DroneGun { Muzzle = rack });
         Vector3[] places = [new(-0.38f, 0, 0.5f), new(0.38f, 0, 0.5f), new(-0.58f, 0, 0.25f), new(0.58f, 0, 0.25f)];
-        return Array.ConvertAll(places, place => Off(rack.AddMesh("Side gun", DroneModels.SideGun, place)));
+        return Array.ConvertAll(places, place => rack.AddMesh("Side gun", DroneModels.SideGun, place).Hidden());
     }
 
     private static SceneObject Standing(SceneObject root)
     {
-        var standing = Off(root.AddChild("Standing"));
+        var standing = root.AddChild("Standing").Hidden();
         var rings = standing.AddChild("Rings").Add(new ParticleEmitter { Effect = SkillEffects.Steady });
         standing.Add(new StandingShootEffectMonitor { m_ParticleSystem = rings });
         return standing;
@@ -114,17 +114,15 @@ public static class HeroSkills
     }
 
     private static SceneObject ShieldCrack(SceneObject root) =>
-        Off(
-            root.AddVisual(
+        root.AddVisual(
                 "Shield crack",
                 new ParticleEmitter { Effect = SkillEffects.Shatter, Tint = 0x5AA2FF },
                 Vector3.UnitY * FlyingHeight
-            )
-        );
+            ).Hidden();
 
     private static SceneObject Aura(SceneObject root, string name, ParticleEffect effect, Sound? sound = null)
     {
-        var aura = Off(root.AddVisual(name, new ParticleEmitter { Effect = effect }));
+        var aura = root.AddVisual(name, new ParticleEmitter { Effect = effect }).Hidden();
         if (sound != null)
             aura.Add(new SoundOnEnable(sound));
         return aura;
@@ -133,7 +131,7 @@ public static class HeroSkills
     private static Collider Barrier(SceneObject root)
     {
         const float radius = 1;
-        var barrier = Off(root.AddChild("Barrier", Vector3.UnitY * FlyingHeight));
+        var barrier = root.AddChild("Barrier", Vector3.UnitY * FlyingHeight).Hidden();
         barrier.Layer = Layers.SubCharacter;
         var bubble = barrier.AddVisual(
             "Bubble",
@@ -156,9 +154,4 @@ public static class HeroSkills
         return barrier.Add(new SphereShape { Radius = radius });
     }
 
-    private static SceneObject Off(SceneObject part)
-    {
-        part.SetActive(false);
-        return part;
-    }
 }

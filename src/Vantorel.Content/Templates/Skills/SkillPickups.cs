@@ -152,8 +152,7 @@ public static class SkillPickups
     /// <summary>The marker over an enemy that carries a skill. It stays hidden until the enemy is given one.</summary>
     public static EnemySkillDropper AddDropMarker(SceneObject enemy, float height)
     {
-        var marker = enemy.AddChild("Skill marker", new(0, height + 1.9f, 0));
-        marker.SetActive(false);
+        var marker = enemy.AddChild("Skill marker", new(0, height + 1.9f, 0)).Hidden();
         var icon = marker.Add(new SpriteView { Size = 1.2f });
         var ring = marker
             .AddChild("Timer")

@@ -74,7 +74,7 @@ public static partial class Elevators
 
         public SceneObject Cover(Mesh mesh)
         {
-            var cover = Hidden(Covers.AddChild(mesh.Name));
+            var cover = Covers.AddChild(mesh.Name).Hidden();
             cover.LocalScale = new Vector3(1 / RewardScale);
             cover.AddMesh("Plate", mesh, -rewardSpot);
             return cover;
@@ -87,15 +87,15 @@ public static partial class Elevators
         {
             // Beside the pad, towards the middle of the plaza: above it, it would seem to point at the pad behind.
             var side = outer.LocalPosition.X > 0 ? -1 : 1;
-            var pointer = Hidden(lid.AddChild("Pointer", new Vector3(side * 1.65f, 0.5f, -0.1f)));
+            var pointer = lid.AddChild("Pointer", new Vector3(side * 1.65f, 0.5f, -0.1f)).Hidden();
             pointer.LocalRotation = towardsCamera * Rotations.Euler(0, 0, side * -90);
-            pointer.AddMesh("Arrow", ElevatorModels.Pointer).Add(new Animator { Graph = ElevatorMotion.Bobbing });
+            pointer.AddMesh("Arrow", ElevatorModels.Pointer).Bobs();
             return pointer;
         }
 
         public SceneObject Badge(Mesh medal, float side)
         {
-            var badge = Hidden(lid.AddMesh(medal.Name, medal, new Vector3(side * 0.8f, 0.45f, -0.7f)));
+            var badge = lid.AddMesh(medal.Name, medal, new Vector3(side * 0.8f, 0.45f, -0.7f)).Hidden();
             (badge.LocalRotation, badge.LocalScale) = (towardsCamera, new Vector3(0.62f));
             return badge;
         }

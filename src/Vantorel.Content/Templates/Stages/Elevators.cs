@@ -119,7 +119,7 @@ public static partial class Elevators
         (badges.LocalRotation, badges.LocalScale) = (towardsCamera, new Vector3(1.4f));
         elevator.elevatorGateTypeImageDic = gates.ToDictionary(
             gate => gate,
-            gate => Hidden(badges.AddMesh($"{gate}", GateBadges.Of(gate)))
+            gate => badges.AddMesh($"{gate}", GateBadges.Of(gate)).Hidden()
         );
 
         AddTrigger(lift, automatic: true, triggerHeight);
@@ -169,9 +169,4 @@ public static partial class Elevators
         );
     }
 
-    private static SceneObject Hidden(SceneObject part)
-    {
-        part.SetActive(false);
-        return part;
-    }
 }

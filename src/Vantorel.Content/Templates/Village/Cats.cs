@@ -125,14 +125,7 @@ public static class Cats
                 applyAnimatorParamName = FigureMoves.Speed,
             }
         );
-        cat.Add(
-            new SphereShape
-            {
-                Radius = reach,
-                Centre = new(0, 0.4f, 0),
-                IsTrigger = true,
-            }
-        );
+        cat.AddSensor(reach, height: 0.4f);
         SpeechBubble.AddTo(cat, CatFigure.Height);
         return agent;
     }

@@ -3,9 +3,8 @@ namespace Vantorel.Content.Templates.Village;
 /// <summary>People who stand somewhere and talk when the hero comes near.</summary>
 public static class Npcs
 {
-    private static readonly AnimatorGraph bobbing = AnimatorGraph.Of(new Clip(0.9f).Loop().MoveY("", 0, 0.3f, 0));
 
-    public static ConversationInteractable Add(
+    public static ConversationInteractable AddTo(
         SceneObject parent,
         Person person,
         ConversationInteractable.ConversationType type,
@@ -14,18 +13,8 @@ public static class Npcs
         float yaw = 180
     )
     {
-        var npc = parent.AddChild(person.Name, position);
-        npc.LocalRotation = Rotations.Yaw(yaw);
-        person.AddTo(npc);
-        SpeechBubble.AddTo(npc, person.Height);
-        npc.Add(
-            new SphereShape
-            {
-                IsTrigger = true,
-                Radius = earshot,
-                Centre = Vector3.UnitY * 0.5f,
-            }
-        );
+        var npc = AddSpeaker(parent, person, position, yaw).Figure;
+        npc.AddSensor(earshot, height: 0.5f);
         npc.Add(new Interactable { Automatic = true });
         npc.AddChild("Solid")
             .Add(
@@ -41,8 +30,18 @@ public static class Npcs
         var talker = npc.Add(new ConversationInteractable { conversationType = type, npcGO = npc });
         var sign = npc.AddMesh("Sign", VillageModels.Exclamation, new(0, person.Height + 0.55f, 0));
         sign.LocalScale = new(1.4f);
-        sign.Add(new Animator { Graph = bobbing });
+        sign.Bobs();
         npc.Add(new ConversationMarker(talker, sign));
         return talker;
     }
+
+/// <summary>A figure with a speech bubble, for whom somebody else does the talking.</summary>
+public static (SceneObject Figure, Animator Moves) AddSpeaker(SceneObject parent, Person person, Vector3 position, float yaw)
+{
+var figure = parent.AddChild(person.Name, position);
+figure.LocalRotation = Rotations.Yaw(yaw);
+var moves = person.AddTo(figure);
+SpeechBubble.AddTo(figure, person.Height);
+return (figure, moves);
+}
 }

@@ -53,7 +53,7 @@ public static class SupplyBox
         var countdown = sign.Label("Countdown").Says("--:--:--").Font(38).OneLine();
         sign.Label("Ready", "Supply/Ready").Font(34).Tint(Theme.Gold).OneLine();
 
-        box.Add(new SphereShape { Radius = 1.9f, IsTrigger = true });
+        box.AddSensor(1.9f);
         box.Add<Interactable>();
         return box.Add(
             new SupplyBoxInteractable { anim = box.Add(new Animator { Graph = moves }), timeRemainText = countdown }

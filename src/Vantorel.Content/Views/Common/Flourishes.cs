@@ -1,6 +1,6 @@
 namespace Vantorel.Content.Views.Common;
 
-/// <summary>Moving decoration that several screens share.</summary>
+/// <summary>Decoration that several screens share.</summary>
 public static class Flourishes
 {
     private static readonly AnimatorGraph turning = AnimatorGraph.Of(
@@ -18,4 +18,13 @@ public static class Flourishes
 
     public static T Bobs<T>(this T widget)
         where T : Widget => widget.With(w => w.Owner.Add(new Animator { Graph = bobbing, UsesRealTime = true }));
+
+    /// <summary>A small tilted label that is stuck on the corner of something.</summary>
+    public static ImageBox Ribbon(this Widget parent, string name, string? term, Colour colour)
+    {
+        var ribbon = parent.Plate(name, colour, 16).Outlined(5).Height(56).Pad(18, 0);
+        ribbon.Label("Caption", term).Font(28).OneLine();
+        ribbon.Owner.LocalRotation = Rotations.Euler(0, 0, -6);
+        return ribbon;
+    }
 }

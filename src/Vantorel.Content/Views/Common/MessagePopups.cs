@@ -29,9 +29,6 @@ public static class MessagePopups
         Popups.Define(MyPopupHelper.AccountInfo, Account);
     }
 
-    /// <summary>One of the buttons in a dialog's bottom row.</summary>
-    public static Button Answer(this Widget row, string name, string term, Colour colour) =>
-        row.Button(name, term, colour).Width(400);
 
     private static void Question(NamedPopup popup)
     {

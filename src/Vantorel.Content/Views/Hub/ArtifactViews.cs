@@ -47,8 +47,7 @@ public static class ArtifactViews
         var answers = body.Row();
         answers.Answer("Cancel", "Artifacts/Cancel", Theme.Blue).OnClick(UIManager.HideViewSuipian);
         answers
-            .Button("Unlock", "Artifacts/Unlock", Theme.Purple, Glyphs.Advert)
-            .Width(400)
+            .Answer("Unlock", "Artifacts/Unlock", Theme.Purple, Glyphs.Advert)
             .OnClick(view.Owner.Add(new UIsuipian()).ok);
         return view;
     }

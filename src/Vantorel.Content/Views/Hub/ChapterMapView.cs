@@ -8,7 +8,6 @@ public static class ChapterMapView
     private const float Rise = 280;
     private const float Swing = 225;
 
-    private static readonly string[] names = ["Lost City", "Eco City", "Neon City", "Frozen City", "Central City"];
 
     public static void Build(SceneObject parent)
     {
@@ -19,9 +18,9 @@ public static class ChapterMapView
             .Outlined()
             .Grow()
             .Clipped();
-        for (var chapter = 1; chapter < names.Length; chapter++)
+        for (var chapter = 1; chapter < ChapterCatalog.Count; chapter++)
             AddWay(sky, PlaceOf(chapter - 1), PlaceOf(chapter));
-        for (var chapter = 0; chapter < names.Length; chapter++)
+        for (var chapter = 0; chapter < ChapterCatalog.Count; chapter++)
             AddCity(sky, view, chapter);
         view.ShowStarted.Bind(view.Owner.Add(new UIChapterChangePanel()).InitPanelByProgress);
     }
@@ -60,7 +59,7 @@ public static class ChapterMapView
         var padlock = city.Image("Padlock", Glyphs.Lock, 130).At(Anchor.Centre, 0, -20);
         var name = city.Pill("Name", 72).At(Anchor.Bottom);
         name.Label("Number").Says($"{chapter + 1}").Tint(Theme.Gold);
-        name.Label("Text", $"Chapters/{names[chapter]}").OneLine();
+        name.Label("Text", $"Chapters/{ChapterCatalog.Cities[chapter]} City").OneLine();
 
         var button = city.Owner.Add(
             new ChapterChangeBtn

@@ -16,8 +16,7 @@ public static class PurchaseResultView
                 title = body.Label("Product").Font(56).Tint(Theme.Gold),
                 productGameObjectParent = body.Box("Goods").Owner,
                 detail = body.Label("Detail").Heading(),
-                closeBtn = body.Button("Done", "Popup/OK", Theme.Green)
-                    .Width(400)
+                closeBtn = body.Answer("Done", "Popup/OK", Theme.Green)
                     .Margin(0, 24, 0, 0)
                     .Hotkey(GameAction.Interact),
                 pile_of_gems_Prefab = Product(INAppPurchaseData.pile_of_gems),
@@ -39,7 +38,7 @@ public static class PurchaseResultView
     {
         if (productId == INAppPurchaseData.first_chapter_pack)
         {
-            ShopPopups.AddBundle(root);
+            OfferPopups.AddBundle(root);
             return;
         }
         root.AsColumn(12).FillWidth();

@@ -39,7 +39,7 @@ public static class AchievementsPanel
         var bar = middle.Bar("Progress", height: 42);
         var reward = row.Reward();
         var end = row.Box("End").Size(170, 92);
-        var claim = end.ClaimButton().OnClick(() => InterfaceSounds.Reward.Play());
+        var claim = end.ClaimButton();
         return row.Owner.Add(
             new AchievementCellView
             {

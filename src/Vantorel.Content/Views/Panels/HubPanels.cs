@@ -25,33 +25,7 @@ public static class HubPanels
         column.IconButton("Rankings", Glyphs.Podium, size: size).Sends(UiMessages.OpenRankings);
     }
 
-    /// <summary>Makes the widget one row of a list.</summary>
-    internal static ImageBox AsListRow(this ImageBox row) => row.AsBlock(Theme.Card).AsRow(14).Pad(18, 12, 18, 22);
 
-    /// <summary>A reward's picture over its amount.</summary>
-    internal static (Widget Holder, ImageBox Icon, Label Amount) Reward(this Widget row)
-    {
-        var holder = row.Box("Reward").Size(120, 106);
-        return (
-            holder,
-            holder.Image("Icon", size: 84).At(Anchor.Top),
-            holder.Label("Amount").Font(30).OneLine().At(Anchor.Bottom, 0, 4)
-        );
-    }
 
-    internal static Button ClaimButton(this Widget parent) =>
-        parent
-            .Button("Claim", "Achievement/Claim", Theme.Green)
-            .Size(170, 92)
-            .Pad(16, 10)
-            .With(button => button.Label.Font(36));
 
-    /// <summary>What an empty list shows.</summary>
-    internal static Widget EmptyNote(this Widget parent, Picture glyph, string term)
-    {
-        var note = parent.Column("Empty").FillWidth().Pad(60, 0);
-        note.Image("Glyph", glyph, 190).Tint(Theme.Muted).Bobs();
-        note.Label("Text", term).Tint(Theme.Muted);
-        return note;
-    }
 }

@@ -55,7 +55,7 @@ public static class MailPanel
                 rewardImageParent = reward.Holder.Owner,
                 rewardImage = reward.Icon,
                 rewardAmountText = reward.Amount,
-                getRewardsBtn = row.ClaimButton().OnClick(() => InterfaceSounds.Reward.Play()),
+                getRewardsBtn = row.ClaimButton(),
             }
         );
     }

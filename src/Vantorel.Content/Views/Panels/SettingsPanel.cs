@@ -93,7 +93,7 @@ public static class SettingsPanel
 
         actions.Label("Warning", "Settings/Presets").Small();
         var presets = actions.Row("Presets", 12);
-        foreach (var chapter in Enumerable.Range(0, Looks.Cities.Count))
+        foreach (var chapter in Enumerable.Range(0, ChapterCatalog.Count))
         {
             // The hub is built from the records, so it has to be built again.
             var preset = presets.Button($"Chapter {chapter + 1}", null, Theme.Red).Grow();

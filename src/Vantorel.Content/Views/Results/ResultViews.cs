@@ -103,7 +103,7 @@ public static class ResultViews
         var pieces = body.Well("Pieces");
         var cards = pieces.Grid(3, "Cards", 16);
         for (var i = 0; i < UIArenaGameOver.MaxCards; i++)
-            ResultCards.Add(cards, 200);
+            ResultCards.AddTo(cards, 200);
         var doubling = pieces.Button("Double", "Result/Double", Theme.Purple, Glyphs.Advert);
 
         var ways = body.Row("Ways on");

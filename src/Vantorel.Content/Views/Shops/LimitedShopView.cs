@@ -21,8 +21,8 @@ public static class LimitedShopView
         }
     );
 
-    private static readonly Template equipment = Cell("Equipment offer", ShopPopups.AddEquipmentArt);
-    private static readonly Template bundle = Cell("Bundle offer", ShopPopups.AddRewardBlocks);
+    private static readonly Template equipment = Cell("Equipment offer", OfferPopups.AddEquipmentArt);
+    private static readonly Template bundle = Cell("Bundle offer", OfferPopups.AddRewardBlocks);
 
     public static void Build(SceneObject canvas)
     {
@@ -47,10 +47,10 @@ public static class LimitedShopView
                 var title = cell.Label("Name").Font(56).Height(76).OneLine();
                 var goods = cell.Box("Goods").Grow();
                 var foot = cell.Row("Foot");
-                var display = new OfferDisplay { titleText = title, remainTimeText = ShopPopups.AddCountdown(foot) };
+                var display = new OfferDisplay { titleText = title, remainTimeText = OfferPopups.AddCountdown(foot) };
                 foot.Spacer();
                 var buy = foot.Button("See offer", "Shop/Look", Theme.Green).Width(420);
-                ShopPopups.AddPrice(buy, display);
+                OfferPopups.AddPrice(buy, display);
                 addGoods(goods, display);
                 cell.Owner.Add(new LimitedTimeCellView { display = display, buyBtn = buy });
             }

@@ -29,7 +29,7 @@ public static class ResultCards
             }
         );
 
-    public static UIBoxResultItemCard Add(Widget parent, float width)
+    public static UIBoxResultItemCard AddTo(Widget parent, float width)
     {
         var face = parent.Child("Result card", new ImageBox());
         return face.Owner.Add(Lay(face, width, new UIBoxResultItemCard()));
@@ -62,12 +62,4 @@ public static class ResultCards
         return card;
     }
 
-    /// <summary>A small tilted label that is stuck on the corner of something.</summary>
-    public static ImageBox Ribbon(this Widget parent, string name, string? term, Colour colour)
-    {
-        var ribbon = parent.Plate(name, colour, 16).Outlined(5).Height(56).Pad(18, 0);
-        ribbon.Label("Caption", term).Font(28).OneLine();
-        ribbon.Owner.LocalRotation = Rotations.Euler(0, 0, -6);
-        return ribbon;
-    }
 }

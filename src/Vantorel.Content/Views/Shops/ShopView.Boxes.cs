@@ -101,7 +101,7 @@ public static partial class ShopView
         cell.isClickable = false;
         var count = body.Label("Count").Tint(Theme.Gold).Heading().OneLine();
         body.Label("Hint", "Shop/PiecesHint").Small();
-        var close = body.Button("OK", "Popup/OK", Theme.Green).Width(400).Hotkey(GameAction.Interact);
+        var close = body.Answer("OK", "Popup/OK", Theme.Green).Hotkey(GameAction.Interact);
         view.Owner.Add(
             new UIPurchasePowerStoneComplete
             {

@@ -43,7 +43,7 @@ public sealed partial class UserDataManager
         }
         if (stats?.Get("Shield") is { } shield)
             run.currentCharacterShield = shield.Value;
-        if (stats?.Get("Exp") is { } experience)
+        if (stats?.Get(HeroStats.Experience) is { } experience)
             run.currentCharacterEXP = experience.Value;
         if (hero?.Get<CharacterSkill>() is { } skills)
         {

@@ -1,3 +1,5 @@
+using static Vantorel.Tests.Support.Obstacles;
+
 namespace Vantorel.Tests.Engine.Collision;
 
 public sealed class PhysicsTests : EngineTest
@@ -176,12 +178,6 @@ public sealed class PhysicsTests : EngineTest
         }
     }
 
-    internal static BoxShape Block(float x, float z, int layer = Layers.Default)
-    {
-        var block = SceneObject.Create("block");
-        (block.Position, block.Layer) = (new Vector3(x, 0, z), layer);
-        return block.Add(new BoxShape { Centre = chest, Size = new Vector3(1, 2, 1) });
-    }
 
     private static CapsuleShape Walker(float x, float z)
     {

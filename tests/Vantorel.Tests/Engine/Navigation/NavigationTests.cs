@@ -1,4 +1,4 @@
-using static Vantorel.Tests.Engine.Collision.PhysicsTests;
+using static Vantorel.Tests.Support.Obstacles;
 
 namespace Vantorel.Tests.Engine.Navigation;
 

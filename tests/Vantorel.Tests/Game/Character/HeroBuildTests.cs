@@ -1,4 +1,3 @@
-using Vantorel.Playtest;
 
 namespace Vantorel.Tests.Game.Character;
 
@@ -19,7 +18,7 @@ public sealed class HeroBuildTests : RangeTest
         Assert.Equal((58, false), (Range.Gun.ItemType.ID, build.emptyCapGameObject!.IsActive));
         Assert.True(Range.Health.HealthValue > bare);
 
-        PersistentGameData.Instance.ItemLevels.Remove(58);
+        Player.ItemLevels.Remove(58);
         UserDataManager.Instance.UnEquipItem(ItemCatalog.Type(31));
         Assert.Equal((0, true), (Range.Gun.ItemType.ID, build.emptyCapGameObject.IsActive));
         Assert.Single(Zero.GetAllInChildren<CarriedItem>(), gun => gun.VisibleObjects[0].IsActive);
@@ -28,8 +27,8 @@ public sealed class HeroBuildTests : RangeTest
     [Fact]
     public void Items_at_their_top_level_grant_their_skills_once_per_build()
     {
-        var top = ConfigureGameData.Instance.operationConfigure.LevelUpNeedPieceCountArray.Count + 1;
-        PersistentGameData.Instance.ItemLevels[0] = PersistentGameData.Instance.ItemLevels[24] = top;
+        var top = Config.operationConfigure.LevelUpNeedPieceCountArray.Count + 1;
+        Player.ItemLevels[0] = Player.ItemLevels[24] = top;
         ShootingRange.Wear(0, 24, 28);
         Assert.Equal(
             new[] { 0, 24 }.Select(id => ItemCatalog.Item(id).GetMaxLevelSkill().skillType).Order(),
@@ -79,7 +78,7 @@ public sealed class HeroBuildTests : RangeTest
         Assert.Equal((58, 50), (Range.Gun.ItemType.ID, Range.Health.HealthValue));
 
         ShootingRange.Wear(58);
-        var bonus = ConfigureGameData.Instance.gameBalanceConfigure.DevilWeaponDamageBonus;
+        var bonus = Config.gameBalanceConfigure.DevilWeaponDamageBonus;
         Assert.Equal(bonus * item.rateOfFire, borrowed - Range.Gun.m_DamageAmount, 1f);
         Assert.Equal(tableDamage, item.damagePerSecond);
     }

@@ -1,4 +1,3 @@
-using Vantorel.Playtest;
 
 namespace Vantorel.Tests.Game.Character;
 
@@ -103,7 +102,7 @@ public sealed class HeroMovementTests : RangeTest
     [InlineData(true, true, false, true)]
     public void The_stick_follows_its_settings(bool fixedPlace, bool completely, bool follows, bool pinned)
     {
-        var stick = Scene.Find<TouchStick>()!;
+        var stick = Session.Find<TouchStick>();
         (SettingDatas.Instance.isFixTouchJoystickPosition, SettingDatas.Instance.isFixTouchJoystickCompletely) = (
             fixedPlace,
             completely

@@ -1,4 +1,3 @@
-using Vantorel.Playtest;
 using Kind = Vantorel.Game.Data.Definitions.IngameItemScriptableObject.IngameItemType;
 using Resource = Vantorel.Game.Data.Records.PersistentGameData.ResourcesDataType;
 
@@ -7,7 +6,6 @@ namespace Vantorel.Tests.Game.Character;
 public sealed class PickupTests : RangeTest
 {
     private static RunningGameData Run => RunningGameData.Instance;
-    private static PersistentGameData Player => PersistentGameData.Instance;
 
     [Theory]
     [InlineData(Kind.Bolt, Resource.BOLT)]
@@ -48,7 +46,7 @@ public sealed class PickupTests : RangeTest
         EventBus.Register(GameEvents.DestroyAllBulletsAndHUDText, () => clears++);
         Run.hasPlayingData = true;
         Player.Bolt =
-            ConfigureGameData.Instance.characterUpgradeConfigure.GetRequiredBoltsByLevel(Player.accountLevel + 1) - 2;
+            Config.characterUpgradeConfigure.GetRequiredBoltsByLevel(Player.accountLevel + 1) - 2;
         foreach (var expected in (int[])[0, 1, 1])
         {
             Drop<ItemPickup>(Kind.Bolt, Ahead(3)).TriggerEnter(Zero);
@@ -61,7 +59,7 @@ public sealed class PickupTests : RangeTest
     {
         var health = Range.Health.HealthStat!;
         health.Value = 100;
-        var recycling = Zero.Require<StatSet>().Require("RecyclingHPByCoin");
+        var recycling = Zero.Require<StatSet>().Require(HeroStats.RecyclingHPByCoin);
         foreach (var amount in (float[])[0.001f, 2])
         {
             recycling.SetValueWithoutNotify(amount);

@@ -1,4 +1,3 @@
-using Vantorel.Playtest;
 
 namespace Vantorel.Tests.Game.Character;
 

@@ -8,7 +8,6 @@ public sealed class PopupServiceTests : GameTest
 
     public PopupServiceTests() => ContentRegistry.Build(Scene.Root);
 
-    private static PersistentGameData Player => PersistentGameData.Instance;
 
     private static string Message => Popups.Shown.Last().Labels[1].Text;
 
@@ -70,7 +69,7 @@ public sealed class PopupServiceTests : GameTest
     public void A_name_needs_two_characters_and_no_bad_word(string name, string? complaint)
     {
         MyPopupHelper.ShowAccountInfoPopup((accepted, country) => heard.Add($"{accepted} of {country}"));
-        Play.Click(Assert.IsType<TextField>(Scene.Find<TextField>()));
+        Play.Click(Session.Find<TextField>());
         Play.Type(name);
         Play.Click("Country");
         Play.Click("URUGUAY");

@@ -10,7 +10,6 @@ public sealed class DefinitionTests : GameTest
 
     public DefinitionTests() => registry = ContentRegistry.Build(Scene.Root);
 
-    private static PersistentGameData Player => PersistentGameData.Instance;
 
     [Fact]
     public void Stat_lines_follow_the_level_and_hint_at_the_next()
@@ -35,8 +34,8 @@ public sealed class DefinitionTests : GameTest
     [Fact]
     public void A_skill_tells_what_one_pick_is_worth()
     {
-        ConfigureGameData.Instance.skillBalanceConfigure.DamageUpByPercentage = 10;
-        ConfigureGameData.Instance.skillBalanceConfigure.MoveSpeedUpgrade = 0.3f;
+        Config.skillBalanceConfigure.DamageUpByPercentage = 10;
+        Config.skillBalanceConfigure.MoveSpeedUpgrade = 0.3f;
         Assert.Equal(
             "Gun damage <color=green> +10%</color>",
             SkillCatalog.Of(SkillType.Damage).GetLocalizedSkillDetailText()

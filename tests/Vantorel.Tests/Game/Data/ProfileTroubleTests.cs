@@ -1,4 +1,3 @@
-using Vantorel.Playtest;
 using Vantorel.Playtest.Killing;
 using Vantorel.Playtest.Piloting;
 using Camp = Vantorel.Game.Hub.ConversationInteractable.ConversationType;
@@ -49,8 +48,7 @@ public sealed class ProfileTroubleTests : EngineTest
         play.Wait(10);
         Assert.Equal(ledger, Ledger.Read());
 
-        play.Restart();
-        play.StartInHub();
+        play.Reopen();
         Assert.Equal(ledger, Ledger.Read());
     }
 
@@ -81,8 +79,7 @@ public sealed class ProfileTroubleTests : EngineTest
 
         disk.WritesLeft = int.MaxValue;
         play.Wait(6);
-        play.Restart(killed: true);
-        play.StartInHub();
+        play.Reopen(killed: true);
         Assert.Equal(earned, Ledger.Read());
     }
 
@@ -98,7 +95,7 @@ public sealed class ProfileTroubleTests : EngineTest
             play.Now = date;
             play.StartInHub();
             pilot.SpendAll();
-            pilot.Use(Scene.FindAll<SupplyBoxInteractable>()[0].Owner);
+            pilot.Use(Session.Find<SupplyBoxInteractable>().Owner);
             play.Wait(1);
             Assert.DoesNotContain(Session.VisibleTexts(), text => text.Contains(":-") || text.StartsWith('-'));
             play.Press(Key.Escape);

@@ -1,5 +1,5 @@
 using static Vantorel.Kits.BehaviourTrees.Tasks;
-using static Vantorel.Tests.Engine.Collision.PhysicsTests;
+using static Vantorel.Tests.Support.Obstacles;
 
 namespace Vantorel.Tests.Game.Enemies;
 

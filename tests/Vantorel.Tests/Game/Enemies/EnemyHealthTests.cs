@@ -1,4 +1,3 @@
-using Vantorel.Playtest;
 
 namespace Vantorel.Tests.Game.Enemies;
 
@@ -9,8 +8,8 @@ public sealed class EnemyHealthTests : GameTest
     [Fact]
     public void Strength_follows_chapter_section_stage_wave_and_rank()
     {
-        var balance = ConfigureGameData.Instance.gameBalanceConfigure;
-        var arena = ConfigureGameData.Instance.arenaBalanceConfigure;
+        var balance = Config.gameBalanceConfigure;
+        var arena = Config.arenaBalanceConfigure;
         var chapter = new Chapter { index = 9 };
         var whole = EnemySpawnUtils.GetCurrentChapterLevelEnemySettings(chapter, -1, 3, false);
         Assert.Equal(

@@ -1,5 +1,3 @@
-using Vantorel.Content.Templates;
-using Vantorel.Playtest;
 using Vantorel.Playtest.Killing;
 using Vantorel.Playtest.Piloting;
 using static Vantorel.Game.Hub.Shops.ShopBoxPanel;
@@ -16,8 +14,6 @@ public sealed class EconomyTests : GameTest
 
     public EconomyTests() => pilot = new Pilot(Play);
 
-    private static PersistentGameData Player => PersistentGameData.Instance;
-    private static ConfigureGameData Config => ConfigureGameData.Instance;
 
     [Theory]
     [InlineData(BoxType.Normal)]
@@ -97,8 +93,7 @@ public sealed class EconomyTests : GameTest
         AssertHeroCanMove();
 
         var (ledger, worn) = (Ledger.Read(), RecordJson.Write(UserInventoryData.Instance));
-        Play.Restart();
-        Play.StartInHub();
+        Play.Reopen();
         Assert.Equal((ledger, worn), (Ledger.Read(), RecordJson.Write(UserInventoryData.Instance)));
         Assert.True(
             Player.IsEquippedItem(deal.itemID) && Player.HasItem(OfferedGun) && Player.IsArtifactRewarded(artifact)
@@ -154,7 +149,7 @@ public sealed class EconomyTests : GameTest
         Start();
         Play.Now += TimeSpan.FromHours(3);
         var (coins, gems, keys) = (Player.Coin, Player.Gem, Player.Key);
-        pilot.Use(Scene.FindAll<SupplyBoxInteractable>()[0].Owner);
+        pilot.Use(Session.Find<SupplyBoxInteractable>().Owner);
         DoubleClick("SupplyBox/Claim");
         Play.Wait(0.3f);
         Assert.Null(UiSystem.TopModal);
@@ -234,7 +229,7 @@ public sealed class EconomyTests : GameTest
     public void An_advert_pays_only_when_it_is_watched_to_the_end_and_within_its_limit()
     {
         Start();
-        pilot.Use(Scene.FindAll<SupplyBoxInteractable>()[0].Owner);
+        pilot.Use(Session.Find<SupplyBoxInteractable>().Owner);
         CancelThenWatch("Speed up", () => (int)Player.supplyBoxEventData.GetPastTimeSpan().TotalHours, 3);
         Play.Press(Key.Escape);
 
@@ -342,7 +337,7 @@ public sealed class EconomyTests : GameTest
     public void A_full_supply_box_still_stands_open_after_the_hub_has_been_away()
     {
         Start(() => Player.supplyBoxEventData.lastSupplyBoxResetTime = 0);
-        var box = Scene.FindAll<SupplyBoxInteractable>()[0];
+        var box = Session.Find<SupplyBoxInteractable>();
         box.Owner.SetActive(false);
         box.Owner.SetActive(true);
         Play.Wait(2);
@@ -362,9 +357,7 @@ public sealed class EconomyTests : GameTest
         RunningGameData.Instance.catEventLevelIndex = 0;
         pilot.EnterSection(0);
         pilot.ChaseCat();
-        Play.Restart(killed: true);
-
-        Play.StartInHub();
+        Play.Reopen(killed: true);
         var gems = Player.Gem;
         Assert.Single(DelayedRewardsData.Instance.unPaidDelayedRewards);
         pilot.HearEverybodyOut();
@@ -396,7 +389,7 @@ public sealed class EconomyTests : GameTest
         {
             StageHand.Reach(0, 3);
             var talks = UserConversationData.Instance;
-            talks.conv1 = talks.conv2 = talks.conv3 = talks.conv4 = talks.conv5 = talks.isShownArtifactCamp = true;
+talks.isShownArtifactCamp = true;
             (Player.Coin, Player.Bolt, Player.Gem, Player.Key, Player.GoldKey) = (2000, 200, 1000, 12, 6);
             var offer = new LimitedTimeProduct
             {
@@ -457,8 +450,7 @@ public sealed class EconomyTests : GameTest
     private void AssertSurvivesAKill()
     {
         var ledger = Ledger.Read();
-        Play.Restart(killed: true);
-        Play.StartInHub();
+        Play.Reopen(killed: true);
         Assert.Equal(ledger, Ledger.Read());
     }
 }

@@ -1,4 +1,3 @@
-using Vantorel.Playtest;
 using static Vantorel.Game.Hub.ConversationInteractable;
 
 namespace Vantorel.Tests.Game.Hub;
@@ -21,8 +20,7 @@ public sealed class VillageTests : GameTest
         new Pilot(Play).HearEverybodyOut();
         Assert.True(Village.startGuideGO.IsActive);
 
-        Play.Restart(killed: true);
-        Play.StartInHub();
+        Play.Reopen(killed: true);
         var waiting = Scene.FindAll<ConversationInteractable>().Where(talker => talker.HasSomethingToSay);
         Assert.Equal(
             [ConversationType.Shop, ConversationType.Artifact],
@@ -33,7 +31,7 @@ public sealed class VillageTests : GameTest
     [Fact]
     public void A_line_takes_two_presses_while_it_is_typed_and_a_skip_still_completes_the_talk()
     {
-        Play.StartInHub(() => StageHand.Reach(0, 0));
+        Hand.StartInHub(0, 0);
         var completions = 0;
         var (first, second) = (new string('a', 60), new string('b', 60));
         EventBus.Raise(
@@ -61,7 +59,7 @@ public sealed class VillageTests : GameTest
     [InlineData(3, true)]
     public void Camps_and_elevators_open_with_progress(int section, bool hasWorkshop)
     {
-        Play.StartInHub(() => StageHand.Reach(0, section));
+        Hand.StartInHub(0, section);
 
         Assert.Contains(ConversationType.Shop, OpenCamps);
         Assert.Equal(hasWorkshop, OpenCamps.Contains(ConversationType.Upgrade));

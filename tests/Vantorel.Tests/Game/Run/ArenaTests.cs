@@ -1,4 +1,3 @@
-using Vantorel.Playtest;
 
 namespace Vantorel.Tests.Game.Run;
 
@@ -39,7 +38,7 @@ public sealed class ArenaTests : RunTest
         Hand.PassWavesUntil(wave);
         var waves = MapsOfRun();
 
-        Reopen();
+        Play.Reopen();
         AnswerResume(yes: true);
         Hand.WaitForControls();
         StageHand.MoveTo(new Vector3(0, 0, 4));
@@ -56,7 +55,7 @@ public sealed class ArenaTests : RunTest
         StartArena();
         var (waves, clones) = (MapsOfRun(), Player.GetCurrentCloneCount());
 
-        Reopen();
+        Play.Reopen();
         AnswerResume(yes: true);
 
         Assert.Equal(waves, MapsOfRun());
@@ -117,7 +116,7 @@ public sealed class ArenaTests : RunTest
     {
         StartInHub(chapter: 1);
         Hand.EnterArenaLobby();
-        ConfigureGameData.Instance.chapterClearRewardsConfigure.ChapterSectionClearSkills[9] = new()
+        Config.chapterClearRewardsConfigure.ChapterSectionClearSkills[9] = new()
         {
             [0] = [.. Enum.GetValues<SkillType>()],
         };

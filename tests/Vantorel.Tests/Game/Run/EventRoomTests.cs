@@ -1,4 +1,3 @@
-using Vantorel.Playtest;
 using Vantorel.Playtest.Piloting;
 using BoxReward = Vantorel.Game.Run.Rooms.BoxInteractableTarget.IngameRewardBoxType;
 
@@ -30,7 +29,7 @@ public sealed class EventRoomTests : RunTest
         Hand.PassStage(through: gate);
         Hand.WaitForControls();
 
-        Reopen();
+        Play.Reopen();
         AnswerResume(true);
         Play.RunUntil(() => Manager.currentPlayingLevel is not null);
         Assert.Equal(gate == VantorelGateType.ArtifactEvent, Room is LevelEventOfArtifact);
@@ -95,7 +94,7 @@ public sealed class EventRoomTests : RunTest
         OpenAndLeave(room);
         Assert.True(Player.HasArtifact(ScriptableObjectsResourceManager.Instance.artifactSOArray[0]));
 
-        var odds = ConfigureGameData.Instance.eventRewardProbs;
+        var odds = Config.eventRewardProbs;
         odds.EventRewardProbArtifact =
             odds.EventRewardProbCoinInETC =
             odds.EventRewardProbBoltInETC =
@@ -138,7 +137,7 @@ public sealed class EventRoomTests : RunTest
             )
         )
             Player.AddArtifact(artifact);
-        ConfigureGameData.Instance.eventRewardProbs.EventRewardProbETC = 0;
+        Config.eventRewardProbs.EventRewardProbETC = 0;
         var room = WinArtifactRoom();
         Assert.False(room.Eve.Owner.IsActive);
         Play.Wait(2.1f);
@@ -158,7 +157,7 @@ public sealed class EventRoomTests : RunTest
     {
         var stand = WalkUpToAStand();
         if (!offersConfigured)
-            ConfigureGameData.Instance.limitedTimeProductConf.equipmentProductList.Clear();
+            Config.limitedTimeProductConf.equipmentProductList.Clear();
         var gun = stand.m_ItemSO!;
         Assert.Equal((0, -10), (HeldGun.ItemType.ID, CameraRig.Main!.View.m_MinZ));
         Play.Press(Key.E);
@@ -178,7 +177,7 @@ public sealed class EventRoomTests : RunTest
         var stand = WalkUpToAStand();
         var gun = stand.m_ItemSO!;
         stand.SetItem(gun, SecretShopItemPickup.BuyType.GEM);
-        var price = ConfigureGameData.Instance.secretShopConfigure.GetPrice(gun);
+        var price = Config.secretShopConfigure.GetPrice(gun);
         (Player.Gem, Snapshot.ingameGem) = (price - 5, 4);
         stand.TryPickUp(StageHand.Hero);
         Assert.False(Player.HasItem(gun.ID));
@@ -188,7 +187,7 @@ public sealed class EventRoomTests : RunTest
         stand.TryPickUp(StageHand.Hero);
         Assert.Same(gun.itemType, HeldGun.ItemType);
         Play.Step();
-        Reopen(killed: true);
+        Play.Reopen(killed: true);
         Assert.Equal(
             (true, 0, 0, 77),
             (Player.HasItem(gun.ID), Player.Gem, Snapshot.ingameGem, Snapshot.currentCharacterHealth)

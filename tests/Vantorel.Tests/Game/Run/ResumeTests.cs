@@ -1,4 +1,3 @@
-using Vantorel.Playtest;
 
 namespace Vantorel.Tests.Game.Run;
 
@@ -17,7 +16,7 @@ public sealed class ResumeTests : RunTest
         Snapshot.ingameCoin += 17;
         var (maps, skills, before) = (MapsOfRun(), Skills.ToList(), State());
 
-        Reopen();
+        Play.Reopen();
         AnswerResume(yes: true);
 
         Assert.Equal(maps, MapsOfRun());
@@ -40,7 +39,7 @@ public sealed class ResumeTests : RunTest
     {
         StartSection(0, 0);
 
-        Reopen();
+        Play.Reopen();
         AnswerResume(yes: true);
 
         Assert.Equal((0, 2), (StageHand.Stage.index, Manager.currentLife));
@@ -56,11 +55,11 @@ public sealed class ResumeTests : RunTest
         Snapshot.killLastBoss = finished;
         var coins = Player.Coin;
 
-        Reopen();
+        Play.Reopen();
         if (!finished)
             AnswerResume(yes: false);
         Play.Step();
-        Reopen(killed: true);
+        Play.Reopen(killed: true);
 
         Assert.Equal(coins + 40, Player.Coin);
         Assert.Null(Session.FindButton("Yes"));
@@ -78,7 +77,7 @@ public sealed class ResumeTests : RunTest
         StageHand.KillHero();
         Play.Wait(secondsDead);
 
-        Reopen();
+        Play.Reopen();
 
         Assert.Equal((coins + 40, 0, false), (Player.Coin, Snapshot.ingameCoin, Snapshot.hasPlayingData));
     }
@@ -93,7 +92,7 @@ public sealed class ResumeTests : RunTest
         Hand.Ride(Manager.secretElevator!.innerElevatorInteractable);
         Assert.Equal((2, 11), (StageHand.Stage.index, Manager.cd.levels.Count));
 
-        Reopen();
+        Play.Reopen();
         AnswerResume(yes: true);
         Hand.WaitForControls();
         Assert.True(Manager.ArtifactEventGameObject!.IsActive);

@@ -6,7 +6,7 @@ public sealed class RunLayoutTests : GameTest
 
     public RunLayoutTests()
     {
-        ConfigureGameData.Instance.Load();
+        Config.Load();
         registry = ContentRegistry.Build(Scene.Root);
         Scene.Root.AddChild("Managers").Add(UserData.Create());
     }
@@ -104,7 +104,7 @@ public sealed class RunLayoutTests : GameTest
     [Fact]
     public void Opening_stages_offer_plain_upgrades_and_a_bonus_gate_stands_alone()
     {
-        ConfigureGameData.Instance.operationConfigure.ProbabilityOfBonus = 1000;
+        Config.operationConfigure.ProbabilityOfBonus = 1000;
         RunningGameData.Instance.currentPlayingLevelIndex = 3;
         Assert.Equal(
             VantorelGateTypeUtil.GetFirstSectionGates().Order(),

@@ -1,30 +1,22 @@
-using Vantorel.Playtest;
 
 namespace Vantorel.Tests.Game.Run;
 
-/// <summary>A test that plays the main scene, hurried along by a stage hand.</summary>
+/// <summary>A test that plays the main scene, hurried along by a stage Hand.</summary>
 public abstract class RunTest : GameTest
 {
-    protected RunTest() => Hand = new StageHand(Play);
 
-    protected StageHand Hand { get; }
 
     /// <summary>What was sent on the interface's bus since the hub was reached.</summary>
     protected List<string> Messages { get; } = [];
 
     protected static LevelSpawnManager Manager => StageHand.Manager;
     protected static RunningGameData Snapshot => RunningGameData.Instance;
-    protected static PersistentGameData Player => PersistentGameData.Instance;
     protected static ChapterProgressData Progress => ChapterProgressData.Instance;
     protected static List<SkillType> Skills => StageHand.Hero.Require<CharacterSkill>().skillList;
 
     protected void StartInHub(int chapter = 0, int section = 0, Action? prepare = null)
     {
-        Play.StartInHub(() =>
-        {
-            StageHand.Reach(chapter, section);
-            prepare?.Invoke();
-        });
+        Hand.StartInHub(chapter, section, prepare);
         Play.Wait(1);
         UiBus.Listen(Messages.Add);
     }
@@ -35,12 +27,6 @@ public abstract class RunTest : GameTest
         Hand.EnterSection(section);
     }
 
-    /// <summary>Closes the window and starts the game again.</summary>
-    protected void Reopen(bool killed = false)
-    {
-        Play.Restart(killed);
-        Play.StartInHub();
-    }
 
     protected void AnswerResume(bool yes) => Play.Click(yes ? "Yes" : "No");
 

@@ -1,4 +1,3 @@
-using Vantorel.Playtest;
 
 namespace Vantorel.Tests.Game.Run;
 
@@ -126,7 +125,7 @@ public sealed class StageFlowTests : RunTest
 
         Assert.InRange(
             Snapshot.ingameKey - keys,
-            ConfigureGameData.Instance.operationConfigure.ResourceLevelKeyCount,
+            Config.operationConfigure.ResourceLevelKeyCount,
             10
         );
     }
@@ -215,7 +214,7 @@ public sealed class StageFlowTests : RunTest
         Play.Wait(1);
         Assert.Equal(3, Manager.StartChapter);
 
-        Reopen(killed: true);
+        Play.Reopen(killed: true);
         Assert.Equal(3, Manager.StartChapter);
     }
 
@@ -285,7 +284,7 @@ public sealed class StageFlowTests : RunTest
         StartSection(0, section);
         if (ownsArtifact)
             Player.AddArtifact(ArtifactCatalog.All[0]);
-        ConfigureGameData.Instance.eventRewardProbs.EventLevelElevatorProbability = [0];
+        Config.eventRewardProbs.EventLevelElevatorProbability = [0];
 
         Hand.PassStagesUntil(stage);
 

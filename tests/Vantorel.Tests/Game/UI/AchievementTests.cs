@@ -2,7 +2,6 @@ namespace Vantorel.Tests.Game.UI;
 
 public sealed class AchievementTests : GameTest
 {
-    private static PersistentGameData Player => PersistentGameData.Instance;
 
     [Theory]
     [InlineData(4, 0, 0)]
@@ -88,8 +87,7 @@ public sealed class AchievementTests : GameTest
         Assert.Equal(expected, Player.Coin);
         Assert.False(Scene.Find<AchievementCountUpdater>()?.alertIcon.IsActive);
 
-        Play.Restart(killed: true);
-        Play.StartInHub();
+        Play.Reopen(killed: true);
         Play.Click("Achievements");
         Assert.Equal(expected, Player.Coin);
         Assert.DoesNotContain(Session.ButtonNames(), name => name.StartsWith("Claim"));
@@ -99,7 +97,6 @@ public sealed class AchievementTests : GameTest
     public void A_tier_claimed_on_the_result_screen_is_not_offered_after_the_next_run()
     {
         Play.StartInHub();
-        var hand = new StageHand(Play);
         FallAtStageFour();
         var coins = Player.Coin;
         Play.Click("Mission/Claim");
@@ -113,8 +110,8 @@ public sealed class AchievementTests : GameTest
 
         void FallAtStageFour()
         {
-            hand.EnterSection(0);
-            hand.PassStagesUntil(3);
+            Hand.EnterSection(0);
+            Hand.PassStagesUntil(3);
             StageHand.KillHero();
             Play.Click("Continue", patience: 15);
             Play.Wait(1.5f);

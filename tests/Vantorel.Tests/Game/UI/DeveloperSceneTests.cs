@@ -25,7 +25,7 @@ public sealed class DeveloperSceneTests : GameTest
 
         Assert.Single(Scene.FindAll<CharacterSkill>());
         Assert.Single(Scene.FindAll<ChapterChangeManager>());
-        Assert.Equal(100_000, PersistentGameData.Instance.Coin);
+        Assert.Equal(100_000, Player.Coin);
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public sealed class DeveloperSceneTests : GameTest
         EventBus.Register(GameEvents.OnSkillSelect, skill => taken.Add(skill.skillType));
         Play.Click("Gain Exp");
         Play.RunUntil(UISelectSkillPopup.IsScreenVisible, 1);
-        var button = Assert.IsType<SkillSelectBtn>(Scene.Find<SkillSelectBtn>());
+        var button = Session.Find<SkillSelectBtn>();
 
         Play.Click(button.skillBtn);
         Assert.Empty(taken);
@@ -58,7 +58,7 @@ public sealed class DeveloperSceneTests : GameTest
         Play.Press(Key.D);
         Assert.True(Session.Shows("Diamond") && Session.Shows("Division 6"));
 
-        var marker = Assert.IsType<DestinationBar>(Scene.Find<DestinationBar>()).mat;
+        var marker = Session.Find<DestinationBar>().mat;
         var resting = marker[DestinationBar.RadiusValue];
         Play.Press(Key.X);
         Assert.NotEqual(resting, marker[DestinationBar.RadiusValue]);

@@ -33,8 +33,7 @@ public sealed class HubPanelTests : GameTest
         Assert.Null(Session.FindButton("Fix stick completely"));
         Check();
 
-        Play.Restart();
-        Play.StartInHub();
+        Play.Reopen();
         Check();
         Play.Click("Settings");
         Assert.True(Session.FindButton("45 fps") is Toggle { IsOn: true });
@@ -57,16 +56,16 @@ public sealed class HubPanelTests : GameTest
     public void A_tester_preset_replaces_the_account_and_saves_it()
     {
         Play.Click("Settings");
-        Find<UISettings>().SetChapterSetting(3);
-        Assert.Equal((100_000, 33), (PersistentGameData.Instance.Coin, PersistentGameData.Instance.accountLevel));
+        Session.Find<UISettings>().SetChapterSetting(3);
+        Assert.Equal((100_000, 33), (Player.Coin, Player.accountLevel));
         Assert.Equal(48, UserInventoryData.Instance.m_CurrentEquippedWeaponItemID);
         Assert.Equal([6, 6, 6, 5, -1], Enumerable.Range(0, 5).Select(ChapterProgressData.Instance.LastClearSector));
 
-        Find<UISettings>().SetChapterSetting(0);
+        Session.Find<UISettings>().SetChapterSetting(0);
         Play.Step();
         Play.Restart(killed: true);
         Assert.Equal([5, -1], Enumerable.Range(0, 2).Select(ChapterProgressData.Instance.LastClearSector));
-        Assert.Equal((0, false), (PersistentGameData.Instance.accountLevel, UserConversationData.Instance.conv1));
+        Assert.Equal((0, false), (Player.accountLevel, UserConversationData.Instance.conv1));
     }
 
     [Fact]
@@ -74,8 +73,8 @@ public sealed class HubPanelTests : GameTest
     {
         Play.Click("Mail");
         Assert.True(Session.Shows("Your mailbox is empty."));
-        var panel = Find<UIMail>();
-        var coins = PersistentGameData.Instance.Coin;
+        var panel = Session.Find<UIMail>();
+        var coins = Player.Coin;
         panel.mailListView.SetDatas(
             [
                 new() { rewards = new() { amount = 1 } },
@@ -95,13 +94,13 @@ public sealed class HubPanelTests : GameTest
         );
         Play.Click("Cell 0/Claim");
         Play.Click("Claim all");
-        Assert.Equal(coins + 11, PersistentGameData.Instance.Coin);
+        Assert.Equal(coins + 11, Player.Coin);
         Assert.True(Session.Shows("Timeover"));
 
         var notice = new Notice { details = "one\ntwo\nthree" };
         panel.noticeListView.SetDatas([notice]);
         Play.Click("Notices");
-        var text = Find<NoticeCellView>().noticeDetailText;
+        var text = Session.Find<NoticeCellView>().noticeDetailText;
         Assert.Equal(3 * text.FontSize * LineBreaker.LineHeight + 190, notice.cellSize);
         Assert.Contains(text, UiSystem.VisibleWidgets());
     }
@@ -113,7 +112,7 @@ public sealed class HubPanelTests : GameTest
     {
         Play.Click("Rankings");
         Play.Now = new DateTimeOffset(DateTime.Parse(now), TimeSpan.Zero);
-        Assert.Equal($"Resets in {left}", Find<UIArenaWeeklyRankings>().GetResetRemainTime());
+        Assert.Equal($"Resets in {left}", Session.Find<UIArenaWeeklyRankings>().GetResetRemainTime());
     }
 
     [Theory]
@@ -121,7 +120,7 @@ public sealed class HubPanelTests : GameTest
     [InlineData(11, MyPopupHelper.AccountInfo)]
     public void A_name_can_be_changed_again_after_ten_hours(int hoursAgo, string popup)
     {
-        PersistentGameData.Instance.AccountInfo.timestamp = CorvelUtil.NowMilliseconds - hoursAgo * 3_600_000L;
+        Player.AccountInfo.timestamp = CorvelUtil.NowMilliseconds - hoursAgo * 3_600_000L;
         Play.Click("Rankings");
         Play.Click("Change name");
         Assert.Equal(popup, Assert.Single(Popups.Shown).Name);
@@ -131,10 +130,9 @@ public sealed class HubPanelTests : GameTest
     public void The_ranking_opens_over_the_arenas_result_and_leads_back_to_it()
     {
         Play.Restart();
-        Play.StartInHub(() => StageHand.Reach(1, 0));
-        var hand = new StageHand(Play);
-        hand.EnterArenaLobby();
-        hand.StartArena();
+        Hand.StartInHub(1, 0);
+        Hand.EnterArenaLobby();
+        Hand.StartArena();
         StageHand.KillHero();
 
         Play.Click("Ranking", patience: 15);
@@ -173,6 +171,4 @@ public sealed class HubPanelTests : GameTest
         Assert.Equal("0123456789...", statue.userNameText.Text);
     }
 
-    private static T Find<T>()
-        where T : class => Assert.IsType<T>(Scene.Find<T>());
 }

@@ -1,4 +1,3 @@
-using Vantorel.Playtest;
 using Vantorel.Playtest.Piloting;
 using Camp = Vantorel.Game.Hub.ConversationInteractable.ConversationType;
 
@@ -8,7 +7,6 @@ public sealed class HubScreenTests : GameTest
 {
     private const int Pistols = 10;
 
-    private static PersistentGameData Player => PersistentGameData.Instance;
 
     private static SceneObject Hero =>
         Scene.FindByTag(Tags.Player) ?? throw new InvalidOperationException("There is no hero.");
@@ -86,8 +84,7 @@ public sealed class HubScreenTests : GameTest
         Assert.Equal((2, 1, 1000), (Player.GetItemLevel(Pistols), Player.Coin, Player.GetItemPieceCount(Pistols)));
         Assert.Equal(MyPopupHelper.NotEnoughPopup, Assert.Single(Popups.Shown).Name);
 
-        Play.Restart(killed: true);
-        Play.StartInHub();
+        Play.Reopen(killed: true);
         Assert.Equal((2, 1), (Player.GetItemLevel(Pistols), Player.Coin));
     }
 
@@ -114,7 +111,7 @@ public sealed class HubScreenTests : GameTest
         Assert.Equal(UiMessages.GotoBuyGem, messages[^1]);
         Play.Press(Key.Escape);
 
-        Player.Gem = ConfigureGameData.Instance.operationConfigure.MaxLevelUpgradePriceNormal;
+        Player.Gem = Config.operationConfigure.MaxLevelUpgradePriceNormal;
         OpenItem(Pistols);
         ClickTimes("Item detail/Level up", 2);
         Play.Click("Item detail/Equip");
@@ -163,7 +160,7 @@ public sealed class HubScreenTests : GameTest
         Play.Click("Main/Upgrade");
         ClickTimes("Upgrade/Level up", 2);
         Play.Wait(4);
-        var prices = ConfigureGameData.Instance.characterUpgradeConfigure;
+        var prices = Config.characterUpgradeConfigure;
         Assert.Equal(
             (1, 100 - prices.GetRequiredCoinsByLevel(1), 100 - prices.GetRequiredBoltsByLevel(1)),
             (Player.accountLevel, Player.Coin, Player.Bolt)
@@ -211,7 +208,7 @@ public sealed class HubScreenTests : GameTest
     [Fact]
     public void Clones_cost_gems_or_a_watched_advert()
     {
-        var operation = ConfigureGameData.Instance.operationConfigure;
+        var operation = Config.operationConfigure;
         Start(() => Player.Gem = 2 * operation.GemsToBuyClones);
         Play.Click("More clones");
         ClickTimes("Buy clones", 2);
@@ -346,7 +343,7 @@ public sealed class HubScreenTests : GameTest
     public void The_clone_counter_counts_down_to_the_next_clone()
     {
         Start();
-        ConfigureGameData.Instance.operationConfigure.CloneRegenDurationSec = 300;
+        Config.operationConfigure.CloneRegenDurationSec = 300;
         Player.UseCloneCount(1);
         Player.lastCloneUsageTime = CorvelUtil.NowMilliseconds - 64_000;
         Play.Wait(1.05f);

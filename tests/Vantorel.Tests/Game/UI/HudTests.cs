@@ -1,16 +1,13 @@
 using Script.UI.Persistant_Data_Monitors;
-using Vantorel.Playtest;
 
 namespace Vantorel.Tests.Game.UI;
 
 public sealed class HudTests : GameTest
 {
-    private readonly StageHand hand;
 
     public HudTests()
     {
-        hand = new StageHand(Play);
-        Play.StartInHub(() => StageHand.Reach(0, UserDataManager.totalSubSectionCount));
+        Hand.StartInHub(0, UserDataManager.totalSubSectionCount);
     }
 
     [Fact]
@@ -22,7 +19,7 @@ public sealed class HudTests : GameTest
         Assert.True(Session.Shows(LocalizedTerms.Popup.ExitGameQuestion));
         Play.Press(Key.Escape);
 
-        hand.EnterSection(0);
+        Hand.EnterSection(0);
         Play.Wait(0.5f);
         Play.Press(Key.Escape);
         Assert.Equal(0, Clock.TimeScale);
@@ -39,19 +36,19 @@ public sealed class HudTests : GameTest
     public void The_bar_marks_the_next_boss_and_the_banner_and_the_music_announce_it()
     {
         Assert.Same(Soundtrack.Hub, Mixer.Music);
-        hand.EnterSection(UserDataManager.totalSubSectionCount);
-        var bar = Scene.Find<LevelProgressBar>()!;
+        Hand.EnterSection(UserDataManager.totalSubSectionCount);
+        var bar = Session.Find<LevelProgressBar>();
         Assert.Equal("1/20", bar.levelText.Text);
         Assert.Equal(bar.maxPosXOfIcon * 4 / 19, bar.middleBossIcon.Owner.LocalPosition.X, 0.1f);
         Assert.Same(Soundtrack.LostCity, Mixer.Music);
 
-        hand.PassStagesUntil(4);
+        Hand.PassStagesUntil(4);
         Assert.True(Session.Shows("BOSS!"));
         Assert.Same(Soundtrack.Boss, Mixer.Music);
         Play.Wait(2.1f);
         Assert.False(Session.Shows("BOSS!"));
 
-        hand.PassStagesUntil(15);
+        Hand.PassStagesUntil(15);
         Assert.Equal((false, true), (bar.middleBossIcon.IsRunning, bar.finalBossIcon.IsRunning));
         Assert.Same(Soundtrack.LostCity, Mixer.Music);
     }
@@ -59,11 +56,11 @@ public sealed class HudTests : GameTest
     [Fact]
     public void The_gauges_follow_health_and_shield()
     {
-        hand.EnterSection(0);
-        hand.WinFight();
+        Hand.EnterSection(0);
+        Hand.WinFight();
         var health = StageHand.Hero.Require<Health>();
         var (screen, gauge) = (
-            Scene.Find<UICharacterHealthMonitor>()!,
+            Session.Find<UICharacterHealthMonitor>(),
             StageHand.Hero.GetInChildren<IngameAttributeMonitor>()!
         );
         Play.Wait(2);
@@ -84,8 +81,8 @@ public sealed class HudTests : GameTest
     [Fact]
     public void The_mouse_alone_takes_a_skill_and_uses_a_special_move()
     {
-        hand.EnterSection(0);
-        hand.WinFight();
+        Hand.EnterSection(0);
+        Hand.WinFight();
         Play.Wait(1.5f);
         Assert.Null(Session.FindButton("Pick up"));
         StageHand.MoveTo(StageHand.Manager.currentExistSkillItems[0].Position);
@@ -93,7 +90,7 @@ public sealed class HudTests : GameTest
         Assert.Single(StageHand.Hero.Require<CharacterSkill>().skillList);
         Assert.Null(Session.FindButton("Pick up"));
 
-        EventBus.Raise(GameEvents.OnSkillSelect, SkillCatalog.Of(SkillType.JumpAttack));
+        StageHand.Grant(SkillType.JumpAttack);
         Play.Click("Special move 1", patience: 20);
         Assert.IsType<SpecialAttack>(StageHand.Hero.Require<Locomotion>().CurrentMove);
     }

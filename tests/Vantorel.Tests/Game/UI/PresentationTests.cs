@@ -1,4 +1,3 @@
-using Vantorel.Content.Templates;
 
 namespace Vantorel.Tests.Game.UI;
 

@@ -1,4 +1,3 @@
-using Vantorel.Playtest;
 
 namespace Vantorel.Tests.Game.UI;
 
@@ -6,16 +5,14 @@ public sealed class ResultTests : GameTest
 {
     private const int Gems = 100;
 
-    private readonly StageHand hand;
 
-    public ResultTests() => hand = new StageHand(Play);
 
-    private static int Price => ConfigureGameData.Instance.operationConfigure.gemPerRevival;
+    private static int Price => Config.operationConfigure.gemPerRevival;
 
     [Fact]
     public void A_gem_revive_is_charged_once_and_closes_the_offer()
     {
-        Enter(0, () => PersistentGameData.Instance.Gem = Gems);
+        Enter(0, () => Player.Gem = Gems);
         var offer = Die();
         Assert.Equal(0, Clock.TimeScale);
 
@@ -25,14 +22,14 @@ public sealed class ResultTests : GameTest
             offer.OnSkipBtnClick();
         Play.Wait(1);
 
-        Assert.Equal((Gems - Price, 1), (PersistentGameData.Instance.Gem, Clock.TimeScale));
+        Assert.Equal((Gems - Price, 1), (Player.Gem, Clock.TimeScale));
         Assert.True(StageHand.Hero.Require<Health>().Alive && RunningGameData.Instance.hasPlayingData);
     }
 
     [Fact]
     public void Without_gems_only_the_advert_revives_and_skipping_it_resumes_the_countdown()
     {
-        Enter(0, () => PersistentGameData.Instance.Gem = Price - 1);
+        Enter(0, () => Player.Gem = Price - 1);
         var offer = Die();
         offer.OnClickReviveByGem();
         Assert.Null(Session.FindButton("Revive with gems"));
@@ -45,13 +42,13 @@ public sealed class ResultTests : GameTest
         Play.Wait(2.5f);
 
         Assert.NotNull(Session.FindButton("Lost/Continue"));
-        Assert.Equal((Price - 1, 1), (PersistentGameData.Instance.Gem, Clock.TimeScale));
+        Assert.Equal((Price - 1, 1), (Player.Gem, Clock.TimeScale));
     }
 
     [Fact]
     public void Leaving_the_window_right_after_a_revive_holds_the_game_still()
     {
-        Enter(0, () => PersistentGameData.Instance.Gem = Gems);
+        Enter(0, () => Player.Gem = Gems);
         Die().OnClickReviveByGem();
         GameLoop.SetFocus(false);
         Play.Wait(1);
@@ -92,10 +89,10 @@ public sealed class ResultTests : GameTest
     {
         Enter(UserDataManager.totalSubSectionCount);
         ReachLastStage();
-        hand.WinFight();
-        hand.TakeSkill();
+        Hand.WinFight();
+        Hand.TakeSkill();
         Play.Wait(3);
-        hand.Ride(StageHand.OpenGates[0]);
+        Hand.Ride(StageHand.OpenGates[0]);
         Play.RunUntil(() =>
         {
             Session.FindButton("Take")?.Click();
@@ -105,7 +102,7 @@ public sealed class ResultTests : GameTest
         Assert.True(Session.Shows("7-20") && Session.Shows("Lost City"));
         Assert.Contains(
             $"<sprite name=\"coin\">{RunningGameData.Instance.ingameCoinForUI}",
-            Scene.Find<UIGameOver>()!.gainItemsText!.Text
+            Session.Find<UIGameOver>().gainItemsText!.Text
         );
         Play.Click("Cleared/Continue");
         Play.Click("Mission/Continue");
@@ -117,14 +114,14 @@ public sealed class ResultTests : GameTest
     [Fact]
     public void The_arenas_advert_doubles_its_pieces_once_and_retry_starts_over()
     {
-        Play.StartInHub(() => StageHand.Reach(1, 0));
-        hand.EnterArenaLobby();
-        hand.StartArena();
-        hand.PassWavesUntil(4);
+        Hand.StartInHub(1, 0);
+        Hand.EnterArenaLobby();
+        Hand.StartArena();
+        Hand.PassWavesUntil(4);
         Die();
         Play.RunUntil(() => Session.FindButton("Retry") != null);
         var won = new Dictionary<int, int>(RunningGameData.Instance.arenaItemPieceResultForUI!);
-        int Owned() => won.Keys.Sum(id => PersistentGameData.Instance.ItemPieces[id]);
+        int Owned() => won.Keys.Sum(id => Player.ItemPieces[id]);
         var before = Owned();
         Assert.NotEmpty(won);
 
@@ -140,17 +137,16 @@ public sealed class ResultTests : GameTest
 
     private void Enter(int section, Action? prepare = null)
     {
-        Play.StartInHub((() => StageHand.Reach(0, section)) + prepare);
-        hand.EnterSection(section);
+        Hand.StartSection(0, section, prepare);
         Play.Wait(1);
     }
 
-    private void ReachLastStage() => hand.PassStagesUntil(StageHand.Manager.cd.levels.Count - 1);
+    private void ReachLastStage() => Hand.PassStagesUntil(StageHand.Manager.cd.levels.Count - 1);
 
     private UIReviveWaiting Die()
     {
         StageHand.KillHero();
         Play.RunUntil(() => Session.FindButton("Hurry") != null);
-        return Scene.Find<UIReviveWaiting>()!;
+        return Session.Find<UIReviveWaiting>();
     }
 }

@@ -1,4 +1,3 @@
-using Vantorel.Playtest;
 
 namespace Vantorel.Tests.Game.UI;
 
@@ -13,7 +12,7 @@ public sealed class TutorialTests : GameTest
         Play.Start();
         Play.PassConsent();
         Play.RunUntil(() => Scene.Find<TutorialManager>() != null, 30);
-        script = Scene.Find<TutorialManager>()!;
+        script = Session.Find<TutorialManager>();
     }
 
     [Theory]
@@ -25,7 +24,7 @@ public sealed class TutorialTests : GameTest
         EventBus.Register(GameEvents.TutorialTalkingStart, talks.Add);
         var lines = new List<CinemaCharacterSprites.Characters>();
         EventBus.Register(GameEvents.OnShowCinemaText, (speaker, _, _) => lines.Add(speaker));
-        var purse = (PersistentGameData.Instance.Coin, PersistentGameData.Instance.Bolt);
+        var purse = (Player.Coin, Player.Bolt);
         pilot.SkipsTalks = skipsTalks;
 
         pilot.PlayTutorial();
@@ -34,7 +33,7 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(3, lines.Count(speaker => speaker == CinemaCharacterSprites.Characters.Beta));
         Assert.Empty(StageHand.Hero.Require<CharacterSkill>().skillList);
         Assert.False(RunningGameData.Instance.hasPlayingData);
-        Assert.Equal(purse, (PersistentGameData.Instance.Coin, PersistentGameData.Instance.Bolt));
+        Assert.Equal(purse, (Player.Coin, Player.Bolt));
 
         Play.Restart();
         Play.Start();
@@ -47,7 +46,7 @@ public sealed class TutorialTests : GameTest
     public void A_death_after_walking_past_the_first_talk_is_mended_and_the_tutorial_goes_on()
     {
         Play.Wait(4);
-        new StageHand(Play).EnterSection(0);
+        Hand.EnterSection(0);
         Play.Wait(1);
         StageHand.KillHero();
         Play.RunUntil(() => CameraRig.Main!.View.IsInState(TopDownView.Cinema));
@@ -67,7 +66,7 @@ public sealed class TutorialTests : GameTest
     public void A_boss_that_falls_just_after_the_hero_does_not_shell_the_last_scene()
     {
         pilot.PlayUntil(() => Scene.Find<EnemyHealth>() is { isBoss: true });
-        var boss = Scene.Find<EnemyHealth>()!;
+        var boss = Session.Find<EnemyHealth>();
         StageHand.KillHero();
         StageHand.Kill(boss);
 

@@ -13,16 +13,16 @@ public sealed class SkillEffectTests : EngineTest
     [MemberData(nameof(EverySkill))]
     public void Each_skill_makes_a_difference_in_play(SkillType skill)
     {
-        var without = Trial(skill, new FiringRange(), () => { });
-        var range = new FiringRange();
+        var without = Trial(skill, new SkillRange(), () => { });
+        var range = new SkillRange();
         var with = Trial(skill, range, () => Take(range, skill));
 
         Assert.True(with > without + MathF.Abs(without) * 0.03f, $"{with} with the skill, {without} without");
     }
 
-    private static void Take(FiringRange range, SkillType skill)
+    private static void Take(SkillRange range, SkillType skill)
     {
-        var definition = FiringRange.Definition(skill).Copy();
+        var definition = SkillRange.Definition(skill).Copy();
         definition.capsuleSkillProperty = new()
         {
             capsuleAdvantageSkillType = Advantage.DamagePercentage,
@@ -32,7 +32,7 @@ public sealed class SkillEffectTests : EngineTest
         range.Play.Wait(0.1f);
     }
 
-    private static float Trial(SkillType skill, FiringRange range, Action take)
+    private static float Trial(SkillType skill, SkillRange range, Action take)
     {
         if (skill is Fury or Heal or HealUp or Recycling)
             range.Wound(0.3f);

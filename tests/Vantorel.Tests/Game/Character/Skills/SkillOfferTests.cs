@@ -4,9 +4,9 @@ namespace Vantorel.Tests.Game.Character.Skills;
 
 public sealed class SkillOfferTests : EngineTest
 {
-    private readonly FiringRange range;
+    private readonly SkillRange range;
 
-    public SkillOfferTests() => range = new FiringRange();
+    public SkillOfferTests() => range = new SkillRange();
 
     [Theory]
     [InlineData(Homing, false)]

@@ -2,11 +2,11 @@ namespace Vantorel.Tests.Game.Character.Skills;
 
 public sealed class SkillPickupTests : EngineTest
 {
-    private readonly FiringRange range;
+    private readonly SkillRange range;
 
-    public SkillPickupTests() => range = new FiringRange();
+    public SkillPickupTests() => range = new SkillRange();
 
-    private static Template Pickup => FiringRange.Definition(SkillType.Critical).prefab;
+    private static Template Pickup => SkillRange.Definition(SkillType.Critical).prefab;
 
     [Fact]
     public void A_devils_offer_waits_for_the_button_names_its_price_and_charges_it_first()
@@ -45,7 +45,7 @@ public sealed class SkillPickupTests : EngineTest
     public void A_timed_drop_counts_down_and_is_lost_when_its_time_is_up()
     {
         var dropper = SkillPickups.AddDropMarker(SceneObject.Create("Enemy"), 1);
-        dropper.SetSkillDropTimer(FiringRange.Definition(SkillType.Fury), 10);
+        dropper.SetSkillDropTimer(SkillRange.Definition(SkillType.Fury), 10);
         range.Play.Wait(5);
         Assert.Equal(0.5f, dropper.timerInnerRenderer.Fill, 0.01f);
         range.Play.Wait(4.9f);

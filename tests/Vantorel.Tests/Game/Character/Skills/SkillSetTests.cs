@@ -5,9 +5,9 @@ namespace Vantorel.Tests.Game.Character.Skills;
 
 public sealed class SkillSetTests : EngineTest
 {
-    private readonly FiringRange range;
+    private readonly SkillRange range;
 
-    public SkillSetTests() => range = new FiringRange();
+    public SkillSetTests() => range = new SkillRange();
 
     [Fact]
     public void Stacks_add_up_and_a_new_build_takes_them_all_away()
@@ -112,7 +112,7 @@ public sealed class SkillSetTests : EngineTest
             GameEvents.OnSkillBtnStateChange,
             (slot, remaining, inUse, _) => counts.AddRange(slot == 1 && inUse ? [remaining] : [])
         );
-        var seconds = FiringRange.Definition(JumpAttack).cooltime;
+        var seconds = SkillRange.Definition(JumpAttack).cooltime;
         range.Pick(JumpAttack).Play.Wait(3);
         range.Play.Press(Key.One);
         Assert.Null(range.Hero.Require<Locomotion>().CurrentMove);
@@ -127,7 +127,7 @@ public sealed class SkillSetTests : EngineTest
     public void An_unlimited_move_can_be_used_again()
     {
         var registry = ScriptableObjectsResourceManager.Instance;
-        var unlimited = FiringRange.Definition(JumpAttack).Copy();
+        var unlimited = SkillRange.Definition(JumpAttack).Copy();
         unlimited.useClassification = UseClassification.UNLIMITED;
         registry.skillPrefabSOArray = [unlimited, .. registry.skillPrefabSOArray];
         var jumps = 0;
@@ -170,7 +170,7 @@ public sealed class SkillSetTests : EngineTest
 
     private static void PickCapsule(CapsuleAdvantageSkillType advantage, SkillType granted)
     {
-        var capsule = FiringRange.Definition(RandomCapsule).Copy();
+        var capsule = SkillRange.Definition(RandomCapsule).Copy();
         capsule.capsuleSkillProperty = new CapsuleSkillProperty
         {
             capsuleAdvantageSkillType = advantage,

@@ -1,13 +1,13 @@
 namespace Vantorel.Content.Views.Shops;
 
-/// <summary>The popups of the supply box and of the two kinds of offer.</summary>
-public static class ShopPopups
+/// <summary>The popups of the two kinds of offer, and the pieces that the list of offers shares with them.</summary>
+public static class OfferPopups
 {
     private const int RewardKinds = 7;
 
-    public static void Define()
+    public static void Install()
     {
-        Popups.Define(MyPopupHelper.SupplyBox, SupplyBox);
+        
         Popups.Define(MyPopupHelper.LimitedTimeItem, EquipmentOffer);
         Popups.Define(MyPopupHelper.LimitedTimeComplexProduct, BundleOffer);
     }
@@ -36,7 +36,7 @@ public static class ShopPopups
     internal static void AddRewardBlocks(Widget goods, OfferDisplay display)
     {
         var row = goods.Plate("Well", Theme.Well).Fill().Scroll("Rewards").AsRow(20).FillWidth().Height(330);
-        display.itemBlocks = [.. Enumerable.Range(0, RewardKinds).Select(_ => ResultCards.Add(row, 240))];
+        display.itemBlocks = [.. Enumerable.Range(0, RewardKinds).Select(_ => ResultCards.AddTo(row, 240))];
     }
 
     /// <summary>The price goes after the button's caption. One in real money gets a currency sign.</summary>
@@ -87,45 +87,5 @@ public static class ShopPopups
         popup.UseButtons(buy, popup.CloseButton!);
     }
 
-    private static void SupplyBox(NamedPopup popup)
-    {
-        var body = popup.Dialog("Supply/Title", width: 980).Spacing(Theme.Gap);
-        body.Label("Text", "Supply/Text").Font(36);
-        var grid = body.Grid(4, "Tiers", 16);
-        var tiers = Enumerable.Range(0, 4).Select(_ => AddTier(grid.Column("Tier", 6))).ToArray();
-        var bar = body.Bar("Filling", Theme.Orange, 72);
-        var answers = body.Row("Answers");
-        var advert = answers.Button("Speed up", null, Theme.Purple).Width(400);
-        var claim = answers.Button("Claim", "Shop/Collect", Theme.Green).Width(400).Hotkey(GameAction.Interact);
-        popup.UseButtons(claim, advert);
-        popup.Owner.Add(
-            new UISupplyBoxPopup
-            {
-                firstIntervalRewardCard = tiers[0].Card,
-                firstIntervalCheckImage = tiers[0].Tick,
-                intervalText1 = tiers[0].After,
-                secondIntervalRewardCard = tiers[1].Card,
-                secondIntervalCheckImage = tiers[1].Tick,
-                intervalText2 = tiers[1].After,
-                thirdIntervalRewardCard = tiers[2].Card,
-                thirdIntervalCheckImage = tiers[2].Tick,
-                intervalText3 = tiers[2].After,
-                fourthIntervalRewardCard = tiers[3].Card,
-                fourthIntervalCheckImage = tiers[3].Tick,
-                intervalText4 = tiers[3].After,
-                timeRemainingSlider = bar,
-                remainingTimeText = bar.Label("Countdown").Fill().OneLine(),
-                ClaimBtn = claim.Owner,
-                AdsBtn = advert.Owner,
-                adsBtnText = advert.Label,
-            }
-        );
-    }
 
-    private static (UIBoxResultItemCard Card, ImageBox Tick, Label After) AddTier(Widget tier) =>
-        (
-            ResultCards.Add(tier, 206),
-            tier.Image("Reached", Glyphs.Tick, 76).Float(Anchor.TopRight, 12, -18),
-            tier.Label("After").Heading().OneLine()
-        );
 }

@@ -1,7 +1,7 @@
 namespace Vantorel.Playtest.Piloting;
 
-/// <summary>What a player does on the other camps' screens, by clicks. Each errand needs its screen open.</summary>
-public static class CampErrands
+/// <summary>What a player does in the hub outside the shop. Each errand says where it starts from.</summary>
+public static class HubErrands
 {
     /// <summary>In the inventory: raises an item by some levels, and puts it on if it is not worn.</summary>
     public static void EquipAndLevel(this Session play, int itemId, int levels)
@@ -59,7 +59,7 @@ public static class CampErrands
     public static void ChaseCat(this Pilot pilot)
     {
         pilot.PlayUntil(() => Scene.Find<CatCatchInteractable>() is not null);
-        var cat = Scene.FindAll<CatCatchInteractable>()[0];
+        var cat = Session.Find<CatCatchInteractable>();
         pilot.PlayUntil(() =>
             cat.evadeTimerGO.IsActive || LevelSpawnManager.InstanceOfLastEnabled is { IsStageCleared: true }
         );
@@ -68,5 +68,15 @@ public static class CampErrands
             var lookAgain = Clock.Frame + 6;
             pilot.WalkTo(cat.Owner.Position, () => Clock.Frame >= lookAgain);
         }
+    }
+
+    /// <summary>From the hub: goes to a city that was reached, counted from 0, and waits until the hero is there.</summary>
+    public static void ChangeChapter(this Session play, int chapterIndex)
+    {
+        if (ChapterProgressData.Instance.currentPlayingChapterIndex == chapterIndex)
+            return;
+        play.Click("Main/Map");
+        play.Click($"Chapter {chapterIndex + 1}");
+        play.RunUntil(() => Session.FindButton("Main/Map") is not null);
     }
 }

@@ -1,31 +1,21 @@
-using Vantorel.Playtest;
 using ItemKind = Vantorel.Game.Data.Definitions.IngameItemScriptableObject.IngameItemType;
 
 namespace Vantorel.Tests.Game.Character.Skills;
 
 /// <summary>The real hero on an open floor, in a run, with dummies that take any amount of damage.</summary>
-public sealed class FiringRange
+public sealed class SkillRange
 {
     private const float DummyHealth = 1_000_000;
 
-    public FiringRange()
+    public SkillRange()
     {
         ConfigureGameData.Instance.Load();
 
         // Round numbers of the tests' own, whatever the game is balanced to.
         ConfigureGameData.Instance.skillBalanceConfigure = new() { MaxShieldCount = 400, ShieldAddPerItem = 200 };
         ConfigureGameData.Instance.gameBalanceConfigure.DevilSkillMaxHPDecrease = 0.25f;
-        Scene.Open(
-            "Range",
-            root =>
-            {
-                ContentRegistry.Build(root);
-                root.AddChild("Managers").Add(UserData.Create());
-                GameCamera.Build(root);
-                root.AddChild("Floor", -Vector3.UnitY).Add(new BoxShape { Size = new(80, 2, 80) });
-            }
-        );
-        Hero = Vantorel.Content.Templates.Player.Hero.Template.Spawn();
+        ShootingRange.OpenScene(root => root.AddChild("Floor", -Vector3.UnitY).Add(new BoxShape { Size = new(80, 2, 80) }));
+Hero = Vantorel.Content.Templates.Player.Hero.Template.Spawn();
         CameraRig.Main!.Character = Hero;
         RunningGameData.Instance.isNowInGame = true;
         EventBus.Raise(GameEvents.InitCharacter);
@@ -48,7 +38,7 @@ public sealed class FiringRange
 
     public static float DamageTo(Health dummy) => DummyHealth - dummy.HealthValue;
 
-    public FiringRange Pick(params SkillType[] skills)
+    public SkillRange Pick(params SkillType[] skills)
     {
         foreach (var skill in skills)
             EventBus.Raise(GameEvents.OnSkillSelect, Definition(skill));
@@ -57,13 +47,13 @@ public sealed class FiringRange
     }
 
     /// <summary>Keeps the hero's own gun quiet.</summary>
-    public FiringRange HoldFire()
+    public SkillRange HoldFire()
     {
         Hero.Require<Locomotion>().GetAbility<UseAbility>()!.Enabled = false;
         return this;
     }
 
-    public FiringRange Wound(float shareLeft)
+    public SkillRange Wound(float shareLeft)
     {
         Health.HealthStat!.Value = Health.MaxHealthValue * shareLeft;
         return this;

@@ -11,7 +11,7 @@ public static class GameContent
         ItemSprites.Install();
         SkillModels.InstallTextSprites();
         SupplyBoxPopup.Install();
-OfferPopups.Install();
+        OfferPopups.Install();
         ClonePopup.Install();
         StandInHost.Install();
         DeveloperScene.Install();

@@ -50,7 +50,6 @@ public sealed partial class EnemyKind
 
         AddVitals(enemy, city);
         AddTrees(enemy, city);
-        
     }
 
     private void AddVitals(SceneObject enemy, City city)

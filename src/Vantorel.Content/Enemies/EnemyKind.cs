@@ -50,7 +50,6 @@ public sealed partial class EnemyKind
     /// <summary>In place of <see cref="Tactics"/>: one way of fighting for each equal share of its health.</summary>
     internal Func<Moves, TreeTask>[] Phases { get; init; } = [];
 
-
     internal float Radius =>
         Standing switch
         {

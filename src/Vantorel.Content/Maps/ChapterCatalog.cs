@@ -5,10 +5,10 @@ public static class ChapterCatalog
 {
     public const int Count = 5;
 
-/// <summary>The sub-sections, and the main section that ends the chapter.</summary>
-public const int Sections = UserDataManager.totalSubSectionCount + 1;
+    /// <summary>The sub-sections, and the main section that ends the chapter.</summary>
+    public const int Sections = UserDataManager.totalSubSectionCount + 1;
 
-public static readonly string[] Cities = Enum.GetNames<City>();
+    public static readonly string[] Cities = Enum.GetNames<City>();
 
     // What fills the arena's ordinary waves: each tier draws on its own city, and keeps a few older acquaintances.
     private static readonly string[][] arenaEnemies =

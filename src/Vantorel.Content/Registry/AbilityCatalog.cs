@@ -5,7 +5,6 @@ public static class AbilityCatalog
 {
     public const string Table = "abilities.json";
 
-
     public static AbilitySO[] All => field ??= TableEntry.ReadAll(Table, Read);
 
     private static AbilitySO Read(TableEntry entry)

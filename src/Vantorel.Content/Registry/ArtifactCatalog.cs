@@ -5,7 +5,6 @@ public static class ArtifactCatalog
 {
     public const string Table = "artifacts.json";
 
-
     public static ArtifactSO[] All => field ??= TableEntry.ReadAll(Table, Read);
 
     private static ArtifactSO Read(TableEntry entry)

@@ -1,11 +1,8 @@
-using Vantorel.Content.Scenery.Rooms;
-
 namespace Vantorel.Content.Registry;
 
 /// <summary>Builds a scene's registry: the tables, joined with the templates and pictures of each area.</summary>
 public static class ContentRegistry
 {
-
     /// <summary>Add it before whatever reads the registry in its creation hook.</summary>
     public static ScriptableObjectsResourceManager Build(SceneObject parent) =>
         parent.AddChild("Registry").Add(Create());

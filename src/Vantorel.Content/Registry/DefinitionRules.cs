@@ -6,7 +6,6 @@ namespace Vantorel.Content.Registry;
 /// <summary>What the game's rules take for granted about the tables of definitions.</summary>
 public static class DefinitionRules
 {
-    
     private const int FewestPiecesOfEquipment = 30;
 
     // Ids that the code names: the starting gun, the currencies and the testers' outfits.

@@ -14,8 +14,6 @@ public static class ItemCatalog
         new((int)BoxResultSO.ItemCategoryType.Currency, "Currency"),
     ];
 
-    
-
     /// <summary>Every definition, the coin and gem entries included.</summary>
     public static BoxResultSO[] All => field ??= TableEntry.ReadAll(Table, Read);
 

@@ -5,7 +5,6 @@ public static class ResourceCatalog
 {
     public const string Table = "resources.json";
 
-
     public static ResourceSO[] All => field ??= TableEntry.ReadAll(Table, Read);
 
     private static ResourceSO Read(TableEntry entry)

@@ -5,7 +5,6 @@ public static class SkillCatalog
 {
     public const string Table = "skills.json";
 
-
     public static SkillItemScriptableObject[] All => field ??= TableEntry.ReadAll(Table, Read);
 
     public static SkillItemScriptableObject Of(SkillType type) =>

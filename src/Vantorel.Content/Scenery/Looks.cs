@@ -19,10 +19,10 @@ public static class Looks
     public static IReadOnlyList<StageLook> All { get; } = [.. Cities, Arena, Tutorial];
 
     internal static RoomLook Heaven { get; } = new HeavenLook();
-internal static RoomLook Furnace { get; } = new FurnaceLook();
-internal static RoomLook Fairground { get; } = new FairgroundLook();
-internal static RoomLook Vault { get; } = new VaultLook();
-internal static RoomLook Forge { get; } = new ForgeLook();
+    internal static RoomLook Furnace { get; } = new FurnaceLook();
+    internal static RoomLook Fairground { get; } = new FairgroundLook();
+    internal static RoomLook Vault { get; } = new VaultLook();
+    internal static RoomLook Forge { get; } = new ForgeLook();
 
-public static StageLook ForChapter(int index) => Cities[Math.Clamp(index, 0, Cities.Count - 1)];
+    public static StageLook ForChapter(int index) => Cities[Math.Clamp(index, 0, Cities.Count - 1)];
 }

@@ -95,7 +95,7 @@ public abstract partial class StageLook
 
     private void BuildFloor(MeshBuilder b)
     {
-        BuildPlatform(b, StageGeometry.Columns, StageGeometry.LongestLength,  closedAtFarEnd: false);
+        BuildPlatform(b, StageGeometry.Columns, StageGeometry.LongestLength, closedAtFarEnd: false);
 
         // Balconies stop short of where the far wall can stand.
         for (var i = 0; i < 6; i++)
@@ -108,7 +108,7 @@ public abstract partial class StageLook
         }
     }
 
-    private void BuildPlatform(MeshBuilder b, int width, int length,  bool closedAtFarEnd)
+    private void BuildPlatform(MeshBuilder b, int width, int length, bool closedAtFarEnd)
     {
         b.Group(default, m => Pave(m, width, length));
         var sides = Turn.Y(90);
@@ -126,14 +126,14 @@ public abstract partial class StageLook
                 m.Paint(Palette.Cliff.Lighter(0.08f))
                     .Block(corner with { Y = -Depth }, new(1.25f, Depth - 0.4f, 1.25f), bevel: 0);
                 m.Paint(Palette.Trim).Block(corner with { Y = -0.6f }, new(1.45f, 0.62f, 1.45f));
-                
-                    m.Add(Walls[0], corner);
+
+                m.Add(Walls[0], corner);
             });
         }
     }
 
     /// <summary>One side of a platform: its kerb, its parapet and the cliff below.</summary>
-    private void Edge(MeshBuilder b, Vector3 centre, Vector3 turn, int length,  bool dressed, int seed) =>
+    private void Edge(MeshBuilder b, Vector3 centre, Vector3 turn, int length, bool dressed, int seed) =>
         b.Group(
             centre,
             turn,
@@ -148,8 +148,8 @@ public abstract partial class StageLook
                 {
                     var index = seed + i;
                     var x = (i + 0.5f) * length / count - length / 2f;
-                    
-                        m.Group(new(x, PavingTop, 0), default, stretch, piece => BuildParapet(piece, index));
+
+                    m.Group(new(x, PavingTop, 0), default, stretch, piece => BuildParapet(piece, index));
                     if (dressed)
                         m.Group(new(x, -0.5f, -Kerb / 2), default, stretch, piece => DressCliff(piece, index));
                 }

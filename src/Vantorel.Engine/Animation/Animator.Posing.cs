@@ -17,7 +17,7 @@ public sealed partial class Animator
     private Binding[] FindMissingParts()
     {
         bound ??= new Binding[Graph.Parts.Count];
-        for (int i = 0; i < bound.Length; i++)
+        for (var i = 0; i < bound.Length; i++)
         {
             if (bound[i].Part == null && FindPart(Owner, Graph.Parts[i].Path) is { } part)
             {
@@ -43,7 +43,7 @@ public sealed partial class Animator
         var node = Node;
         var clip = node.Clip;
         holdsLastPose = !InTransition && (node.Tracks.Length == 0 || (!clip.Loops && elapsed >= clip.Seconds));
-        float time = (float)(clip.Loops ? elapsed % clip.Seconds : Math.Min(elapsed, clip.Seconds));
+        var time = (float)(clip.Loops ? elapsed % clip.Seconds : Math.Min(elapsed, clip.Seconds));
 
         foreach (ref var binding in bindings.AsSpan())
             binding.Wanted = PartPose.Rest;
@@ -51,13 +51,13 @@ public sealed partial class Animator
         {
             if (bindings[index].Part is not { } part)
                 continue;
-            float value = track.Curve.At(time, clip.Loops);
+            var value = track.Curve.At(time, clip.Loops);
             bindings[index].Wanted.Set(track.Channel, value);
             track.Write?.Invoke(part, value);
         }
 
-        float blend = InTransition ? fadeElapsed / fadeSeconds : 1;
-        for (int i = 0; i < bindings.Length; i++)
+        var blend = InTransition ? fadeElapsed / fadeSeconds : 1;
+        for (var i = 0; i < bindings.Length; i++)
             bindings[i].Show(Graph.Parts[i], blend);
     }
 

@@ -29,7 +29,6 @@ public sealed partial class Animator : Behaviour
 
     public required AnimatorGraph Graph { get; init; }
 
-
     /// <summary>Keeps playing while the game is paused.</summary>
     public bool UsesRealTime { get; set; }
 
@@ -84,7 +83,7 @@ public sealed partial class Animator : Behaviour
     public void Settle()
     {
         Step(0);
-        for (int i = 0; i < SettleStepLimit && InTransition; i++)
+        for (var i = 0; i < SettleStepLimit && InTransition; i++)
             Step(Clock.PhysicsStep);
     }
 
@@ -92,12 +91,12 @@ public sealed partial class Animator : Behaviour
     public void Step(float seconds)
     {
         TakeTransition(atEnd: false);
-        int version = changes;
+        var version = changes;
         Enter();
         if (version != changes)
             return;
 
-        float speed = Node.SpeedParameter < 0 ? 1 : Parameters[Node.SpeedParameter];
+        var speed = Node.SpeedParameter < 0 ? 1 : Parameters[Node.SpeedParameter];
         elapsed += seconds * MathF.Max(0, speed);
         fadeElapsed += seconds;
         Pose();
@@ -158,7 +157,7 @@ public sealed partial class Animator : Behaviour
     private void Change(int state, float fade)
     {
         var left = State;
-        bool wasEntered = entered;
+        var wasEntered = entered;
         Begin(state, fade);
         if (wasEntered)
             exitedStream?.OnNext(left);
@@ -177,7 +176,7 @@ public sealed partial class Animator : Behaviour
         foreach (var link in Graph.Links)
         {
             // From any state, only a trigger may restart the current one; a flag would do so every frame.
-            bool leavesHere = link.From < 0 ? link.To != current || link.UsesTrigger : link.From == current;
+            var leavesHere = link.From < 0 ? link.To != current || link.UsesTrigger : link.From == current;
             if (!leavesHere || link.WaitsForEnd != atEnd || !Holds(link))
                 continue;
             foreach (var (test, parameter) in link.Conditions)

@@ -69,7 +69,7 @@ public sealed class AnimatorGraph
 
     private int Find(string state)
     {
-        for (int i = 0; i < States.Count; i++)
+        for (var i = 0; i < States.Count; i++)
         {
             if (States[i].Name == state)
                 return i;
@@ -103,7 +103,7 @@ public sealed class AnimatorGraph
     {
         if (!Parts.Exists(part => part.Path == track.Part))
             Parts.Add(new Part(track.Part));
-        int index = Parts.FindIndex(part => part.Path == track.Part);
+        var index = Parts.FindIndex(part => part.Path == track.Part);
         var found = Parts[index];
         found.Moves |= track.Channel is >= Channel.MoveX and <= Channel.MoveZ;
         found.Rotates |= track.Channel is >= Channel.RotateX and <= Channel.RotateZ;

@@ -63,7 +63,6 @@ public sealed class Clip(float seconds)
     public Clip ScaleX(string part, params ReadOnlySpan<float> values) =>
         Add(part, Channel.ScaleX, Curve.Even(Seconds, values));
 
-
     public Clip ScaleY(string part, params ReadOnlySpan<float> values) =>
         Add(part, Channel.ScaleY, Curve.Even(Seconds, values));
 
@@ -71,7 +70,6 @@ public sealed class Clip(float seconds)
 
     public Clip ScaleZ(string part, params ReadOnlySpan<float> values) =>
         Add(part, Channel.ScaleZ, Curve.Even(Seconds, values));
-
 
     /// <summary>Turns a part about its upright axis at an even speed.</summary>
     public Clip Spin(string part, float turns = 1) => RotateY(part, (0, 0), (Seconds, 360 * turns, Ease.Linear));
@@ -118,7 +116,7 @@ public sealed class Clip(float seconds)
 
     private Clip AddCue(float seconds, Action<Animator> action)
     {
-        float at = Math.Clamp(seconds, 0, Seconds);
+        var at = Math.Clamp(seconds, 0, Seconds);
         cues.Insert(cues.FindLastIndex(cue => cue.Seconds <= at) + 1, new Cue(at, action));
         return this;
     }

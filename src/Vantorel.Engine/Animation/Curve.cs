@@ -9,7 +9,7 @@ public sealed class Curve
     {
         if (keys.IsEmpty)
             throw new ArgumentException("A curve needs a keyframe.", nameof(keys));
-        for (int i = 1; i < keys.Length; i++)
+        for (var i = 1; i < keys.Length; i++)
         {
             if (keys[i].Seconds < keys[i - 1].Seconds)
                 throw new ArgumentException("Keyframes must be in time order.", nameof(keys));
@@ -21,7 +21,7 @@ public sealed class Curve
     public static Curve Even(float seconds, params ReadOnlySpan<float> values)
     {
         var keys = new Keyframe[values.Length];
-        for (int i = 0; i < keys.Length; i++)
+        for (var i = 0; i < keys.Length; i++)
             keys[i] = new Keyframe(seconds * i / Math.Max(1, keys.Length - 1), values[i]);
         return new Curve(keys);
     }
@@ -31,35 +31,35 @@ public sealed class Curve
     {
         if (seconds < frames[0].Seconds)
             return frames[0].Value;
-        int next = 1;
+        var next = 1;
         while (next < frames.Length && frames[next].Seconds <= seconds)
             next++;
         if (next == frames.Length)
             return frames[^1].Value;
 
         var (from, to) = (frames[next - 1], frames[next]);
-        float span = to.Seconds - from.Seconds;
-        float t = (seconds - from.Seconds) / span;
+        var span = to.Seconds - from.Seconds;
+        var t = (seconds - from.Seconds) / span;
         if (to.Ease is { } ease)
             return float.Lerp(from.Value, to.Value, ease.At(t));
-        float left = 1 - t;
+        var left = 1 - t;
         return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t))
             + span * t * left * (left * Tangent(next - 1, loops) - t * Tangent(next, loops));
     }
 
     private float Tangent(int key, bool loops)
     {
-        int last = frames.Length - 1;
+        var last = frames.Length - 1;
         if (!loops && (key == 0 || key == last))
             return 0;
-        float before = Slope(key == 0 ? last : key);
-        float after = Slope(key == last ? 1 : key + 1);
+        var before = Slope(key == 0 ? last : key);
+        var after = Slope(key == last ? 1 : key + 1);
         return before * after > 0 ? 2 * before * after / (before + after) : 0;
     }
 
     private float Slope(int upTo)
     {
-        float span = frames[upTo].Seconds - frames[upTo - 1].Seconds;
+        var span = frames[upTo].Seconds - frames[upTo - 1].Seconds;
         return span > 0 ? (frames[upTo].Value - frames[upTo - 1].Value) / span : 0;
     }
 }

@@ -47,11 +47,11 @@ public static partial class Mixer
         {
             if (!rendering.IsCompletedSuccessfully)
                 return;
-            short[] samples = rendering.Result;
-            for (int i = 0; i + 1 < stereo.Length; i += 2)
+            var samples = rendering.Result;
+            for (var i = 0; i + 1 < stereo.Length; i += 2)
             {
                 Fade = Math.Clamp(Fade + fadePerSample, 0, 1);
-                float gain = Fade * musicVolume / short.MaxValue;
+                var gain = Fade * musicVolume / short.MaxValue;
                 stereo[i] += samples[position] * gain;
                 stereo[i + 1] += samples[position + 1] * gain;
                 position = (position + 2) % samples.Length;

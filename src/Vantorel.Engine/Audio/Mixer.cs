@@ -26,7 +26,6 @@ public static partial class Mixer
 
     static Mixer() => ProcessState.OnReset(Reset);
 
-
     /// <summary>Set by whatever pulls samples through <see cref="Mix"/>.</summary>
     public static bool HasOutput { get; set; }
 
@@ -45,7 +44,7 @@ public static partial class Mixer
                 MixChannel(ref channel, stereo);
             MixMusic(stereo);
         }
-        foreach (ref float sample in stereo)
+        foreach (ref var sample in stereo)
         {
             limiter = MathF.Min(1, limiter + LimiterRecoveryPerSample / 2);
             if (MathF.Abs(sample) * limiter > LimiterCeiling)
@@ -56,19 +55,18 @@ public static partial class Mixer
 
     internal static Voice Play(Sound sound, float volume, float pitch, bool loop)
     {
-        
         if (!HasOutput || (effectsVolume == 0 && !loop))
             return default;
-        float[] samples = sound.Samples;
+        var samples = sound.Samples;
         lock (gate)
         {
-            int index = ChooseChannel(sound, loop);
+            var index = ChooseChannel(sound, loop);
             if (index < 0)
                 return default;
             lastId++;
 
             // A golden-ratio walk spreads the pitches without touching the game's random generator.
-            float spread = (float)(lastId * 0.6180339887 % 1) * 2 - 1;
+            var spread = (float)(lastId * 0.6180339887 % 1) * 2 - 1;
             channels[index] = new Channel
             {
                 Id = lastId,
@@ -100,7 +98,7 @@ public static partial class Mixer
 
     private static int IndexOf(Voice voice)
     {
-        for (int i = 0; i < channels.Length; i++)
+        for (var i = 0; i < channels.Length; i++)
         {
             if (channels[i].Sound != null && channels[i].Id == voice.Id)
                 return i;
@@ -111,11 +109,11 @@ public static partial class Mixer
     // A sound at its own limit replaces its oldest copy; a full mixer drops its oldest one-shot.
     private static int ChooseChannel(Sound sound, bool loop)
     {
-        int free = -1;
-        int oldest = -1;
-        int oldestCopy = -1;
-        int copies = 0;
-        for (int i = 0; i < channels.Length; i++)
+        var free = -1;
+        var oldest = -1;
+        var oldestCopy = -1;
+        var copies = 0;
+        for (var i = 0; i < channels.Length; i++)
         {
             ref var channel = ref channels[i];
             if (channel.Sound == null)
@@ -145,7 +143,7 @@ public static partial class Mixer
         // A beam that hums would go on humming behind the pause screen.
         if (channel.Samples is not { } samples || (channel.Loops && Clock.TimeScale == 0))
             return;
-        for (int i = 0; i + 1 < stereo.Length; i += 2)
+        for (var i = 0; i + 1 < stereo.Length; i += 2)
         {
             if (channel.Stopping)
                 channel.Fade -= StopFadePerSample;
@@ -156,8 +154,8 @@ public static partial class Mixer
                 channel = default;
                 return;
             }
-            int at = (int)channel.Position;
-            float value = float.Lerp(samples[at], samples[(at + 1) % samples.Length], (float)(channel.Position - at));
+            var at = (int)channel.Position;
+            var value = float.Lerp(samples[at], samples[(at + 1) % samples.Length], (float)(channel.Position - at));
             value *= channel.Volume * channel.Fade * effectsVolume;
             stereo[i] += value;
             stereo[i + 1] += value;
@@ -180,7 +178,7 @@ public static partial class Mixer
             current = fading = null;
         }
         effectsVolume = musicVolume = limiter = 1;
-        
+
         Music = null;
     }
 

@@ -12,7 +12,6 @@ public sealed class Music(string name, float beatsPerMinute, string chords, para
 
     private readonly string[] progression = Words(chords);
 
-
     public float Seconds => progression.Length * BeatsPerBar * BeatSeconds;
 
     private float BeatSeconds => 60 / beatsPerMinute;
@@ -28,9 +27,9 @@ public sealed class Music(string name, float beatsPerMinute, string chords, para
 
         // Every piece is equally loud on average, and its peaks are rounded off below the ceiling.
         double power = 0;
-        foreach (float sample in mix)
+        foreach (var sample in mix)
             power += sample * sample;
-        float gain = power > 0 ? Loudness / (float)Math.Sqrt(power / mix.Length) : 0;
+        var gain = power > 0 ? Loudness / (float)Math.Sqrt(power / mix.Length) : 0;
         return Array.ConvertAll(mix, sample => (short)(MathF.Tanh(sample * gain / Ceiling) * Ceiling * short.MaxValue));
     }
 
@@ -41,25 +40,25 @@ public sealed class Music(string name, float beatsPerMinute, string chords, para
 
     private void Play(MusicTrack track, float[] mix, float[] echo)
     {
-        string[] steps = Words(track.Pattern);
-        int stepsPerBar = BeatsPerBar * track.StepsPerBeat;
+        var steps = Words(track.Pattern);
+        var stepsPerBar = BeatsPerBar * track.StepsPerBeat;
         if (stepsPerBar % steps.Length != 0 && steps.Length % stepsPerBar != 0)
             throw new FormatException($"A track of \"{name}\" does not fill its bars: {track.Pattern}");
-        float stepSeconds = BeatSeconds / track.StepsPerBeat;
+        var stepSeconds = BeatSeconds / track.StepsPerBeat;
         var (firstBar, bars) = track.Bars.GetOffsetAndLength(progression.Length);
         var rendered = new Dictionary<(int Note, int Steps), float[]>();
-        for (int i = 0; i < bars * stepsPerBar; i++)
+        for (var i = 0; i < bars * stepsPerBar; i++)
         {
-            string step = steps[i % steps.Length];
+            var step = steps[i % steps.Length];
             if (step is "." or "-")
                 continue;
-            int held = 1;
+            var held = 1;
             while (held < steps.Length && steps[(i + held) % steps.Length] == "-")
                 held++;
-            int start = Synthesiser.Samples((firstBar * stepsPerBar + i) * stepSeconds);
-            foreach (int note in NotesOf(step, progression[firstBar + i / stepsPerBar], track.Octave))
+            var start = Synthesiser.Samples((firstBar * stepsPerBar + i) * stepSeconds);
+            foreach (var note in NotesOf(step, progression[firstBar + i / stepsPerBar], track.Octave))
             {
-                if (!rendered.TryGetValue((note, held), out float[]? samples))
+                if (!rendered.TryGetValue((note, held), out var samples))
                     rendered[(note, held)] = samples = Synthesiser.Render(
                         track.Instrument(Pitch.Hertz(note), held * stepSeconds)
                     );
@@ -76,16 +75,16 @@ public sealed class Music(string name, float beatsPerMinute, string chords, para
             return Pitch.Chord(chordName, octave);
         if (!char.IsAsciiDigit(step[0]))
             return [Pitch.Note(step)];
-        int[] chord = Pitch.Chord(chordName, octave);
-        int degree = step[0] - '1';
+        var chord = Pitch.Chord(chordName, octave);
+        var degree = step[0] - '1';
         return [chord[degree % chord.Length] + 12 * (degree / chord.Length)];
     }
 
     private static void Place(float[] samples, int start, MusicTrack track, float accent, float[] mix, float[] echo)
     {
-        float gain = track.Gain * accent;
-        float left = gain * MathF.Min(1, 1 - track.Pan);
-        float right = gain * MathF.Min(1, 1 + track.Pan);
+        var gain = track.Gain * accent;
+        var left = gain * MathF.Min(1, 1 - track.Pan);
+        var right = gain * MathF.Min(1, 1 + track.Pan);
         for (int i = 0, at = start; i < samples.Length; i++, at++)
         {
             if (at >= echo.Length)
@@ -98,11 +97,11 @@ public sealed class Music(string name, float beatsPerMinute, string chords, para
 
     private void AddEcho(float[] mix, float[] echo)
     {
-        for (int repeat = 1; repeat <= EchoRepeats; repeat++)
+        for (var repeat = 1; repeat <= EchoRepeats; repeat++)
         {
-            int delay = Synthesiser.Samples(repeat * EchoBeats * BeatSeconds);
-            float gain = MathF.Pow(EchoFeedback, repeat - 1);
-            for (int i = 0; i < echo.Length; i++)
+            var delay = Synthesiser.Samples(repeat * EchoBeats * BeatSeconds);
+            var gain = MathF.Pow(EchoFeedback, repeat - 1);
+            for (var i = 0; i < echo.Length; i++)
                 mix[(i + delay) % echo.Length * 2 + repeat % 2] += echo[i] * gain;
         }
     }

@@ -1,6 +1,5 @@
 namespace Vantorel.Engine.Audio;
 
-
 /// <summary>
 /// One instrument's line in a piece, written as steps that repeat: "." rests, "-" holds the step before, "|" is only
 /// for the eye. A step is a note ("E5"), a note of the bar's chord counted from its root ("1", "2", ... climbing

@@ -8,7 +8,7 @@ public static class Pitch
     /// <summary>The note of a name such as "C4", "F#5" or "Bb2".</summary>
     public static int Note(string name)
     {
-        int semitone = Semitone(name, out int length);
+        var semitone = Semitone(name, out var length);
         if (name.Length != length + 1 || !char.IsAsciiDigit(name[length]))
             throw new FormatException($"\"{name}\" is not a note.");
         return semitone + 12 * (name[length] - '0' + 1);
@@ -17,7 +17,7 @@ public static class Pitch
     /// <summary>The notes of a chord such as "Am" or "Fmaj7", from its root in the given octave.</summary>
     public static int[] Chord(string name, int octave)
     {
-        int root = Semitone(name, out int length) + 12 * (octave + 1);
+        var root = Semitone(name, out var length) + 12 * (octave + 1);
         int[] intervals = name[length..] switch
         {
             "" => [0, 4, 7],
@@ -34,7 +34,7 @@ public static class Pitch
 
     private static int Semitone(string name, out int length)
     {
-        int semitone = name.Length > 0 ? "C D EF G A B".IndexOf(name[0]) : -1;
+        var semitone = name.Length > 0 ? "C D EF G A B".IndexOf(name[0]) : -1;
         if (semitone < 0)
             throw new FormatException($"\"{name}\" does not start with a note letter.");
         length = name.Length > 1 && name[1] is '#' or 'b' ? 2 : 1;

@@ -61,20 +61,20 @@ public sealed class Sound
 
     private float[] Render()
     {
-        float[] samples = IsSeamless ? RenderLoop() : Synthesiser.Render(tones);
+        var samples = IsSeamless ? RenderLoop() : Synthesiser.Render(tones);
         Synthesiser.Normalise(samples, Level);
         return samples;
     }
 
     private float[] RenderLoop()
     {
-        float[] held = Synthesiser.Render(Array.ConvertAll(tones, tone => tone.Hold(1)));
-        int overlap = Math.Min(Synthesiser.Samples(SeamSeconds), held.Length / 4);
-        int length = (int)(held.Length * 0.98f) - overlap;
-        float[] samples = held[..length];
-        for (int i = 0; i < overlap; i++)
+        var held = Synthesiser.Render(Array.ConvertAll(tones, tone => tone.Hold(1)));
+        var overlap = Math.Min(Synthesiser.Samples(SeamSeconds), held.Length / 4);
+        var length = (int)(held.Length * 0.98f) - overlap;
+        var samples = held[..length];
+        for (var i = 0; i < overlap; i++)
         {
-            float angle = MathF.PI / 2 * i / overlap;
+            var angle = MathF.PI / 2 * i / overlap;
             samples[i] = held[i] * MathF.Sin(angle) + held[length + i] * MathF.Cos(angle);
         }
         return samples;

@@ -16,14 +16,14 @@ public static class Synthesiser
     internal static float[] Render(IReadOnlyList<Tone> layers)
     {
         var samples = new float[Samples(layers.Max(tone => tone.End)) + 2];
-        uint noise = 0x9E3779B9;
+        var noise = 0x9E3779B9;
         foreach (var tone in layers)
         {
-            for (int strike = 0; strike < tone.Strikes.Length; strike++)
+            for (var strike = 0; strike < tone.Strikes.Length; strike++)
             {
                 if (tone.Strikes[strike] <= 0)
                     continue;
-                int start = Samples(tone.Delay + tone.Spacing * strike);
+                var start = Samples(tone.Delay + tone.Spacing * strike);
                 var span = samples.AsSpan(start, Math.Min(Samples(tone.Seconds), samples.Length - start));
                 Add(tone, tone.Hertz * tone.Strikes[strike], span, ref noise);
             }
@@ -34,11 +34,11 @@ public static class Synthesiser
     internal static void Normalise(Span<float> samples, float peak)
     {
         float loudest = 0;
-        foreach (float sample in samples)
+        foreach (var sample in samples)
             loudest = MathF.Max(loudest, MathF.Abs(sample));
         if (loudest == 0)
             return;
-        foreach (ref float sample in samples)
+        foreach (ref var sample in samples)
             sample *= peak / loudest;
     }
 
@@ -49,27 +49,27 @@ public static class Synthesiser
         float low = 0;
         float lower = 0;
         float rumble = 0;
-        float highPass = Smoothing(MathF.Max(tone.HighCutoff, LowestHertz));
-        for (int start = 0; start < output.Length; start += Block)
+        var highPass = Smoothing(MathF.Max(tone.HighCutoff, LowestHertz));
+        for (var start = 0; start < output.Length; start += Block)
         {
-            int count = Math.Min(Block, output.Length - start);
-            float progress = start / (float)output.Length;
-            float wobble = tone.Wobble.Depth * MathF.Sin(MathF.Tau * tone.Wobble.Hertz * start / SampleRate);
-            float step = MathF.Min(0.45f, hertz * MathF.Pow(tone.EndRatio, progress) * (1 + wobble) / SampleRate);
+            var count = Math.Min(Block, output.Length - start);
+            var progress = start / (float)output.Length;
+            var wobble = tone.Wobble.Depth * MathF.Sin(MathF.Tau * tone.Wobble.Hertz * start / SampleRate);
+            var step = MathF.Min(0.45f, hertz * MathF.Pow(tone.EndRatio, progress) * (1 + wobble) / SampleRate);
             var (from, to) = tone.Cutoff;
-            float lowPass = from > 0 ? Smoothing(from * MathF.Pow(MathF.Max(to, 1) / from, progress)) : 1;
-            float level = Envelope(tone, start, output.Length);
-            float levelStep = (Envelope(tone, start + count, output.Length) - level) / count;
-            float bend = tone.Overtone.Depth * (1 - progress) / MathF.Tau;
-            for (int i = 0; i < count; i++, level += levelStep)
+            var lowPass = from > 0 ? Smoothing(from * MathF.Pow(MathF.Max(to, 1) / from, progress)) : 1;
+            var level = Envelope(tone, start, output.Length);
+            var levelStep = (Envelope(tone, start + count, output.Length) - level) / count;
+            var bend = tone.Overtone.Depth * (1 - progress) / MathF.Tau;
+            for (var i = 0; i < count; i++, level += levelStep)
             {
-                float at = phase;
+                var at = phase;
                 if (bend != 0)
                 {
                     at = Wrap(at + bend * MathF.Sin(MathF.Tau * overtonePhase));
                     overtonePhase = Wrap(overtonePhase + step * tone.Overtone.Ratio);
                 }
-                float value = Oscillate(tone.Wave, at, step, ref noise);
+                var value = Oscillate(tone.Wave, at, step, ref noise);
                 phase = Wrap(phase + step);
                 low += (value - low) * lowPass;
                 lower += (low - lower) * lowPass;
@@ -82,15 +82,15 @@ public static class Synthesiser
 
     private static float Envelope(Tone tone, int sample, int length)
     {
-        float seconds = sample / (float)SampleRate;
-        float total = length / (float)SampleRate;
-        float attack = Math.Clamp(tone.AttackSeconds, total * 0.0001f, total * 0.95f);
-        float release = MathF.Min(MathF.Max(attack, total * tone.HoldShare), total * 0.98f);
-        float level =
+        var seconds = sample / (float)SampleRate;
+        var total = length / (float)SampleRate;
+        var attack = Math.Clamp(tone.AttackSeconds, total * 0.0001f, total * 0.95f);
+        var release = MathF.Min(MathF.Max(attack, total * tone.HoldShare), total * 0.98f);
+        var level =
             seconds < attack ? seconds / attack
             : seconds < release ? 1
             : MathF.Pow(MathF.Max(0, (total - seconds) / (total - release)), tone.Steepness);
-        float flutter = 0.5f - 0.5f * MathF.Cos(MathF.Tau * tone.Flutter.Hertz * seconds);
+        var flutter = 0.5f - 0.5f * MathF.Cos(MathF.Tau * tone.Flutter.Hertz * seconds);
         return level * tone.Level * (1 - tone.Flutter.Depth * flutter);
     }
 

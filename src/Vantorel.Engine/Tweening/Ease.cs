@@ -27,7 +27,7 @@ public static class Easing
     {
         if (t <= 0 || t >= 1)
             return t <= 0 ? 0 : 1;
-        float left = 1 - t;
+        var left = 1 - t;
         return ease switch
         {
             Ease.InQuad => t * t,
@@ -50,7 +50,7 @@ public static class Easing
     // A fall and three hops, each a parabola half as wide as the one before.
     private static float Bounce(float t)
     {
-        float x = t * 2.75f;
+        var x = t * 2.75f;
         var (middle, halfWidth) = x switch
         {
             < 1 => (0f, 1f),

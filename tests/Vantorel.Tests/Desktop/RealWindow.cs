@@ -140,4 +140,3 @@ public sealed class RealWindow : IDisposable
     [DllImport("libX11.so.6")]
     private static extern int XCloseDisplay(nint display);
 }
-

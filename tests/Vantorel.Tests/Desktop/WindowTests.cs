@@ -1,4 +1,3 @@
-
 namespace Vantorel.Tests.Desktop;
 
 public sealed class WindowTests : EngineTest

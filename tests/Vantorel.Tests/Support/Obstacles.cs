@@ -3,7 +3,7 @@ namespace Vantorel.Tests.Support;
 /// <summary>Things to bump into in an empty world.</summary>
 public static class Obstacles
 {
-/// <summary>A post that fills one cell of the floor.</summary>
+    /// <summary>A post that fills one cell of the floor.</summary>
     public static BoxShape Block(float x, float z, int layer = Layers.Default)
     {
         var block = SceneObject.Create("block");

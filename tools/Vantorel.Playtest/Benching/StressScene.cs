@@ -1,4 +1,3 @@
-using Vantorel.Content.Enemies;
 using Vantorel.Content.Enemies.Tactics;
 
 namespace Vantorel.Playtest.Benching;
@@ -25,7 +24,7 @@ internal sealed class StressScene : Behaviour
     {
         session ??= Session.Seeded(1);
         var hand = new StageHand(session);
-hand.StartSection((int)City.Central, 0);
+        hand.StartSection((int)City.Central, 0);
         hand.WaitForControls();
         StageHand.MoveTo(new Vector3(0, 0, 9));
 

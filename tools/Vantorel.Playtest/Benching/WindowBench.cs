@@ -53,7 +53,6 @@ internal static class WindowBench
         }
     }
 
-
     private static (double PerSecond, int MostDrawCalls) FrameRate(
         GameWindow window,
         Session session,

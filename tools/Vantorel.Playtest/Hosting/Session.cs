@@ -3,7 +3,6 @@ using Vantorel.Content;
 
 namespace Vantorel.Playtest.Hosting;
 
-
 /// <summary>The real game in a throwaway profile, on a manual clock. It is played through the input layer only.</summary>
 public sealed partial class Session
 {
@@ -41,10 +40,11 @@ public sealed partial class Session
     }
 
     /// <summary>Something that the scene has to hold by now.</summary>
-/// <exception cref="StuckException">It does not.</exception>
-public static T Find<T>() where T : class => Scene.Find<T>() ?? throw new StuckException($"There is no {typeof(T).Name} in {Scene.Name}");
+    /// <exception cref="StuckException">It does not.</exception>
+    public static T Find<T>()
+        where T : class => Scene.Find<T>() ?? throw new StuckException($"There is no {typeof(T).Name} in {Scene.Name}");
 
-/// <summary>Opens the intro, as starting the program does.</summary>
+    /// <summary>Opens the intro, as starting the program does.</summary>
     public void Start() => SceneLoader.LoadNow(SceneIndex.Intro);
 
     /// <summary>Plays from the intro into the hub, past the tutorial. The records can be prepared first.</summary>
@@ -88,13 +88,13 @@ public static T Find<T>() where T : class => Scene.Find<T>() ?? throw new StuckE
     }
 
     /// <summary>Restarts, and plays into the hub again.</summary>
-public void Reopen(bool killed = false)
-{
-Restart(killed);
-StartInHub();
-}
+    public void Reopen(bool killed = false)
+    {
+        Restart(killed);
+        StartInHub();
+    }
 
-public void Step(float seconds = FrameSeconds)
+    public void Step(float seconds = FrameSeconds)
     {
         GameLoop.Step(seconds);
         Stepped?.Invoke();

@@ -17,7 +17,8 @@ public static class VirtualDisplay
         [
             "--auto-servernum",
             "--server-args=-screen 0 2560x2048x24",
-            "dotnet", typeof(VirtualDisplay).Assembly.Location,
+            "dotnet",
+            typeof(VirtualDisplay).Assembly.Location,
             .. Environment.GetCommandLineArgs()[1..],
         ];
         try
@@ -32,5 +33,4 @@ public static class VirtualDisplay
             return 1;
         }
     }
-
 }

@@ -2,7 +2,6 @@ using PrefabType = Vantorel.Game.Run.Layout.PrefabScriptableObject.PrefabType;
 
 namespace Vantorel.Playtest.Lints;
 
-
 /// <summary>The rules that each map must keep. It remembers the maps it has seen, and refuses copies of them.</summary>
 public sealed class MapRules(IEnumerable<PrefabScriptableObject> placeables, Action<string> report)
 {

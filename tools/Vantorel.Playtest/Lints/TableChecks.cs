@@ -3,8 +3,6 @@ namespace Vantorel.Playtest.Lints;
 /// <summary>The configuration and the tables of items, skills, abilities, resources and artifacts.</summary>
 internal static class TableChecks
 {
-    
-
     [LintCheck]
     private static void Rules(Lint lint)
     {

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Reflection;
 using Vantorel.Content;
-using Vantorel.Content.Templates.Player;
 
 namespace Vantorel.Playtest.Lints;
 

@@ -1,6 +1,5 @@
 namespace Vantorel.Playtest.Piloting;
 
-
 /// <summary>What a player wears and has trained: item ids with their levels, and the level of each ability.</summary>
 public sealed record Gear(Dictionary<int, int> Items, int[] Abilities)
 {

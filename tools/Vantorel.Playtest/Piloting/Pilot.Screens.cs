@@ -2,7 +2,6 @@ namespace Vantorel.Playtest.Piloting;
 
 public sealed partial class Pilot
 {
-
     // The first of these that a screen offers is taken. None of them costs anything.
     private static readonly string[] answers =
     [
@@ -28,13 +27,11 @@ public sealed partial class Pilot
     /// <summary>Skips talks instead of reading them through.</summary>
     public bool SkipsTalks { get; set; }
 
-
     private void AnswerScreen(View screen)
     {
         Footwork.Hold(default);
         var buttons = UiSystem.ReachableButtons().FindAll(button => button.Owner.IsWithin(screen.Owner));
         var choice = (SkipsTalks ? answers.Prepend("Skip") : answers)
-            
             .Select(name => buttons.Find(button => button.Owner.Name == name))
             .FirstOrDefault(button => button != null);
         if (choice != null)

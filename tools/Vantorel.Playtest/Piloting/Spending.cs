@@ -42,9 +42,7 @@ public static class Spending
 
     public static void ClaimSupplies(this Pilot pilot)
     {
-        pilot.Use(
-            Session.Find<SupplyBoxInteractable>().Owner
-        );
+        pilot.Use(Session.Find<SupplyBoxInteractable>().Owner);
         pilot.Session.Click("SupplyBox/Claim");
     }
 

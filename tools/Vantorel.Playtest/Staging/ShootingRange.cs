@@ -1,6 +1,3 @@
-using Vantorel.Content.Scenes.Main;
-using Vantorel.Content.Views.Hud;
-
 namespace Vantorel.Playtest.Staging;
 
 /// <summary>For tests and tours: the real hero alone on a walled floor, with no stage manager and no screens.</summary>
@@ -11,13 +8,13 @@ public sealed class ShootingRange
     public ShootingRange(Session play)
     {
         ConfigureGameData.Instance.Load();
-        OpenScene(root => {
-                TouchControls.Build(root);
-                Looks.Lost.AddSurroundings(root);
-                Looks.Lost.AddFloor(root);
-                StageFloor.AddWalls(root, StageGeometry.LongestLength);
-            }
-        );
+        OpenScene(root =>
+        {
+            TouchControls.Build(root);
+            Looks.Lost.AddSurroundings(root);
+            Looks.Lost.AddFloor(root);
+            StageFloor.AddWalls(root, StageGeometry.LongestLength);
+        });
         Hero = Content.Templates.Player.Hero.Template.Spawn(HeroSpot);
         CameraRig.Main?.Character = Hero;
         EventBus.Raise(KitEvents.InitCharacter);
@@ -35,14 +32,19 @@ public sealed class ShootingRange
         Hero.Require<Loadout>().GetEquippedItemActionInSlot0() ?? throw new StuckException("The hero holds no gun");
 
     /// <summary>Opens a scene with the least that a hero needs, and whatever the caller adds.</summary>
-public static void OpenScene(Action<SceneObject> furnish) => Scene.Open("Range", root => {
-ContentRegistry.Build(root);
-root.AddChild("Managers").Add(UserData.Create());
-GameCamera.Build(root);
-furnish(root);
-});
+    public static void OpenScene(Action<SceneObject> furnish) =>
+        Scene.Open(
+            "Range",
+            root =>
+            {
+                ContentRegistry.Build(root);
+                root.AddChild("Managers").Add(UserData.Create());
+                GameCamera.Build(root);
+                furnish(root);
+            }
+        );
 
-/// <summary>Gives the player the items, puts them on and builds the hero anew.</summary>
+    /// <summary>Gives the player the items, puts them on and builds the hero anew.</summary>
     public static void Wear(params int[] itemIds)
     {
         foreach (var id in itemIds)

@@ -50,7 +50,7 @@ public sealed class StageHand(Session play)
             EventBus.Raise(GameEvents.OnSkillSelect, SkillCatalog.Of(skill));
     }
 
-public static void KillHero()
+    public static void KillHero()
     {
         var health = Hero.Require<Health>();
         health.ResetInvincible();
@@ -58,16 +58,17 @@ public static void KillHero()
     }
 
     /// <summary>Starts the game in the hub of a player who has come as far as a section.</summary>
-public void StartInHub(int chapter, int section, Action? prepare = null) => play.StartInHub((() => Reach(chapter, section)) + prepare);
+    public void StartInHub(int chapter, int section, Action? prepare = null) =>
+        play.StartInHub((() => Reach(chapter, section)) + prepare);
 
-/// <summary>Starts the game, and goes on to that section's first stage.</summary>
-public void StartSection(int chapter, int section, Action? prepare = null)
-{
-StartInHub(chapter, section, prepare);
-EnterSection(section);
-}
+    /// <summary>Starts the game, and goes on to that section's first stage.</summary>
+    public void StartSection(int chapter, int section, Action? prepare = null)
+    {
+        StartInHub(chapter, section, prepare);
+        EnterSection(section);
+    }
 
-public void EnterSection(int section)
+    public void EnterSection(int section)
     {
         MoveTo(Manager.mainVillageGameObject.mainSceneSectionElevators[section].Owner.Position);
         play.RunUntil(() => Manager.currentPlayingLevel is not null);
@@ -75,15 +76,12 @@ public void EnterSection(int section)
 
     public void EnterArenaLobby()
     {
-        MoveTo(
-            Session.Find<ElevatorArenaController>().Owner.Position
-        );
+        MoveTo(Session.Find<ElevatorArenaController>().Owner.Position);
         play.RunUntil(() => Manager.isWaitingArenaStart);
         WaitForControls();
     }
 
-    public void StartArena() =>
-        Use(Session.Find<LevelEventOfArena>().startPlatformGO);
+    public void StartArena() => Use(Session.Find<LevelEventOfArena>().startPlatformGO);
 
     /// <summary>Kills whatever appears until the stage is won.</summary>
     public void WinFight() =>

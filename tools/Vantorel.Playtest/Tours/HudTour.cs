@@ -27,7 +27,7 @@ internal static class HudTour
     private static void Loss(Tour tour)
     {
         tour.Hand.StartSection(0, 1, () => PersistentGameData.Instance.Gem = 200);
-tour.Hand.PassStagesUntil(3);
+        tour.Hand.PassStagesUntil(3);
         StageHand.KillHero();
         tour.Wait(3.6f);
         tour.Shoot("revive");
@@ -59,7 +59,7 @@ tour.Hand.PassStagesUntil(3);
     private static void Arena(Tour tour)
     {
         tour.Hand.StartInHub(1, 0);
-                tour.Hand.EnterArenaLobby();
+        tour.Hand.EnterArenaLobby();
         tour.Shoot("lobby");
         tour.Hand.StartArena();
         tour.Hand.PassWavesUntil(7);
@@ -69,5 +69,4 @@ tour.Hand.PassStagesUntil(3);
         tour.Wait(9);
         tour.Shoot();
     }
-
 }

@@ -51,7 +51,7 @@ internal static class RoomTour
     private static void SecretShop(Tour tour)
     {
         Enter(tour, VantorelGateType.SecretShop);
-tour.Hand.WaitForControls();
+        tour.Hand.WaitForControls();
         tour.Wait(3);
         tour.Shoot();
         StageHand.MoveTo(Session.Find<SecretShopItemPickup>().Owner.Position - Vector3.UnitZ * 2f);
@@ -71,8 +71,7 @@ tour.Hand.WaitForControls();
 
     private static void Enter(Tour tour, VantorelGateType gate)
     {
-                tour.Hand.StartSection(0, 2);
+        tour.Hand.StartSection(0, 2);
         tour.Hand.PassStage(through: gate);
-        
     }
 }

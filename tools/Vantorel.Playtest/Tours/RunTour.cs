@@ -112,6 +112,5 @@ internal static class RunTour
     {
         tour.Hand.StartInHub(chapter, section);
         tour.Wait(1);
-        
     }
 }

@@ -86,7 +86,7 @@ internal static class ShopTour
     {
         tour.Session.StartInHub();
         RunningGameData.Instance.catEventLevelIndex = 0;
-                tour.Hand.EnterSection(0);
+        tour.Hand.EnterSection(0);
         tour.Hand.WinFight();
         var cat = Session.Find<CatCatchInteractable>();
         StageHand.MoveTo(cat.Owner.Position - Vector3.UnitZ * 4);

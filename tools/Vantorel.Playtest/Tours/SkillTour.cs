@@ -57,7 +57,6 @@ internal static class SkillTour
     [TourStop("skill-dive")]
     private static void Dive(Tour tour) => Move(tour, RollingAttackRoll, Key.One, 0.3f);
 
-
     private static void Move(Tour tour, SkillType move, Key key, float secondsIn)
     {
         StartFight(tour, move);

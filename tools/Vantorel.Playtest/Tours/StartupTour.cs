@@ -10,8 +10,8 @@ internal static class StartupTour
     {
         var play = tour.Session;
         play.SkipTutorial();
-play.Start();
-tour.Wait(2.5f);
+        play.Start();
+        tour.Wait(2.5f);
         tour.Shoot("consent");
         Scene.Find<health>()?.heath_window.SetActive(false);
         tour.Shoot("intro");

@@ -25,9 +25,9 @@ public sealed partial class Tour
     public Session Session { get; }
 
     /// <summary>Hurries the game to where a picture is to be taken.</summary>
-public StageHand Hand => field ??= new(Session);
+    public StageHand Hand => field ??= new(Session);
 
-public int PicturesTaken { get; private set; }
+    public int PicturesTaken { get; private set; }
 
     /// <summary>Lets time pass. Trails and smoke keep track of it as if every frame were drawn.</summary>
     public void Wait(float seconds) => Session.Wait(seconds);

@@ -1,6 +1,3 @@
-using Vantorel.Content.Models.People;
-using Vantorel.Content.Models.Village;
-
 namespace Vantorel.Playtest.Tours;
 
 /// <summary>The people, the camps, and the hub of each city.</summary>

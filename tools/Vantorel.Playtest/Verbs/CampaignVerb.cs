@@ -5,8 +5,6 @@ namespace Vantorel.Playtest.Verbs;
 /// <summary>The verb that plays a new profile to the end of the last chapter, buying nothing from the store.</summary>
 public sealed class CampaignVerb(Session session)
 {
-    
-
     // More tries than this at one section is a wall.
     private const int MostTries = 15;
 

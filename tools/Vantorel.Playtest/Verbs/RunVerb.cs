@@ -68,7 +68,6 @@ public static class RunVerb
         return pilot.PlaySection(section);
     }
 
-
     private static int Judge(Func<RunRecord> play)
     {
         var (verdict, wall) = (new Verdict(), Stopwatch.StartNew());

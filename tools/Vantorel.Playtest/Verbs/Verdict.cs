@@ -12,11 +12,9 @@ internal sealed class Verdict
     /// <summary>Plays, and counts a dead end or an exception instead of ending on it.</summary>
     public void Watch(Action play)
     {
-        
         try
         {
             play();
-            
         }
         catch (StuckException stuck)
         {
@@ -31,7 +29,6 @@ internal sealed class Verdict
         Exceptions += faults.Length;
         foreach (var fault in faults.Distinct().Take(3))
             Console.Error.WriteLine(fault);
-        
     }
 
     public int Close(object summary)

@@ -62,7 +62,14 @@ internal sealed partial class Puppet(string name, Colour shell, Gait gait)
 
     public static Vector3 V(float x, float y, float z) => new(x, y, z);
 
-    private Mesh[] BuildMeshes(Livery livery) => [.. limbs.Select(limb => new MeshBuilder($"{livery.City}.{name}.{limb.Name}").Group(-limb.Pivot, m => limb.Draw(m, livery)).Build())];
+    private Mesh[] BuildMeshes(Livery livery) =>
+        [
+            .. limbs.Select(limb =>
+                new MeshBuilder($"{livery.City}.{name}.{limb.Name}")
+                    .Group(-limb.Pivot, m => limb.Draw(m, livery))
+                    .Build()
+            ),
+        ];
 
     private sealed record Limb(string Name, Vector3 Pivot, Action<MeshBuilder, Livery> Draw, float Spin);
 }

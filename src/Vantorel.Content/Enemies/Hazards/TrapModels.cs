@@ -80,6 +80,5 @@ internal sealed class TrapModels(Livery l)
             .Around(7, s => s.Box(V(0, 0.07f, 0.93f), V(0.24f, 0.12f, 0.18f), bevel: 0))
             .Build();
 
-    public static TrapModels Of(City city) =>
-        byCity.GetOrAdd(city, () => new(Livery.Of(city, 0xFFC928)));
+    public static TrapModels Of(City city) => byCity.GetOrAdd(city, () => new(Livery.Of(city, 0xFFC928)));
 }

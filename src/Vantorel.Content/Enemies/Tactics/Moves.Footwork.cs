@@ -201,13 +201,7 @@ internal sealed partial class Moves
     {
         var reach = enemy.AddChild("reach", ahead + Vector3.UnitY * Shots.Height);
         reach.Layer = Layers.IgnoreRaycast;
-        enemy.Add(
-            new EnemyMeleeWeapon
-            {
-                hitboxColliders = [reach.AddSensor(radius * 0.9f)],
-                ImpactForce = 12,
-            }
-        );
+        enemy.Add(new EnemyMeleeWeapon { hitboxColliders = [reach.AddSensor(radius * 0.9f)], ImpactForce = 12 });
         var streak = new LineView
         {
             Local = true,

@@ -7,7 +7,11 @@ public static partial class ArtifactModels
 {
     private static readonly Dictionary<Artifact, Mesh> meshes = [];
 
-    public static Mesh Of(Artifact artifact) => meshes.GetOrAdd(artifact, () => new MeshBuilder($"Artifact.{artifact}").Detail(1.5f).Group(default, RecipeOf(artifact)).Build());
+    public static Mesh Of(Artifact artifact) =>
+        meshes.GetOrAdd(
+            artifact,
+            () => new MeshBuilder($"Artifact.{artifact}").Detail(1.5f).Group(default, RecipeOf(artifact)).Build()
+        );
 
     internal static Picture Icon(Artifact artifact) =>
         new($"Artifact.{artifact}", () => Of(artifact)) { Yaw = -20, Pitch = 14 };

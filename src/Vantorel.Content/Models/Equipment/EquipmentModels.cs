@@ -50,7 +50,8 @@ public static partial class EquipmentModels
     private static readonly Dictionary<int, Mesh> meshes = [];
 
     /// <summary>A pair of pistols is one pistol here, to be held twice.</summary>
-    public static Mesh Of(int itemId) => meshes.GetOrAdd(itemId, () => new MeshBuilder($"Item{itemId}").Group(default, RecipeOf(itemId).Draw).Build());
+    public static Mesh Of(int itemId) =>
+        meshes.GetOrAdd(itemId, () => new MeshBuilder($"Item{itemId}").Group(default, RecipeOf(itemId).Draw).Build());
 
     /// <summary>Where a gun's shots leave its model.</summary>
     public static Vector3 Muzzle(int itemId) => new(0, Bore, RecipeOf(itemId).Reach);

@@ -16,12 +16,12 @@ public sealed class HeroModel
     public static readonly Vector3 HandsAt = new(0, 0.6f, 0.32f);
 
     private static readonly Vector3 headAt = new(0, 1.22f, 0);
-private static readonly Vector3 eyesOnHead = new(0, -0.03f, Features.FaceFront);
-private static readonly Vector3 collarAt = new(0, 0.93f, 0);
-private static readonly Vector3 torsoAt = new(0, 0.66f, 0);
-private static readonly Vector3 rightHip = new(0.13f, 0.42f, 0);
+    private static readonly Vector3 eyesOnHead = new(0, -0.03f, Features.FaceFront);
+    private static readonly Vector3 collarAt = new(0, 0.93f, 0);
+    private static readonly Vector3 torsoAt = new(0, 0.66f, 0);
+    private static readonly Vector3 rightHip = new(0.13f, 0.42f, 0);
 
-private readonly Dictionary<int, SceneObject> guns = [];
+    private readonly Dictionary<int, SceneObject> guns = [];
 
     public HeroModel(SceneObject owner)
     {
@@ -53,7 +53,10 @@ private readonly Dictionary<int, SceneObject> guns = [];
         Scarf = [knot, knot.AddMesh("scarf end", HeroMeshes.ScarfTail, new(0, 0, -0.25f))];
 
         foreach (var item in ItemCatalog.Equipment)
-            (item.itemCategoryType == Category.Gun ? AddGun(item) : AddWearable(item, torso)).Hidden();
+        {
+            var piece = item.itemCategoryType == Category.Gun ? AddGun(item) : AddWearable(item, torso);
+            piece.SetActive(false);
+        }
         ReachFor(pair: false);
     }
 
@@ -78,8 +81,9 @@ private readonly Dictionary<int, SceneObject> guns = [];
 
     public static bool IsPair(BoxResultSO gun) => gun.gunType == BoxResultSO.GunType.DualPistol;
 
-        /// <summary>The bare hero as one mesh. The jointed one, with all his equipment, would hold up the first picture.</summary>
-public static Mesh Waving() => new MeshBuilder("Zero waving")
+    /// <summary>The bare hero as one mesh. The jointed one, with all his equipment, would hold up the first picture.</summary>
+    public static Mesh Waving() =>
+        new MeshBuilder("Zero waving")
             .Add(HeroMeshes.Head, headAt)
             .Add(HeroMeshes.Hair, headAt)
             .Add(HeroMeshes.Eyes, headAt + eyesOnHead)
@@ -90,7 +94,7 @@ public static Mesh Waving() => new MeshBuilder("Zero waving")
             .Mirror(b => b.Add(HeroMeshes.Leg, rightHip))
             .Build();
 
-public SceneObject GunModel(int itemId) => guns[itemId];
+    public SceneObject GunModel(int itemId) => guns[itemId];
 
     /// <summary>Points both arms at their grips, wherever the hands are now.</summary>
     public void ReachFor(bool pair)
@@ -102,7 +106,6 @@ public SceneObject GunModel(int itemId) => guns[itemId];
     private static Vector3 PairGrip(int side) => new(0.26f * side, 0.02f, 0.04f);
 
     private static Vector3 ShoulderOf(int side) => RightShoulder with { X = RightShoulder.X * side };
-
 
     private void Reach(SceneObject arm, Vector3 grip)
     {

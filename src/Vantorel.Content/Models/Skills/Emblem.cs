@@ -54,7 +54,7 @@ internal sealed class Emblem(MeshBuilder mesh)
     /// <summary>A part ring with an arrowhead on its clockwise end.</summary>
     public Emblem Swirl(Colour colour, float radius, float from, float degrees)
     {
-        float end = from + degrees;
+        var end = from + degrees;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(end));
         return Ring(colour, 0, 0, radius, 0.07f, from, degrees).Head(colour, radius * sin, radius * cos, -end - 90);
     }
@@ -62,8 +62,8 @@ internal sealed class Emblem(MeshBuilder mesh)
     public Emblem Line(Colour colour, float width, params (float X, float Y)[] points)
     {
         Next(colour);
-        float z = front + MathF.Max(0, width / 2 - Depth / 2) - 0.015f;
-        for (int i = 1; i < points.Length; i++)
+        var z = front + MathF.Max(0, width / 2 - Depth / 2) - 0.015f;
+        for (var i = 1; i < points.Length; i++)
             mesh.Capsule(new(points[i - 1].X, points[i - 1].Y, z), new(points[i].X, points[i].Y, z), width / 2, 8);
         return this;
     }

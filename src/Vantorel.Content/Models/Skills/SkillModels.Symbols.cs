@@ -215,7 +215,7 @@ public static partial class SkillModels
 
     private static Emblem Ranked(Emblem e, Colour metal, int stripes)
     {
-        for (int i = 0; i < stripes; i++)
+        for (var i = 0; i < stripes; i++)
             e.Shape(metal, Polygons.Chevron(0.16f), 0.16f, 0.17f * (i - (stripes - 1) / 2f));
         return e.Bullet(-0.17f, 0, 0, 0.54f);
     }
@@ -227,7 +227,7 @@ public static partial class SkillModels
 
     private static Emblem Sunburst(Emblem e)
     {
-        for (int degrees = 0; degrees < 360; degrees += 45)
+        for (var degrees = 0; degrees < 360; degrees += 45)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
             e.Bullet(0.3f * sin, 0.3f * cos, -degrees, 0.21f);

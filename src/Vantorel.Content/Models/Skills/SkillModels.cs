@@ -12,11 +12,10 @@ public static partial class SkillModels
         badges.GetOrAdd(skill, () => Medal(skill.ToString(), ColourOf(skill), emblem => Symbol(emblem, skill)));
 
     public static Mesh Category(SkillCategory category) =>
-        categoryBadges.GetOrAdd(category, () => Medal(
-                category.ToString(),
-                ColourOf(category),
-                emblem => Symbol(emblem, category)
-            ));
+        categoryBadges.GetOrAdd(
+            category,
+            () => Medal(category.ToString(), ColourOf(category), emblem => Symbol(emblem, category))
+        );
 
     public static Picture Icon(SkillType skill) =>
         icons.GetOrAdd(skill, () => FaceOn($"Skills/{skill}", () => Of(skill)));

@@ -151,7 +151,7 @@ internal sealed class ArenaLook() : StageLook("Arena")
             b.Paint(Palette.Wall)
                 .Block(new(0, -0.9f, (tier - 1) * 1.4f), new(width, 0.3f + tier * 0.6f, 1.4f), bevel: 0);
             for (var seat = 0; seat < 4; seat++)
-                b.Paint(noise.Pick<Colour>(crimson, gold, 0x58B8E8, 0x7BD66A, Palette.Trim))
+                b.Paint(noise.Pick(crimson, gold, 0x58B8E8, 0x7BD66A, Palette.Trim))
                     .Dome(
                         new(seat - 1.5f, tier * 0.6f - 0.6f, (tier - 1) * 1.4f),
                         new Vector3(0.36f, 0.7f, 0.36f),

@@ -6,7 +6,6 @@ namespace Vantorel.Content.Scenes.Developer;
 /// <summary>The main scene with a bench of read-outs, demos and tuning aids that players never meet. The settings lead here under --developer.</summary>
 public static class DeveloperScene
 {
-
     private static readonly Template pooledPuff = new(
         "Pooled puff",
         puff =>

@@ -1,5 +1,3 @@
-using Vantorel.Content.Views.Hub;
-
 namespace Vantorel.Content.Scenes.Main;
 
 public static partial class MainScene

@@ -2,7 +2,6 @@ using Corvel.Levels;
 
 namespace Vantorel.Content.Scenes.Main;
 
-
 /// <summary>Builds one chapter's theme object: its floor, far wall, gates and hub, and the stage manager that runs them.</summary>
 public static class StageTheme
 {

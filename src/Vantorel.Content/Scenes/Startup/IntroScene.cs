@@ -53,7 +53,6 @@ public static partial class IntroScene
         }
     }
 
-
     private static void AddTitle(Widget canvas)
     {
         var logo = canvas.Column("Logo", gap: 6).At(Anchor.Top, 0, 100);

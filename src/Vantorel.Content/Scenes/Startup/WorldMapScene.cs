@@ -84,8 +84,8 @@ public static class WorldMapScene
             graph.State($"flight {chapter}", flight);
 
             graph.When(WorldMapLoader.ChapterParameter, chapter, LoadingState, $"flight {chapter}");
-}
-// A record that points past the last city still has to arrive somewhere.
-return graph.Then(LoadingState, $"flight {ChapterCatalog.Count - 1}");
+        }
+        // A record that points past the last city still has to arrive somewhere.
+        return graph.Then(LoadingState, $"flight {ChapterCatalog.Count - 1}");
     }
 }

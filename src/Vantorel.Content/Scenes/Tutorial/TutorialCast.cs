@@ -183,7 +183,6 @@ public static class TutorialCast
         }
     }
 
-
     // A build leaves the tutorial hero's clothes alone.
     private static void Dress(SceneObject figure, SceneObject? bareHead, SceneObject? bareBody)
     {

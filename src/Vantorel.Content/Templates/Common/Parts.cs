@@ -17,5 +17,12 @@ public static class Parts
 
     /// <summary>A ball that notices whoever steps into it, its middle that high above the object.</summary>
     public static SphereShape AddSensor(this SceneObject owner, float radius, float height = 0) =>
-        owner.Add(new SphereShape { IsTrigger = true, Radius = radius, Centre = new(0, height, 0) });
+        owner.Add(
+            new SphereShape
+            {
+                IsTrigger = true,
+                Radius = radius,
+                Centre = new(0, height, 0),
+            }
+        );
 }

@@ -16,7 +16,8 @@ public static class GunPickups
         .OnAny(GunItemPickup.Fire, "firing", 0)
         .OnAny(GunItemPickup.Rotate, "turning");
 
-    public static Template Of(BoxResultSO gun) => templates.GetOrAdd(gun.ID, () => new Template(gun.itemName, root => Build(root, gun)));
+    public static Template Of(BoxResultSO gun) =>
+        templates.GetOrAdd(gun.ID, () => new Template(gun.itemName, root => Build(root, gun)));
 
     private static void Build(SceneObject root, BoxResultSO item)
     {

@@ -92,7 +92,7 @@ public static class Guns
         const int furtherSparks = 4;
         var line = AddBeam(gun.Owner, style);
         var atMuzzle = AddSizzle(line.Owner, style);
-(atMuzzle.LocalPosition, atMuzzle.LocalScale) = (gun.Muzzles[0].LocalPosition, new(0.5f));
+        (atMuzzle.LocalPosition, atMuzzle.LocalScale) = (gun.Muzzles[0].LocalPosition, new(0.5f));
         gun.laserWeapon = line.Owner.Add(
             new LaserWeapon
             {

@@ -5,7 +5,6 @@ namespace Vantorel.Content.Templates.Rooms;
 /// <summary>The rooms that lie behind special gates. Each stands where the stages do, hidden until it is entered.</summary>
 public static class EventRooms
 {
-
     /// <summary>Three rows, each with a skill on the left and a gift of health on the right. One row is drawn.</summary>
     public static SceneObject Angel(SceneObject parent)
     {
@@ -84,7 +83,11 @@ public static class EventRooms
     {
         var room = Shell(parent, "Secret shop", Looks.Forge);
         Npcs.AddTo(room, Cast.Smith, ConversationType.SecretShop, new(0, 0, 10.9f), earshot: 1.7f);
-        room.AddVisual("Smoke", new ParticleEmitter { Effect = Effects.Smoke }, new(0, 5.6f, Looks.Forge.Length + 4.8f));
+        room.AddVisual(
+            "Smoke",
+            new ParticleEmitter { Effect = Effects.Smoke },
+            new(0, 5.6f, Looks.Forge.Length + 4.8f)
+        );
         room.Add(
             new LevelEventOfSecretShop
             {

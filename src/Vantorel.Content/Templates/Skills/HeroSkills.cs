@@ -118,7 +118,8 @@ public static class HeroSkills
                 "Shield crack",
                 new ParticleEmitter { Effect = SkillEffects.Shatter, Tint = 0x5AA2FF },
                 Vector3.UnitY * FlyingHeight
-            ).Hidden();
+            )
+            .Hidden();
 
     private static SceneObject Aura(SceneObject root, string name, ParticleEffect effect, Sound? sound = null)
     {
@@ -153,5 +154,4 @@ public static class HeroSkills
         );
         return barrier.Add(new SphereShape { Radius = radius });
     }
-
 }

@@ -82,7 +82,6 @@ internal static class ElevatorMotion
             )
             .On("Interact", "hidden", "uncovering", 0);
 
-
     private static Clip Opened =>
         new Clip(2).Loop().Hide("Hatch").MoveY("Sign", 0, 0.18f, 0).RotateY("Sign", 0, 10, 0, -10, 0);
 

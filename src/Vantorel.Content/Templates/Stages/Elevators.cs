@@ -168,5 +168,4 @@ public static partial class Elevators
             new Vector3(0, 0.13f, 0)
         );
     }
-
 }

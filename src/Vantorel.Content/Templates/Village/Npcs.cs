@@ -3,7 +3,6 @@ namespace Vantorel.Content.Templates.Village;
 /// <summary>People who stand somewhere and talk when the hero comes near.</summary>
 public static class Npcs
 {
-
     public static ConversationInteractable AddTo(
         SceneObject parent,
         Person person,
@@ -35,13 +34,18 @@ public static class Npcs
         return talker;
     }
 
-/// <summary>A figure with a speech bubble, for whom somebody else does the talking.</summary>
-public static (SceneObject Figure, Animator Moves) AddSpeaker(SceneObject parent, Person person, Vector3 position, float yaw)
-{
-var figure = parent.AddChild(person.Name, position);
-figure.LocalRotation = Rotations.Yaw(yaw);
-var moves = person.AddTo(figure);
-SpeechBubble.AddTo(figure, person.Height);
-return (figure, moves);
-}
+    /// <summary>A figure with a speech bubble, for whom somebody else does the talking.</summary>
+    public static (SceneObject Figure, Animator Moves) AddSpeaker(
+        SceneObject parent,
+        Person person,
+        Vector3 position,
+        float yaw
+    )
+    {
+        var figure = parent.AddChild(person.Name, position);
+        figure.LocalRotation = Rotations.Yaw(yaw);
+        var moves = person.AddTo(figure);
+        SpeechBubble.AddTo(figure, person.Height);
+        return (figure, moves);
+    }
 }

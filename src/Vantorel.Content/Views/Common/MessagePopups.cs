@@ -29,7 +29,6 @@ public static class MessagePopups
         Popups.Define(MyPopupHelper.AccountInfo, Account);
     }
 
-
     private static void Question(NamedPopup popup)
     {
         var answers = Message(popup, null);

@@ -8,7 +8,6 @@ public static class ChapterMapView
     private const float Rise = 280;
     private const float Swing = 225;
 
-
     public static void Build(SceneObject parent)
     {
         var view = Ui.Screen(parent, "Chapter map").ShownOn(UiMessages.OpenChapterMap);

@@ -1,5 +1,3 @@
-using Vantorel.Content.Views.Shops;
-
 namespace Vantorel.Content.Views.Hub;
 
 /// <summary>The thanks that follow a store purchase.</summary>
@@ -16,9 +14,7 @@ public static class PurchaseResultView
                 title = body.Label("Product").Font(56).Tint(Theme.Gold),
                 productGameObjectParent = body.Box("Goods").Owner,
                 detail = body.Label("Detail").Heading(),
-                closeBtn = body.Answer("Done", "Popup/OK", Theme.Green)
-                    .Margin(0, 24, 0, 0)
-                    .Hotkey(GameAction.Interact),
+                closeBtn = body.Answer("Done", "Popup/OK", Theme.Green).Margin(0, 24, 0, 0).Hotkey(GameAction.Interact),
                 pile_of_gems_Prefab = Product(INAppPurchaseData.pile_of_gems),
                 heap_of_gems_Prefab = Product(INAppPurchaseData.heap_of_gems),
                 large_bundle_of_gems_Prefab = Product(INAppPurchaseData.large_bundle_of_gems),

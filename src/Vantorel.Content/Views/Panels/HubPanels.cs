@@ -24,8 +24,4 @@ public static class HubPanels
         mail.Owner.Add(new MailCountUpdater { alertIcon = mail.Badge().Hidden().Owner });
         column.IconButton("Rankings", Glyphs.Podium, size: size).Sends(UiMessages.OpenRankings);
     }
-
-
-
-
 }

@@ -22,7 +22,8 @@ internal static class ListRows
             .Button("Claim", "Achievement/Claim", Theme.Green)
             .Size(170, 92)
             .Pad(16, 10)
-            .With(button => button.Label.Font(36)).OnClick(() => InterfaceSounds.Reward.Play());
+            .With(button => button.Label.Font(36))
+            .OnClick(() => InterfaceSounds.Reward.Play());
 
     /// <summary>What an empty list shows.</summary>
     public static Widget EmptyNote(this Widget parent, Picture glyph, string term)

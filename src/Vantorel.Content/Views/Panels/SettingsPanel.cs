@@ -1,5 +1,3 @@
-using Assets.Script.UI;
-
 namespace Vantorel.Content.Views.Panels;
 
 /// <summary>The settings screen and the frame-rate readout that it switches.</summary>

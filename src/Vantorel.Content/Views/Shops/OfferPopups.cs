@@ -7,7 +7,6 @@ public static class OfferPopups
 
     public static void Install()
     {
-        
         Popups.Define(MyPopupHelper.LimitedTimeItem, EquipmentOffer);
         Popups.Define(MyPopupHelper.LimitedTimeComplexProduct, BundleOffer);
     }
@@ -86,6 +85,4 @@ public static class OfferPopups
         AddPrice(buy, display);
         popup.UseButtons(buy, popup.CloseButton!);
     }
-
-
 }

@@ -61,5 +61,4 @@ public static class ResultCards
         face.Owner.Add(new Animator { Graph = moves, UsesRealTime = true });
         return card;
     }
-
 }

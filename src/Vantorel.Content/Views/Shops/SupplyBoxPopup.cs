@@ -3,7 +3,7 @@ namespace Vantorel.Content.Views.Shops;
 /// <summary>The popup in which the supply box is claimed or sped up.</summary>
 public static class SupplyBoxPopup
 {
-public static void Install() => Popups.Define(MyPopupHelper.SupplyBox, Design);
+    public static void Install() => Popups.Define(MyPopupHelper.SupplyBox, Design);
 
     private static void Design(NamedPopup popup)
     {

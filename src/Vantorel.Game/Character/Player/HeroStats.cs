@@ -9,5 +9,5 @@ public static class HeroStats
     public const string BulletVelocity = "BulletVelocity";
     public const string SplashRadius = "SplashRadius";
     public const string RecyclingHPByCoin = "RecyclingHPByCoin";
-public const string Experience = "Exp";
+    public const string Experience = "Exp";
 }

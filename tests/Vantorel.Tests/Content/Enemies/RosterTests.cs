@@ -1,4 +1,3 @@
-
 namespace Vantorel.Tests.Content.Enemies;
 
 public sealed class RosterTests : GameTest

@@ -178,7 +178,6 @@ public sealed class PhysicsTests : EngineTest
         }
     }
 
-
     private static CapsuleShape Walker(float x, float z)
     {
         var walker = SceneObject.Create("walker");

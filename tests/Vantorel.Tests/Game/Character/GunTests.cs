@@ -1,4 +1,3 @@
-
 namespace Vantorel.Tests.Game.Character;
 
 public sealed class GunTests : RangeTest

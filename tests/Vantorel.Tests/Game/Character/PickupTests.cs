@@ -45,8 +45,7 @@ public sealed class PickupTests : RangeTest
         var clears = 0;
         EventBus.Register(GameEvents.DestroyAllBulletsAndHUDText, () => clears++);
         Run.hasPlayingData = true;
-        Player.Bolt =
-            Config.characterUpgradeConfigure.GetRequiredBoltsByLevel(Player.accountLevel + 1) - 2;
+        Player.Bolt = Config.characterUpgradeConfigure.GetRequiredBoltsByLevel(Player.accountLevel + 1) - 2;
         foreach (var expected in (int[])[0, 1, 1])
         {
             Drop<ItemPickup>(Kind.Bolt, Ahead(3)).TriggerEnter(Zero);

@@ -1,4 +1,3 @@
-
 namespace Vantorel.Tests.Game.Character;
 
 /// <summary>A test of the real hero on the shooting range, without chance criticals.</summary>

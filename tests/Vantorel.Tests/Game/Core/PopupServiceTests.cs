@@ -8,7 +8,6 @@ public sealed class PopupServiceTests : GameTest
 
     public PopupServiceTests() => ContentRegistry.Build(Scene.Root);
 
-
     private static string Message => Popups.Shown.Last().Labels[1].Text;
 
     [Theory]

@@ -1,5 +1,4 @@
 using Corvel.ScriptableResources;
-using Vantorel.Content;
 using Disadvantage = Vantorel.Game.Data.Definitions.SkillItemScriptableObject.CapsuleDisadvantageSkillType;
 using Rarity = Vantorel.Game.Data.Definitions.BoxResultSO.ItemRarity;
 

@@ -10,7 +10,6 @@ public sealed class DefinitionTests : GameTest
 
     public DefinitionTests() => registry = ContentRegistry.Build(Scene.Root);
 
-
     [Fact]
     public void Stat_lines_follow_the_level_and_hint_at_the_next()
     {

@@ -1,5 +1,4 @@
 using Vantorel.Playtest.Killing;
-using Vantorel.Playtest.Piloting;
 using Camp = Vantorel.Game.Hub.ConversationInteractable.ConversationType;
 
 namespace Vantorel.Tests.Game.Data;

@@ -1,4 +1,3 @@
-
 namespace Vantorel.Tests.Game.Enemies;
 
 public sealed class EnemyHealthTests : GameTest

@@ -1,5 +1,4 @@
 using Vantorel.Playtest.Killing;
-using Vantorel.Playtest.Piloting;
 using static Vantorel.Game.Hub.Shops.ShopBoxPanel;
 using Camp = Vantorel.Game.Hub.ConversationInteractable.ConversationType;
 
@@ -13,7 +12,6 @@ public sealed class EconomyTests : GameTest
     private readonly Pilot pilot;
 
     public EconomyTests() => pilot = new Pilot(Play);
-
 
     [Theory]
     [InlineData(BoxType.Normal)]
@@ -389,7 +387,7 @@ public sealed class EconomyTests : GameTest
         {
             StageHand.Reach(0, 3);
             var talks = UserConversationData.Instance;
-talks.isShownArtifactCamp = true;
+            talks.isShownArtifactCamp = true;
             (Player.Coin, Player.Bolt, Player.Gem, Player.Key, Player.GoldKey) = (2000, 200, 1000, 12, 6);
             var offer = new LimitedTimeProduct
             {

@@ -1,4 +1,3 @@
-
 namespace Vantorel.Tests.Game.Run;
 
 public sealed class ArenaTests : RunTest

@@ -1,4 +1,3 @@
-using Vantorel.Playtest.Piloting;
 using BoxReward = Vantorel.Game.Run.Rooms.BoxInteractableTarget.IngameRewardBoxType;
 
 namespace Vantorel.Tests.Game.Run;

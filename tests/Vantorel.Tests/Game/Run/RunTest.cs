@@ -1,11 +1,8 @@
-
 namespace Vantorel.Tests.Game.Run;
 
 /// <summary>A test that plays the main scene, hurried along by a stage Hand.</summary>
 public abstract class RunTest : GameTest
 {
-
-
     /// <summary>What was sent on the interface's bus since the hub was reached.</summary>
     protected List<string> Messages { get; } = [];
 
@@ -26,7 +23,6 @@ public abstract class RunTest : GameTest
         StartInHub(chapter, section, prepare);
         Hand.EnterSection(section);
     }
-
 
     protected void AnswerResume(bool yes) => Play.Click(yes ? "Yes" : "No");
 

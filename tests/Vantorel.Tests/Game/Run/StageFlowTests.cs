@@ -1,4 +1,3 @@
-
 namespace Vantorel.Tests.Game.Run;
 
 public sealed class StageFlowTests : RunTest
@@ -123,11 +122,7 @@ public sealed class StageFlowTests : RunTest
         Assert.Empty(Manager.currentExistSkillItems);
         Hand.Ride(StageHand.OpenGates[0]);
 
-        Assert.InRange(
-            Snapshot.ingameKey - keys,
-            Config.operationConfigure.ResourceLevelKeyCount,
-            10
-        );
+        Assert.InRange(Snapshot.ingameKey - keys, Config.operationConfigure.ResourceLevelKeyCount, 10);
     }
 
     [Fact]

@@ -2,7 +2,6 @@ namespace Vantorel.Tests.Game.UI;
 
 public sealed class AchievementTests : GameTest
 {
-
     [Theory]
     [InlineData(4, 0, 0)]
     [InlineData(12, 1, 11)]

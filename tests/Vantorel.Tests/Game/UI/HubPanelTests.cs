@@ -170,5 +170,4 @@ public sealed class HubPanelTests : GameTest
         Assert.Equal((true, false), (statue.emptyCapGameObject.IsActive, statue.emptyBodyGameObject.IsActive));
         Assert.Equal("0123456789...", statue.userNameText.Text);
     }
-
 }

@@ -1,4 +1,3 @@
-using Vantorel.Playtest.Piloting;
 using Camp = Vantorel.Game.Hub.ConversationInteractable.ConversationType;
 
 namespace Vantorel.Tests.Game.UI;
@@ -6,7 +5,6 @@ namespace Vantorel.Tests.Game.UI;
 public sealed class HubScreenTests : GameTest
 {
     private const int Pistols = 10;
-
 
     private static SceneObject Hero =>
         Scene.FindByTag(Tags.Player) ?? throw new InvalidOperationException("There is no hero.");

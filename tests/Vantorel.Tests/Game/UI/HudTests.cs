@@ -4,7 +4,6 @@ namespace Vantorel.Tests.Game.UI;
 
 public sealed class HudTests : GameTest
 {
-
     public HudTests()
     {
         Hand.StartInHub(0, UserDataManager.totalSubSectionCount);

@@ -1,11 +1,8 @@
-
 namespace Vantorel.Tests.Game.UI;
 
 public sealed class ResultTests : GameTest
 {
     private const int Gems = 100;
-
-
 
     private static int Price => Config.operationConfigure.gemPerRevival;
 

@@ -1,4 +1,3 @@
-
 namespace Vantorel.Tests.Game.UI;
 
 public sealed class TutorialTests : GameTest

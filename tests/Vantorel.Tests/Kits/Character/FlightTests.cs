@@ -1,4 +1,3 @@
-
 namespace Vantorel.Tests.Kits.Character;
 
 public sealed class FlightTests : EngineTest

@@ -24,7 +24,7 @@ public sealed class TextTests : EngineTest
     {
         var pieces = Parse("a<color=#00ff00>b<color=yellow><size=80>c</color>d</color></color>e");
 
-        Assert.Equal<Colour?>([null, 0x00FF00, Theme.Gold, 0x00FF00, null], pieces.Select(piece => piece.Colour));
+        Assert.Equal([null, 0x00FF00, Theme.Gold, 0x00FF00, null], pieces.Select(piece => piece.Colour));
         Assert.Equal([40, 40, 80, 80, 80], pieces.Select(piece => piece.Size));
         Assert.Equal("1 < 2 <so> <color=none> <", RichText.Strip("1 < 2 <so> <color=none> <"));
     }

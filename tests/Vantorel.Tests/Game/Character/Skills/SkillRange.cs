@@ -14,8 +14,10 @@ public sealed class SkillRange
         // Round numbers of the tests' own, whatever the game is balanced to.
         ConfigureGameData.Instance.skillBalanceConfigure = new() { MaxShieldCount = 400, ShieldAddPerItem = 200 };
         ConfigureGameData.Instance.gameBalanceConfigure.DevilSkillMaxHPDecrease = 0.25f;
-        ShootingRange.OpenScene(root => root.AddChild("Floor", -Vector3.UnitY).Add(new BoxShape { Size = new(80, 2, 80) }));
-Hero = Vantorel.Content.Templates.Player.Hero.Template.Spawn();
+        ShootingRange.OpenScene(root =>
+            root.AddChild("Floor", -Vector3.UnitY).Add(new BoxShape { Size = new(80, 2, 80) })
+        );
+        Hero = Vantorel.Content.Templates.Player.Hero.Template.Spawn();
         CameraRig.Main!.Character = Hero;
         RunningGameData.Instance.isNowInGame = true;
         EventBus.Raise(GameEvents.InitCharacter);

@@ -60,11 +60,9 @@ internal static class HudTour
     {
         tour.Hand.StartInHub(1, 0);
         tour.Hand.EnterArenaLobby();
-        tour.Shoot("lobby");
         tour.Hand.StartArena();
         tour.Hand.PassWavesUntil(7);
         tour.Wait(2.5f);
-        tour.Shoot("wave");
         StageHand.KillHero();
         tour.Wait(9);
         tour.Shoot();

@@ -10,7 +10,7 @@ public static class Shots
     public static readonly LayerSet Stoppers = Victims | LayerSet.Walls;
 
     public static readonly Template Pellet = Bullet("Pellet", 0xFF5A1F, 0.62f, () => new Projectile());
-    public static readonly Template Spark = Bullet("Spark", 0xFFB01F, 0.5f, () => new Projectile { Radius = 0.12f });
+    public static readonly Template Spark = Bullet("Spark", 0xFF4520, 0.5f, () => new Projectile { Radius = 0.12f });
     public static readonly Template Spore = Bullet("Spore", 0xFF6FA8, 0.62f, () => new Projectile { Lifespan = 4 });
     public static readonly Template Boulder = Bullet(
         "Boulder",
@@ -95,7 +95,7 @@ public static class Shots
     /// <summary>Bursts into a ring where it hits or comes to rest.</summary>
     public static readonly Template Firework = Bullet(
         "Firework",
-        0xFFD21F,
+        0xFF6A2A,
         1.05f,
         () =>
             new Projectile

@@ -70,7 +70,7 @@ internal static class Camps
         village.lockShopGO = Lock(street, shop);
         village.lockUpgradeGO = Lock(street, workshop);
         village.lockHermitGO = Lock(street, tent);
-        cart.timeRemainText = Caption(cart.Owner, "Countdown", new(0, 0.8f, -1.1f)).Tint(Theme.Gold);
+        cart.timeRemainText = Caption(cart.Owner, "Countdown", new(0, 0.6f, -1.1f)).Tint(Theme.Gold);
 
         Npcs.AddTo(street, Cast.DrX, ConversationType.Inventory, new(-1.7f, 0, 5.6f), earshot: 2.2f, yaw: 160);
         Npcs.AddTo(street, Cast.Rola, ConversationType.Shop, new(3f, 0, 6.7f), yaw: 200);
@@ -122,10 +122,9 @@ internal static class Camps
         var padlock = street.AddChild($"{camp.conversationType} lock", camp.Owner.LocalPosition);
         Stand(padlock, CampModels.Packed);
         padlock.AddMesh("Padlock", CampModels.Padlock, new(0, 1.5f, -0.2f)).LocalRotation = Rotations.Euler(35, 0, 0);
-        var sign = Ui.World(padlock, "Hint", new(-MathF.Sign(padlock.LocalPosition.X) * 0.3f, 0.4f, -0.8f))
-            .Column("Lines", 0);
+        var sign = Plate(padlock, "Hint", new(-MathF.Sign(padlock.LocalPosition.X) * 0.45f, 0.3f, -0.8f)).AsColumn(0);
         sign.Label("Name", $"Camp/{camp.conversationType}").Font(40).OneLine();
-        sign.Label("Condition", $"Camp/{camp.conversationType}Locked").Font(35).OneLine().Tint(Theme.Gold);
+        sign.Label("Condition", $"Camp/{camp.conversationType}Locked").Font(33).OneLine().Tint(Theme.Gold);
         return padlock;
     }
 
@@ -140,5 +139,13 @@ internal static class Camps
     }
 
     private static Label Caption(SceneObject parent, string name, Vector3 place) =>
-        Ui.World(parent, name, place).Label("Text").Font(40).OneLine();
+        Plate(parent, name, place).Label("Text").Font(40).OneLine();
+
+    private static ImageBox Plate(SceneObject parent, string name, Vector3 place)
+    {
+        var canvas = Ui.World(parent, name, place);
+        var plate = canvas.NamePlate();
+        canvas.Owner.Add(new HiddenInTalks(plate));
+        return plate;
+    }
 }

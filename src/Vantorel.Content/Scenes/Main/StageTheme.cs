@@ -81,9 +81,9 @@ public static class StageTheme
     // The stage manager fills the labels in this order: the stage's number, its map's number, the caption.
     private static void AddSign(SceneObject farWall)
     {
-        var sign = Ui.World(farWall, "Sign", StageLook.SignCentre).Column(gap: -18).Width(290);
+        var sign = Ui.World(farWall, "Sign", StageLook.SignCentre).Column(gap: -18).Width(305);
         sign.Label("Stage").Font(72).OneLine();
         sign.Label("Map").Font(22).Tint(Theme.Muted).Float(Anchor.TopRight, -4, 16);
-        sign.Label("Caption").Font(42).OneLine();
+        sign.Label("Caption").Font(52).OneLine();
     }
 }

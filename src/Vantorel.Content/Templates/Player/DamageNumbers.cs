@@ -8,7 +8,7 @@ public static class DamageNumbers
             "Damage number",
             root =>
             {
-                var text = root.Add(new WorldCanvas()).Label("Text").Font(72).OneLine().At(Anchor.Centre);
+                var text = root.Add(new WorldCanvas()).Label("Text").Font(58).OneLine().At(Anchor.Centre);
                 text.Outline = 0.11f;
                 root.Add(new DamageHUD { playerHeadText = text });
             }

@@ -109,7 +109,7 @@ public static class SkillPickups
 
                 var sign = Ui.World(root, "Sign", new(0, BadgeHeight + 1.55f, 0));
                 sign.Owner.LocalScale = new Vector3(1.35f);
-                sign.Label("Name").At(Anchor.Bottom);
+                sign.NamePlate().At(Anchor.Bottom).Label("Name");
 
                 root.Add(
                     new CapsuleShape

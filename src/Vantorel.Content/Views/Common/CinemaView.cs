@@ -32,7 +32,7 @@ public static class CinemaView
             .Size(1020, 400)
             .At(Anchor.Bottom, 0, -70)
             .Pad(48, 84, 48, 70);
-        var words = panel.Label("Words").Font(44).Fill().Aligned(Anchor.TopLeft);
+        var words = panel.Label("Words").Heading().Fill().Aligned(Anchor.TopLeft);
         var frame = panel
             .Block("Frame", Theme.Card)
             .Size(280)

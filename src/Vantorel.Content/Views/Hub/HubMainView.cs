@@ -19,6 +19,7 @@ public static class HubMainView
     {
         var view = Ui.View(parent, "Main");
         view.ShowStarted.Bind(view.Owner.Add(new UIMain()).OnUIShow);
+        Hud.TouchControls.KeepAbove(view);
         var (bar, barButtons) = TopBar.Build(parent);
         var director = parent
             .AddChild("Hub screens")

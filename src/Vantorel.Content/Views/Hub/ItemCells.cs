@@ -45,11 +45,11 @@ public static class ItemCells
         var picture = cell.Image("Item", null, 168 * unit).At(Anchor.Top, 0, 22 * unit);
         var level = cell.Label("Level").Font(32 * unit).OneLine().At(Anchor.TopLeft, 18 * unit, 12 * unit);
 
-        var gauge = cell.Bar("Pieces", height: 42 * unit).FillWidth().Margin(16 * unit).At(Anchor.Bottom);
-        var count = gauge.Label("Count").Font(27 * unit).OneLine().Fill().Margin(8 * unit, -4);
+        var gauge = cell.Bar("Pieces", height: 42 * unit).FillWidth().Margin(11 * unit, 16 * unit).At(Anchor.Bottom);
+        var count = gauge.Label("Count").Font(27 * unit).OneLine().Fill().Margin(4 * unit, -4);
         var piece = gauge
             .Image("Piece", ResourceModels.Icon(PersistentGameData.ResourcesDataType.POWERSTONE), 52 * unit)
-            .Float(Anchor.Left, -16 * unit, -4);
+            .Float(Anchor.Left, -11 * unit, -4);
         var skillSlot = cell.Plate("Skill slot", Theme.Well, 40 * unit)
             .Outlined(5, Theme.Gold)
             .Size(76 * unit)

@@ -23,8 +23,8 @@ internal static class TopBar
         AddShade(bar);
         var row = bar.Row("Counters", 30).FillWidth().Margin(40, 0, 24, 0).At(Anchor.Top, 0, 26);
         AddClones(row);
-        var (coins, coinIcon, coinText) = Counter(row, Resource.COIN, 1.1f);
-        var (_, boltIcon, boltText) = Counter(row, Resource.BOLT, 0.8f);
+        var (coins, coinIcon, coinText) = Counter(row, Resource.COIN, 1.28f);
+        var (_, boltIcon, boltText) = Counter(row, Resource.BOLT, 0.74f);
         var (gems, gemIcon, gemText) = Counter(row, Resource.GEM, 1);
         AddPlus(coins, "More coins").Sends(UiMessages.GotoBuyCoin);
         AddPlus(gems, "More gems").Sends(UiMessages.GotoBuyGem);
@@ -67,7 +67,7 @@ internal static class TopBar
 
     public static void AddClones(Widget row)
     {
-        var (pill, _, text) = Counter(row, Resource.CLONE, 1);
+        var (pill, _, text) = Counter(row, Resource.CLONE, 0.88f);
         var stock = pill.Bar("Stock", Paints.Teal, 18).Width(100).Float(Anchor.Bottom, 0, 8);
         var countdown = pill.Pill("Next clone", 38).Float(Anchor.Bottom, 0, 46).Label("Time").Font(26).OneLine();
         var monitor = pill.Owner.Add(

@@ -34,8 +34,8 @@ public static class UpgradeView
         var bubble = DetailBubbles.AddTo(body, "Upgrade/Hint");
 
         var gauge = body.Well("Gauge").Grow().Gathered(0.5f).Spacing(10).Pad(50, 16);
-        var title = gauge.Label("Title").Heading().OneLine();
-        var caption = gauge.Label("Caption").Font(34).Tint(Theme.Muted);
+        var caption = gauge.Label("Caption").Heading().OneLine();
+        var title = gauge.Label("Title").Font(34).Tint(Theme.Muted).OneLine();
         var meter = gauge.Row("Meter", 16).Margin(20, 26, 0, 26);
         var bar = meter.Bar("Bolts", Theme.Blue, 60).Grow();
         bar.Handle = bar.Block("Handle", Theme.Blue).Size(116, 84).Pad(10, 4, 10, 14).Float(Anchor.Centre);

@@ -69,11 +69,4 @@ public static class Gauges
             canvas.Owner.Add(new IngameAttributeMonitor { m_Slider = bar, m_SliderBackgroundEffector = trail })
         );
     }
-
-    // Close up, the bar would lie across the face of whoever the hero talks to.
-    private sealed class HiddenInTalks(Widget bar) : Behaviour
-    {
-        protected override void OnLateFrame() =>
-            bar.SetVisible(CameraRig.Main?.View.IsInState(TopDownView.Cinema) != true);
-    }
 }

@@ -116,7 +116,7 @@ public static class RunHud
             new UICharacterHealthMonitor
             {
                 LowHealthGO = Edge(hud, "Low health", 0xE0202E, new Clip(1.1f).Loop(), 0.3f, 0.65f, 0.3f),
-                OnDamageGO = Edge(hud, "Damage flash", 0xFF2B3A, new Clip(0.4f), 0.9f, 0),
+                OnDamageGO = Edge(hud, "Damage flash", 0xFF2B3A, new Clip(0.4f), 0.6f, 0),
                 OnHealGO = Edge(hud, "Heal flash", 0x5CFF7A, new Clip(0.5f), 0.5f, 0),
             }
         );

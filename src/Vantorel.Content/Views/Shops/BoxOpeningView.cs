@@ -124,10 +124,13 @@ public static class BoxOpeningView
             .Hotkey(GameAction.Back)
             .OnClick(view.Hide);
 
+        var light = view.Box("Card light").At(Anchor.Centre, 0, 50).Hidden();
+        light.Showcase(null, chest.Light, 680);
         var cards = view.Grid(3, "Cards", 20)
             .Width(3 * ResultCards.DealtWidth + 40)
             .Gathered(0.5f)
             .At(Anchor.Centre, 0, 50);
+        cards.Owner.Add(new Spotlight(light));
         view.Box("Heading").At(Anchor.Top, 0, 180).Banner($"Shop/Box{kind}");
         var panel = new UIBoxOpenResultPanel
         {
@@ -188,5 +191,18 @@ public static class BoxOpeningView
         answers.Button("No thanks", "Shop/NoThanks", Theme.Red).Grow().Hotkey(GameAction.Back).OnClick(view.Hide);
         panel.adsToOpenBtn = answers.Button("Watch", "Shop/Watch", Theme.Purple, Glyphs.Advert).Grow();
         panel.adsBoxOneMoreChancePanel = cover.Owner;
+    }
+
+    /// <summary>Lights the dealt cards from behind, and shows them as large as their rows allow.</summary>
+    private sealed class Spotlight(Widget light) : Behaviour
+    {
+        private const int CardsInThreeRows = 9;
+
+        protected override void OnEnabled() => light.SetVisible(true);
+
+        protected override void OnDisabled() => light.SetVisible(false);
+
+        protected override void OnLateFrame() =>
+            Owner.LocalScale = new Vector3(Owner.Children.Count > CardsInThreeRows ? 1 : 1.15f);
     }
 }

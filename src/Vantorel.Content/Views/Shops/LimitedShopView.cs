@@ -1,3 +1,5 @@
+using Vantorel.Content.Views.Panels;
+
 namespace Vantorel.Content.Views.Shops;
 
 /// <summary>Smith's list of limited-time offers.</summary>
@@ -27,10 +29,12 @@ public static class LimitedShopView
     public static void Build(SceneObject canvas)
     {
         var view = Ui.Screen(canvas, "Limited shop").ShownOn(UiMessages.OpenLimitedShop);
+        var body = view.Sheet("Offers/Title");
         view.Owner.Add(
             new UILimitedTimeShop
             {
-                scroller = view.Sheet("Offers/Title").List("Offers", 20).Grow(),
+                scroller = body.List("Offers", 20).Grow(),
+                emptyNote = body.EmptyNote(Glyphs.Clock, "Offers/None").Float(Anchor.Centre, 0, 330).Owner,
                 limitedTimeSmithCellPrefab = header,
                 limitedTimeSingleItemView = equipment,
                 limitedTimeMultipleItemView = bundle,

@@ -65,14 +65,12 @@ public static partial class ShopView
         heading.Label("Title", "Shop/Today").Heading().Tint(Theme.Gold).Left().Grow().OneLine();
         var countdown = heading.Pill(height: 64).Width(290).Label("Countdown").Says("--:--:--").OneLine();
         var offers = panel.Row("Offers", 32).Height(410);
-        var replace = panel.Button("Replace", null, Theme.Purple, Glyphs.Advert).Height(104).Width(760);
-        replace.Label.Font(36);
-        replace.Label("Meaning", "Shop/Replace").Font(36).OneLine();
+        var replace = panel.Button("Replace", "Shop/Replace", Theme.Purple, Glyphs.Advert).Height(104).Width(760);
         panel.Owner.Add(
             new UITodaySpecialShopPanel
             {
                 remainTimeText = countdown,
-                remainResetProductsText = replace.Label,
+                remainResetProductsText = replace.Label("Terms").Font(30).OneLine(),
                 resetBtn = replace,
                 todaySpecialProducts = [.. Enumerable.Range(1, 3).Select(number => TodayCard(offers, number))],
             }

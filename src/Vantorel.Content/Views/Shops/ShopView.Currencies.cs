@@ -41,7 +41,7 @@ public static partial class ShopView
         var tile = Tile(products, id).Height(442);
         var name = tile.Label("Name").Font(32).Height(44).OneLine();
         var bonus = Window(tile, ShopPictures.Product(id), Theme.Blue)
-            .Ribbon("First purchase", null, Theme.Orange)
+            .Ribbon("First purchase", null, Theme.Dark(Theme.Red, 0.15f))
             .Height(44)
             .Pad(12, 0)
             .Float(Anchor.Bottom, 0, 4);
@@ -68,7 +68,7 @@ public static partial class ShopView
         product.freeGemText = top.Label("Amount").Font(48).Left().Grow().OneLine();
         var limit = top.Column("Limit", 0).Width(170);
         product.GemTime = limit.Label("Left").Font(30).OneLine();
-        limit.Label("Meaning", "Shop/LeftToday").Small().Font(24).OneLine();
+        limit.Label("Meaning", "Shop/LeftToday").Font(26).OneLine();
         product.getCount = forAdvert ? AdvertClaimsPerDay : 1;
         product.freeGemBtn = tile.Button(
                 "Claim",

@@ -9,6 +9,7 @@ public sealed class UILimitedTimeShop : UIBlurEffectStarter, IListSource
     public required Template limitedTimeSingleItemView;
     public required Template limitedTimeMultipleItemView;
     public required RecyclingList scroller;
+    public SceneObject? emptyNote;
 
     private List<LimitedCellData> _data = [];
 
@@ -16,6 +17,7 @@ public sealed class UILimitedTimeShop : UIBlurEffectStarter, IListSource
     {
         _data = [new LimitedCellDataHeader(), .. PersistentGameData.Instance.GetAbailableLimitedTimeProductList()];
         scroller.Reload(fromTop: true);
+        emptyNote?.SetActive(_data.Count == 1);
     }
 
     public int GetNumberOfCells(RecyclingList list) => _data.Count;

@@ -59,6 +59,10 @@ public static partial class Ui
     public static ImageBox Pill(this Widget parent, string name = "Pill", float height = 72) =>
         parent.Plate(name, Theme.Ink.WithAlpha(0.75f), height).AsRow(10).Height(height).Pad(height / 3, 0);
 
+    /// <summary>A dark ground, as large as its content, that keeps a name readable over any scenery.</summary>
+    public static ImageBox NamePlate(this Widget parent) =>
+        parent.Plate("Plate", Theme.Ink.WithAlpha(0.7f), 18).Pad(10, 2);
+
     /// <summary>A picture that keeps its shape; it draws nothing while it has none.</summary>
     public static ImageBox Image(this Widget parent, string name, Picture? picture = null, float? size = null) =>
         parent.Child(

@@ -48,7 +48,7 @@ public sealed class TouchStick : Widget, IPointerHandler
     {
         var at = centre ?? Rest;
         var move = Controls.Move;
-        var strength = centre is null && move == Vector2.Zero ? 0.45f : 0.85f;
+        var strength = centre is null ? 0.4f : 0.85f;
         var well = Theme.Ink.WithAlpha(0.35f * strength);
         quads.Box(
             Area.Around(at, new Vector2(Radius * 2)),

@@ -130,7 +130,7 @@ public static class FloorPickups
             root =>
             {
                 var (mesh, type) = what();
-                var label = Ui.World(root, "Count", new(0, 1.5f, 0)).Label("Text").Font(44).OneLine().At(Anchor.Bottom);
+                var label = Ui.World(root, "Count", new(0, 1.5f, 0)).Label("Text").Font(36).OneLine().At(Anchor.Bottom);
                 Dress(
                     root,
                     new T

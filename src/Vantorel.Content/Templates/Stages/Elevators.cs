@@ -127,15 +127,15 @@ public static partial class Elevators
         return lift.Add(elevator);
     }
 
-    // It hangs on the picture's sign, so that it comes and goes with it.
+    // It hangs under the picture's sign, clear of the far wall's board, and comes and goes with it.
     private static void AddCaption(ElevatorInteractable elevator)
     {
         var sign = elevator.Owner.FindDescendant("Sign") ?? elevator.Owner;
-        elevator.caption = Ui.World(sign, "Caption", new Vector3(0, 0.7f, 0.55f))
+        elevator.caption = Ui.World(sign, "Caption", new Vector3(0, -0.8f, -1.2f))
             .Label("Text")
             .Font(50)
             .OneLine()
-            .At(Anchor.Bottom);
+            .At(Anchor.Top);
     }
 
     private static void AddTrigger(SceneObject lift, bool automatic, float height = 2)

@@ -9,7 +9,6 @@ namespace Vantorel.Content.Registry;
 public sealed class ConfigurationRules(Findings findings, ConfigureGameData config, BoxResultSO[] items)
 {
     private const int ItemLevelUps = 9;
-
     private const int ValueTiers = 5;
     private const int MostCapsulesInARun = 4;
     private const int MostSkillsPerSection = 3;

@@ -126,7 +126,6 @@ public abstract partial class StageLook
                 m.Paint(Palette.Cliff.Lighter(0.08f))
                     .Block(corner with { Y = -Depth }, new(1.25f, Depth - 0.4f, 1.25f), bevel: 0);
                 m.Paint(Palette.Trim).Block(corner with { Y = -0.6f }, new(1.45f, 0.62f, 1.45f));
-
                 m.Add(Walls[0], corner);
             });
         }
@@ -148,7 +147,6 @@ public abstract partial class StageLook
                 {
                     var index = seed + i;
                     var x = (i + 0.5f) * length / count - length / 2f;
-
                     m.Group(new(x, PavingTop, 0), default, stretch, piece => BuildParapet(piece, index));
                     if (dressed)
                         m.Group(new(x, -0.5f, -Kerb / 2), default, stretch, piece => DressCliff(piece, index));

@@ -178,7 +178,6 @@ public static partial class Mixer
             current = fading = null;
         }
         effectsVolume = musicVolume = limiter = 1;
-
         Music = null;
     }
 

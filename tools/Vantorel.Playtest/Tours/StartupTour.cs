@@ -9,9 +9,7 @@ internal static class StartupTour
     private static void Start(Tour tour)
     {
         var play = tour.Session;
-        play.SkipTutorial();
-        play.Start();
-        tour.Wait(2.5f);
+        OpenConsent(tour);
         tour.Shoot("consent");
         Scene.Find<health>()?.heath_window.SetActive(false);
         tour.Shoot("intro");
@@ -90,9 +88,14 @@ internal static class StartupTour
     /// <summary>The intro stays for as long as the consent is unanswered, which makes it a quiet background.</summary>
     private static void OpenIntro(Tour tour)
     {
+        OpenConsent(tour);
+        Scene.Find<health>()?.heath_window.SetActive(false);
+    }
+
+    private static void OpenConsent(Tour tour)
+    {
         tour.Session.SkipTutorial();
         tour.Session.Start();
         tour.Wait(2.5f);
-        Scene.Find<health>()?.heath_window.SetActive(false);
     }
 }

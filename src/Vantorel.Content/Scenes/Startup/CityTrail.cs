@@ -17,6 +17,7 @@ public static class CityTrail
     private static readonly AnimatorGraph drifting = AnimatorGraph.Of(
         new Clip(14).MoveX("", 0, 1.6f, 0, -1.6f, 0).Loop()
     );
+
     private static Mesh Clouds => field ??= BuildClouds();
     private static Mesh Footings => field ??= BuildFootings();
 

@@ -29,7 +29,7 @@ public static class AchievementsPanel
 
     /// <summary>A cell outside the list; it wants to be about 900 wide.</summary>
     public static AchievementCellView AddCell(Widget parent) =>
-        Design(parent.Child("Achievement", new ImageBox()).Height(CellListView.CellHeight));
+        Design(parent.Child("Achievement", new ImageBox()).Height(AchievementListView.CellHeight));
 
     private static AchievementCellView Design(ImageBox row)
     {

@@ -36,7 +36,7 @@ public static class RankingsPanel
         panel.clearPanel = cover.Group();
 
         body.Label("Own caption", "Rankings/Mine").Small().Left().Margin(20, 0, 0, -10);
-        panel.myRecordView = Design(body.Child("Own record", new ImageBox()).Height(CellListView.CellHeight));
+        panel.myRecordView = Design(body.Child("Own record", new ImageBox()).Height(UIArenaRankListView.CellHeight));
         panel.myRecordView.Owner.Require<ImageBox>().Tint(Theme.Well);
         panel.setNicknameBtn = body.Button("Change name", "Rankings/Change Name", Theme.Blue, Glyphs.Pencil).Width(640);
     }

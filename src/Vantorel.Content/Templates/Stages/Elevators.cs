@@ -6,7 +6,7 @@ namespace Vantorel.Content.Templates.Stages;
 public static partial class Elevators
 {
     /// <summary>Smaller than the pad: the hero must really stand on it.</summary>
-    private const float TriggerRadius = 0.45f;
+    private const float TriggerRadius = 0.62f;
 
     /// <summary>Leans a medal back so that it faces the camera.</summary>
     private static readonly Quaternion towardsCamera = Rotations.Euler(40, 0, 0);

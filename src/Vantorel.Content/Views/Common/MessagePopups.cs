@@ -33,7 +33,7 @@ public static class MessagePopups
     {
         var answers = Message(popup, null);
         var no = answers.Answer("No", "Popup/No", Theme.Red);
-        popup.UseButtons(answers.Answer("Yes", "Popup/Yes", Theme.Green), no, Close(popup));
+        popup.UseButtons(answers.Answer("Yes", "Popup/Yes", Theme.Green).Hotkey(GameAction.Interact), no, Close(popup));
         popup.HidesOnOverlayClick = false;
     }
 

@@ -28,7 +28,7 @@ public static class ReviveView
         var count = dial.Label("Seconds").Font(190).OneLine();
         body.Label("Question", "Revive/Question");
 
-        var offers = body.Row("Offers");
+        var offers = body.Row("Offers").Margin(0, 0, 0, 16);
         var byGem = offers.Button("Revive with gems", null, Theme.Green).Grow();
         view.Owner.Add(
             new UIReviveWaiting
@@ -37,7 +37,7 @@ public static class ReviveView
                 countText = count,
                 reviveByGem = byGem,
                 reviveByGemText = byGem.Label,
-                reviveByAds = offers.Button("Revive with advert", "Revive/Advert", Theme.Purple, Glyphs.Advert).Grow(),
+                reviveByAds = offers.Button("Revive with advert", "Revive/Advert", Theme.Purple, Glyphs.Advert).Grow().Hotkey(GameAction.Interact),
                 skipCountBtn = body.Button("Hurry", "Revive/Skip", Theme.Grey).Size(380, 100).Hotkey(GameAction.Back),
                 tickSound = HudSounds.Countdown,
             }

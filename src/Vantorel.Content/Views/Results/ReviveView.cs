@@ -37,7 +37,10 @@ public static class ReviveView
                 countText = count,
                 reviveByGem = byGem,
                 reviveByGemText = byGem.Label,
-                reviveByAds = offers.Button("Revive with advert", "Revive/Advert", Theme.Purple, Glyphs.Advert).Grow().Hotkey(GameAction.Interact),
+                reviveByAds = offers
+                    .Button("Revive with advert", "Revive/Advert", Theme.Purple, Glyphs.Advert)
+                    .Grow()
+                    .Hotkey(GameAction.Interact),
                 skipCountBtn = body.Button("Hurry", "Revive/Skip", Theme.Grey).Size(380, 100).Hotkey(GameAction.Back),
                 tickSound = HudSounds.Countdown,
             }

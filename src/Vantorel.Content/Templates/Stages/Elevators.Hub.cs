@@ -32,7 +32,11 @@ public static partial class Elevators
             .Children[0]
             .AddMesh("Trophy", GateBadges.Of(VantorelGateType.ArenaStartGate), new Vector3(0, 0.14f, 0));
         (trophy.LocalRotation, trophy.LocalScale) = (Rotations.Euler(90, 0, 0), new Vector3(1.4f, 1.4f, 0.3f));
-        Ui.World(cover, "Name", new Vector3(0, 0.2f, -1.35f)).Label("Text", "Gates/ArenaStartGate").Font(40).OneLine().At(Anchor.Top);
+        Ui.World(cover, "Name", new Vector3(0, 0.2f, -1.35f))
+            .Label("Text", "Gates/ArenaStartGate")
+            .Font(40)
+            .OneLine()
+            .At(Anchor.Top);
         return parts.Finish(
             new ElevatorArenaController
             {

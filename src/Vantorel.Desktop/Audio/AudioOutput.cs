@@ -17,7 +17,6 @@ public sealed unsafe class AudioOutput : IDisposable
     public AudioOutput()
     {
         QuietenSoundLibrary();
-        QuietenSystemMixer();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -49,19 +48,6 @@ public sealed unsafe class AudioOutput : IDisposable
         )
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
     }
-
-    // On Linux, ALSA prints a page of complaints to the console while it looks for a card that is not there.
-    private static void QuietenSystemMixer()
-    {
-        if (
-            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
-            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
-        )
-            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
-    }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Ignore() { }

@@ -8,7 +8,7 @@ internal sealed class ScreenFilter(string fragment, string? setting = null, stri
     private readonly GpuProgram program = new("screen", fragment, definition);
     private readonly uint layout = Rlgl.LoadVertexArray();
 
-    /// <summary>A filter's one setting is, a distance in texture coordinates.</summary>
+    /// <summary>The distance, in texture coordinates, is the value of the filter's one setting.</summary>
     public void Apply(Texture2D source, Vector2 distance = default)
     {
         Rlgl.DisableDepthTest();

@@ -2,25 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Vantorel.Engine.Rendering;
 
-/// <summary>Sprites are not sorted; later layers cover earlier ones.</summary>
-public enum SpriteLayer
-{
-    Shadow,
-    Floor,
-    Air,
-
-    /// <summary>What the player must never lose behind an effect: enemy shots.</summary>
-    Front,
-}
-
-/// <summary>A sprite's colour and opacity, and how far it adds light (1) instead of covering (0).</summary>
-[StructLayout(LayoutKind.Sequential)]
-public readonly record struct SpritePaint(PackedColour Colour, float Additive)
-{
-    public static SpritePaint Of(Colour colour, float opacity, float additive = 0) =>
-        new(PackedColour.From(colour, opacity), additive);
-}
-
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct SpriteVertex(Vector3 Position, Vector2 Uv, SpritePaint Paint);
 
@@ -56,6 +37,3 @@ public sealed class SpriteBatch
 
     internal void Clear() => corners.Clear();
 }
-
-/// <summary>A cross-section of a line, trail or ring.</summary>
-internal readonly record struct RibbonJoint(Vector3 Centre, Vector3 Side, SpritePaint Paint);

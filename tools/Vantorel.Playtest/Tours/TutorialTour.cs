@@ -30,6 +30,7 @@ internal static class TutorialTour
         After(() => !StageHand.Hero.Require<Health>().Alive, 2, "death");
         After(() => script.zeroDeadMock.IsActive, 2.5f, "farewell");
         After(() => script.betaAnim.State.Name == "attack", 5, "kidnapping");
+        After(() => script.betaAnim.State.Name == "gone", 2.6f, "left-alone");
         After(() => Preferences.GetInt(ConstItem.isNewTutorialClear2) == 1, 0.6f, "closing-eye");
 
         void After(Func<bool> moment, float seconds, string name)

@@ -142,17 +142,18 @@ public static class RunHud
             .Hidden();
         var buttons = prompt.Box("Buttons").Height(Theme.ButtonHeight);
         Add("Use", "Hud/Use", Theme.Blue, UIOpenBtnByTrigger.InteractableBtnType.UIEnter);
-        Add("Pick up", "Hud/PickUp", Theme.Green, UIOpenBtnByTrigger.InteractableBtnType.SkillPickup);
+        var pickUp = Add("Pick up", "Hud/PickUp", Theme.Green, UIOpenBtnByTrigger.InteractableBtnType.SkillPickup);
         prompt.Owner.Add(
             new InteractPrompt
             {
                 Group = prompt.Group(),
                 Card = card,
                 Message = card.Label("Message"),
+ PickUpCaption = pickUp.Label,
             }
         );
 
-        void Add(string name, string term, Colour colour, UIOpenBtnByTrigger.InteractableBtnType type)
+        Button Add(string name, string term, Colour colour, UIOpenBtnByTrigger.InteractableBtnType type)
         {
             var button = buttons
                 .Button(name, term, colour)
@@ -161,6 +162,7 @@ public static class RunHud
                 .OnClick(() => Controls.Press(GameAction.Interact));
             button.Group();
             button.Owner.Add(new UIOpenBtnByTrigger { interactType = type });
+ return button;
         }
     }
 }

@@ -7,6 +7,9 @@ public sealed class InteractPrompt : CharacterMonitor
     public required Widget Card;
     public required Label Message;
 
+    /// <summary>The pick-up button's caption. That button also takes a run's last elevator.</summary>
+    public required Label PickUpCaption;
+
     private Interactable? described;
 
     protected override void OnLateFrame()
@@ -19,5 +22,6 @@ public sealed class InteractPrompt : CharacterMonitor
         described = offered;
         Message.Text = offered == null ? "" : ability?.Message ?? "";
         Card.SetVisible(Message.Text.Length > 0);
+        PickUpCaption.Term = offered?.Owner.Get<ElevatorInteractable>() is null ? "Hud/PickUp" : "Gates/ToNextChapter";
     }
 }

@@ -149,7 +149,7 @@ public static class RunHud
                 Group = prompt.Group(),
                 Card = card,
                 Message = card.Label("Message"),
- PickUpCaption = pickUp.Label,
+                PickUpCaption = pickUp.Label,
             }
         );
 
@@ -162,7 +162,7 @@ public static class RunHud
                 .OnClick(() => Controls.Press(GameAction.Interact));
             button.Group();
             button.Owner.Add(new UIOpenBtnByTrigger { interactType = type });
- return button;
+            return button;
         }
     }
 }

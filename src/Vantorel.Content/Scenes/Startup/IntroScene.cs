@@ -5,8 +5,8 @@ public static partial class IntroScene
 {
     private const string Title = "VANTOREL";
     private const string Agreed = "Agreed";
-    private const float OpeningSeconds = 2.3f;
-    private const float ClosingSeconds = 0.6f;
+    private const float OpeningSeconds = 1.7f;
+    private const float ClosingSeconds = 0.5f;
 
     public static void Build(SceneObject root)
     {

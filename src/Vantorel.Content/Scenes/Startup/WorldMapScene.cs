@@ -4,7 +4,8 @@ namespace Vantorel.Content.Scenes.Startup;
 public static class WorldMapScene
 {
     private const string LoadingState = "loading";
-    private const float FlightSeconds = 1.5f;
+    private const float FlightSeconds = 1.1f;
+    private const float ArrivalSeconds = 0.7f;
 
     private static readonly Vector3 overview = new(0, 7.6f, 17);
 
@@ -67,7 +68,9 @@ public static class WorldMapScene
         var graph = new AnimatorGraph()
             .State(
                 "arriving",
-                new Clip(1.2f).MoveZ("Camera", (0, -14), (1.2f, 0, Ease.OutCubic)).Fade("Curtain", (0, 1), (0.35f, 0))
+                new Clip(ArrivalSeconds)
+                    .MoveZ("Camera", (0, -14), (ArrivalSeconds, 0, Ease.OutCubic))
+                    .Fade("Curtain", (0, 1), (0.35f, 0))
             )
             .State(LoadingState, new Clip(6).RotateY("Rig", 0, 2, 0, -2, 0).Loop())
             .Then("arriving", LoadingState);

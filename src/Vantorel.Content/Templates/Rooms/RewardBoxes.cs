@@ -99,6 +99,8 @@ public static class RewardBoxes
         var chest = box.AddMesh("Chest", Trunk);
         chest.AddMesh("Lid", Lid, new(0, 0.74f, 0.55f));
         chest.Add(new BlobShadow { Radius = 1.1f });
+        chest.Layer = Layers.LowCover;
+        chest.Add(new BoxShape { Size = new(1.4f, 2, 1), Centre = Vector3.UnitY });
         box.Add(new Animator { Graph = motion });
         box.Add(
             new SphereShape

@@ -22,6 +22,11 @@ public sealed class InteractPrompt : CharacterMonitor
         described = offered;
         Message.Text = offered == null ? "" : ability?.Message ?? "";
         Card.SetVisible(Message.Text.Length > 0);
-        PickUpCaption.Term = offered?.Owner.Get<ElevatorInteractable>() is null ? "Hud/PickUp" : "Gates/ToNextChapter";
+        PickUpCaption.Term = offered?.Owner.Get<IInteractTarget>() switch
+        {
+            ElevatorInteractable => "Gates/ToNextChapter",
+            BoxInteractableTarget => "Hud/Open",
+            _ => "Hud/PickUp",
+        };
     }
 }

@@ -52,8 +52,11 @@ public sealed class StartupTests : GameTest
         Play.Stepped += () => flight = Scene.Find<WorldMapLoader>()?.cameraAnim.State ?? flight;
 
         Play.Start();
-        Play.RunUntil(() => ready > 0, 7);
-        Play.Wait(1);
+        // The process itself takes about a second to show its first picture.
+        Play.RunUntil(
+            () => ready > 0 && CameraRig.Main?.Anchor == StageHand.Hero && Session.FindButton("Map") != null,
+            7
+        );
 
         Assert.Equal((SceneIndex.Main, 1), (SceneLoader.CurrentIndex, ready));
         Assert.Equal($"flight {chapter}", flight.Name);

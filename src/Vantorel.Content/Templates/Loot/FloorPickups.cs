@@ -130,7 +130,11 @@ public static class FloorPickups
             root =>
             {
                 var (mesh, type) = what();
-                var label = Ui.World(root, "Count", new(0, 1.5f, 0)).Label("Text").Font(36).OneLine().At(Anchor.Bottom);
+                var label = Ui.World(root, "Count", new(0, -0.3f, -0.35f))
+                    .Label("Text")
+                    .Font(36)
+                    .OneLine()
+                    .At(Anchor.Top);
                 Dress(
                     root,
                     new T

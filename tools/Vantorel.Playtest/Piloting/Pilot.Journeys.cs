@@ -30,6 +30,7 @@ public sealed partial class Pilot
                 throw new StuckException($"Cannot get to {point:F1} {Whereabouts()}");
             if (UiSystem.TopModal is { } screen)
                 AnswerScreen(screen);
+            WriggleFreeIfCaught(point, framesSinceLastCheck: 1);
             Footwork.Hold(HeadingTo(point));
             session.Step();
         }

@@ -12,7 +12,7 @@ public sealed partial class Pilot(Session session)
     private double lastProgress;
     private int lastSituation;
     private Vector3 lastPlace;
-    private int looksSpentStill;
+    private int framesCaught;
 
     public Session Session => session;
 
@@ -64,11 +64,8 @@ public sealed partial class Pilot(Session session)
         }
         else if (destination == null)
             Footwork.Hold(default);
-        else if (IsBumpingIntoSomething(destination.Value))
-        {
-            Footwork.Hold(Vectors.FromYaw(whim.Next(360)));
-            session.Wait(0.5f);
-        }
+        else
+            WriggleFreeIfCaught(destination.Value, FramesPerLook);
 
         for (var frame = 0; frame < FramesPerLook && !done(); frame++)
         {
@@ -78,12 +75,16 @@ public sealed partial class Pilot(Session session)
         }
     }
 
-    // The tutorial's hub has no navigation, so there the pilot feels its way.
-    private bool IsBumpingIntoSomething(Vector3 destination)
+    // The tutorial's hub has no navigation, and the hero fits into nooks that no path leads out of.
+    private void WriggleFreeIfCaught(Vector3 destination, int framesSinceLastCheck)
     {
-        var isStill = Place.FlatDistance(destination) > 1 && Place.FlatDistance(lastPlace) < 0.02f;
-        (lastPlace, looksSpentStill) = (Place, isStill ? looksSpentStill + 1 : 0);
-        return looksSpentStill > 3;
+        if (!HasControl || Place.FlatDistance(destination) < 1 || Place.FlatDistance(lastPlace) > 0.3f)
+            (lastPlace, framesCaught) = (Place, 0);
+        if ((framesCaught += framesSinceLastCheck) < 45)
+            return;
+        framesCaught = 0;
+        Footwork.Hold(Vectors.FromYaw(whim.Next(360)));
+        session.Wait(0.6f);
     }
 
     private float Impatience => 0.15f + (float)(Clock.RealTime - lastProgress) * 0.06f;

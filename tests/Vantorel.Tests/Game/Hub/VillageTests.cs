@@ -69,4 +69,15 @@ public sealed class VillageTests : GameTest
             Village.mainSceneSectionElevators.Select(elevator => elevator.IsActivated)
         );
     }
+
+    [Fact]
+    public void The_nook_between_two_camps_does_not_hold_the_hero()
+    {
+        Play.StartInHub(() => StageHand.Reach(0, 1));
+        StageHand.MoveTo(new Vector3(5.8f, 0, 8.6f));
+
+        new Pilot(Play).EnterSection(0);
+
+        Assert.NotNull(StageHand.Manager.currentPlayingLevel);
+    }
 }

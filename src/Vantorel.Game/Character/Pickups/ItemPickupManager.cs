@@ -48,7 +48,11 @@ public sealed class ItemPickupManager : Behaviour
         if (run.hasPlayingData)
             CounterOf(run, resource) += (int)count;
         else
+        {
+            // Outside a run, as when a restart sweeps up what a finished run left lying, nothing else saves it.
             PersistentGameData.Instance.AddResource(resource, (int)count);
+            PersistentGameData.Instance.Save();
+        }
         if (resource != Resource.BOLT)
             return;
         if (run.hasPlayingData)

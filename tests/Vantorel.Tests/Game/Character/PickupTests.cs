@@ -28,6 +28,17 @@ public sealed class PickupTests : RangeTest
     }
 
     [Fact]
+    public void A_coin_taken_outside_a_run_outlives_a_killed_process()
+    {
+        Run.hasPlayingData = false;
+        var saved = Player.Coin;
+        Drop<ItemPickup>(Kind.Coin, Zero.Position).TriggerEnter(Zero);
+        Play.Step();
+        Play.Restart(killed: true);
+        Assert.Equal(saved + 1, Player.Coin);
+    }
+
+    [Fact]
     public void A_piece_pickup_is_one_piece_and_only_the_hero_takes_it()
     {
         var piece = Drop<ItemPiecePickup>(Kind.ItemPieceEpic, Ahead(3));

@@ -15,6 +15,7 @@ public sealed class SwipeRatioChanger : Behaviour
 
     protected override void OnCreated()
     {
+        // The slider reads in hundredths, so it starts where a change would put it back.
         slider.Value = sim.detectRangeRatioByScreenWidth * 100;
         ShowRatio();
         slider.Changed.Add(OnChange);

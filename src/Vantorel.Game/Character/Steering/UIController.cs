@@ -21,6 +21,8 @@ public sealed class UIController : Behaviour
     public void SetTouchJoystickFixCompletely(bool flag)
     {
         var isPinned = flag && SettingDatas.Instance.isFixTouchJoystickPosition;
+        // A stick that is not pinned always jumps to the press, so that how it behaves depends on the two settings
+        // alone and not on the order in which they were switched.
         touchJoystick.MovesToTouch = !isPinned;
         touchJoystick.SnapsKnobToTouch = isPinned;
         touchJoystick.Region = isPinned ? null : touchRegionOrigin;

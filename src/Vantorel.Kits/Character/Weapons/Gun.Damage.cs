@@ -84,6 +84,7 @@ public sealed partial class Gun
         shootRateUp.Start(duration, overClockEffect);
     }
 
+    // A new build ends both boosts outright, effects included, so that the next one can start at once.
     public void InitCharacter()
     {
         allCritical.End();

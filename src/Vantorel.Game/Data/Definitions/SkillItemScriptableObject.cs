@@ -68,6 +68,7 @@ public sealed partial class SkillItemScriptableObject
             SkillType.Critical => (balance.CriticalPercentage, "%"),
             SkillType.MaxHealth => (balance.MaxHealthPercentage, "%"),
             SkillType.Heal => (balance.HealByPercentage, "%"),
+            // The shield soaks damage point for point, so its worth is a number of points, not a share.
             SkillType.Shield => (balance.ShieldAddPerItem, ""),
             SkillType.Recycling => (balance.RecyclingHealthPerCoin, ""),
             SkillType.StandingShoot => (balance.StandingShootPercentage, "%"),

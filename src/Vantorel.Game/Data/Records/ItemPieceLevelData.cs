@@ -17,6 +17,8 @@ public readonly struct ItemPieceLevelData
         levelNeedPieceCountArray = LevelNeedPieceCountArray;
         levelTotalPieceCountArray = MakeLevelTotalPieceCountArray(LevelNeedPieceCountArray);
         currentLevel = currentItemLevel;
+        // A level outside 0 to MaxLevel, or any level over an empty cost list, can only come from a configuration
+        // that changed under a save: it reads as not owned or as the top level rather than failing on every screen.
         if (currentLevel <= 0)
             return;
         currentLevelPieceCount = pieceCount;

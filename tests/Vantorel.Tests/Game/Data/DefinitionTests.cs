@@ -40,6 +40,8 @@ public sealed class DefinitionTests : GameTest
             SkillCatalog.Of(SkillType.Damage).GetLocalizedSkillDetailText()
         );
         Assert.EndsWith(" +0.3</color>", SkillCatalog.Of(SkillType.SpeedUp).GetLocalizedSkillDetailText());
+        Config.skillBalanceConfigure.ShieldAddPerItem = 200;
+        Assert.EndsWith(" +200</color>", SkillCatalog.Of(SkillType.Shield).GetLocalizedSkillDetailText());
         var untranslated = new SkillItemScriptableObject
         {
             skillType = SkillType.Homing,

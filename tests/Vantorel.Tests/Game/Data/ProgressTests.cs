@@ -41,6 +41,8 @@ public sealed class ProgressTests : RecordTest
     [InlineData(2, 25, 15, 20, false)]
     [InlineData(3, 60, 30, 30, true)]
     [InlineData(4, 60, 60, 0, false)]
+    [InlineData(-1, 25, 0, 0, false)]
+    [InlineData(5, 60, 60, 0, false)]
     public void Pieces_count_towards_the_current_level(int level, int pieces, int have, int need, bool canLevel)
     {
         var data = Manager.GetItemPieceLevelData(level, pieces);

@@ -10,7 +10,8 @@ public sealed class NextSceneLoader : Behaviour
     {
         Log.Info("OnMainSceneLoad And Destroy start");
 
-        // Makes the main scene read the records afresh, without what the tutorial left unsaved in them.
+        // The main scene's loader then goes through the load again before the hub is built, and a loss of focus on
+        // the way there saves nothing.
         FireBaseAuthManagerSingleton.firebaseDataLoaded = false;
         StartRoutine(LoadNextSceneCo());
     }

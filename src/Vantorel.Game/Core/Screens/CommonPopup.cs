@@ -40,6 +40,7 @@ public sealed class CommonPopup : UIScreen<CommonPopup>
         PopUIStack();
         HideScreen();
         RemoveAllBtnListeners();
+        // Cleared before the action runs, so that an action which opens the box again keeps the actions it gives.
         var handler = isOkClicked ? OKHandler : CancelHandler;
         OKHandler = CancelHandler = null;
         handler?.Invoke();

@@ -73,6 +73,7 @@ public sealed partial class FireBaseAuthManagerSingleton : CorvelSingleton<FireB
         }
         catch (Exception failure)
         {
+            // Logged in full as a fault rather than as news, so that no test or playtest can miss it.
             Log.Fault(failure, this);
             failCallBack?.Invoke();
         }

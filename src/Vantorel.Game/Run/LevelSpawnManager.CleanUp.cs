@@ -22,8 +22,16 @@ public sealed partial class LevelSpawnManager
             ObjectPool.Return(explosion.Owner);
         foreach (var number in Scene.FindAll<DamageHUD>())
         {
-            number.CancelHUDTween();
-            ObjectPool.Return(number.Owner);
+            // One number that will not go must not keep the others on screen.
+            try
+            {
+                number.CancelHUDTween();
+                ObjectPool.Return(number.Owner);
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"A damage number could not be removed: {exception}");
+            }
         }
     }
 

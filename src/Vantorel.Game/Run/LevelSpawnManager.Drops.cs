@@ -123,8 +123,18 @@ public sealed partial class LevelSpawnManager
             SpawnItemPieces(position, 1, 1, BossScatterRadius);
         for (var i = 0; i < Config.operationConfigure.coinDropCountForBoss; i++)
             InstantiateRandomItem(position, Item.Coin, 1, 1, BossScatterRadius);
-        if (Player.HasArtifact() && !Snapshot.isPlayingSubSection)
+        if (!Player.HasArtifact() || Snapshot.isPlayingSubSection)
+            return;
+
+        // A broken drop must not keep the boss's death from counting.
+        try
+        {
             DropArtifact(position);
+        }
+        catch (Exception)
+        {
+            Log.Error("Not exist remain unobtained artifact");
+        }
     }
 
     private void DropArtifact(Vector3 position)

@@ -174,6 +174,20 @@ public sealed class StageFlowTests : RunTest
         );
     }
 
+    [Fact]
+    public void A_boss_whose_artifact_cannot_be_dropped_still_moves_the_run_on()
+    {
+        StartSection(0, 6, () => Player.AddArtifact(ArtifactCatalog.All[0]));
+        Hand.PassStagesUntil(4);
+        var registry = ScriptableObjectsResourceManager.Instance;
+        registry.artifactItemPrefab = registry.catDisappearPrefab;
+
+        StageHand.Kill(Placeables.Of("Lost.Rammer").prefab!.Spawn(new Vector3(0, 0, 14)).Require<EnemyHealth>());
+
+        Assert.Equal(5, Snapshot.currentPlayingLevelIndex);
+        Assert.Empty(Scene.FindAll<ArtifactPickup>());
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(3, 4)]

@@ -80,10 +80,15 @@ public sealed partial class LevelSpawnManager
         return count;
     }
 
-    public SceneObject? InstantiateSecretElevatorByLogic(Level stage, LevelObject lo)
+    public static PrefabScriptableObject? GetPrefabSOByKey(string key) => Level.GetPrefabSOByKey(key);
+
+    /// <summary>Stands the hidden way that the current stage is due, if any, in the map's slot.</summary>
+    public SceneObject? InstantiateSecretElevatorByLogic(LevelObject lo)
     {
         if (IsTutorial)
-            return Instantiate(Level.GetPrefabSOByKey(lo.objectKey), lo);
+            return Instantiate(GetPrefabSOByKey(lo.objectKey), lo);
+        if (currentPlayingLevel is not { } stage)
+            return null;
         if (OffersArtifactRoom(stage))
             return Instantiate(Registry.secretElevatorOfArtifactPSO, lo);
         var offersShop =
@@ -94,11 +99,14 @@ public sealed partial class LevelSpawnManager
 
     public static bool IsCatMinigameLevel(int levelIndex) => levelIndex == Snapshot.catEventLevelIndex;
 
-    private void GenerateCat(Level stage)
+    /// <summary>Sits the run's cat on the current stage.</summary>
+    public void GenerateCat()
     {
+        if (currentPlayingLevel is not { } stage)
+            return;
         var cat = Registry.catPrefab.Spawn(elevatorPositionSingle.Position, Quaternion.Identity, Owner);
         currentLevelGameObjectList.Add(cat);
-        cat.Require<CatCatchInteractable>().SetCatchCallback(cd.index, stage.index, OnCaught);
+        cat.Require<CatCatchInteractable>().SetCatchCallback(stage.chapter?.index ?? cd.index, stage.index, OnCaught);
 
         void OnCaught()
         {
@@ -141,13 +149,13 @@ public sealed partial class LevelSpawnManager
 
     private SceneObject? Place(Level level, LevelObject placed, bool showEnemy)
     {
-        var definition = Level.GetPrefabSOByKey(placed.objectKey);
+        var definition = GetPrefabSOByKey(placed.objectKey);
         switch (definition?.prefabType)
         {
             case PrefabType.Obstacle:
                 return Instantiate(definition, placed);
             case PrefabType.SecretElevator:
-                return InstantiateSecretElevatorByLogic(level, placed);
+                return InstantiateSecretElevatorByLogic(placed);
             case PrefabType.Enemy when InstantiateEnemy(level.levelType, placed, definition, showEnemy) is { } enemy:
                 var count = GetEnemyCountRecursive(enemy);
                 level.enemyRemainCount += count;

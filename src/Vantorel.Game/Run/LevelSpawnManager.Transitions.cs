@@ -108,7 +108,7 @@ public sealed partial class LevelSpawnManager
             SetNextGates(isFirstGate: false);
         }
         if (IsCatMinigameLevel(levelIndex))
-            GenerateCat(stage);
+            GenerateCat();
 
         navMeshSurfaces = FloorGameObjectParent.GetAllInChildren<WalkSurface>();
         Scheduler.Schedule(NavigationRebuildDelay, RebuildNavigation);

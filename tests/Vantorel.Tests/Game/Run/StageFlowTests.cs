@@ -175,6 +175,21 @@ public sealed class StageFlowTests : RunTest
     }
 
     [Fact]
+    public void An_artifact_left_on_the_floor_is_the_players_once_the_stage_is_left()
+    {
+        StartSection(0, 6, () => Player.AddArtifact(ArtifactCatalog.All[0]));
+        Hand.PassStagesUntil(4);
+
+        // Off to the side, away from the capsules and the gates.
+        StageHand.Kill(Placeables.Of("Lost.Rammer").prefab!.Spawn(new Vector3(-5.5f, 0, 6)).Require<EnemyHealth>());
+        var artifact = Assert.Single(Scene.FindAll<ArtifactPickup>()).artifactSO!;
+        Hand.PassStage();
+
+        Assert.True(Player.HasArtifact(artifact));
+        Assert.Empty(Scene.FindAll<ArtifactPickup>());
+    }
+
+    [Fact]
     public void A_boss_whose_artifact_cannot_be_dropped_still_moves_the_run_on()
     {
         StartSection(0, 6, () => Player.AddArtifact(ArtifactCatalog.All[0]));

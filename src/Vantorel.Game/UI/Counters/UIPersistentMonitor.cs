@@ -40,10 +40,7 @@ public sealed class UIPersistentMonitor : Behaviour
         if (!PersistentGameData.HasInstance())
             return;
         foreach (var type in (ReadOnlySpan<Resource>)[Resource.COIN, Resource.BOLT, Resource.GEM])
-        {
-            var saved = PersistentGameData.Instance.GetResource(type);
-            ShowChange(type, saved, saved);
-        }
+            ShowSaved(type);
     }
 
     private (Label? Text, CountUp Handler, Template? Icon, Widget? Destination) CounterOf(Resource type) =>
@@ -55,6 +52,18 @@ public sealed class UIPersistentMonitor : Behaviour
             _ => default,
         };
 
+    /// <summary>What changed while the counter was out of sight is shown as it stands, without a count.</summary>
+    private void ShowSaved(Resource type)
+    {
+        var (text, handler, _, _) = CounterOf(type);
+        if (text is null)
+            return;
+        handler.Stop();
+        text.Text = NumberText(type, PersistentGameData.Instance.GetResource(type));
+    }
+
+    private string NumberText(Resource type, int value) => IsOnMainUI ? $"{value:n0}" : $"{GetPrefix(type)} {value:n0}";
+
     private void ShowChange(Resource type, int previous, int current)
     {
         var (text, handler, _, destination) = CounterOf(type);
@@ -63,12 +72,12 @@ public sealed class UIPersistentMonitor : Behaviour
 
         var prefix = IsOnMainUI ? "" : GetPrefix(type);
         handler.Stop();
-        text.Text = IsOnMainUI ? $"{previous:n0}" : $"{prefix} {previous:n0}";
-        if (current < previous)
+        text.Text = NumberText(type, previous);
+        if (current <= previous)
             handler.Run(text, previous, current, lossColour, prefix);
-        else if (current > previous && !IsOnMainUI)
+        else if (!IsOnMainUI)
             handler.Run(text, previous, current, CountUp.GainColour, prefix);
-        else if (current > previous)
+        else
             handler.RunAfter(
                 new(
                     () => InstantiateResource(type),

@@ -274,6 +274,13 @@ public sealed class HubScreenTests : GameTest
         Assert.Equal((0, 0), (Flying("COIN"), Flying("KEY")));
         Assert.Superset(new HashSet<string> { "1,200", "77" }, Session.VisibleTexts().ToHashSet());
 
+        // A count that changes nothing is still counted, in the colour of a loss, and ends on the same number.
+        var coins = Session.Find<UIPersistentMonitor>().CoinText!;
+        Player.DataLoadedNotify();
+        Assert.Equal((Colour)0x43C4DB, coins.Colour);
+        Play.Wait(1.5f);
+        Assert.Equal(("1,200", Colour.White), (coins.Text, coins.Colour));
+
         // The keys change while their counter is out of sight.
         Play.Click("Map");
         Player.Key = 91;

@@ -34,6 +34,6 @@ public sealed class LeaderBoardsScore
     {
         if (AccountInfo?.name is { Length: > 0 } name)
             return DisplayName(name, AccountInfo.country);
-        return uid.Length < IdLettersShown ? uid : uid[..IdLettersShown] + "...";
+        return uid[..Math.Min(uid.Length, IdLettersShown)] + "...";
     }
 }

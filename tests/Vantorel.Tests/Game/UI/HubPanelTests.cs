@@ -170,4 +170,18 @@ public sealed class HubPanelTests : GameTest
         Assert.Equal((true, false), (statue.emptyCapGameObject.IsActive, statue.emptyBodyGameObject.IsActive));
         Assert.Equal("0123456789...", statue.userNameText.Text);
     }
+
+    [Theory]
+    [InlineData("0123456789", null, "0123456789...")]
+    [InlineData("abc", "", "abc...")]
+    [InlineData("abc", "Ana", "<sprite name=\"SPAIN\"> Ana")]
+    public void A_ranked_player_without_a_name_goes_by_the_start_of_the_id(string uid, string? name, string shown) =>
+        Assert.Equal(
+            shown,
+            new LeaderBoardsScore
+            {
+                uid = uid,
+                AccountInfo = new() { name = name, country = "SPAIN" },
+            }.GetUserName()
+        );
 }

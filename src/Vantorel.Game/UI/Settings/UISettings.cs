@@ -134,7 +134,7 @@ public sealed partial class UISettings : UIBlurEffectStarter
         if (languageDropdown is null)
             return;
         languageDropdown.Options = [.. Terms.Languages.Select(Terms.OwnNameOf)];
-        languageDropdown.Value = Terms.Languages.ToList().IndexOf(Terms.Language);
+        languageDropdown.Value = Math.Max(Terms.Languages.ToList().IndexOf(Terms.Language), 0);
         languageDropdown.Changed.Add(OnChangeLanguages);
     }
 

@@ -39,6 +39,9 @@ public sealed class ExpMonitor : StatMonitor
             yield return Wait.Frame;
         }
         Show(experience.Value);
+
+        // Counted from where the last catch-up ended, not from where this one began: two that overlap would
+        // otherwise both offer the levels between.
         for (var level = LevelOf(prevExpValue) + 1; level <= LevelOf(experience.Value); level++)
             OnLevelUp(level);
         prevExpValue = experience.Value;

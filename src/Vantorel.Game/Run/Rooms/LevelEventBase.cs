@@ -35,16 +35,8 @@ public class LevelEventBase : Behaviour
         foreach (var trigger in (ReadOnlySpan<string>)["Open", "Close", "Down"])
             startElevatorAnim.ClearTrigger(trigger);
         startElevatorAnim.Settle();
-        WhileEnabled(
-            Scheduler.Schedule(
-                0,
-                () =>
-                {
-                    startElevatorAnim.Fire("Open");
-                    StartElevator.SetActivated(true);
-                }
-            )
-        );
+        WhileEnabled(Scheduler.Schedule(0, () => startElevatorAnim.Fire("Open")));
+        StartElevator.SetActivated(true);
     }
 
     protected override void OnEnabled()

@@ -115,6 +115,25 @@ public sealed class EventRoomTests : RunTest
     }
 
     [Fact]
+    public void Opening_a_box_makes_the_start_elevator_the_exit_before_the_other_boxes_hear_of_it()
+    {
+        StartSection(0, 4);
+        var room = WinArtifactRoom();
+        var exit = room.startElevatorAnim.Owner.Require<ElevatorInteractable>();
+        var seenAtReward = new List<(bool, bool)>();
+        EventBus.Register(
+            GameEvents.OnArtifactBoxRewardShow,
+            () => seenAtReward.Add((exit.IsActivated, room.resultBoxs[1].CanInteract(StageHand.Hero)))
+        );
+
+        room.resultBoxs[0].Interact(StageHand.Hero);
+
+        Assert.Equal([(true, false)], seenAtReward);
+        Assert.Equal(Snapshot.currentPlayingLevelGateType, exit.m_MorvantelGateType);
+        Hand.Ride(exit);
+    }
+
+    [Fact]
     public void Going_home_takes_along_the_artifact_of_an_opened_box()
     {
         StartSection(0, 4);

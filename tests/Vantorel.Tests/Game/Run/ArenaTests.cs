@@ -111,6 +111,40 @@ public sealed class ArenaTests : RunTest
     }
 
     [Fact]
+    public void The_capsules_before_a_wave_follow_its_place_in_its_tier()
+    {
+        StartArena();
+        SkillCategory[] opening = [SkillCategory.NormalUpgrade, SkillCategory.SpecialUpgrade, SkillCategory.Buff];
+        SkillCategory[] midTier = [.. opening, SkillCategory.Drone, SkillCategory.Health, SkillCategory.Roll];
+        string[] triple = ["-3,8", "0,9", "3,8"];
+
+        foreach (var wave in (int[])[1, 3, 4, 7, 9, 10, 13, 58])
+            Assert.Empty(Offer(wave));
+        foreach (var wave in (int[])[2, 5, 11, 59])
+            Assert.Equal([(SkillType.Heal, "-2,8"), (SkillType.DamageFixedLow, "2,8")], Offer(wave));
+        Assert.Equal([(SkillType.RandomCapsule, "-2,8"), (SkillType.RandomCapsule, "2,8")], Offer(24));
+        foreach (var (wave, pool) in (ReadOnlySpan<(int, SkillCategory[])>)[(0, opening), (6, midTier), (18, midTier)])
+        {
+            var offer = Offer(wave);
+            Assert.Equal(triple, offer.Select(capsule => capsule.At));
+            Assert.Equal(3, offer.Select(capsule => capsule.Skill).Distinct().Count());
+            Assert.All(offer, capsule => Assert.Contains(SkillUtil.GetSkillCategoryOfSkill(capsule.Skill), pool));
+        }
+
+        static List<(SkillType Skill, string At)> Offer(int wave)
+        {
+            Manager.DestroySkillItems(immediately: true);
+            Assert.Equal(Manager.CreateSkillsInArena(wave), Manager.currentExistSkillItems.Count > 0);
+            return Manager.currentExistSkillItems.ConvertAll(capsule =>
+                (
+                    capsule.GetInChildren<SkillPickup>(includeInactive: true)!.skillItemSO!.skillType,
+                    $"{capsule.Position.X},{capsule.Position.Z}"
+                )
+            );
+        }
+    }
+
+    [Fact]
     public void When_no_skill_can_be_offered_the_first_wave_still_starts()
     {
         StartInHub(chapter: 1);

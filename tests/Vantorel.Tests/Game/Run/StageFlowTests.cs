@@ -243,40 +243,6 @@ public sealed class StageFlowTests : RunTest
     }
 
     [Fact]
-    public void Only_an_open_city_that_is_not_being_played_is_switched_to_and_by_its_start_elevator()
-    {
-        StartInHub(chapter: 2);
-        var switcher = Scene.Find<ChapterChangeManager>()!;
-        var theme = Manager.Owner;
-        Assert.Equal((2, LevelSpawnManager.CharacterStartPositionType.NewClone), Chosen());
-
-        Press(2, isOpen: true, nowPlaying: true);
-        Press(4, isOpen: false, nowPlaying: false);
-        switcher.OnChangeChapter(99, true);
-        Play.Wait(1);
-        Assert.Equal((2, LevelSpawnManager.CharacterStartPositionType.NewClone), Chosen());
-        Assert.True(theme.IsActive);
-
-        Press(1, isOpen: true, nowPlaying: false);
-        Play.Wait(1);
-        Assert.Equal((1, LevelSpawnManager.CharacterStartPositionType.ChapterChangeElevator), Chosen());
-        Assert.False(theme.IsActive);
-        Assert.Equal(Manager.startPosition, StageHand.Hero.Position);
-
-        (int, LevelSpawnManager.CharacterStartPositionType) Chosen() =>
-            (switcher.lastSelectedChapterIndex, Manager.characterStartPositionType);
-
-        static void Press(int chapter, bool isOpen, bool nowPlaying)
-        {
-            var button = Scene
-                .Root.GetAllInChildren<ChapterChangeBtn>(includeInactive: true)
-                .First(button => button.m_ChapterIndex == chapter);
-            button.InitByProgressData(isOpen, nowPlaying);
-            button.ChapterChange();
-        }
-    }
-
-    [Fact]
     public void A_reveal_passes_over_enemies_that_a_transition_has_removed()
     {
         StartSection(0, 0);

@@ -108,31 +108,42 @@ public sealed partial class Pilot
     {
         var (start, stages, isWon, stageStart) = (Clock.RealTime, new List<StageRecord>(), false, 0.0);
         Level? stage = null;
-        setOut();
-        PlayUntil(() =>
+        // A hero who falls with the last enemy has cleared the stage but lost the run.
+        var isLost = false;
+        void Hear(string message) => isLost |= message is UiMessages.OnGameOver or UiMessages.ReviveTimeOver;
+        UiBus.Listen(Hear);
+        try
         {
-            if (Manager is { currentPlayingLevel: { } current } manager)
+            setOut();
+            PlayUntil(() =>
             {
-                if (current != stage)
-                    (stage, stageStart) = (current, Clock.GameTime);
-                if (manager.IsStageCleared && stages.LastOrDefault()?.Index != current.index)
+                if (Manager is { currentPlayingLevel: { } current } manager)
                 {
-                    var health = manager.m_Character.Require<Health>();
-                    stages.Add(
-                        new StageRecord(
-                            current.index,
-                            current.HasBoss(),
-                            (float)(Clock.GameTime - stageStart),
-                            health.HealthValue / health.MaxHealthValue
-                        )
-                    );
-                    Report?.Invoke(stages[^1].ToString());
+                    if (current != stage)
+                        (stage, stageStart) = (current, Clock.GameTime);
+                    if (manager.IsStageCleared && stages.LastOrDefault()?.Index != current.index)
+                    {
+                        var health = manager.m_Character.Require<Health>();
+                        stages.Add(
+                            new StageRecord(
+                                current.index,
+                                current.HasBoss(),
+                                (float)(Clock.GameTime - stageStart),
+                                health.HealthValue / health.MaxHealthValue
+                            )
+                        );
+                        Report?.Invoke(stages[^1].ToString());
+                    }
+                    isWon |= manager.IsStageCleared && current.IsThisLastStage();
                 }
-                isWon |= manager.IsStageCleared && current.IsThisLastStage();
-            }
-            return isHome();
-        });
-        ClearScreens();
-        return new RunRecord(isWon, stages, (float)(Clock.RealTime - start));
+                return isHome();
+            });
+            ClearScreens();
+        }
+        finally
+        {
+            UiBus.StopListening(Hear);
+        }
+        return new RunRecord(isWon && !isLost, stages, (float)(Clock.RealTime - start));
     }
 }

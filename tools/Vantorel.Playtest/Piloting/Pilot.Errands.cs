@@ -11,6 +11,7 @@ public sealed partial class Pilot
     private Behaviour? errand;
     private double errandStart;
     private double nothingToDoSince;
+    private (SceneObject Pad, int Activation, Vector3 Point)? footing;
 
     /// <summary>Where to walk next in a place without enemies. The way out comes last.</summary>
     private Vector3? RunErrands()
@@ -39,9 +40,28 @@ public sealed partial class Pilot
             InputLayer.Tap(Key.E);
             return null;
         }
-        return MustStepOffFirst(errand)
-            ? errand.Owner.Position + Vector3.UnitZ * (Place.Z < 10 ? 3 : -3)
-            : errand.Owner.Position;
+        if (MustStepOffFirst(errand))
+            return errand.Owner.Position + Vector3.UnitZ * (Place.Z < 10 ? 3 : -3);
+        return errand.Owner.Get<Elevator>() != null ? FootingOn(errand.Owner) : errand.Owner.Position;
+    }
+
+    /// <summary>
+    /// Where to stop on an elevator: as soon as the hero is drawn on it, as a player stops. The camera draws him north
+    /// of his feet, so that is short of the middle, at a point of the side he comes from that differs from pad to pad.
+    /// </summary>
+    private Vector3 FootingOn(SceneObject pad)
+    {
+        if (footing is { } known && known.Pad == pad && known.Activation == pad.Activations)
+            return known.Point;
+        var towards = (Place - pad.Position).Flat();
+        var back = towards.LengthSquared() > 0.01f ? towards.Normalised() : -Vector3.UnitZ;
+        var side = new Vector3(back.Z, 0, -back.X);
+        var point =
+            pad.Position.Flat()
+            + back * (0.45f + whim.NextSingle() * 0.7f)
+            + side * ((whim.NextSingle() * 2 - 1) * 0.35f);
+        footing = (pad, pad.Activations, point);
+        return point;
     }
 
     /// <summary>An elevator that opened under the hero, or was used a moment ago, takes only someone who steps on anew.</summary>

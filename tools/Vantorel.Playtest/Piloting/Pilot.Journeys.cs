@@ -81,7 +81,22 @@ public sealed partial class Pilot
         var elevator = Manager!.mainVillageGameObject.mainSceneSectionElevators[section].Owner.Position;
         // By way of the middle of the plaza, so as not to step on another one.
         WalkTo(new Vector3(MathF.CopySign(1.7f, elevator.X), 0, MathF.Min(elevator.Z, 22)));
-        WalkTo(elevator, () => !IsInHub);
+        StandOn(Manager.mainVillageGameObject.mainSceneSectionElevators[section].Owner);
+    }
+
+    /// <summary>Stops on a hub elevator where the hero is drawn on it, and waits to be carried off.</summary>
+    private void StandOn(SceneObject pad)
+    {
+        WalkTo(FootingOn(pad), () => !IsInHub || Place.FlatDistance(FootingOn(pad)) < 0.2f);
+        var since = Clock.RealTime;
+        while (IsInHub)
+        {
+            if (Clock.RealTime - since > WalkSeconds)
+                throw new StuckException($"Not carried off by {pad.Name} {Whereabouts()}");
+            if (UiSystem.TopModal is { } screen)
+                AnswerScreen(screen);
+            session.Step();
+        }
     }
 
     /// <summary>One run, from the hub and back. Sections count from 0.</summary>
@@ -92,7 +107,7 @@ public sealed partial class Pilot
             () =>
             {
                 ClearScreens();
-                WalkTo(Manager!.mainVillageGameObject.arenaElevator!.Owner.Position, () => !IsInHub);
+                StandOn(Manager!.mainVillageGameObject.arenaElevator!.Owner);
             },
             () => IsInHub
         );

@@ -4,6 +4,9 @@ namespace Vantorel.Content.Models.Stages;
 public static class ElevatorModels
 {
     public const float DeckRadius = 0.93f;
+
+    /// <summary>How far the steel plate around the shaft reaches from the middle.</summary>
+    public const float PlateRadius = Radius + 0.14f;
     public static readonly Colour Light = 0x6FE6FF;
 
     private const float Radius = StageGeometry.ElevatorRadius;
@@ -16,7 +19,7 @@ public static class ElevatorModels
     public static Mesh Frame =>
         field ??= new MeshBuilder("Elevator frame")
             .Paint(darkSteel)
-            .Disc(new(0, 0.015f, 0), Radius + 0.14f, turn: Turn.Y(22.5f), sides: 8)
+            .Disc(new(0, 0.015f, 0), PlateRadius, turn: Turn.Y(22.5f), sides: 8)
             .Gradient(steel.Darker(0.25f), steel.Lighter(0.35f))
             .Lathe(
                 default,

@@ -5,7 +5,7 @@ namespace Vantorel.Content.Templates.Stages;
 /// <summary>Every elevator of the game: round pads, flush with the floor, that are taken by stepping on them.</summary>
 public static partial class Elevators
 {
-    /// <summary>Smaller than the pad: the hero must really stand on it.</summary>
+    /// <summary>Smaller than the pad, so that walking over its rim takes nobody; stopping there does.</summary>
     private const float TriggerRadius = 0.62f;
 
     /// <summary>Leans a medal back so that it faces the camera.</summary>
@@ -149,7 +149,8 @@ public static partial class Elevators
                 IsTrigger = true,
             }
         );
-        lift.Add(new Interactable { Automatic = automatic });
+        // The camera draws a standing hero north of his feet: he looks to be on the pad when his feet are on its plate.
+        lift.Add(new Interactable { Automatic = automatic, StandingReach = ElevatorModels.PlateRadius });
     }
 
     private static void AddLight(SceneObject parent)

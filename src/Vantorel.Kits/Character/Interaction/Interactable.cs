@@ -12,6 +12,12 @@ public sealed class Interactable : Behaviour
     /// <summary>Does not take a character that was standing in it before it became usable.</summary>
     public bool NeedsFreshEntry;
 
+    /// <summary>
+    /// An automatic one also takes a character who stands still with his feet this near its middle, though his body
+    /// is outside the trigger; one who only passes there is not taken. 0 for the trigger alone.
+    /// </summary>
+    public float StandingReach;
+
     public bool StartsOnEntry => Automatic && Id == 0;
 
     /// <summary>The first target that the character can use now.</summary>

@@ -1,0 +1,158 @@
+namespace Vantorel.Tests.Game.Run;
+
+/// <summary>
+/// Elevators as a player meets them, with the keys alone: he stops where the hero looks to stand on the pad, and the
+/// camera draws the hero north of his feet, so that is short of the pad's middle on the side he came from.
+/// </summary>
+public sealed class ElevatorFootingTests : RunTest
+{
+    // A player who has stopped waits no longer than this before he thinks the game has stuck.
+    private const float PatientSeconds = 0.3f;
+
+    private static Vector3 Feet => StageHand.Hero.Position.Flat();
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.0f)]
+    [InlineData(1.2f)]
+    public void A_hero_who_walks_up_to_a_gate_and_stops_on_its_plate_is_taken(float short_of_middle)
+    {
+        var gate = ClearFirstStage();
+
+        WalkStraightTo(gate.Owner.Position - Vector3.UnitZ * 2.6f);
+        WalkStraightTo(gate.Owner.Position - Vector3.UnitZ * short_of_middle);
+
+        // Nearer the middle, the body is in the trigger already on the way, and that takes him at once.
+        if (!gate.HasInteracted)
+            Assert.InRange(Feet.FlatDistance(gate.Owner.Position), short_of_middle - 0.1f, short_of_middle + 0.1f);
+        Assert.True(gate.HasInteracted || TakenWithin(gate, PatientSeconds), $"Not taken at {Feet:F2}");
+    }
+
+    [Fact]
+    public void A_hero_who_walks_or_rolls_over_a_gate_without_stopping_is_not_taken()
+    {
+        var gate = ClearFirstStage();
+        var middle = gate.Owner.Position;
+
+        // Along the plate's near rim, from one side to the other.
+        WalkStraightTo(middle + new Vector3(-2.2f, 0, -2.6f));
+        WalkStraightTo(middle + new Vector3(-2.2f, 0, -1.2f));
+        WalkStraightTo(middle + new Vector3(2.2f, 0, -1.2f));
+        Play.Wait(1);
+        Assert.Empty(StageHand.OpenGates.FindAll(open => open.HasInteracted));
+
+        // Through the middle in a roll, walking on afterwards.
+        WalkStraightTo(middle + new Vector3(2.2f, 0, 0));
+        Hold(-Vector3.UnitX, until: () => Feet.X < middle.X + 1.9f);
+        Hold(-Vector3.UnitX, until: () => Feet.X < middle.X - 2.2f, rolls: true);
+        Play.Wait(1);
+        Assert.Empty(StageHand.OpenGates.FindAll(open => open.HasInteracted));
+
+        // A roll that ends on the plate is as good as a stop there.
+        WalkStraightTo(middle + new Vector3(-3.3f, 0, -0.9f));
+        Hold(Vector3.UnitX, until: () => Feet.X > middle.X - 3.2f);
+        Hold(Vector3.UnitX, until: () => true, rolls: true);
+        Hold(default, until: () => gate.HasInteracted, seconds: 1.2f);
+        Assert.True(gate.HasInteracted, $"Not taken after a roll that ended at {Feet:F2}");
+    }
+
+    // The hub's elevators stand beyond the plaza's gate, and are come at from the plaza's middle.
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(1.0f, 0.6f)]
+    [InlineData(0.3f, 1.2f)]
+    public void A_hero_who_stops_on_a_hub_elevators_plate_is_taken(float towards_plaza, float south)
+    {
+        var elevator = GoToHubElevator(-south);
+
+        WalkStraightTo(elevator.Owner.Position + new Vector3(towards_plaza, 0, -south));
+
+        Assert.True(
+            elevator.HasInteracted || TakenWithin(elevator, PatientSeconds),
+            $"The lid stayed shut at {Feet:F2}"
+        );
+        Play.RunUntil(() => Manager.currentPlayingLevel is not null, 6);
+    }
+
+    [Fact]
+    public void A_hero_who_walks_over_a_hub_elevators_rim_is_not_taken()
+    {
+        var elevator = GoToHubElevator(-1.2f);
+
+        WalkStraightTo(elevator.Owner.Position + new Vector3(-1.9f, 0, -1.2f));
+        Play.Wait(1);
+
+        Assert.False(elevator.HasInteracted);
+    }
+
+    /// <summary>The first section's elevator, with the hero in the plaza beside it.</summary>
+    private ElevatorStageController GoToHubElevator(float z)
+    {
+        StartInHub();
+        var elevator = Manager.mainVillageGameObject.mainSceneSectionElevators[0];
+        Assert.True(elevator.Owner.Position.X < 0);
+        StageHand.MoveTo(elevator.Owner.Position + new Vector3(3, 0, z));
+        Play.Wait(0.5f);
+        return elevator;
+    }
+
+    /// <summary>Wins the first stage of the first section, takes a capsule, and gives the gate in the middle.</summary>
+    private ElevatorInteractable ClearFirstStage()
+    {
+        StartSection(0, 0);
+        Hand.WinFight();
+        Hand.TakeSkill();
+        Play.RunUntil(() => StageHand.OpenGates.Count > 0);
+        Play.Wait(0.5f);
+        return StageHand.OpenGates.MinBy(gate => MathF.Abs(gate.Owner.Position.X))!;
+    }
+
+    /// <summary>Walks along x, then along z, letting go of each key so as to coast to a stop on the point.</summary>
+    private void WalkStraightTo(Vector3 point)
+    {
+        Coast(Vector3.UnitX * MathF.Sign(point.X - Feet.X), () => point.X - Feet.X);
+        Coast(Vector3.UnitZ * MathF.Sign(point.Z - Feet.Z), () => point.Z - Feet.Z);
+    }
+
+    private void Coast(Vector3 direction, Func<float> gap)
+    {
+        if (MathF.Abs(gap()) < 0.05f)
+            return;
+        var locomotion = StageHand.Hero.Require<Locomotion>();
+        // A player lets go a little early, as the hero takes a moment to stop.
+        Hold(
+            direction,
+            until: () =>
+                MathF.Abs(gap()) <= locomotion.Velocity.LengthSquared() / (2 * locomotion.Acceleration) + 0.02f
+                || MathF.Sign(gap()) != MathF.Sign(Vector3.Dot(direction, Vector3.One))
+        );
+        Hold(default, until: () => !locomotion.IsMoving, seconds: 1);
+    }
+
+    /// <param name="rolls">Presses the roll key as well in the first frame.</param>
+    private void Hold(Vector3 direction, Func<bool> until, float seconds = 6, bool rolls = false)
+    {
+        for (var waited = 0f; waited == 0 && rolls || !until() && waited < seconds; waited += Session.FrameSeconds)
+        {
+            InputLayer.SetKey(Key.Space, rolls && waited == 0);
+            InputLayer.SetKey(Key.D, direction.X > 0);
+            InputLayer.SetKey(Key.A, direction.X < 0);
+            InputLayer.SetKey(Key.W, direction.Z > 0);
+            InputLayer.SetKey(Key.S, direction.Z < 0);
+            Play.Step();
+        }
+        foreach (var key in (ReadOnlySpan<Key>)[Key.D, Key.A, Key.W, Key.S, Key.Space])
+            InputLayer.SetKey(key, false);
+    }
+
+    private bool TakenWithin(AnimatedTarget elevator, float seconds)
+    {
+        for (var waited = 0f; waited < seconds; waited += Session.FrameSeconds)
+        {
+            Play.Step();
+            if (elevator.HasInteracted)
+                return true;
+        }
+        return false;
+    }
+}

@@ -11,7 +11,7 @@ public sealed partial class Pilot
     private Behaviour? errand;
     private double errandStart;
     private double nothingToDoSince;
-    private (SceneObject Pad, int Activation, Vector3 Point)? footing;
+    private (SceneObject Pad, Vector3 Middle, int Activation, Vector3 Point)? footing;
 
     /// <summary>Where to walk next in a place without enemies. The way out comes last.</summary>
     private Vector3? RunErrands()
@@ -51,7 +51,13 @@ public sealed partial class Pilot
     /// </summary>
     private Vector3 FootingOn(SceneObject pad)
     {
-        if (footing is { } known && known.Pad == pad && known.Activation == pad.Activations)
+        // A stage's gates are moved, not made anew, for the next stage.
+        if (
+            footing is { } known
+            && known.Pad == pad
+            && known.Middle == pad.Position
+            && known.Activation == pad.Activations
+        )
             return known.Point;
         var towards = (Place - pad.Position).Flat();
         var back = towards.LengthSquared() > 0.01f ? towards.Normalised() : -Vector3.UnitZ;
@@ -60,7 +66,7 @@ public sealed partial class Pilot
             pad.Position.Flat()
             + back * (0.45f + whim.NextSingle() * 0.7f)
             + side * ((whim.NextSingle() * 2 - 1) * 0.35f);
-        footing = (pad, pad.Activations, point);
+        footing = (pad, pad.Position, pad.Activations, point);
         return point;
     }
 

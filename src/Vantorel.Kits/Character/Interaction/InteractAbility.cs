@@ -64,16 +64,25 @@ public sealed class InteractAbility : Ability
         {
             var target = candidate.TargetFor(Owner);
             if (!candidate.StartsOnEntry)
-            {
-                if (target != null && (Offered == null || DistanceTo(candidate) < DistanceTo(Offered)))
-                    Offered = candidate;
-            }
+                Offer(candidate, target);
             else if (TakeOrSpend(candidate, target, reached: true))
                 return;
         }
+        // The button is offered to whoever is on the plate, walking or not.
         foreach (var candidate in near)
-            if (candidate.StartsOnEntry && TakeOrSpend(candidate, candidate.TargetFor(Owner), reached: IsStanding))
+        {
+            var target = candidate.TargetFor(Owner);
+            if (!candidate.StartsOnEntry)
+                Offer(candidate, target);
+            else if (TakeOrSpend(candidate, target, reached: IsStanding))
                 return;
+        }
+    }
+
+    private void Offer(Interactable place, IInteractTarget? target)
+    {
+        if (target != null && (Offered == null || DistanceTo(place) < DistanceTo(Offered)))
+            Offered = place;
     }
 
     /// <summary>Uses an automatic place that is reached, once a visit. True when it was used.</summary>

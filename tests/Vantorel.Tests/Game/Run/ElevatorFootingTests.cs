@@ -96,6 +96,28 @@ public sealed class ElevatorFootingTests : RunTest
         return elevator;
     }
 
+    // Its drawn exit may be one of the two by the far wall, whose top hides the pad's far half.
+    [Fact]
+    public void The_tutorials_prize_wheel_takes_a_hero_who_stops_on_its_drawn_exit()
+    {
+        Play.Start();
+        Play.PassConsent();
+        var pilot = new Pilot(Play);
+        pilot.PlayUntil(() =>
+            Scene.Find<LevelEventComponent>() is { eventType: VantorelGateType.Roulette, IsRunning: true }
+            && StageHand.Hero.Require<PlayerControl>().AcceptsInput
+            && Scene.FindAll<SkillPickup>().Count == 1
+        );
+        var wheel = Scene.Find<LevelEventComponent>()!;
+        var exit = wheel.exitElevatorsAnim[wheel.platformRandomInt].Owner.Require<ElevatorInteractable>();
+        var middle = exit.Owner.Position;
+
+        WalkStraightTo(middle - Vector3.UnitZ * 1.2f);
+
+        Assert.Equal(middle.X, Feet.X, 0.1f);
+        Assert.True(exit.HasInteracted || TakenWithin(exit, PatientSeconds), $"Not taken at {Feet:F2}");
+    }
+
     /// <summary>Wins the first stage of the first section, takes a capsule, and gives the gate in the middle.</summary>
     private ElevatorInteractable ClearFirstStage()
     {

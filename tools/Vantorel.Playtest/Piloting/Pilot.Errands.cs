@@ -64,8 +64,8 @@ public sealed partial class Pilot
         var side = new Vector3(back.Z, 0, -back.X);
         var point =
             pad.Position.Flat()
-            + back * (0.45f + whim.NextSingle() * 0.7f)
-            + side * ((whim.NextSingle() * 2 - 1) * 0.35f);
+            + back * (0.45f + whim.NextSingle() * 0.85f)
+            + side * ((whim.NextSingle() * 2 - 1) * 0.3f);
         footing = (pad, pad.Position, pad.Activations, point);
         return point;
     }

@@ -8,6 +8,9 @@ public static partial class Elevators
     /// <summary>Smaller than the pad, so that walking over its rim takes nobody; stopping there does.</summary>
     private const float TriggerRadius = 0.62f;
 
+    /// <summary>The pad's light on the floor, as wide as the plate and a little more.</summary>
+    private const float GlowRadius = 1.45f;
+
     /// <summary>Leans a medal back so that it faces the camera.</summary>
     private static readonly Quaternion towardsCamera = Rotations.Euler(40, 0, 0);
 
@@ -149,8 +152,8 @@ public static partial class Elevators
                 IsTrigger = true,
             }
         );
-        // The camera draws a standing hero north of his feet: he looks to be on the pad when his feet are on its plate.
-        lift.Add(new Interactable { Automatic = automatic, StandingReach = ElevatorModels.PlateRadius });
+        // The camera draws a standing hero north of his feet: he looks to be on the pad while his feet are in its light.
+        lift.Add(new Interactable { Automatic = automatic, StandingReach = GlowRadius });
     }
 
     private static void AddLight(SceneObject parent)
@@ -161,7 +164,7 @@ public static partial class Elevators
             new SpriteView
             {
                 Shape = SpriteShape.Wave,
-                Size = 2.9f,
+                Size = GlowRadius * 2,
                 Flat = true,
                 Tint = ElevatorModels.Light,
                 Additive = true,

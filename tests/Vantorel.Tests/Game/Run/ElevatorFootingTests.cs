@@ -15,6 +15,7 @@ public sealed class ElevatorFootingTests : RunTest
     [InlineData(0.5f)]
     [InlineData(1.0f)]
     [InlineData(1.2f)]
+    [InlineData(1.4f)]
     public void A_hero_who_walks_up_to_a_gate_and_stops_on_its_plate_is_taken(float short_of_middle)
     {
         var gate = ClearFirstStage();
@@ -60,7 +61,7 @@ public sealed class ElevatorFootingTests : RunTest
     [Theory]
     [InlineData(0.5f, 0.5f)]
     [InlineData(1.0f, 0.6f)]
-    [InlineData(0.3f, 1.2f)]
+    [InlineData(0.3f, 1.3f)]
     public void A_hero_who_stops_on_a_hub_elevators_plate_is_taken(float towards_plaza, float south)
     {
         var elevator = GoToHubElevator(-south);

@@ -60,12 +60,9 @@ public sealed partial class MainVillageManager : Behaviour
         {
             var (isOpen, padlock) = camp.conversationType switch
             {
-                ConversationType.Shop => (progress.IsClearSection(0, 0), lockShopGO),
+                ConversationType.Shop => (IsShopCampOpen, lockShopGO),
                 ConversationType.Upgrade => (progress.IsClearSection(0, 2), lockUpgradeGO),
-                ConversationType.Artifact => (
-                    UserConversationData.Instance.isShownArtifactCamp || player.HasArtifact(),
-                    lockHermitGO
-                ),
+                ConversationType.Artifact => (IsArtifactCampDue, lockHermitGO),
                 ConversationType.SecretShop => (player.GetAbailableLimitedTimeProductList().Count > 0, null),
                 _ => (true, null),
             };
@@ -73,6 +70,17 @@ public sealed partial class MainVillageManager : Behaviour
             padlock?.SetActive(!isOpen);
         }
     }
+
+    /// <summary>The shop's camp, and with it the boxes, opens once the first sector is cleared.</summary>
+    public static bool IsShopCampOpen => ChapterProgressData.Instance.IsClearSection(0, 0);
+
+    /// <summary>The term that says what would open a closed camp, as things stand now.</summary>
+    public static string LockedTerm(ConversationType camp) =>
+        camp == ConversationType.Artifact && IsArtifactCampDue ? "Camp/ArtifactDue" : $"Camp/{camp}Locked";
+
+    // Camps open only when the village is laid out, so the tent stays closed after the Hermit's talk until then.
+    private static bool IsArtifactCampDue =>
+        UserConversationData.Instance.isShownArtifactCamp || PersistentGameData.Instance.HasArtifact();
 
     public void StopAndHideAgents()
     {

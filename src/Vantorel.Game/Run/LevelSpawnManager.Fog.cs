@@ -22,6 +22,16 @@ public sealed partial class LevelSpawnManager
     public static void ChangeEnemyHealthFogColor(Health health, Colour fogColor) =>
         health.SetFogColorToMaterialBlock(fogColor);
 
+    /// <summary>Gives the enemies that wait for the stage's reveal a fog colour, as if they had been built in it.</summary>
+    private void TintHiddenEnemies(Colour colour)
+    {
+        foreach (var enemy in m_CurrentPlayingLevelEnemies.Concat(m_CurrentPlayingLevelBossEnemies))
+        {
+            if (enemy.Owner.Get<EnemyHealth>() is { } health)
+                ChangeEnemyHealthFogColor(health, colour);
+        }
+    }
+
     public void ChangeFogColorInTheme(SceneObject obj, Colour fogC, bool includeInactive)
     {
         obj.CollectInChildren(visuals, includeInactive);

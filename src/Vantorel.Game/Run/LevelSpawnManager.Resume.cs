@@ -57,6 +57,8 @@ public sealed partial class LevelSpawnManager
         Resume(UserDataManager.GetArenaChapter(Snapshot.currentPlayingChapterIndex, Snapshot.randomSeed), wave);
         EnterArena(wave, inLobby: false);
         Arena.StartFloorAnimator(true);
+        // The wave was built in the fog that has just moved on, and the room's recolouring passes over it while it hides.
+        TintHiddenEnemies(Arena.currentFogColor);
         Arena.SetLobby(false);
         UiBus.Send(UiMessages.OnGameStart);
         EventBus.Raise(GameEvents.OnShowArenaUI);

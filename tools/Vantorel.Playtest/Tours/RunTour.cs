@@ -101,6 +101,23 @@ internal static class RunTour
         tour.Shoot("exit");
     }
 
+    /// <summary>A wave as it comes back after the game was closed in it: it must look as it did when fresh.</summary>
+    [TourStop("arena-resumed")]
+    private static void ResumedArena(Tour tour)
+    {
+        Begin(tour, chapter: 1, section: 0);
+        tour.Hand.EnterArenaLobby();
+        tour.Hand.StartArena();
+        tour.Hand.PassWavesUntil(4);
+        tour.Session.Reopen();
+        tour.Session.Click("Yes");
+        tour.Hand.WaitForControls();
+        StageHand.MoveTo(new Vector3(0, 0, 4));
+        StageHand.Hero.Require<Health>().Invincible = true;
+        tour.Wait(4);
+        tour.Shoot();
+    }
+
     [TourStop("gate-pictures")]
     private static void GatePictures(Tour tour) =>
         tour.Sheet(

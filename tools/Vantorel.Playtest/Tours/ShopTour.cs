@@ -10,6 +10,13 @@ internal static class ShopTour
     private static void NewPlayer(Tour tour)
     {
         tour.Session.StartInHub();
+        Open(tour, UiMessages.GotoBuyGem, "closed");
+        tour.Session.Click(Scene.FindByName("Boxes tab")!.Require<Toggle>());
+        tour.Shoot("closed-toast");
+        tour.Session.Click("Shop/Close");
+
+        tour.Session.Restart();
+        tour.Session.StartInHub(() => StageHand.Reach(0, 1));
         Pages(tour);
         tour.Session.Click("Boxes tab");
         tour.Session.Click("Mega box/Open");

@@ -40,6 +40,24 @@ internal static class VillageTour
         );
     }
 
+    [TourStop("tent")]
+    private static void Tent(Tour tour)
+    {
+        var pilot = new Pilot(tour.Session);
+        tour.Session.StartInHub(() => UserConversationData.Instance.conv1 = true);
+        var tent = StageHand.Manager.mainVillageGameObject.lockHermitGO!;
+        pilot.WalkTo(tent.Position + new Vector3(-2.5f, 0, -2));
+        tour.Wait(1);
+        tour.Shoot("closed");
+        pilot.HearEverybodyOut();
+        pilot.WalkTo(tent.Position + new Vector3(-2.5f, 0, -2));
+        tour.Wait(1);
+        tour.Shoot("after-talk");
+        tour.Session.Click("Artifacts/Padlock");
+        tour.Wait(0.5f);
+        tour.Shoot("toast");
+    }
+
     [TourStop("hub")]
     private static void Hub(Tour tour)
     {

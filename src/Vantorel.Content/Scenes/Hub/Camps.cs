@@ -124,7 +124,8 @@ internal static class Camps
         padlock.AddMesh("Padlock", CampModels.Padlock, new(0, 1.5f, -0.2f)).LocalRotation = Rotations.Euler(35, 0, 0);
         var sign = Plate(padlock, "Hint", new(-MathF.Sign(padlock.LocalPosition.X) * 0.45f, 0.3f, -0.8f)).AsColumn(0);
         sign.Label("Name", $"Camp/{camp.conversationType}").Font(40).OneLine();
-        sign.Label("Condition", $"Camp/{camp.conversationType}Locked").Font(33).OneLine().Tint(Theme.Gold);
+        var condition = sign.Label("Condition").Font(33).OneLine().Tint(Theme.Gold);
+        padlock.Add(new ClosedCampSign { camp = camp.conversationType, condition = condition });
         return padlock;
     }
 

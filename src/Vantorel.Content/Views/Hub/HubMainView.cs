@@ -111,12 +111,14 @@ public static class HubMainView
     }
 
     /// <summary>Lies over a closed camp's tab, and answers a click with what would open it.</summary>
-    private static Button AddPadlock(Button tab, Camp camp)
+    internal static Button AddPadlock(Button tab, Camp camp)
     {
         var padlock = tab.Child("Padlock", new Button()).Fill();
         padlock.Image("Icon", Glyphs.Lock, 68).Float(Anchor.TopRight, 6, -14);
         padlock.Clicked.Bind(() =>
-            SdkManager.instance?.ShowToast(string.Format(Terms.Get("Camp/ToOpen"), Terms.Get($"Camp/{camp}Locked")))
+            SdkManager.instance?.ShowToast(
+                string.Format(Terms.Get("Camp/ToOpen"), Terms.Get(MainVillageManager.LockedTerm(camp)))
+            )
         );
         return padlock;
     }

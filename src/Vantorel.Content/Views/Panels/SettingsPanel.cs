@@ -39,7 +39,9 @@ public static class SettingsPanel
             .Dropdown("Language")
             .Width(440);
 
-        AddKeys(page.Well("Keys").Pad(36, 30).AsGrid(2, 20));
+        var keys = page.Well("Keys").Pad(36, 30).Spacing(20);
+        AddKeys(keys.Grid(2, gap: 20).FillWidth());
+        keys.Label("Special note", "Settings/Key Special Note").Small().Left();
         var links = page.Row("Links");
         settings.fanpageBtn = links.Answer("Fan page", "Settings/Fan Page", Theme.Blue);
         settings.instagramBtn = links.Answer("Photo page", "Settings/Photo Page", Theme.Purple);

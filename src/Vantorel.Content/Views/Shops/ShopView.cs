@@ -21,6 +21,8 @@ public static partial class ShopView
                     (UiMessages.GotoBuyGem, gems, GemsPage(body).Owner),
                     (UiMessages.GotoBuyCoin, coins, CoinsPage(body).Owner),
                 ],
+                campPage = UiMessages.OpenShop,
+                campPageLock = HubMainView.AddPadlock(boxes, ConversationInteractable.ConversationType.Shop).Owner,
             }
         );
         view.Owner.Add<UIShop>();

@@ -71,6 +71,32 @@ public sealed class VillageTests : GameTest
     }
 
     [Fact]
+    public void The_tent_says_what_opens_it_before_and_after_the_hermits_talk()
+    {
+        Play.StartInHub(() => UserConversationData.Instance.conv1 = true);
+        Assert.Equal(("Meet the Hermit", true), (TentSign(), Village.lockHermitGO!.IsActive));
+
+        new Pilot(Play).HearEverybodyOut();
+        Assert.True(UserConversationData.Instance.conv5);
+        Assert.Equal(("Return from a run", true), (TentSign(), Village.lockHermitGO.IsActive));
+        Play.Click("Artifacts/Padlock");
+        Assert.True(Session.Shows("Return from a run to open this."));
+
+        Play.Reopen();
+        Assert.Contains(ConversationType.Artifact, OpenCamps);
+        Assert.False(Village.lockHermitGO.IsActive);
+
+        string TentSign()
+        {
+            Play.Step();
+            return Village
+                .lockHermitGO!.GetAllInChildren<Label>()
+                .Single(label => label.Owner.Name == "Condition")
+                .Text;
+        }
+    }
+
+    [Fact]
     public void The_nook_between_two_camps_does_not_hold_the_hero()
     {
         Play.StartInHub(() => StageHand.Reach(0, 1));

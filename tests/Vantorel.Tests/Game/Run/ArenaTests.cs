@@ -45,6 +45,13 @@ public sealed class ArenaTests : RunTest
 
         Assert.Equal(waves, MapsOfRun());
         Assert.Equal((wave, 2, false), (StageHand.Stage.index, Manager.currentLife, Room.LobbyGO.IsActive));
+        // The wave was built before the fog moved on, and must stand in the room's fog all the same.
+        var tints = StageHand
+            .Enemies.SelectMany(enemy => enemy.Owner.GetAllInChildren<Visual>())
+            .Select(visual => visual.FogColour)
+            .OfType<Colour>()
+            .Distinct();
+        Assert.Equal([Manager.fogColor], tints);
         Hand.PassWavesUntil(wave + 1);
     }
 

@@ -68,6 +68,21 @@ public sealed class HubScreenTests : GameTest
         );
     }
 
+    [Theory]
+    [InlineData("More coins", "Coins tab")]
+    [InlineData("More gems", "Gems tab")]
+    public void Before_the_shop_opens_its_currency_pages_open_but_its_boxes_stay_shut(string plus, string page)
+    {
+        Play.StartInHub();
+        Play.Click(plus);
+        Assert.True(Session.FindButton(page) is Toggle { IsOn: true });
+        Assert.Null(Session.FindButton("Normal box/Open"));
+
+        Play.Click(Scene.FindByName("Boxes tab")!.Require<Toggle>());
+        Assert.Null(Session.FindButton("Normal box/Open"));
+        Assert.True(Session.Shows("Clear sector 1 to open this."));
+    }
+
     [Fact]
     public void Levelling_takes_the_price_shown_and_stops_at_the_last_coin()
     {

@@ -3,6 +3,7 @@ namespace Vantorel.Playtest.Piloting;
 public sealed partial class Pilot
 {
     private const float ErrandSeconds = 12;
+    private const float ArrivedOnPad = 0.35f;
 
     // Rewards come up one after another, and a player looks at all of them before choosing.
     private const float ChoosingSeconds = 0.9f;
@@ -42,7 +43,11 @@ public sealed partial class Pilot
         }
         if (MustStepOffFirst(errand))
             return errand.Owner.Position + Vector3.UnitZ * (Place.Z < 10 ? 3 : -3);
-        return errand.Owner.Get<Elevator>() != null ? FootingOn(errand.Owner) : errand.Owner.Position;
+        if (errand.Owner.Get<Elevator>() == null)
+            return errand.Owner.Position;
+        // Near enough is where a player lets go of the keys; hunting for the exact spot would never stand still.
+        var spot = FootingOn(errand.Owner);
+        return Place.FlatDistance(spot) < ArrivedOnPad ? null : spot;
     }
 
     /// <summary>

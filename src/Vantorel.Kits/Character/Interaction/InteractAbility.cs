@@ -20,6 +20,10 @@ public sealed class InteractAbility : Ability
 
     // Automatic ones that have had their turn on this visit.
     private readonly List<Interactable> spent = [];
+
+    // Near ones that could not be used while the character stood there. He must move, and stop again, to be taken:
+    // one who stopped to take a capsule is not carried off by the gate that opens behind it.
+    private readonly List<Interactable> stoodBeside = [];
     private int stillSteps;
 
     /// <summary>The nearest one that the button would use.</summary>
@@ -43,6 +47,7 @@ public sealed class InteractAbility : Ability
     public void Forget()
     {
         spent.Clear();
+        stoodBeside.Clear();
         Offered = null;
     }
 
@@ -54,6 +59,8 @@ public sealed class InteractAbility : Ability
     protected internal override void OnPhysicsStep()
     {
         stillSteps = Locomotion.Velocity.Flat().Length() < StandingSpeed ? stillSteps + 1 : 0;
+        if (!IsStanding)
+            stoodBeside.Clear();
         FindInside();
         for (var i = spent.Count - 1; i >= 0; i--)
             if (!inside.Contains(spent[i]) && !near.Contains(spent[i]))
@@ -74,8 +81,13 @@ public sealed class InteractAbility : Ability
             var target = candidate.TargetFor(Owner);
             if (!candidate.StartsOnEntry)
                 Offer(candidate, target);
-            else if (TakeOrSpend(candidate, target, reached: IsStanding))
-                return;
+            else
+            {
+                if (IsStanding && target == null && !stoodBeside.Contains(candidate))
+                    stoodBeside.Add(candidate);
+                if (TakeOrSpend(candidate, target, reached: IsStanding && !stoodBeside.Contains(candidate)))
+                    return;
+            }
         }
     }
 

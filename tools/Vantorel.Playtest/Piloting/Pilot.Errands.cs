@@ -3,7 +3,7 @@ namespace Vantorel.Playtest.Piloting;
 public sealed partial class Pilot
 {
     private const float ErrandSeconds = 12;
-    private const float ArrivedOnPad = 0.35f;
+    private const float ArrivedOnPad = 0.25f;
 
     // Rewards come up one after another, and a player looks at all of them before choosing.
     private const float ChoosingSeconds = 0.9f;
@@ -69,8 +69,8 @@ public sealed partial class Pilot
         var side = new Vector3(back.Z, 0, -back.X);
         var point =
             pad.Position.Flat()
-            + back * (0.45f + whim.NextSingle() * 0.85f)
-            + side * ((whim.NextSingle() * 2 - 1) * 0.3f);
+            + back * (0.45f + whim.NextSingle() * 0.6f)
+            + side * ((whim.NextSingle() * 2 - 1) * 0.25f);
         footing = (pad, pad.Position, pad.Activations, point);
         return point;
     }

@@ -57,6 +57,30 @@ public sealed class ElevatorFootingTests : RunTest
         Assert.True(gate.HasInteracted, $"Not taken after a roll that ended at {Feet:F2}");
     }
 
+    [Fact]
+    public void A_hero_who_took_a_capsule_by_a_gate_is_not_carried_off_when_it_opens()
+    {
+        StartSection(0, 0);
+        Hand.WinFight();
+        Play.RunUntil(() => Manager.currentExistSkillItems.Count > 0);
+        Play.Wait(1);
+        var capsule = Manager.currentExistSkillItems[0];
+        // Between the capsule and the gate beyond it, in reach of both.
+        StageHand.MoveTo(capsule.Position + Vector3.UnitZ * 0.8f);
+        Play.Wait(0.5f);
+
+        Play.Press(Key.E);
+        Play.RunUntil(() => StageHand.OpenGates.Count > 0);
+        var gate = StageHand.OpenGates.MinBy(open => open.Owner.Position.FlatDistance(Feet))!;
+        Assert.InRange(Feet.FlatDistance(gate.Owner.Position), 1.0f, 1.45f);
+        Play.Wait(1);
+        Assert.False(gate.HasInteracted, "Carried off by the gate that opened behind the capsule");
+
+        Hold(Vector3.UnitZ, until: () => false, seconds: 0.05f);
+        Hold(default, until: () => gate.HasInteracted, seconds: 0.5f);
+        Assert.True(gate.HasInteracted, "A step and a stop did not take him");
+    }
+
     // The hub's elevators stand beyond the plaza's gate, and are come at from the plaza's middle.
     [Theory]
     [InlineData(0.5f, 0.5f)]

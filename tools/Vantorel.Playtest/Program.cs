@@ -4,6 +4,7 @@ var root = new RootCommand("Plays the real game in a temporary profile.");
 root.Add(LintVerb.Create());
 root.Add(TourVerb.Create());
 root.Add(RunVerb.Create());
+root.Add(ProfileVerb.Create());
 root.Add(CampaignVerb.Create());
 root.Add(MonkeyVerb.Create());
 root.Add(BenchVerb.Create());

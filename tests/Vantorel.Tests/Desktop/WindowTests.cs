@@ -1,3 +1,5 @@
+using Vantorel.Playtest.Verbs;
+
 namespace Vantorel.Tests.Desktop;
 
 public sealed class WindowTests : EngineTest
@@ -35,6 +37,21 @@ public sealed class WindowTests : EngineTest
         later.WaitForHub();
         later.Click("Yes");
         later.RunUntil(() => StageHand.Manager.currentPlayingLevel is { index: 0 });
+    }
+
+    [WindowFact]
+    public void A_profile_written_for_a_later_city_opens_in_its_hub_without_a_question()
+    {
+        using var real = new RealWindow();
+        Assert.Equal(0, ProfileVerb.Write(real.ProfileFolder, new(3, 2, false, GearLevel.Par)));
+        ProcessState.Reset();
+
+        real.Open();
+        RealWindow.Await(() => real.HasLogged("lastSelectedChapterIndex : 3 !!!"), "the hub of the fourth city");
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Assert.True(real.ColoursShown() > 2000, "The window shows no picture");
+        Assert.Equal(0, real.Close());
+        Assert.False(real.HasLogged("Exception"));
     }
 
     [WindowFact]

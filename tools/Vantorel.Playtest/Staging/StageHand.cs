@@ -35,6 +35,7 @@ public sealed class StageHand(Session play)
         progress.Save();
         var talks = UserConversationData.Instance;
         talks.conv1 = talks.conv2 = talks.conv3 = talks.conv4 = talks.conv5 = true;
+        talks.isShownBodyUpgrageCamp = talks.isShownArtifactCamp = true;
         talks.challengeConversation.challengeEnterCount = 2;
         talks.Save();
     }

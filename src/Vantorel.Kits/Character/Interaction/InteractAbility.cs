@@ -75,7 +75,7 @@ public sealed class InteractAbility : Ability
             else if (TakeOrSpend(candidate, target, reached: true))
                 return;
         }
-        // The button is offered to whoever is on the plate, walking or not.
+        // Near ones offer their button to a character who passes, but take only one who stops there.
         foreach (var candidate in near)
         {
             var target = candidate.TargetFor(Owner);

@@ -3,6 +3,9 @@ namespace Vantorel.Content.Models.Stages;
 /// <summary>The arena lobby's platforms and the markings of its floor.</summary>
 public static class ArenaModels
 {
+    /// <summary>How far a lobby platform's base reaches from its middle.</summary>
+    public const float PlatformRadius = 1.45f;
+
     public static Mesh StartPlatform =>
         field ??= Platform("Start platform", 0x45C96B).Decal(Top, Polygons.Regular(3, 0.7f), Turn.Y(90)).Build();
 
@@ -56,7 +59,7 @@ public static class ArenaModels
     private static MeshBuilder Platform(string name, Colour colour) =>
         new MeshBuilder(name)
             .Paint(0x414B66)
-            .Cylinder(new(0, 0.05f, 0), 1.45f, 0.1f, sides: 8)
+            .Cylinder(new(0, 0.05f, 0), PlatformRadius, 0.1f, sides: 8)
             .Paint(colour, 0.35f)
             .Cylinder(new(0, 0.07f, 0), 1.25f, 0.14f, sides: 8)
             .Paint(Colour.White, 0.8f);

@@ -106,7 +106,8 @@ public static class ArenaRoom
     private static TriggerEnterExitInteractable OnUse(SceneObject platform, string term, EventKey? raised)
     {
         platform.AddSensor(1.1f, height: 0.5f);
-        platform.Add(new Interactable());
+        // The hero is drawn north of his feet, over the platform while they are still on its near rim.
+        platform.Add(new Interactable { StandingReach = ArenaModels.PlatformRadius });
         return platform.Add(
             new TriggerEnterExitInteractable
             {

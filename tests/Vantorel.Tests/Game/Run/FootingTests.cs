@@ -1,10 +1,10 @@
 namespace Vantorel.Tests.Game.Run;
 
 /// <summary>
-/// Elevators as a player meets them, with the keys alone: he stops where the hero looks to stand on the pad, and the
-/// camera draws the hero north of his feet, so that is short of the pad's middle on the side he came from.
+/// Elevators and platforms as a player meets them, with the keys alone: he stops where the hero looks to stand on the
+/// pad, and the camera draws the hero north of his feet, so that is short of the pad's middle on the side he came from.
 /// </summary>
-public sealed class ElevatorFootingTests : RunTest
+public sealed class FootingTests : RunTest
 {
     // A player who has stopped waits no longer than this before he thinks the game has stuck.
     private const float PatientSeconds = 0.3f;
@@ -141,6 +141,23 @@ public sealed class ElevatorFootingTests : RunTest
 
         Assert.Equal(middle.X, Feet.X, 0.1f);
         Assert.True(exit.HasInteracted || TakenWithin(exit, PatientSeconds), $"Not taken at {Feet:F2}");
+    }
+
+    [Fact]
+    public void The_arena_lobbys_start_platform_offers_its_button_to_a_hero_drawn_on_it()
+    {
+        StartInHub(1, 0);
+        Hand.EnterArenaLobby();
+        var start = Session.Find<LevelEventOfArena>().startPlatformGO;
+        var ability = StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
+
+        WalkStraightTo(start.Position - Vector3.UnitZ * 2.2f);
+        Assert.Null(ability.Offered);
+        WalkStraightTo(start.Position - Vector3.UnitZ * 1.35f);
+        Assert.Same(start, ability.Offered?.Owner);
+
+        Play.Press(Key.E);
+        Play.RunUntil(() => !Manager.isWaitingArenaStart);
     }
 
     /// <summary>Wins the first stage of the first section, takes a capsule, and gives the gate in the middle.</summary>

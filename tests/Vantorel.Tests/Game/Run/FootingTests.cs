@@ -151,9 +151,9 @@ public sealed class FootingTests : RunTest
         var start = Session.Find<LevelEventOfArena>().startPlatformGO;
         var ability = StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
 
-        WalkStraightTo(start.Position - Vector3.UnitZ * 2.2f);
+        WalkStraightTo(start.Position - Vector3.UnitZ * 2.6f);
         Assert.Null(ability.Offered);
-        WalkStraightTo(start.Position - Vector3.UnitZ * 1.35f);
+        WalkStraightTo(start.Position - Vector3.UnitZ * 1.8f);
         Assert.Same(start, ability.Offered?.Owner);
 
         Play.Press(Key.E);

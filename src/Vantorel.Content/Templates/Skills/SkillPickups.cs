@@ -107,7 +107,8 @@ public static class SkillPickups
                 facing.Add(new ParticleEmitter { Effect = SkillEffects.Twinkle, Tint = colour.Lighter(0.5f) });
                 facing.Add(new Animator { Graph = floating });
 
-                var sign = Ui.World(root, "Sign", new(0, BadgeHeight + 1.55f, 0));
+                // Above the bar of a hero who stands between two capsules, as he does while he chooses.
+                var sign = Ui.World(root, "Sign", new(0, BadgeHeight + 1.95f, 0));
                 sign.Owner.LocalScale = new Vector3(1.35f);
                 sign.NamePlate().At(Anchor.Bottom).Label("Name");
 

@@ -127,15 +127,16 @@ public static partial class Elevators
         return lift.Add(elevator);
     }
 
-    // It hangs under the picture's sign, clear of the far wall's board, and comes and goes with it.
+    // It stands on the picture's rim like a title, above the hero wherever he stops on or before the pad, and comes
+    // and goes with the picture.
     private static void AddCaption(ElevatorInteractable elevator)
     {
         var sign = elevator.Owner.FindDescendant("Sign") ?? elevator.Owner;
-        elevator.caption = Ui.World(sign, "Caption", new Vector3(0, -0.8f, -1.2f))
+        elevator.caption = Ui.World(sign, "Caption", new Vector3(0, 0.62f, 0.45f))
             .Label("Text")
             .Font(50)
             .OneLine()
-            .At(Anchor.Top);
+            .At(Anchor.Bottom);
     }
 
     private static void AddTrigger(SceneObject lift, bool automatic, float height = 2)

@@ -15,18 +15,17 @@ public static class Sightlines
     private const float Graze = 4;
 
     /// <summary>The hero's bar with its number and shield, on the canvas.</summary>
-    public static Area Bar
+    public static Area Bar => BarOf(StageHand.Hero);
+
+    /// <summary>A character's bar with whatever it shows, on the canvas.</summary>
+    public static Area BarOf(SceneObject character)
     {
-        get
-        {
-            UiSystem.VisibleWidgets();
-            var gauge = StageHand.Hero.GetInChildren<IngameAttributeMonitor>() ?? throw new StuckException("No bar");
-            var frame = gauge.m_Slider.Owner.Parent!.Require<Widget>();
-            return OwnWidgets(gauge.Owner)
-                .Where(widget => widget != gauge.Owner.Get<WorldCanvas>())
-                .Select(widget => widget.Bounds)
-                .Aggregate(frame.Bounds, Union);
-        }
+        var gauge = character.GetInChildren<IngameAttributeMonitor>() ?? throw new StuckException("No bar");
+        var frame = gauge.m_Slider.Owner.Parent!.Require<Widget>();
+        return OwnWidgets(gauge.Owner)
+            .Where(widget => widget != gauge.Owner.Get<WorldCanvas>())
+            .Select(widget => widget.Bounds)
+            .Aggregate(frame.Bounds, Union);
     }
 
     /// <summary>The hero from the far side of his foot ring to the top of his head, on the canvas.</summary>
@@ -80,9 +79,10 @@ public static class Sightlines
                 && canvas.Owner.Get<DamageHUD>() is null
             );
 
-    private static bool Covers(Area widget, Area hero)
+    /// <summary>Whether the two overlap by more than a graze.</summary>
+    public static bool Covers(Area one, Area other)
     {
-        var overlap = widget.Intersect(hero);
+        var overlap = one.Intersect(other);
         return overlap.Width > Graze && overlap.Height > Graze;
     }
 

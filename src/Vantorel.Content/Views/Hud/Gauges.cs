@@ -40,8 +40,14 @@ public static class Gauges
         return canvas.Owner;
     }
 
+    /// <summary>How tall an enemy's bar stands over the height it is hung at.</summary>
+    public static float EnemyBarHeight(bool isBoss) =>
+        (Height + 2 * Rim) / WorldCanvas.UnitsPerMetre * EnemyScale(isBoss);
+
     public static SceneObject AddToEnemy(SceneObject enemy, float height, bool isBoss = false) =>
-        AddBar(enemy, height, isBoss ? Theme.Purple : Theme.Red, isBoss ? 2 : 1).Canvas.Owner;
+        AddBar(enemy, height, isBoss ? Theme.Purple : Theme.Red, EnemyScale(isBoss)).Canvas.Owner;
+
+    private static float EnemyScale(bool isBoss) => isBoss ? 2 : 1;
 
     private static (WorldCanvas Canvas, Widget Frame, IngameAttributeMonitor Monitor) AddBar(
         SceneObject character,

@@ -1,0 +1,90 @@
+using Assets.Script.UI;
+
+namespace Vantorel.Tests.Game.Run;
+
+/// <summary>Seen through the game's camera, nothing that the world shows covers the hero where a player stops.</summary>
+public sealed class SightlineTests : RunTest
+{
+    /// <summary>How far south of a pad's centre the hero's feet are when he looks centred on it.</summary>
+    private static readonly float[] onPad = [1, 1.2f, 1.45f];
+
+    [Fact]
+    public void Captions_and_names_stay_off_the_hero_on_a_pad_under_a_gate_and_between_capsules()
+    {
+        StartSection(0, UserDataManager.totalSubSectionCount);
+        Hand.WinFight();
+        Play.Wait(2);
+        var covered = BetweenCapsules();
+        Hand.TakeSkill();
+        Play.RunUntil(() => StageHand.OpenGates.Count > 0);
+        Play.Wait(1);
+
+        var capsuleRow = StageGeometry.CapsulesFromFarWall - StageGeometry.GatesFromFarWall;
+        foreach (var gate in StageHand.OpenGates.Select(gate => gate.Owner.Position))
+        {
+            foreach (var south in (float[])[.. onPad, capsuleRow, capsuleRow + 0.8f])
+                covered.AddRange(StandAt(gate - Vector3.UnitZ * south, $"{south} m south of a gate"));
+        }
+        Assert.Empty(covered);
+    }
+
+    [Fact]
+    public void The_tutorials_drones_leave_the_bar_of_a_hero_between_them_in_sight()
+    {
+        Play.Start();
+        Play.PassConsent();
+        new Pilot(Play).PlayUntil(() =>
+            LevelSpawnManager.InstanceOfLastEnabled
+                is { currentPlayingLevel.index: 1, currentExistSkillItems: [{ IsActive: true }, { IsActive: true }] }
+        );
+        Play.Wait(1);
+
+        Assert.Empty(BetweenCapsules());
+    }
+
+    [Fact]
+    public void Damage_numbers_start_clear_of_the_bar_of_the_one_hit()
+    {
+        StartSection(0, UserDataManager.totalSubSectionCount);
+        Hand.PassStagesUntil(4);
+        StageHand.Hero.Require<Health>().Invincible = true;
+        Play.RunUntil(() => StageHand.Enemies.Exists(enemy => enemy.isBoss), 10);
+        var boss = StageHand.Enemies.Single(enemy => enemy.isBoss);
+        Play.Wait(1);
+
+        var covering = new List<string>();
+        for (var hit = 0; hit < 12; hit++)
+        {
+            boss.Damage(1, default, default, 0, 0, 0, StageHand.Hero, null, null, isCritical: hit % 3 == 0);
+            Play.Step();
+            var bar = Sightlines.BarOf(boss.Owner);
+            covering.AddRange(
+                UiSystem
+                    .VisibleWidgets()
+                    .Where(widget => widget.Owner.Parent?.Get<DamageHUD>() is not null)
+                    .Where(number => Sightlines.Covers(number.Bounds, bar))
+                    .Select(number => $"hit {hit}: {number.Bounds} on {bar}")
+            );
+        }
+        Assert.Empty(covering);
+    }
+
+    private List<string> BetweenCapsules()
+    {
+        var capsules = Manager.currentExistSkillItems.ConvertAll(capsule => capsule.Position);
+        Assert.True(capsules.Count > 1);
+        return
+        [
+            .. capsules
+                .Zip(capsules.Skip(1))
+                .SelectMany(pair => StandAt((pair.First + pair.Second) / 2, "between capsules")),
+        ];
+    }
+
+    private IEnumerable<string> StandAt(Vector3 feet, string where)
+    {
+        StageHand.MoveTo(feet);
+        Play.Wait(0.5f);
+        return Sightlines.OverHero().Select(covering => $"{where}: {covering}");
+    }
+}

@@ -9,16 +9,12 @@ internal static class StandingTour
     /// <summary>Where his feet are when he looks centred on a pad.</summary>
     private const float OnPad = 1.2f;
 
-    [TourStop("standing")]
+    [TourStop("stand-city")]
     private static void Cities(Tour tour)
     {
         foreach (var (chapter, city) in ChapterCatalog.Cities.Select(city => city.ToLowerInvariant()).Index())
         {
-            tour.Session.Restart();
-            tour.Hand.StartInHub(chapter, 6);
-            tour.Wait(1);
-            if (Session.FindButton("No") is not null)
-                tour.Session.Click("No");
+            Begin(tour, chapter, 6);
             var section = StageHand.Manager.mainVillageGameObject.mainSceneSectionElevators[6].Owner;
             Stand(tour, section.Position - Vector3.UnitZ * OnPad, $"{city}-hub-pad");
 
@@ -38,10 +34,84 @@ internal static class StandingTour
 
             tour.Hand.PassStagesUntil(4);
             StageHand.Hero.Require<Health>().Invincible = true;
-            tour.Wait(4.5f);
-            Shoot(tour, $"{city}-boss");
+            tour.Session.RunUntil(() => StageHand.Enemies.Exists(enemy => enemy.isBoss));
+            tour.Wait(2);
+            var boss = StageHand.Enemies.Find(enemy => enemy.isBoss)!;
+            boss.Damage(1, default, default, 0, 0, 0, StageHand.Hero, null, null, isCritical: true);
+            tour.Session.Step();
+            Shoot(tour, $"{city}-boss-hit");
         }
     }
+
+    [TourStop("stand-tutorial")]
+    private static void Tutorial(Tour tour)
+    {
+        var pilot = new Pilot(tour.Session);
+        tour.Session.Start();
+        tour.Session.PassConsent();
+        pilot.PlayUntil(() =>
+            LevelSpawnManager.InstanceOfLastEnabled is { m_Character.IsActive: true } && HasControl()
+        );
+        var lift = StageHand.Manager.mainVillageGameObject.mainSceneSectionElevators[0].Owner;
+        Stand(tour, lift.Position - Vector3.UnitZ * OnPad, "hub-pad");
+        pilot.PlayUntil(() =>
+            LevelSpawnManager.InstanceOfLastEnabled
+                is { currentPlayingLevel.index: 1, currentExistSkillItems: [{ IsActive: true }, { IsActive: true }] }
+        );
+        tour.Wait(1);
+        var capsules = StageHand.Manager.currentExistSkillItems;
+        Stand(tour, (capsules[0].Position + capsules[1].Position) / 2, "between-capsules");
+    }
+
+    [TourStop("stand-room")]
+    private static void Rooms(Tour tour)
+    {
+        foreach (
+            var gate in (VantorelGateType[])[VantorelGateType.Angel, VantorelGateType.Devil, VantorelGateType.Roulette]
+        )
+        {
+            var name = $"{gate}".ToLowerInvariant();
+            Enter(tour, gate);
+            Shoot(tour, $"{name}-arrival");
+            foreach (var (index, offer) in StageHand.Manager.currentExistSkillItems.Take(2).ToList().Index())
+                Stand(tour, offer.Position - Vector3.UnitZ * OnPad, $"{name}-exit-{index + 1}");
+        }
+
+        Enter(tour, VantorelGateType.SecretShop);
+        tour.Wait(2);
+        Shoot(tour, "shop-arrival");
+        var stand = Session.Find<SecretShopItemPickup>().Owner.Position;
+        Stand(tour, stand - Vector3.UnitZ * 1.2f, "shop-stand");
+        Stand(tour, StageGeometry.Start - Vector3.UnitZ * OnPad, "shop-pad");
+
+        Enter(tour, VantorelGateType.ArtifactEvent);
+        StageHand.MoveTo(new Vector3(0, 0, 2.9f));
+        tour.Hand.WinFight();
+        tour.Wait(2);
+        foreach (var (index, box) in Scene.FindAll<BoxInteractableTarget>().Index())
+            Stand(tour, box.Owner.Position - Vector3.UnitZ * 1.2f, $"artifact-box-{index + 1}");
+    }
+
+    private static void Enter(Tour tour, VantorelGateType gate)
+    {
+        Begin(tour, 0, 2);
+        tour.Hand.EnterSection(2);
+        tour.Hand.PassStage(through: gate);
+        tour.Hand.WaitForControls();
+        tour.Wait(1);
+    }
+
+    /// <summary>Starts again in the hub, and leaves the run that the last picture left unfinished.</summary>
+    private static void Begin(Tour tour, int chapter, int section)
+    {
+        tour.Session.Restart();
+        tour.Hand.StartInHub(chapter, section);
+        tour.Wait(1);
+        if (Session.FindButton("No") is not null)
+            tour.Session.Click("No");
+    }
+
+    private static bool HasControl() => StageHand.Hero.Require<PlayerControl>().AcceptsInput;
 
     private static void Stand(Tour tour, Vector3 feet, string name)
     {
@@ -54,6 +124,6 @@ internal static class StandingTour
     {
         tour.Shoot(name);
         foreach (var covering in Sightlines.OverHero())
-            Console.WriteLine($"standing-{name}: {covering} is over the hero");
+            Console.WriteLine($"{name}: {covering} is over the hero");
     }
 }

@@ -8,6 +8,9 @@ public static partial class Elevators
     /// <summary>Smaller than the pad: the hero must really stand on it.</summary>
     private const float TriggerRadius = 0.62f;
 
+    private static readonly Vector3 signPlace = new(0, 1.1f, -0.1f);
+    private static readonly Vector3 signBehindArrival = new(0, 1.1f, 0.75f);
+
     /// <summary>Leans a medal back so that it faces the camera.</summary>
     private static readonly Quaternion towardsCamera = Rotations.Euler(40, 0, 0);
 
@@ -45,6 +48,9 @@ public static partial class Elevators
             ElevatorMotion.DescentHeight + 0.5f
         );
         lift.Require<Interactable>().NeedsFreshEntry = true;
+
+        // The hero arrives on the middle of the pad and may stay there: the picture stands behind him, not on him.
+        lift.FindDescendant("Sign")!.LocalPosition = signBehindArrival;
         AddCaption(elevator);
         return elevator;
     }
@@ -115,7 +121,7 @@ public static partial class Elevators
 
         var display = lift.AddChild("Display");
         AddLight(display);
-        var badges = display.AddChild("Sign", new Vector3(0, 1.1f, -0.1f)).AddChild("Badges");
+        var badges = display.AddChild("Sign", signPlace).AddChild("Badges");
         (badges.LocalRotation, badges.LocalScale) = (towardsCamera, new Vector3(1.4f));
         elevator.elevatorGateTypeImageDic = gates.ToDictionary(
             gate => gate,

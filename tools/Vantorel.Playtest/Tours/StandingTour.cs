@@ -49,9 +49,10 @@ internal static class StandingTour
         var pilot = new Pilot(tour.Session);
         tour.Session.Start();
         tour.Session.PassConsent();
-        pilot.PlayUntil(() =>
-            LevelSpawnManager.InstanceOfLastEnabled is { m_Character.IsActive: true } && HasControl()
-        );
+        var talked = false;
+        EventBus.Register(GameEvents.TutorialTalkingStart, _ => talked = true);
+        pilot.PlayUntil(() => talked && !Controls.IsBlocked && HasControl());
+        tour.Wait(1);
         var lift = StageHand.Manager.mainVillageGameObject.mainSceneSectionElevators[0].Owner;
         Stand(tour, lift.Position - Vector3.UnitZ * OnPad, "hub-pad");
         pilot.PlayUntil(() =>
@@ -61,6 +62,22 @@ internal static class StandingTour
         tour.Wait(1);
         var capsules = StageHand.Manager.currentExistSkillItems;
         Stand(tour, (capsules[0].Position + capsules[1].Position) / 2, "between-capsules");
+
+        pilot.PlayUntil(() => Scene.Find<LevelEventOfSecretShop>() != null && HasControl());
+        tour.Wait(2);
+        foreach (var (index, stand) in Scene.FindAll<SecretShopItemPickup>().Index())
+            Stand(tour, stand.Owner.Position - Vector3.UnitZ * 1.2f, $"shop-stand-{index + 1}");
+    }
+
+    [TourStop("stand-arena")]
+    private static void Arena(Tour tour)
+    {
+        tour.Hand.StartInHub(1, 0);
+        tour.Hand.EnterArenaLobby();
+        var arena = Session.Find<LevelEventOfArena>();
+        Stand(tour, arena.startPlatformGO.Position - Vector3.UnitZ * OnPad, "start");
+        Stand(tour, arena.rankPlatformGO.Position - Vector3.UnitZ * OnPad, "rankings");
+        Stand(tour, arena.exitPlatformGO.Position - Vector3.UnitZ * OnPad, "exit");
     }
 
     [TourStop("stand-room")]

@@ -69,6 +69,20 @@ internal static class StandingTour
             Stand(tour, stand.Owner.Position - Vector3.UnitZ * 1.2f, $"shop-stand-{index + 1}");
     }
 
+    [TourStop("stand-hub")]
+    private static void Hub(Tour tour)
+    {
+        tour.Hand.StartInHub(ChapterCatalog.Count - 1, 6);
+        tour.Wait(1);
+        foreach (var camp in Scene.FindAll<CampObject>().Where(camp => camp.Owner.IsActive))
+        {
+            var mat = camp.Owner.FindChild("Mat")!;
+            Stand(tour, mat.Position - Vector3.UnitZ * 0.9f, $"{camp.conversationType}".ToLowerInvariant());
+        }
+        var box = Session.Find<SupplyBoxInteractable>().Owner;
+        Stand(tour, box.Position - Vector3.UnitZ * 1.2f, "supply-box");
+    }
+
     [TourStop("stand-arena")]
     private static void Arena(Tour tour)
     {

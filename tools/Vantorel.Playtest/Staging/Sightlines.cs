@@ -11,6 +11,9 @@ public static class Sightlines
     /// <summary>The ring around his feet, which the figure reaches to.</summary>
     private const float FootRing = 0.68f;
 
+    /// <summary>Fainter than this, a label lets the bar read through it.</summary>
+    private const float Legible = 0.5f;
+
     /// <summary>Below this, two boxes merely touch at their rounded corners.</summary>
     private const float Graze = 4;
 
@@ -66,12 +69,13 @@ public static class Sightlines
         return found;
     }
 
-    /// <summary>The world's visible widgets that are not the hero's own, nor fleeting numbers.</summary>
+    /// <summary>The world's visible widgets that are not the hero's own, nor fleeting numbers, nor faded.</summary>
     public static IEnumerable<Widget> Others() =>
         UiSystem
             .VisibleWidgets()
             .Where(widget =>
                 widget is not UiCanvas
+                && AlphaOf(widget) >= Legible
                 && widget.Bounds.Width > 0
                 && widget.Bounds.Height > 0
                 && CanvasOf(widget) is { } canvas
@@ -88,6 +92,14 @@ public static class Sightlines
 
     private static IEnumerable<Widget> OwnWidgets(SceneObject canvas) =>
         UiSystem.VisibleWidgets().Where(widget => Within(widget.Owner, canvas));
+
+    private static float AlphaOf(Widget widget)
+    {
+        var alpha = 1f;
+        for (var at = widget.Owner; at is not null; at = at.Parent)
+            alpha *= at.Get<FadeGroup>() is { Enabled: true } group ? group.Alpha : 1;
+        return alpha;
+    }
 
     private static bool Within(SceneObject? thing, SceneObject ancestor)
     {

@@ -72,8 +72,14 @@ internal static class StandingTour
     [TourStop("stand-hub")]
     private static void Hub(Tour tour)
     {
-        tour.Hand.StartInHub(ChapterCatalog.Count - 1, 6);
+        // A section whose clearing gives a skill shows it over its pad.
+        tour.Hand.StartInHub(0, 3);
         tour.Wait(1);
+        var pad = StageHand.Manager.mainVillageGameObject.mainSceneSectionElevators[3].Owner;
+        Stand(tour, pad.Position - Vector3.UnitZ * OnPad, "reward-pad");
+        Stand(tour, pad.Position - Vector3.UnitZ * 2.2f, "before-reward-pad");
+
+        Begin(tour, ChapterCatalog.Count - 1, 6);
         foreach (var camp in Scene.FindAll<CampObject>().Where(camp => camp.Owner.IsActive))
         {
             var mat = camp.Owner.FindChild("Mat")!;

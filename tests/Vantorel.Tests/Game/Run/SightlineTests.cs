@@ -25,7 +25,25 @@ public sealed class SightlineTests : RunTest
             foreach (var south in (float[])[.. onPad, capsuleRow, capsuleRow + 0.8f])
                 covered.AddRange(StandAt(gate - Vector3.UnitZ * south, $"{south} m south of a gate"));
         }
-        Assert.Empty(covered);
+        AssertClear(covered);
+    }
+
+    [Fact]
+    public void A_hub_pads_number_gives_way_to_the_hero_on_it_and_comes_back_when_he_leaves()
+    {
+        StartInHub(0, 3);
+        var pad = Manager.mainVillageGameObject.mainSceneSectionElevators[3];
+        var number = pad.sectorText;
+
+        var covered = new List<string>();
+        foreach (var south in (float[])[.. onPad, 2.2f])
+            covered.AddRange(StandAt(pad.Owner.Position - Vector3.UnitZ * south, $"{south} m south of a pad"));
+        AssertClear(covered);
+
+        StageHand.MoveTo(pad.Owner.Position - Vector3.UnitZ * 5);
+        Play.Wait(0.5f);
+        Assert.Contains(number, UiSystem.VisibleWidgets());
+        Assert.Equal(1, number.Owner.Require<FadeGroup>().Alpha);
     }
 
     [Fact]
@@ -39,7 +57,7 @@ public sealed class SightlineTests : RunTest
         );
         Play.Wait(1);
 
-        Assert.Empty(BetweenCapsules());
+        AssertClear(BetweenCapsules());
     }
 
     [Fact]
@@ -66,8 +84,11 @@ public sealed class SightlineTests : RunTest
                     .Select(number => $"hit {hit}: {number.Bounds} on {bar}")
             );
         }
-        Assert.Empty(covering);
+        AssertClear(covering);
     }
+
+    private static void AssertClear(List<string> coverings) =>
+        Assert.True(coverings.Count == 0, string.Join('\n', coverings));
 
     private List<string> BetweenCapsules()
     {

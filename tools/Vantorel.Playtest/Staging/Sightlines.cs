@@ -28,6 +28,7 @@ public static class Sightlines
         return OwnWidgets(gauge.Owner)
             .Where(widget => widget != gauge.Owner.Get<WorldCanvas>())
             .Select(widget => widget.Bounds)
+            .Where(bounds => bounds.Width > 0 && bounds.Height > 0)
             .Aggregate(frame.Bounds, Union);
     }
 

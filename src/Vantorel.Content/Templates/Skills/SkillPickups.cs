@@ -108,7 +108,7 @@ public static class SkillPickups
                 facing.Add(new Animator { Graph = floating });
 
                 // Above the bar of a hero who stands between two capsules, as he does while he chooses.
-                var sign = Ui.World(root, "Sign", new(0, BadgeHeight + 1.95f, 0));
+                var sign = Ui.World(root, "Sign", new(0, BadgeHeight + 2.1f, 0));
                 sign.Owner.LocalScale = new Vector3(1.35f);
                 sign.NamePlate().At(Anchor.Bottom).Label("Name");
 

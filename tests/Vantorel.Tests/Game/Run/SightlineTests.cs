@@ -90,15 +90,23 @@ public sealed class SightlineTests : RunTest
     private static void AssertClear(List<string> coverings) =>
         Assert.True(coverings.Count == 0, string.Join('\n', coverings));
 
+    /// <summary>Between each two capsules, and a little nearer to the gates or to the start, with a full shield.</summary>
     private List<string> BetweenCapsules()
     {
+        var health = StageHand.Hero.Require<Health>();
+        health.ShieldStat!.Value = health.ShieldStat.MaxValue;
         var capsules = Manager.currentExistSkillItems.ConvertAll(capsule => capsule.Position);
         Assert.True(capsules.Count > 1);
         return
         [
-            .. capsules
-                .Zip(capsules.Skip(1))
-                .SelectMany(pair => StandAt((pair.First + pair.Second) / 2, "between capsules")),
+            .. from pair in capsules.Zip(capsules.Skip(1))
+            from north in (float[])[-0.5f, 0, 0.25f]
+            select StandAt(
+                (pair.First + pair.Second) / 2 + Vector3.UnitZ * north,
+                $"{north} m north between capsules"
+            ) into found
+            from covering in found
+            select covering,
         ];
     }
 

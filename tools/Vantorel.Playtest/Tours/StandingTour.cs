@@ -1,8 +1,9 @@
 namespace Vantorel.Playtest.Tours;
 
 /// <summary>
-/// The hero where a player stops in each city: on pads, between capsules, under gates and beside a boss. Each picture
-/// names whatever is drawn over his bar or his figure.
+/// The hero where a player stops: on the pads, between the capsules and under the gates of each city, before a boss,
+/// at the hub's camps, in the rooms, the arena's lobby and the tutorial. Each picture names whatever the world draws
+/// over his bar or his figure.
 /// </summary>
 internal static class StandingTour
 {

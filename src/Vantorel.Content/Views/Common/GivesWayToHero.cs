@@ -7,7 +7,7 @@ namespace Vantorel.Content.Views.Common;
 internal sealed class GivesWayToHero(Widget widget) : Behaviour
 {
     /// <summary>As faint as it gets: still there, but his bar reads through it.</summary>
-    public const float Faded = 0.15f;
+    private const float Faded = 0.15f;
 
     private const float FadeSpeed = 6;
 

@@ -5,7 +5,7 @@ public static class DamageNumbers
 {
     /// <summary>
     /// How far above a bar a number's place must be. A number stands on its place and swells upwards, but it may be
-    /// scattered half a metre towards the camera, which lowers it on screen as much as 0.72 m of height would.
+    /// scattered half a metre towards the camera, which mid-view lowers it on screen as much as 0.72 m of height would.
     /// </summary>
     public const float ClearOfBar = 0.82f;
 

@@ -75,16 +75,33 @@ public sealed class SightlineTests : RunTest
         {
             boss.Damage(1, default, default, 0, 0, 0, StageHand.Hero, null, null, isCritical: hit % 3 == 0);
             Play.Step();
-            var bar = Sightlines.BarOf(boss.Owner);
-            covering.AddRange(
-                UiSystem
-                    .VisibleWidgets()
-                    .Where(widget => widget.Owner.Parent?.Get<DamageHUD>() is not null)
-                    .Where(number => Sightlines.Covers(number.Bounds, bar))
-                    .Select(number => $"hit {hit}: {number.Bounds} on {bar}")
-            );
+            covering.AddRange(NumbersOn(boss.Owner, $"boss, hit {hit}"));
+        }
+
+        // The hero shows a number for a hit at most once a second; the stage is won so that only these hurt him. He
+        // stands mid-floor, where the camera follows him.
+        StageHand.Kill(boss);
+        StageHand.MoveTo(new Vector3(0, 0, 11));
+        var hero = StageHand.Hero.Require<CVLCharacterHealth>();
+        (hero.Invincible, hero.ShieldStat!.Value) = (false, hero.ShieldStat.MaxValue);
+        for (var hit = 0; hit < 8; hit++)
+        {
+            Play.Wait(hero.invincibleTimePerHit);
+            hero.Damage(1, default, default, 0, 0, 0, null, null, null, isCritical: hit % 2 == 0);
+            Play.Step();
+            covering.AddRange(NumbersOn(StageHand.Hero, $"hero, hit {hit}"));
         }
         AssertClear(covering);
+    }
+
+    private static IEnumerable<string> NumbersOn(SceneObject character, string which)
+    {
+        var bar = Sightlines.BarOf(character);
+        return UiSystem
+            .VisibleWidgets()
+            .Where(widget => widget.Owner.Parent?.Get<DamageHUD>() is not null)
+            .Where(number => Sightlines.Covers(number.Bounds, bar))
+            .Select(number => $"{which}: {number.Bounds} on {bar}");
     }
 
     private static void AssertClear(List<string> coverings) =>

@@ -65,7 +65,10 @@ public sealed partial class EnemyKind
                 isBoss = IsBoss,
                 m_HealthMultiplyer = Toughness,
                 PrefabDamageHUD = DamageNumbers.Template,
-                SpawnHUDPosition = enemy.AddChild("numbers", new Vector3(0, Height + 0.2f, 0)),
+                SpawnHUDPosition = enemy.AddChild(
+                    "numbers",
+                    new Vector3(0, Height + Gauges.EnemyBarHeight(IsBoss) + DamageNumbers.ClearOfBar, 0)
+                ),
                 m_DestructionFireParticle = fire,
                 m_SpawnedObjectsOnDeath = [.. Remains.Select(kind => kind.In(city))],
                 enemySkillDropper = SkillPickups.AddDropMarker(enemy, Height + 0.7f),

@@ -16,8 +16,11 @@ public abstract partial class StageLook
 
     private static readonly Vector3 landmarkPlace = new(0, -0.05f, 4.4f);
 
-    /// <summary>The middle of the far wall's blank sign, in the wall's own space. It is 3.2 wide and 1.7 high.</summary>
-    public static Vector3 SignCentre => new(0, 2.4f, -0.42f);
+    /// <summary>
+    /// The middle of the far wall's blank sign, in the wall's own space. It is 3.25 wide and 1.45 high, and keeps high
+    /// enough for the gates' captions to stand between it and their pictures.
+    /// </summary>
+    public static Vector3 SignCentre => new(0, 2.52f, -0.42f);
 
     public Mesh Floor => field ??= Build("Floor", BuildFloor);
 
@@ -180,9 +183,9 @@ public abstract partial class StageLook
 
         b.Group(new(0, TerraceHeight, 0), BuildTerrace);
 
-        b.Paint(Palette.Trim).Box(SignCentre with { Z = -0.1f }, new(3.9f, 2.3f, 0.55f), bevel: 0.12f);
-        b.Paint(Palette.Accent, 0.7f).Pane(SignCentre with { Z = -0.39f }, new(3.45f, 1.9f));
-        b.Paint(0x1D2238, 1).Pane(SignCentre with { Z = -0.4f }, new(3.25f, 1.7f));
+        b.Paint(Palette.Trim).Box(SignCentre with { Z = -0.1f }, new(3.9f, 2.05f, 0.55f), bevel: 0.12f);
+        b.Paint(Palette.Accent, 0.7f).Pane(SignCentre with { Z = -0.39f }, new(3.45f, 1.65f));
+        b.Paint(0x1D2238, 1).Pane(SignCentre with { Z = -0.4f }, new(3.25f, 1.45f));
     }
 
     private void BuildTerrace(MeshBuilder b)

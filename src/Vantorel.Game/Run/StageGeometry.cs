@@ -19,8 +19,8 @@ public static class StageGeometry
     /// <summary>Free floor before the far wall, for capsules and gates.</summary>
     public const int ExitApron = 4;
 
-    public const float CapsulesFromFarWall = 3.5f;
-    public const float GatesFromFarWall = 1.3f;
+    public const float CapsulesFromFarWall = 3.7f;
+    public const float GatesFromFarWall = 2.1f;
     public const float ElevatorRadius = 1.15f;
 
     /// <summary>The z at which walking surfaces stand; their boxes are measured from there.</summary>

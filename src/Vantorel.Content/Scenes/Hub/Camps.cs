@@ -112,7 +112,8 @@ internal static class Camps
                 m_InteractAudioClips = [VillageSounds.EnterCamp],
             }
         );
-        Caption(camp, "Name", new(0, 1.7f, -1.1f)).Term = $"Camp/{type}";
+        // As high under the emblem as it fits, over the bar of a hero on the mat.
+        Caption(camp, "Name", new(0, 1.95f, -1.1f)).Term = $"Camp/{type}";
         return camp.Add(new CampObject { conversationType = type });
     }
 

@@ -48,7 +48,9 @@ public static class ArenaRoom
         var rankings = AddPlatform(lobby, ArenaModels.RankPlatform, new(4, 0, 13), "Arena/Ranking Platform");
         var start = AddPlatform(lobby, ArenaModels.StartPlatform, new(0, 0, 12.5f), "Arena/Start Waves");
         OnUse(start, "Arena/Start Waves", GameEvents.OnStartArena);
-        var exit = AddPlatform(lobby, ArenaModels.ExitPlatform, new(4, 0, 5), "Arena/Leave");
+        // Far enough from the near wall for the camera to follow a hero who stands on it, which keeps him above the
+        // prompt that it brings up.
+        var exit = AddPlatform(lobby, ArenaModels.ExitPlatform, new(4.6f, 0, 6.2f), "Arena/Leave");
         OnUse(exit, "Arena/Leave", null).m_OnInteractUINodesEventMessage = UiMessages.OnGameRestart;
 
         Colour[] fogs =
@@ -99,7 +101,13 @@ public static class ArenaRoom
     private static SceneObject AddPlatform(SceneObject lobby, Mesh mesh, Vector3 position, string term)
     {
         var platform = lobby.AddMesh(mesh.Name, mesh, position);
-        Ui.World(platform, "Caption", new Vector3(0, 0, -1.9f)).Label("Caption", term).Font(56).OneLine();
+
+        // Beyond the far rim, where a hero who stands on the platform covers neither it nor is covered by it.
+        Ui.World(platform, "Caption", new Vector3(0, 0, 1.65f))
+            .Label("Caption", term)
+            .Font(56)
+            .OneLine()
+            .At(Anchor.Bottom);
         return platform;
     }
 

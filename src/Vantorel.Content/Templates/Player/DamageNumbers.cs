@@ -3,12 +3,18 @@ namespace Vantorel.Content.Templates.Player;
 /// <summary>The number that floats over whoever is hit or healed.</summary>
 public static class DamageNumbers
 {
+    /// <summary>
+    /// How far above a bar a number's place must be. A number stands on its place and swells upwards, but it may be
+    /// scattered half a metre towards the camera, which mid-view lowers it on screen as much as 0.72 m of height would.
+    /// </summary>
+    public const float ClearOfBar = 0.82f;
+
     public static Template Template { get; } =
         new(
             "Damage number",
             root =>
             {
-                var text = root.Add(new WorldCanvas()).Label("Text").Font(58).OneLine().At(Anchor.Centre);
+                var text = root.Add(new WorldCanvas()).Label("Text").Font(58).OneLine().At(Anchor.Bottom);
                 text.Outline = 0.11f;
                 root.Add(new DamageHUD { playerHeadText = text });
             }

@@ -5,6 +5,9 @@ public static class Hero
 {
     public const float Radius = 0.36f;
 
+    /// <summary>Where the bar over his head hangs.</summary>
+    private const float BarHeight = HeroModel.Height + 0.45f;
+
     public static Template Template { get; } = new("Zero", Build);
 
     private static void Build(SceneObject hero)
@@ -47,12 +50,7 @@ public static class Hero
         hero.Add(
             new CharacterEquipmentInitializer
             {
-                willBeHideWhenUIInventoryOpen =
-                [
-                    footing,
-                    HeroSkills.AddTo(hero),
-                    Gauges.AddToHero(hero, HeroModel.Height + 0.45f),
-                ],
+                willBeHideWhenUIInventoryOpen = [footing, HeroSkills.AddTo(hero), Gauges.AddToHero(hero, BarHeight)],
                 runningGameDataList =
                 [
                     ItemCatalog.Bolt,
@@ -99,7 +97,10 @@ public static class Hero
         return new CVLCharacterHealth
         {
             PrefabDamageHUD = DamageNumbers.Template,
-            SpawnHUDPosition = hero.AddChild("Numbers", new(0, HeroModel.Height + 1.3f, 0)),
+            SpawnHUDPosition = hero.AddChild(
+                "Numbers",
+                new(0, BarHeight + Gauges.HeroBarHeight + DamageNumbers.ClearOfBar, 0)
+            ),
             damageHUDColor = 0xFF6A6A,
             onShieldColor = 0x6FB8FF,
             healHUDColor = 0x6DFF8A,

@@ -107,7 +107,8 @@ public static class SkillPickups
                 facing.Add(new ParticleEmitter { Effect = SkillEffects.Twinkle, Tint = colour.Lighter(0.5f) });
                 facing.Add(new Animator { Graph = floating });
 
-                var sign = Ui.World(root, "Sign", new(0, BadgeHeight + 1.55f, 0));
+                // Above the bar of a hero who stands between two capsules, as he does while he chooses.
+                var sign = Ui.World(root, "Sign", new(0, BadgeHeight + 2.1f, 0));
                 sign.Owner.LocalScale = new Vector3(1.35f);
                 sign.NamePlate().At(Anchor.Bottom).Label("Name");
 
@@ -140,11 +141,11 @@ public static class SkillPickups
             root =>
             {
                 var sign = Ui.World(root, "Sign", new(0, 0, -0.5f));
-                sign.Block("Band", SkillModels.ColourOf(category))
-                    .Height(74)
-                    .Pad(26, 4, 26, 14)
-                    .Label("Caption", "Hud/NewSkill")
-                    .OneLine();
+                var band = sign.Block("Band", SkillModels.ColourOf(category)).Height(74).Pad(26, 4, 26, 14);
+                band.Label("Caption", "Hud/NewSkill").OneLine();
+
+                // On a hub pad it lies where the hero stands to take the pad.
+                band.Owner.Add(new GivesWayToHero(band));
                 sign.Owner.Add(new Animator { Graph = AnimatorGraph.Of(new Clip(0.9f).Loop().Scale("", 1, 1.12f, 1)) });
             }
         );

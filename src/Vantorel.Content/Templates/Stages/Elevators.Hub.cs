@@ -85,8 +85,16 @@ public static partial class Elevators
             return cover;
         }
 
-        public Label Number() =>
-            Ui.World(lid, "Number", new Vector3(0, 0.15f, -0.55f)).Label("Section").Font(76).At(Anchor.Centre);
+        // The pads stand too close together for it to leave its lid, so it gives way to a hero who walks over it.
+        public Label Number()
+        {
+            var number = Ui.World(lid, "Number", new Vector3(0, 0.15f, -0.55f))
+                .Label("Section")
+                .Font(76)
+                .At(Anchor.Centre);
+            number.Owner.Add(new GivesWayToHero(number));
+            return number;
+        }
 
         public SceneObject Pointer()
         {

@@ -11,6 +11,9 @@ public static partial class Elevators
     /// <summary>The pad's light on the floor, as wide as the plate and a little more.</summary>
     private const float GlowRadius = 1.45f;
 
+    private static readonly Vector3 signPlace = new(0, 1.1f, -0.1f);
+    private static readonly Vector3 signBehindArrival = new(0, 1.1f, 0.75f);
+
     /// <summary>Leans a medal back so that it faces the camera.</summary>
     private static readonly Quaternion towardsCamera = Rotations.Euler(40, 0, 0);
 
@@ -48,6 +51,9 @@ public static partial class Elevators
             ElevatorMotion.DescentHeight + 0.5f
         );
         lift.Require<Interactable>().NeedsFreshEntry = true;
+
+        // The hero arrives on the middle of the pad and may stay there: the picture stands behind him, not on him.
+        lift.FindDescendant("Sign")!.LocalPosition = signBehindArrival;
         AddCaption(elevator);
         return elevator;
     }
@@ -118,7 +124,7 @@ public static partial class Elevators
 
         var display = lift.AddChild("Display");
         AddLight(display);
-        var badges = display.AddChild("Sign", new Vector3(0, 1.1f, -0.1f)).AddChild("Badges");
+        var badges = display.AddChild("Sign", signPlace).AddChild("Badges");
         (badges.LocalRotation, badges.LocalScale) = (towardsCamera, new Vector3(1.4f));
         elevator.elevatorGateTypeImageDic = gates.ToDictionary(
             gate => gate,
@@ -130,15 +136,16 @@ public static partial class Elevators
         return lift.Add(elevator);
     }
 
-    // It hangs under the picture's sign, clear of the far wall's board, and comes and goes with it.
+    // It stands on the picture's rim like a title, above the hero wherever he stops on or before the pad, and comes
+    // and goes with the picture.
     private static void AddCaption(ElevatorInteractable elevator)
     {
         var sign = elevator.Owner.FindDescendant("Sign") ?? elevator.Owner;
-        elevator.caption = Ui.World(sign, "Caption", new Vector3(0, -0.8f, -1.2f))
+        elevator.caption = Ui.World(sign, "Caption", new Vector3(0, 0.62f, 0.45f))
             .Label("Text")
             .Font(50)
             .OneLine()
-            .At(Anchor.Top);
+            .At(Anchor.Bottom);
     }
 
     private static void AddTrigger(SceneObject lift, bool automatic, float height = 2)

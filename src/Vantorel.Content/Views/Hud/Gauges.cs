@@ -6,6 +6,10 @@ public static class Gauges
     private const float Width = 124;
     private const float Height = 18;
     private const float Rim = 3;
+    private const float HeroScale = 1.4f;
+
+    /// <summary>The row of shield tiles over the hero's bar, with the seam below it.</summary>
+    private const float ShieldRow = 17;
 
     private static readonly Picture shieldTile = Picture.FromPixels(
         "Shield tile",
@@ -20,13 +24,13 @@ public static class Gauges
     /// <summary>The hero's health with its number, and the shield above it.</summary>
     public static SceneObject AddToHero(SceneObject hero, float height)
     {
-        var (canvas, frame, monitor) = AddBar(hero, height, Theme.Green, scale: 1.4f);
+        var (canvas, frame, monitor) = AddBar(hero, height, Theme.Green, HeroScale);
         monitor.attributeText = frame.Label("Number").Font(25).OneLine().Size(Width, 34).Float(Anchor.Centre, 0, -1);
 
         // A full shield is as wide as the health bar, with a seam after each pick's worth.
         var balance = ConfigureGameData.Instance.skillBalanceConfigure;
-        var tileSize = new Vector2((Width + 2 * Rim) / balance.MaxShieldCount, 16);
-        var shield = frame.Image("Shield", shieldTile).Float(Anchor.TopLeft, 0, -tileSize.Y - 1);
+        var tileSize = new Vector2((Width + 2 * Rim) / balance.MaxShieldCount, ShieldRow - 1);
+        var shield = frame.Image("Shield", shieldTile).Float(Anchor.TopLeft, 0, -ShieldRow);
         (shield.Fit, shield.TileSize) = (PictureFit.Tile, tileSize with { X = tileSize.X * balance.ShieldAddPerItem });
         shield.Owner.Add(
             new ShieldMonitor
@@ -40,8 +44,17 @@ public static class Gauges
         return canvas.Owner;
     }
 
+    /// <summary>How tall the hero's bar stands over the height it is hung at, with a full shield on top.</summary>
+    public static float HeroBarHeight => (Height + 2 * Rim + ShieldRow) / WorldCanvas.UnitsPerMetre * HeroScale;
+
+    /// <summary>How tall an enemy's bar stands over the height it is hung at.</summary>
+    public static float EnemyBarHeight(bool isBoss) =>
+        (Height + 2 * Rim) / WorldCanvas.UnitsPerMetre * EnemyScale(isBoss);
+
     public static SceneObject AddToEnemy(SceneObject enemy, float height, bool isBoss = false) =>
-        AddBar(enemy, height, isBoss ? Theme.Purple : Theme.Red, isBoss ? 2 : 1).Canvas.Owner;
+        AddBar(enemy, height, isBoss ? Theme.Purple : Theme.Red, EnemyScale(isBoss)).Canvas.Owner;
+
+    private static float EnemyScale(bool isBoss) => isBoss ? 2 : 1;
 
     private static (WorldCanvas Canvas, Widget Frame, IngameAttributeMonitor Monitor) AddBar(
         SceneObject character,

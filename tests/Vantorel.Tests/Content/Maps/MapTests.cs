@@ -31,7 +31,7 @@ public sealed class MapTests : GameTest
     [InlineData(MapRole.Ordinary, "0 secret-elevator slots", "c............")]
     [InlineData(MapRole.Artifact, "1 secret-elevator slots", "c.....?......")]
     [InlineData(MapRole.Ordinary, "must not hold a boss", "?.....1......")]
-    [InlineData(MapRole.Ordinary, "the exit at <0, 0, 18.7> cannot be reached", "######~~~~~~=", Bare, "c.....?......")]
+    [InlineData(MapRole.Ordinary, "the exit at <0, 0, 17.9> cannot be reached", "######~~~~~~=", Bare, "c.....?......")]
     [InlineData(
         MapRole.Artifact,
         "Lost.Sentry at <0, 0, 14.5> cannot be reached",

@@ -1,0 +1,136 @@
+using Assets.Script.UI;
+
+namespace Vantorel.Tests.Game.Run;
+
+/// <summary>Seen through the game's camera, nothing that the world shows covers the hero where a player stops.</summary>
+public sealed class SightlineTests : RunTest
+{
+    /// <summary>How far south of a pad's centre the hero's feet are when he looks centred on it.</summary>
+    private static readonly float[] onPad = [1, 1.2f, 1.45f];
+
+    [Fact]
+    public void Captions_and_names_stay_off_the_hero_on_a_pad_under_a_gate_and_between_capsules()
+    {
+        StartSection(0, UserDataManager.totalSubSectionCount);
+        Hand.WinFight();
+        Play.Wait(2);
+        var covered = BetweenCapsules();
+        Hand.TakeSkill();
+        Play.RunUntil(() => StageHand.OpenGates.Count > 0);
+        Play.Wait(1);
+
+        var capsuleRow = StageGeometry.CapsulesFromFarWall - StageGeometry.GatesFromFarWall;
+        foreach (var gate in StageHand.OpenGates.Select(gate => gate.Owner.Position))
+        {
+            foreach (var south in (float[])[.. onPad, capsuleRow, capsuleRow + 0.8f])
+                covered.AddRange(StandAt(gate - Vector3.UnitZ * south, $"{south} m south of a gate"));
+        }
+        AssertClear(covered);
+    }
+
+    [Fact]
+    public void A_hub_pads_number_gives_way_to_the_hero_on_it_and_comes_back_when_he_leaves()
+    {
+        StartInHub(0, 3);
+        var pad = Manager.mainVillageGameObject.mainSceneSectionElevators[3];
+        var number = pad.sectorText;
+
+        var covered = new List<string>();
+        foreach (var south in (float[])[.. onPad, 2.2f])
+            covered.AddRange(StandAt(pad.Owner.Position - Vector3.UnitZ * south, $"{south} m south of a pad"));
+        AssertClear(covered);
+
+        StageHand.MoveTo(pad.Owner.Position - Vector3.UnitZ * 5);
+        Play.Wait(0.5f);
+        Assert.Contains(number, UiSystem.VisibleWidgets());
+        Assert.Equal(1, number.Owner.Require<FadeGroup>().Alpha);
+    }
+
+    [Fact]
+    public void The_tutorials_drones_leave_the_bar_of_a_hero_between_them_in_sight()
+    {
+        Play.Start();
+        Play.PassConsent();
+        new Pilot(Play).PlayUntil(() =>
+            LevelSpawnManager.InstanceOfLastEnabled
+                is { currentPlayingLevel.index: 1, currentExistSkillItems: [{ IsActive: true }, { IsActive: true }] }
+        );
+        Play.Wait(1);
+
+        AssertClear(BetweenCapsules());
+    }
+
+    [Fact]
+    public void Damage_numbers_start_clear_of_the_bar_of_the_one_hit()
+    {
+        StartSection(0, UserDataManager.totalSubSectionCount);
+        Hand.PassStagesUntil(4);
+        StageHand.Hero.Require<Health>().Invincible = true;
+        Play.RunUntil(() => StageHand.Enemies.Exists(enemy => enemy.isBoss), 10);
+        var boss = StageHand.Enemies.Single(enemy => enemy.isBoss);
+        Play.Wait(1);
+
+        var covering = new List<string>();
+        for (var hit = 0; hit < 12; hit++)
+        {
+            boss.Damage(1, default, default, 0, 0, 0, StageHand.Hero, null, null, isCritical: hit % 3 == 0);
+            Play.Step();
+            covering.AddRange(NumbersOn(boss.Owner, $"boss, hit {hit}"));
+        }
+
+        // The hero shows a number for a hit at most once a second; the stage is won so that only these hurt him. He
+        // stands mid-floor, where the camera follows him.
+        StageHand.Kill(boss);
+        StageHand.MoveTo(new Vector3(0, 0, 11));
+        var hero = StageHand.Hero.Require<CVLCharacterHealth>();
+        (hero.Invincible, hero.ShieldStat!.Value) = (false, hero.ShieldStat.MaxValue);
+        for (var hit = 0; hit < 8; hit++)
+        {
+            Play.Wait(hero.invincibleTimePerHit);
+            hero.Damage(1, default, default, 0, 0, 0, null, null, null, isCritical: hit % 2 == 0);
+            Play.Step();
+            covering.AddRange(NumbersOn(StageHand.Hero, $"hero, hit {hit}"));
+        }
+        AssertClear(covering);
+    }
+
+    private static IEnumerable<string> NumbersOn(SceneObject character, string which)
+    {
+        var bar = Sightlines.BarOf(character);
+        return UiSystem
+            .VisibleWidgets()
+            .Where(widget => widget.Owner.Parent?.Get<DamageHUD>() is not null)
+            .Where(number => Sightlines.Covers(number.Bounds, bar))
+            .Select(number => $"{which}: {number.Bounds} on {bar}");
+    }
+
+    private static void AssertClear(List<string> coverings) =>
+        Assert.True(coverings.Count == 0, string.Join('\n', coverings));
+
+    /// <summary>Between each two capsules, and a little nearer to the gates or to the start, with a full shield.</summary>
+    private List<string> BetweenCapsules()
+    {
+        var health = StageHand.Hero.Require<Health>();
+        health.ShieldStat!.Value = health.ShieldStat.MaxValue;
+        var capsules = Manager.currentExistSkillItems.ConvertAll(capsule => capsule.Position);
+        Assert.True(capsules.Count > 1);
+        return
+        [
+            .. from pair in capsules.Zip(capsules.Skip(1))
+            from north in (float[])[-0.5f, 0, 0.25f]
+            select StandAt(
+                (pair.First + pair.Second) / 2 + Vector3.UnitZ * north,
+                $"{north} m north between capsules"
+            ) into found
+            from covering in found
+            select covering,
+        ];
+    }
+
+    private IEnumerable<string> StandAt(Vector3 feet, string where)
+    {
+        StageHand.MoveTo(feet);
+        Play.Wait(0.5f);
+        return Sightlines.OverHero().Select(covering => $"{where}: {covering}");
+    }
+}

@@ -1,0 +1,167 @@
+namespace Vantorel.Playtest.Tours;
+
+/// <summary>
+/// The hero where a player stops: on the pads, between the capsules and under the gates of each city, before a boss,
+/// at the hub's camps, in the rooms, the arena's lobby and the tutorial. Each picture names whatever the world draws
+/// over his bar or his figure.
+/// </summary>
+internal static class StandingTour
+{
+    /// <summary>Where his feet are when he looks centred on a pad.</summary>
+    private const float OnPad = 1.2f;
+
+    [TourStop("stand-city")]
+    private static void Cities(Tour tour)
+    {
+        foreach (var (chapter, city) in ChapterCatalog.Cities.Select(city => city.ToLowerInvariant()).Index())
+        {
+            Begin(tour, chapter, 6);
+            var section = StageHand.Manager.mainVillageGameObject.mainSceneSectionElevators[6].Owner;
+            Stand(tour, section.Position - Vector3.UnitZ * OnPad, $"{city}-hub-pad");
+
+            tour.Hand.EnterSection(6);
+            tour.Hand.WinFight();
+            tour.Wait(2);
+            if (StageHand.Manager.currentExistSkillItems is [var left, var right, ..])
+                Stand(tour, (left.Position + right.Position) / 2, $"{city}-between-capsules");
+            tour.Hand.TakeSkill();
+            tour.Session.RunUntil(() => StageHand.OpenGates.Count > 0);
+            tour.Wait(1);
+            var gate = StageHand.OpenGates[^1].Owner.Position;
+            Stand(tour, gate - Vector3.UnitZ * OnPad, $"{city}-on-gate");
+            var capsuleRow = StageGeometry.CapsulesFromFarWall - StageGeometry.GatesFromFarWall;
+            Stand(tour, gate - Vector3.UnitZ * capsuleRow, $"{city}-under-gate");
+            Stand(tour, gate - Vector3.UnitZ * (capsuleRow + 0.8f), $"{city}-before-gate");
+
+            tour.Hand.PassStagesUntil(4);
+            StageHand.Hero.Require<Health>().Invincible = true;
+            tour.Session.RunUntil(() => StageHand.Enemies.Exists(enemy => enemy.isBoss));
+            tour.Wait(2);
+            var boss = StageHand.Enemies.Find(enemy => enemy.isBoss)!;
+            boss.Damage(1, default, default, 0, 0, 0, StageHand.Hero, null, null, isCritical: true);
+            tour.Session.Step();
+            Shoot(tour, $"{city}-boss-hit");
+        }
+    }
+
+    [TourStop("stand-tutorial")]
+    private static void Tutorial(Tour tour)
+    {
+        var pilot = new Pilot(tour.Session);
+        tour.Session.Start();
+        tour.Session.PassConsent();
+        var talked = false;
+        EventBus.Register(GameEvents.TutorialTalkingStart, _ => talked = true);
+        pilot.PlayUntil(() => talked && !Controls.IsBlocked && HasControl());
+        tour.Wait(1);
+        var lift = StageHand.Manager.mainVillageGameObject.mainSceneSectionElevators[0].Owner;
+        Stand(tour, lift.Position - Vector3.UnitZ * OnPad, "hub-pad");
+        pilot.PlayUntil(() =>
+            LevelSpawnManager.InstanceOfLastEnabled
+                is { currentPlayingLevel.index: 1, currentExistSkillItems: [{ IsActive: true }, { IsActive: true }] }
+        );
+        tour.Wait(1);
+        var capsules = StageHand.Manager.currentExistSkillItems;
+        Stand(tour, (capsules[0].Position + capsules[1].Position) / 2, "between-capsules");
+
+        pilot.PlayUntil(() => Scene.Find<LevelEventOfSecretShop>() != null && HasControl());
+        tour.Wait(2);
+        foreach (var (index, stand) in Scene.FindAll<SecretShopItemPickup>().Index())
+            Stand(tour, stand.Owner.Position - Vector3.UnitZ * 1.2f, $"shop-stand-{index + 1}");
+    }
+
+    [TourStop("stand-hub")]
+    private static void Hub(Tour tour)
+    {
+        // A section whose clearing gives a skill shows it over its pad.
+        tour.Hand.StartInHub(0, 3);
+        tour.Wait(1);
+        var pad = StageHand.Manager.mainVillageGameObject.mainSceneSectionElevators[3].Owner;
+        Stand(tour, pad.Position - Vector3.UnitZ * OnPad, "reward-pad");
+        Stand(tour, pad.Position - Vector3.UnitZ * 2.2f, "before-reward-pad");
+
+        Begin(tour, ChapterCatalog.Count - 1, 6);
+        foreach (var camp in Scene.FindAll<CampObject>().Where(camp => camp.Owner.IsActive))
+        {
+            var mat = camp.Owner.FindChild("Mat")!;
+            Stand(tour, mat.Position - Vector3.UnitZ * 0.9f, $"{camp.conversationType}".ToLowerInvariant());
+        }
+        var box = Session.Find<SupplyBoxInteractable>().Owner;
+        Stand(tour, box.Position - Vector3.UnitZ * 1.2f, "supply-box");
+    }
+
+    [TourStop("stand-arena")]
+    private static void Arena(Tour tour)
+    {
+        tour.Hand.StartInHub(1, 0);
+        tour.Hand.EnterArenaLobby();
+        var arena = Session.Find<LevelEventOfArena>();
+        Stand(tour, arena.startPlatformGO.Position - Vector3.UnitZ * OnPad, "start");
+        Stand(tour, arena.rankPlatformGO.Position - Vector3.UnitZ * OnPad, "rankings");
+        Stand(tour, arena.exitPlatformGO.Position - Vector3.UnitZ * OnPad, "exit");
+    }
+
+    [TourStop("stand-room")]
+    private static void Rooms(Tour tour)
+    {
+        foreach (
+            var gate in (VantorelGateType[])[VantorelGateType.Angel, VantorelGateType.Devil, VantorelGateType.Roulette]
+        )
+        {
+            var name = $"{gate}".ToLowerInvariant();
+            Enter(tour, gate);
+            Shoot(tour, $"{name}-arrival");
+            foreach (var (index, offer) in StageHand.Manager.currentExistSkillItems.Take(2).ToList().Index())
+                Stand(tour, offer.Position - Vector3.UnitZ * OnPad, $"{name}-exit-{index + 1}");
+        }
+
+        Enter(tour, VantorelGateType.SecretShop);
+        tour.Wait(2);
+        Shoot(tour, "shop-arrival");
+        var stand = Session.Find<SecretShopItemPickup>().Owner.Position;
+        Stand(tour, stand - Vector3.UnitZ * 1.2f, "shop-stand");
+        Stand(tour, StageGeometry.Start - Vector3.UnitZ * OnPad, "shop-pad");
+
+        Enter(tour, VantorelGateType.ArtifactEvent);
+        StageHand.MoveTo(new Vector3(0, 0, 2.9f));
+        tour.Hand.WinFight();
+        tour.Wait(2);
+        foreach (var (index, box) in Scene.FindAll<BoxInteractableTarget>().Index())
+            Stand(tour, box.Owner.Position - Vector3.UnitZ * 1.2f, $"artifact-box-{index + 1}");
+    }
+
+    private static void Enter(Tour tour, VantorelGateType gate)
+    {
+        Begin(tour, 0, 2);
+        tour.Hand.EnterSection(2);
+        tour.Hand.PassStage(through: gate);
+        tour.Hand.WaitForControls();
+        tour.Wait(1);
+    }
+
+    /// <summary>Starts again in the hub, and leaves the run that the last picture left unfinished.</summary>
+    private static void Begin(Tour tour, int chapter, int section)
+    {
+        tour.Session.Restart();
+        tour.Hand.StartInHub(chapter, section);
+        tour.Wait(1);
+        if (Session.FindButton("No") is not null)
+            tour.Session.Click("No");
+    }
+
+    private static bool HasControl() => StageHand.Hero.Require<PlayerControl>().AcceptsInput;
+
+    private static void Stand(Tour tour, Vector3 feet, string name)
+    {
+        StageHand.MoveTo(feet);
+        tour.Wait(0.8f);
+        Shoot(tour, name);
+    }
+
+    private static void Shoot(Tour tour, string name)
+    {
+        tour.Shoot(name);
+        foreach (var covering in Sightlines.OverHero())
+            Console.WriteLine($"{name}: {covering} is over the hero");
+    }
+}

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Vantorel.Playtest.Staging;
 
 /// <summary>
@@ -42,6 +44,14 @@ public sealed class StageHand(Session play)
 
     public static void MoveTo(Vector3 position) =>
         Hero.Require<Locomotion>().Place(position.Flat(), Quaternion.Identity);
+
+    /// <summary>Keeps the hero from using what he stands on, so that he can be looked at there for as long as needed.</summary>
+    public static IDisposable HoldStill()
+    {
+        var interaction = Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
+        interaction.Enabled = false;
+        return Disposable.Create(() => interaction.Enabled = true);
+    }
 
     public static void Kill(EnemyHealth enemy) => enemy.KillByLogic(Hero);
 

@@ -153,6 +153,7 @@ internal static class StandingTour
 
     private static void Stand(Tour tour, Vector3 feet, string name)
     {
+        using var still = StageHand.HoldStill();
         StageHand.MoveTo(feet);
         tour.Wait(0.8f);
         Shoot(tour, name);

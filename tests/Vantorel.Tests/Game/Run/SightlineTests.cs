@@ -127,10 +127,12 @@ public sealed class SightlineTests : RunTest
         ];
     }
 
-    private IEnumerable<string> StandAt(Vector3 feet, string where)
+    // He is looked at as he stands there, before a pad that he stands on takes him.
+    private List<string> StandAt(Vector3 feet, string where)
     {
+        using var still = StageHand.HoldStill();
         StageHand.MoveTo(feet);
         Play.Wait(0.5f);
-        return Sightlines.OverHero().Select(covering => $"{where}: {covering}");
+        return [.. Sightlines.OverHero().Select(covering => $"{where}: {covering}")];
     }
 }

@@ -68,27 +68,28 @@ public sealed class InteractAbility : Ability
 
         Offered = null;
         foreach (var candidate in inside)
-        {
-            var target = candidate.TargetFor(Owner);
-            if (!candidate.StartsOnEntry)
-                Offer(candidate, target);
-            else if (TakeOrSpend(candidate, target, reached: true))
+            if (Consider(candidate, inTrigger: true))
                 return;
-        }
         // Near ones offer their button to a character who passes, but take only one who stops there.
         foreach (var candidate in near)
+            if (Consider(candidate, inTrigger: false))
+                return;
+    }
+
+    /// <summary>Offers a place's button, or uses an automatic one that he has reached. True when it was used.</summary>
+    private bool Consider(Interactable place, bool inTrigger)
+    {
+        var target = place.TargetFor(Owner);
+        if (!place.StartsOnEntry)
         {
-            var target = candidate.TargetFor(Owner);
-            if (!candidate.StartsOnEntry)
-                Offer(candidate, target);
-            else
-            {
-                if (IsStanding && target == null && !stoodBeside.Contains(candidate))
-                    stoodBeside.Add(candidate);
-                if (TakeOrSpend(candidate, target, reached: IsStanding && !stoodBeside.Contains(candidate)))
-                    return;
-            }
+            Offer(place, target);
+            return false;
         }
+        if (inTrigger)
+            return TakeOrSpend(place, target, reached: true);
+        if (IsStanding && target == null && !stoodBeside.Contains(place))
+            stoodBeside.Add(place);
+        return TakeOrSpend(place, target, reached: IsStanding && !stoodBeside.Contains(place));
     }
 
     private void Offer(Interactable place, IInteractTarget? target)

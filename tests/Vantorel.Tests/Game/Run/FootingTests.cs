@@ -65,8 +65,8 @@ public sealed class FootingTests : RunTest
         Play.RunUntil(() => Manager.currentExistSkillItems.Count > 0);
         Play.Wait(1);
         var capsule = Manager.currentExistSkillItems[0];
-        // Between the capsule and the gate beyond it, in reach of both.
-        StageHand.MoveTo(capsule.Position + Vector3.UnitZ * 0.8f);
+        // Between the capsule and the gate beyond it, in reach of both and on the gate's rim.
+        StageHand.MoveTo(capsule.Position + Vector3.UnitZ * 0.4f);
         Play.Wait(0.5f);
 
         Play.Press(Key.E);

@@ -9,6 +9,9 @@ public sealed class ViewCamera : Behaviour
     private static readonly Vector2 canvas = new(1080, 1920);
     private static readonly List<ViewCamera> inOrder = [];
 
+    /// <summary>Width ÷ height of the canvas, the least of it that any window shows.</summary>
+    public static float CanvasAspect => canvas.X / canvas.Y;
+
     static ViewCamera() => ProcessState.OnReset(inOrder.Clear);
 
     /// <summary>The camera enabled last.</summary>

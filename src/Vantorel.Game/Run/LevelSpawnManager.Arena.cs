@@ -86,8 +86,7 @@ public sealed partial class LevelSpawnManager
     {
         var offer = DrawArenaOffer(nextArenaWaveIndex);
         foreach (var (position, skill) in offer.Index())
-            CreateSkillInactiveCapsule(skill, arenaCapsulePositions[offer.Length - 1][position], false, false)
-                .SetActive(true);
+            Reveal(CreateSkillInactiveCapsule(skill, arenaCapsulePositions[offer.Length - 1][position], false, false));
         return offer.Length > 0;
     }
 

@@ -12,6 +12,9 @@ public sealed partial class LevelSpawnManager
     private const float CapsuleItemScale = 1.7f;
     private const int TutorialCapsuleCount = 2;
 
+    /// <summary>From a capsule's middle to beyond its opened petals.</summary>
+    private const float CapsuleFootprint = 1.1f;
+
     public readonly List<SceneObject> currentExistSkillItems = [];
     public readonly List<SceneObject> currentExistResourceLevelItems = [];
 
@@ -142,9 +145,9 @@ public sealed partial class LevelSpawnManager
         foreach (var (turn, capsule) in currentExistSkillItems.Index())
         {
             if (turn == 0 || !showDelay)
-                capsule.SetActive(true);
+                Reveal(capsule);
             else
-                Scheduler.Schedule(turn * CapsuleRevealInterval, () => capsule.SetActive(true));
+                Scheduler.Schedule(turn * CapsuleRevealInterval, () => Reveal(capsule));
         }
     }
 
@@ -199,8 +202,31 @@ public sealed partial class LevelSpawnManager
             return;
         }
         foreach (var capsule in currentExistResourceLevelItems)
-            capsule.SetActive(true);
+            Reveal(capsule);
         OpenNextGates();
+    }
+
+    /// <summary>
+    /// Shows a capsule, and moves what lay dropped under it to its near side: enemies fall where the capsules come,
+    /// and a key lost among the petals would be left behind.
+    /// </summary>
+    private static void Reveal(SceneObject capsule)
+    {
+        capsule.SetActive(true);
+        if (capsule.Get<CapsuleDropItem>() is null)
+            return;
+        foreach (var pickup in Scene.FindAll<Pickup>())
+        {
+            var loose = pickup.Owner;
+            var offset = (loose.Position - capsule.Position).Flat();
+            if (
+                !loose.IsActive
+                || offset.Length() >= CapsuleFootprint
+                || loose.GetInParents<CapsuleDropItem>() is not null
+            )
+                continue;
+            loose.Position = new Vector3(loose.Position.X, loose.Position.Y, capsule.Position.Z - CapsuleFootprint);
+        }
     }
 
     private (Item Kind, string Label, int Amount)? ResourceReward()

@@ -99,6 +99,14 @@ internal static class Camps
         var mat = camp.AddChild("Mat", front * 2.05f);
         mat.AddMesh("Ring", CampModels.Mat);
         mat.Add(new Animator { Graph = matMoves });
+        mat.Add(
+            new ShowsHeroThrough
+            {
+                Reach = 0.82f,
+                Top = 0.1f,
+                ToBar = true,
+            }
+        );
         mat.AddSensor(0.75f, height: 0.5f);
         mat.Add<Interactable>();
         mat.Add(

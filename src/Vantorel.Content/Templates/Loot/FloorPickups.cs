@@ -116,6 +116,11 @@ public static class FloorPickups
             shines: true
         );
 
+    private static readonly Vector3 countBelow = new(0, -0.3f, -0.35f);
+    private static readonly Vector3 countAbove = new(0, 1.9f, 0);
+    private static readonly Vector3 countRight = new(1, 0.7f, 0);
+    private static readonly Vector3 countLeft = new(-1, 0.7f, 0);
+
     private static Template Item<T>(
         string name,
         Func<(Mesh Mesh, ItemType Type)> what,
@@ -130,11 +135,10 @@ public static class FloorPickups
             root =>
             {
                 var (mesh, type) = what();
-                var label = Ui.World(root, "Count", new(0, -0.3f, -0.35f))
-                    .Label("Text")
-                    .Font(36)
-                    .OneLine()
-                    .At(Anchor.Top);
+                var count = Ui.World(root, "Count", countBelow);
+                var label = count.Label("Text").Font(36).OneLine().At(Anchor.Top);
+                // Below the pickup as it lies; over it, or beside it, while the hero's bar is there.
+                count.Owner.Add(new StepsAsideForHero(label, countBelow, countAbove, countRight, countLeft));
                 Dress(
                     root,
                     new T

@@ -14,6 +14,9 @@ public static class GameCamera
                 {
                     FocusMinZ = 8,
                     FocusMaxZ = 16,
+                    // His bar, and a little room beyond it.
+                    SubjectReach = 1.5f,
+                    SubjectHeight = HeroModel.Height + 0.8f,
                     States =
                     {
                         [TopDownView.Cinema] = new Framing(

@@ -53,6 +53,14 @@ public static class SkillPickups
                     capsuleAnim = root.Add(new Animator { Graph = opening }),
                 }
             );
+            root.Add(
+                new ShowsHeroThrough
+                {
+                    Reach = 0.95f,
+                    Top = BadgeHeight + 1.05f,
+                    FigureInFront = 0.9f,
+                }
+            );
         }
     );
 

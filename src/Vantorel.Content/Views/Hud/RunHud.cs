@@ -133,7 +133,8 @@ public static class RunHud
     // These serve the hub as well, so they are on a canvas of their own.
     private static void AddInteractButtons(SceneObject parent)
     {
-        var prompt = Ui.Canvas(parent, "Interaction").Column("Prompt", 16).Width(680).At(Anchor.Bottom, 0, -460);
+        // Low enough to leave the arena's capsules, which stand mid-floor, in sight above the card; clear of the stick.
+        var prompt = Ui.Canvas(parent, "Interaction").Column("Prompt", 16).Width(680).At(Anchor.Bottom, 0, -380);
         var card = prompt
             .Plate("Description", Theme.Ink.WithAlpha(0.85f))
             .AsColumn()

@@ -57,9 +57,9 @@ public sealed class CameraRig : Behaviour
     protected override void OnLateFrame()
     {
         if (Anchor.IsAlive())
-            Follow(View.Frame(Subject(Anchor)));
+            Follow(View.Frame(Subject(Anchor), Anchor.DrawPosition, SideSlope));
         else if (cutsNext)
-            (focus, distance, pitch) = View.Frame(Vector3.Zero);
+            (focus, distance, pitch) = View.Frame(Vector3.Zero, Vector3.Zero, SideSlope);
 
         var rotation = Rotations.Euler(pitch, 0, 0);
         Owner.Place(focus - rotation.Rotate(Vector3.UnitZ) * distance, rotation);
@@ -73,6 +73,12 @@ public sealed class CameraRig : Behaviour
         pitch = Maths.Lerp(pitch, wanted.Pitch, zoom);
         cutsNext = false;
     }
+
+    /// <summary>Half the width of the canvas per metre of depth: any window shows at least that much.</summary>
+    private float SideSlope =>
+        Owner.Get<ViewCamera>() is { } camera
+            ? MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * ViewCamera.CanvasAspect
+            : float.PositiveInfinity;
 
     private Vector3 Subject(SceneObject anchor)
     {

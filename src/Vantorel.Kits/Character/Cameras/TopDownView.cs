@@ -22,6 +22,13 @@ public sealed class TopDownView
     public float FocusMinZ = float.NegativeInfinity;
     public float FocusMaxZ = float.PositiveInfinity;
 
+    /// <summary>
+    /// How far the subject reaches to either side, at what height: the picture keeps that much of him in sight however
+    /// near a side wall he walks, where the view is narrowest, in front.
+    /// </summary>
+    public float SubjectReach;
+    public float SubjectHeight;
+
     private readonly List<string> activeStates = [];
 
     /// <summary>The framing of the state that was switched on last.</summary>
@@ -37,7 +44,9 @@ public sealed class TopDownView
             activeStates.Add(name);
     }
 
-    internal (Vector3 Focus, float Distance, float Pitch) Frame(Vector3 subject)
+    /// <param name="keptInSight">Where the subject himself stands, apart from what else the camera leans towards.</param>
+    /// <param name="sideSlope">Sideways distance that the picture spans on either side per metre of depth.</param>
+    internal (Vector3 Focus, float Distance, float Pitch) Frame(Vector3 subject, Vector3 keptInSight, float sideSlope)
     {
         var framing = Current;
         var focus = new Vector3(subject.X * framing.SideShare, 0, subject.Z + framing.Ahead);
@@ -49,10 +58,18 @@ public sealed class TopDownView
         var distance = Math.Clamp(room, framing.Distance / 3, framing.Distance);
         // The closer it is, the narrower its picture, and the more it must follow the subject.
         var closeness = Maths.Progress(framing.Distance, framing.Distance * 0.6f, distance);
-        return (
-            Vector3.Lerp(focus, subject.Flat() + Vector3.UnitZ * framing.Ahead, closeness),
-            distance,
-            framing.Pitch
-        );
+        focus = Vector3.Lerp(focus, subject.Flat() + Vector3.UnitZ * framing.Ahead, closeness);
+        focus.X = KeepInSight(focus, distance, framing.Pitch, keptInSight, sideSlope);
+        return (focus, distance, framing.Pitch);
+    }
+
+    /// <summary>The focus moved sideways no further than it must for the subject's reach to be in the picture.</summary>
+    private float KeepInSight(Vector3 focus, float distance, float pitch, Vector3 subject, float sideSlope)
+    {
+        var forward = Rotations.Euler(pitch, 0, 0).Rotate(Vector3.UnitZ);
+        var top = subject.Flat() + Vector3.UnitY * SubjectHeight;
+        var depth = distance + Vector3.Dot(top - focus, forward);
+        var slack = MathF.Max(0, depth * sideSlope - SubjectReach);
+        return Math.Clamp(focus.X, top.X - slack, top.X + slack);
     }
 }

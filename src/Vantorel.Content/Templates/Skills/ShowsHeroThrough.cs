@@ -1,0 +1,61 @@
+namespace Vantorel.Content.Templates.Skills;
+
+/// <summary>
+/// Lets the hero, or his bar, show through something low in the world that is drawn over him: a capsule that opens
+/// where he stands, or a mat on the floor whose ring would sit on his bar as he passes in front of it.
+/// </summary>
+internal sealed class ShowsHeroThrough : Behaviour
+{
+    private const float SeenThrough = 0.3f;
+    private const float FadeSpeed = 6;
+
+    /// <summary>Half the width of his bar, and how high its band is drawn over his feet.</summary>
+    private const float BarReach = 1.1f;
+    private const float BarLow = HeroModel.Height + 0.3f;
+    private const float BarHigh = HeroModel.Height + 1.1f;
+
+    /// <summary>How far this reaches from its middle, and how high it stands.</summary>
+    public required float Reach { get; init; }
+    public required float Top { get; init; }
+
+    /// <summary>Gives way to his figure, while his feet are no further in front of its middle than this.</summary>
+    public float? FigureInFront { get; init; }
+
+    /// <summary>Gives way to his bar, while his feet are off it.</summary>
+    public bool ToBar { get; init; }
+
+    private readonly Dictionary<Visual, float> own = [];
+    private float shown = 1;
+
+    protected override void OnLateFrame()
+    {
+        shown = Maths.Approach(shown, Covers() ? SeenThrough : 1, FadeSpeed * Clock.RealDelta);
+        foreach (var visual in Owner.GetAllInChildren<Visual>())
+        {
+            if (!own.TryGetValue(visual, out var alpha))
+                own[visual] = alpha = visual.Alpha;
+            visual.Alpha = alpha * shown;
+        }
+    }
+
+    private bool Covers()
+    {
+        var hero = LevelSpawnManager.InstanceOfLastEnabled?.m_Character;
+        if (hero is not { IsActive: true } || ViewCamera.Main is not { } camera)
+            return false;
+        var (feet, middle) = (hero.Position, Owner.Position);
+        var drawn = Drawn(camera, middle, Reach, 0, Top);
+        if (FigureInFront is { } inFront && feet.Z >= middle.Z - inFront)
+            return drawn.Overlaps(Drawn(camera, feet, Hero.Radius, 0, HeroModel.Height));
+        return ToBar
+            && (feet - middle).Flat().Length() > Reach
+            && drawn.Overlaps(Drawn(camera, feet, BarReach, BarLow, BarHigh));
+    }
+
+    private static Area Drawn(ViewCamera camera, Vector3 foot, float reach, float low, float high)
+    {
+        var top = camera.WorldToCanvas(foot + new Vector3(-reach, high, reach));
+        var bottom = camera.WorldToCanvas(foot + new Vector3(reach, low, -reach));
+        return new Area(top, bottom - top);
+    }
+}

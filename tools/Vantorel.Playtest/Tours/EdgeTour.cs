@@ -4,7 +4,7 @@ namespace Vantorel.Playtest.Tours;
 
 /// <summary>
 /// The hero against a side wall, beside a pickup's count, behind a camp's mat, and where the arena's capsules open;
-/// and a key dropped where a capsule comes.
+/// a key dropped where a capsule comes, and the card that offers what he stands at.
 /// </summary>
 internal static class EdgeTour
 {
@@ -43,6 +43,9 @@ internal static class EdgeTour
         tour.Hand.WinFight();
         tour.Wait(2.5f);
         tour.Shoot("key-by-capsule");
+        StageHand.MoveTo(StageHand.Manager.currentExistSkillItems[0].Position - Vector3.UnitZ * 0.8f);
+        tour.Wait(1);
+        tour.Shoot("stage-card");
 
         tour.Session.Restart();
         tour.Hand.StartInHub(ChapterCatalog.Count - 1, 6);
@@ -56,6 +59,9 @@ internal static class EdgeTour
             tour.Wait(0.8f);
             tour.Shoot("before-mat");
         }
+        StageHand.MoveTo(mat.Position);
+        tour.Wait(1);
+        tour.Shoot("mat-card");
 
         tour.Session.Restart();
         tour.Hand.StartInHub(1, 0);
@@ -70,5 +76,7 @@ internal static class EdgeTour
             tour.Wait(1.5f);
             tour.Shoot("arena-capsules");
         }
+        tour.Wait(1);
+        tour.Shoot("arena-card");
     }
 }

@@ -117,9 +117,9 @@ public static class FloorPickups
         );
 
     private static readonly Vector3 countBelow = new(0, -0.3f, -0.35f);
-    private static readonly Vector3 countAbove = new(0, 1.9f, 0);
-    private static readonly Vector3 countRight = new(1, 0.7f, 0);
-    private static readonly Vector3 countLeft = new(-1, 0.7f, 0);
+    private static readonly Vector3 countAbove = new(0, 2.2f, 0.2f);
+    private static readonly Vector3 countRight = new(1.5f, 0.6f, 0);
+    private static readonly Vector3 countLeft = new(-1.5f, 0.6f, 0);
 
     private static Template Item<T>(
         string name,

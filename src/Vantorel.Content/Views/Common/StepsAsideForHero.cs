@@ -1,7 +1,7 @@
 namespace Vantorel.Content.Views.Common;
 
 /// <summary>
-/// Moves a label in the world to the first of its places that is clear of the hero and his bar, so that it can still
+/// Moves a label in the world to the first of its places that is clear of the hero and his bar, or the one that covers least of them, so that it can still
 /// be read while he stands at it or beside it, as a pickup's count must be.
 /// </summary>
 internal sealed class StepsAsideForHero(Widget widget, params Vector3[] places) : Behaviour
@@ -22,15 +22,16 @@ internal sealed class StepsAsideForHero(Widget widget, params Vector3[] places) 
 
         widget.LayOutNow();
         var (bounds, here) = (widget.Bounds, camera.WorldToCanvas(Owner.Position));
-        var place = places[0];
+        var (place, least) = (places[0], float.PositiveInfinity);
         foreach (var candidate in places)
         {
             var moved = camera.WorldToCanvas(Owner.Parent!.Position + candidate) - here;
-            if (!bounds.Moved(moved.X, moved.Y).Overlaps(him))
-            {
-                place = candidate;
+            var overlap = bounds.Moved(moved.X, moved.Y).Intersect(him);
+            var covered = overlap.Width * overlap.Height;
+            if (covered < least)
+                (place, least) = (candidate, covered);
+            if (covered <= 0)
                 break;
-            }
         }
         Owner.LocalPosition = place;
     }

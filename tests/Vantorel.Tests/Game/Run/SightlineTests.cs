@@ -94,6 +94,40 @@ public sealed class SightlineTests : RunTest
         AssertClear(covering);
     }
 
+    [Fact]
+    public void A_pickups_count_stays_in_sight_and_off_the_bar_of_a_hero_beside_it()
+    {
+        StartSection(0, 1);
+        StageHand.Hero.Require<Health>().Invincible = true;
+        var key = ScriptableObjectsResourceManager.Instance.InstantiateItem(
+            new Vector3(0, 0, 9),
+            IngameItemScriptableObject.IngameItemType.Key,
+            6,
+            0
+        )!;
+        var count = key.Require<ItemPickup>().CountLabel!;
+
+        var covered = new List<string>();
+        foreach (
+            var (x, south) in ((float, float)[])
+                [(0, 1.2f), (0.2f, 1.8f), (0, 2.4f), (0.8f, 1.6f), (-1.2f, 1), (1.2f, 0)]
+        )
+        {
+            using var still = StageHand.HoldStill();
+            StageHand.MoveTo(key.Position + new Vector3(x, 0, -south));
+            Play.Wait(0.3f);
+            Assert.True(key.IsActive, $"The hero took the key from {x} m aside, {south} m south");
+            count.LayOutNow();
+            if (
+                !UiSystem.VisibleWidgets().Contains(count)
+                || Sightlines.Covers(count.Bounds, Sightlines.Bar)
+                || Sightlines.Covers(count.Bounds, Sightlines.Figure)
+            )
+                covered.Add($"{x} m aside, {south} m south: {count.Bounds} on {Sightlines.Bar} or {Sightlines.Figure}");
+        }
+        AssertClear(covered);
+    }
+
     private static IEnumerable<string> NumbersOn(SceneObject character, string which)
     {
         var bar = Sightlines.BarOf(character);

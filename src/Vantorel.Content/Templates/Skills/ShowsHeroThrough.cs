@@ -25,12 +25,15 @@ internal sealed class ShowsHeroThrough : Behaviour
     public bool ToBar { get; init; }
 
     private readonly Dictionary<Visual, float> own = [];
+    private readonly List<Visual> visuals = [];
     private float shown = 1;
 
     protected override void OnLateFrame()
     {
         shown = Maths.Approach(shown, Covers() ? SeenThrough : 1, FadeSpeed * Clock.RealDelta);
-        foreach (var visual in Owner.GetAllInChildren<Visual>())
+        visuals.Clear();
+        Owner.CollectInChildren(visuals);
+        foreach (var visual in visuals)
         {
             if (!own.TryGetValue(visual, out var alpha))
                 own[visual] = alpha = visual.Alpha;

@@ -128,6 +128,37 @@ public sealed class SightlineTests : RunTest
         AssertClear(covered);
     }
 
+    [Fact]
+    public void Keys_dropped_where_the_capsules_open_are_moved_in_front_of_them()
+    {
+        StartSection(0, 1);
+        (int Count, int Index)[] anchors = [(2, 0), (2, 1), (3, 0), (3, 1), (3, 2)];
+        var keys = anchors
+            .Select(spot =>
+                ScriptableObjectsResourceManager.Instance.InstantiateItem(
+                    Manager.GetSkillItemPosition(spot.Count, spot.Index) + new Vector3(0.3f, 0, 0.2f),
+                    IngameItemScriptableObject.IngameItemType.Key,
+                    2,
+                    0
+                )!
+            )
+            .ToList();
+        Hand.WinFight();
+        Play.Wait(2);
+
+        var capsules = Manager.currentExistSkillItems;
+        Assert.NotEmpty(capsules);
+        Assert.All(keys, key => Assert.True(key.IsActive));
+        var hidden =
+            from key in keys
+            from capsule in capsules
+            where
+                (key.Position - capsule.Position).Flat().Length() < 1
+                || key.Position.Z > capsule.Position.Z && MathF.Abs(key.Position.X - capsule.Position.X) < 1
+            select $"a key at {key.Position} under the capsule at {capsule.Position}";
+        AssertClear([.. hidden]);
+    }
+
     private static IEnumerable<string> NumbersOn(SceneObject character, string which)
     {
         var bar = Sightlines.BarOf(character);

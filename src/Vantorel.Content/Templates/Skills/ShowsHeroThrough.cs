@@ -9,11 +9,6 @@ internal sealed class ShowsHeroThrough : Behaviour
     private const float SeenThrough = 0.3f;
     private const float FadeSpeed = 6;
 
-    /// <summary>Half the width of his bar, and how high its band is drawn over his feet.</summary>
-    private const float BarReach = 1.1f;
-    private const float BarLow = HeroModel.Height + 0.3f;
-    private const float BarHigh = HeroModel.Height + 1.1f;
-
     /// <summary>How far this reaches from its middle, and how high it stands.</summary>
     public required float Reach { get; init; }
     public required float Top { get; init; }
@@ -43,22 +38,17 @@ internal sealed class ShowsHeroThrough : Behaviour
 
     private bool Covers()
     {
-        var hero = LevelSpawnManager.InstanceOfLastEnabled?.m_Character;
-        if (hero is not { IsActive: true } || ViewCamera.Main is not { } camera)
+        if (!HeroOnScreen.TryFind(out var camera, out var feet))
             return false;
-        var (feet, middle) = (hero.Position, Owner.Position);
+        var middle = Owner.Position;
         var drawn = Drawn(camera, middle, Reach, 0, Top);
         if (FigureInFront is { } inFront && feet.Z >= middle.Z - inFront)
             return drawn.Overlaps(Drawn(camera, feet, Hero.Radius, 0, HeroModel.Height));
         return ToBar
             && (feet - middle).Flat().Length() > Reach
-            && drawn.Overlaps(Drawn(camera, feet, BarReach, BarLow, BarHigh));
+            && drawn.Overlaps(Drawn(camera, feet, HeroOnScreen.BarReach, HeroOnScreen.BarLow, HeroOnScreen.BarHigh));
     }
 
-    private static Area Drawn(ViewCamera camera, Vector3 foot, float reach, float low, float high)
-    {
-        var top = camera.WorldToCanvas(foot + new Vector3(-reach, high, reach));
-        var bottom = camera.WorldToCanvas(foot + new Vector3(reach, low, -reach));
-        return new Area(top, bottom - top);
-    }
+    private static Area Drawn(ViewCamera camera, Vector3 foot, float reach, float low, float high) =>
+        HeroOnScreen.Drawn(camera, foot, reach, reach, low, high);
 }

@@ -11,10 +11,6 @@ internal sealed class GivesWayToHero(Widget widget) : Behaviour
 
     private const float FadeSpeed = 6;
 
-    /// <summary>From the far side of his foot ring to the top of his shield.</summary>
-    private const float FootRing = 0.7f;
-    private const float Top = HeroModel.Height + 1.1f;
-
     protected override void OnLateFrame()
     {
         var group = widget.Owner.Get<FadeGroup>() ?? widget.Owner.Add(new FadeGroup());
@@ -22,17 +18,13 @@ internal sealed class GivesWayToHero(Widget widget) : Behaviour
         group.Alpha = Maths.Approach(group.Alpha, wanted, FadeSpeed * Clock.RealDelta);
     }
 
+    // From the far side of his foot ring to the top of his shield.
     private bool Overlaps()
     {
-        var hero = LevelSpawnManager.InstanceOfLastEnabled?.m_Character;
-        if (hero is not { IsActive: true } || ViewCamera.Main is not { } camera)
+        if (!HeroOnScreen.TryFind(out var camera, out var feet))
             return false;
         widget.LayOutNow();
-        var feet = hero.Position;
-        var (low, high) = (
-            camera.WorldToCanvas(feet + new Vector3(-FootRing, Top, FootRing)),
-            camera.WorldToCanvas(feet + new Vector3(FootRing, 0, -FootRing))
-        );
-        return widget.Bounds.Overlaps(new Area(low, high - low));
+        var ring = HeroOnScreen.FootRing;
+        return widget.Bounds.Overlaps(HeroOnScreen.Drawn(camera, feet, ring, ring, 0, HeroOnScreen.BarHigh));
     }
 }

@@ -6,19 +6,19 @@ namespace Vantorel.Content.Views.Common;
 /// </summary>
 internal sealed class StepsAsideForHero(Widget widget, params Vector3[] places) : Behaviour
 {
-    /// <summary>Half the width of his bar, his foot ring, and the top of his shield.</summary>
-    private const float BarReach = 1.1f;
-    private const float FootRing = 0.7f;
-    private const float Top = HeroModel.Height + 1.1f;
-
     protected override void OnLateFrame()
     {
-        var hero = LevelSpawnManager.InstanceOfLastEnabled?.m_Character;
-        if (hero is not { IsActive: true } || ViewCamera.Main is not { } camera)
+        if (!HeroOnScreen.TryFind(out var camera, out var feet))
             return;
-        var feet = hero.Position;
-        var low = camera.WorldToCanvas(feet + new Vector3(-BarReach, Top, FootRing));
-        var him = new Area(low, camera.WorldToCanvas(feet + new Vector3(BarReach, 0, -FootRing)) - low);
+        // His figure and his bar, from his foot ring up to the top of his shield.
+        var him = HeroOnScreen.Drawn(
+            camera,
+            feet,
+            HeroOnScreen.BarReach,
+            HeroOnScreen.FootRing,
+            0,
+            HeroOnScreen.BarHigh
+        );
 
         widget.LayOutNow();
         var (bounds, here) = (widget.Bounds, camera.WorldToCanvas(Owner.Position));

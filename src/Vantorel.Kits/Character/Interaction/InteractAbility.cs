@@ -21,9 +21,6 @@ public sealed class InteractAbility : Ability
     // Automatic ones that have had their turn on this visit.
     private readonly List<Interactable> spent = [];
 
-    // Near ones that could not be used while the character stood there. He must move, and stop again, to be taken:
-    // one who stopped to take a capsule is not carried off by the gate that opens behind it.
-    private readonly List<Interactable> stoodBeside = [];
     private int stillSteps;
 
     /// <summary>The nearest one that the button would use.</summary>
@@ -47,7 +44,6 @@ public sealed class InteractAbility : Ability
     public void Forget()
     {
         spent.Clear();
-        stoodBeside.Clear();
         Offered = null;
     }
 
@@ -59,8 +55,6 @@ public sealed class InteractAbility : Ability
     protected internal override void OnPhysicsStep()
     {
         stillSteps = Locomotion.Velocity.Flat().Length() < StandingSpeed ? stillSteps + 1 : 0;
-        if (!IsStanding)
-            stoodBeside.Clear();
         FindInside();
         for (var i = spent.Count - 1; i >= 0; i--)
             if (!inside.Contains(spent[i]) && !near.Contains(spent[i]))
@@ -85,11 +79,7 @@ public sealed class InteractAbility : Ability
             Offer(place, target);
             return false;
         }
-        if (inTrigger)
-            return TakeOrSpend(place, target, reached: true);
-        if (IsStanding && target == null && !stoodBeside.Contains(place))
-            stoodBeside.Add(place);
-        return TakeOrSpend(place, target, reached: IsStanding && !stoodBeside.Contains(place));
+        return TakeOrSpend(place, target, reached: inTrigger || IsStanding);
     }
 
     private void Offer(Interactable place, IInteractTarget? target)

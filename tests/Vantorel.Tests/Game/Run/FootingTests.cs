@@ -58,7 +58,7 @@ public sealed class FootingTests : RunTest
     }
 
     [Fact]
-    public void A_hero_who_took_a_capsule_by_a_gate_is_not_carried_off_when_it_opens()
+    public void A_gate_that_opens_under_a_hero_standing_in_its_light_takes_him_at_once()
     {
         StartSection(0, 0);
         Hand.WinFight();
@@ -68,17 +68,14 @@ public sealed class FootingTests : RunTest
         // Between the capsule and the gate beyond it, in reach of both and on the gate's rim.
         StageHand.MoveTo(capsule.Position + Vector3.UnitZ * 0.4f);
         Play.Wait(0.5f);
+        var gate = Manager
+            .nextGateElevators.Where(next => next.Owner.IsActive)
+            .MinBy(next => next.Owner.Position.FlatDistance(Feet))!;
+        Assert.InRange(Feet.FlatDistance(gate.Owner.Position), 1.0f, 1.45f);
 
         Play.Press(Key.E);
-        Play.RunUntil(() => StageHand.OpenGates.Count > 0);
-        var gate = StageHand.OpenGates.MinBy(open => open.Owner.Position.FlatDistance(Feet))!;
-        Assert.InRange(Feet.FlatDistance(gate.Owner.Position), 1.0f, 1.45f);
-        Play.Wait(1);
-        Assert.False(gate.HasInteracted, "Carried off by the gate that opened behind the capsule");
-
-        Hold(Vector3.UnitZ, until: () => false, seconds: 0.05f);
-        Hold(default, until: () => gate.HasInteracted, seconds: 0.5f);
-        Assert.True(gate.HasInteracted, "A step and a stop did not take him");
+        Play.RunUntil(() => gate.IsActivated || gate.HasInteracted);
+        Assert.True(gate.HasInteracted || TakenWithin(gate, PatientSeconds), "Left standing on the gate that opened");
     }
 
     // The hub's elevators stand beyond the plaza's gate, and are come at from the plaza's middle.

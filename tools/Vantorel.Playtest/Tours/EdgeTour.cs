@@ -4,7 +4,8 @@ namespace Vantorel.Playtest.Tours;
 
 /// <summary>
 /// The hero against a side wall, beside a pickup's count, behind a camp's mat, and where the arena's capsules open;
-/// a key dropped where a capsule comes, and the card that offers what he stands at.
+/// a key dropped where a capsule comes, and the card that offers what he stands at in the arena. The "hud" stop shows
+/// that card in a stage.
 /// </summary>
 internal static class EdgeTour
 {
@@ -34,18 +35,10 @@ internal static class EdgeTour
             registry.InstantiateItem(anchor + new Vector3(0.3f, 0, 0.2f), Kind.Key, 2, 0);
         }
         registry.InstantiateItem(new Vector3(0, 0, 9), Kind.Key, 6, 0);
-        using (StageHand.HoldStill())
-        {
-            StageHand.MoveTo(new Vector3(0.2f, 0, 7.2f));
-            tour.Wait(0.8f);
-            tour.Shoot("count-by-hero");
-        }
+        tour.ShootStanding(new Vector3(0.2f, 0, 7.2f), "count-by-hero");
         tour.Hand.WinFight();
         tour.Wait(2.5f);
         tour.Shoot("key-by-capsule");
-        StageHand.MoveTo(StageHand.Manager.currentExistSkillItems[0].Position - Vector3.UnitZ * 0.8f);
-        tour.Wait(1);
-        tour.Shoot("stage-card");
 
         tour.Session.Restart();
         tour.Hand.StartInHub(ChapterCatalog.Count - 1, 6);
@@ -53,12 +46,7 @@ internal static class EdgeTour
         if (Session.FindButton("No") is not null)
             tour.Session.Click("No");
         var mat = Scene.FindAll<CampObject>().First(camp => camp.Owner.IsActive).Owner.FindChild("Mat")!;
-        using (StageHand.HoldStill())
-        {
-            StageHand.MoveTo(mat.Position - Vector3.UnitZ * 2);
-            tour.Wait(0.8f);
-            tour.Shoot("before-mat");
-        }
+        tour.ShootStanding(mat.Position - Vector3.UnitZ * 2, "before-mat");
         StageHand.MoveTo(mat.Position);
         tour.Wait(1);
         tour.Shoot("mat-card");
@@ -70,12 +58,7 @@ internal static class EdgeTour
         tour.Wait(0.5f);
         tour.Hand.StartArena();
         tour.Session.RunUntil(() => StageHand.Manager.currentExistSkillItems.Count > 0);
-        using (StageHand.HoldStill())
-        {
-            StageHand.MoveTo(new Vector3(0, 0, 9));
-            tour.Wait(1.5f);
-            tour.Shoot("arena-capsules");
-        }
+        tour.ShootStanding(new Vector3(0, 0, 9), "arena-capsules", 1.5f);
         tour.Wait(1);
         tour.Shoot("arena-card");
     }

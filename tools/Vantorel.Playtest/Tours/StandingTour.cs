@@ -17,21 +17,21 @@ internal static class StandingTour
         {
             Begin(tour, chapter, 6);
             var section = StageHand.Manager.mainVillageGameObject.mainSceneSectionElevators[6].Owner;
-            Stand(tour, section.Position - Vector3.UnitZ * OnPad, $"{city}-hub-pad");
+            tour.ShootStanding(section.Position - Vector3.UnitZ * OnPad, $"{city}-hub-pad");
 
             tour.Hand.EnterSection(6);
             tour.Hand.WinFight();
             tour.Wait(2);
             if (StageHand.Manager.currentExistSkillItems is [var left, var right, ..])
-                Stand(tour, (left.Position + right.Position) / 2, $"{city}-between-capsules");
+                tour.ShootStanding((left.Position + right.Position) / 2, $"{city}-between-capsules");
             tour.Hand.TakeSkill();
             tour.Session.RunUntil(() => StageHand.OpenGates.Count > 0);
             tour.Wait(1);
             var gate = StageHand.OpenGates[^1].Owner.Position;
-            Stand(tour, gate - Vector3.UnitZ * OnPad, $"{city}-on-gate");
+            tour.ShootStanding(gate - Vector3.UnitZ * OnPad, $"{city}-on-gate");
             var capsuleRow = StageGeometry.CapsulesFromFarWall - StageGeometry.GatesFromFarWall;
-            Stand(tour, gate - Vector3.UnitZ * capsuleRow, $"{city}-under-gate");
-            Stand(tour, gate - Vector3.UnitZ * (capsuleRow + 0.8f), $"{city}-before-gate");
+            tour.ShootStanding(gate - Vector3.UnitZ * capsuleRow, $"{city}-under-gate");
+            tour.ShootStanding(gate - Vector3.UnitZ * (capsuleRow + 0.8f), $"{city}-before-gate");
 
             tour.Hand.PassStagesUntil(4);
             StageHand.Hero.Require<Health>().Invincible = true;
@@ -40,7 +40,7 @@ internal static class StandingTour
             var boss = StageHand.Enemies.Find(enemy => enemy.isBoss)!;
             boss.Damage(1, default, default, 0, 0, 0, StageHand.Hero, null, null, isCritical: true);
             tour.Session.Step();
-            Shoot(tour, $"{city}-boss-hit");
+            tour.ShootNamingCovers($"{city}-boss-hit");
         }
     }
 
@@ -55,19 +55,19 @@ internal static class StandingTour
         pilot.PlayUntil(() => talked && !Controls.IsBlocked && HasControl());
         tour.Wait(1);
         var lift = StageHand.Manager.mainVillageGameObject.mainSceneSectionElevators[0].Owner;
-        Stand(tour, lift.Position - Vector3.UnitZ * OnPad, "hub-pad");
+        tour.ShootStanding(lift.Position - Vector3.UnitZ * OnPad, "hub-pad");
         pilot.PlayUntil(() =>
             LevelSpawnManager.InstanceOfLastEnabled
                 is { currentPlayingLevel.index: 1, currentExistSkillItems: [{ IsActive: true }, { IsActive: true }] }
         );
         tour.Wait(1);
         var capsules = StageHand.Manager.currentExistSkillItems;
-        Stand(tour, (capsules[0].Position + capsules[1].Position) / 2, "between-capsules");
+        tour.ShootStanding((capsules[0].Position + capsules[1].Position) / 2, "between-capsules");
 
         pilot.PlayUntil(() => Scene.Find<LevelEventOfSecretShop>() != null && HasControl());
         tour.Wait(2);
         foreach (var (index, stand) in Scene.FindAll<SecretShopItemPickup>().Index())
-            Stand(tour, stand.Owner.Position - Vector3.UnitZ * 1.2f, $"shop-stand-{index + 1}");
+            tour.ShootStanding(stand.Owner.Position - Vector3.UnitZ * 1.2f, $"shop-stand-{index + 1}");
     }
 
     [TourStop("stand-hub")]
@@ -77,17 +77,17 @@ internal static class StandingTour
         tour.Hand.StartInHub(0, 3);
         tour.Wait(1);
         var pad = StageHand.Manager.mainVillageGameObject.mainSceneSectionElevators[3].Owner;
-        Stand(tour, pad.Position - Vector3.UnitZ * OnPad, "reward-pad");
-        Stand(tour, pad.Position - Vector3.UnitZ * 2.2f, "before-reward-pad");
+        tour.ShootStanding(pad.Position - Vector3.UnitZ * OnPad, "reward-pad");
+        tour.ShootStanding(pad.Position - Vector3.UnitZ * 2.2f, "before-reward-pad");
 
         Begin(tour, ChapterCatalog.Count - 1, 6);
         foreach (var camp in Scene.FindAll<CampObject>().Where(camp => camp.Owner.IsActive))
         {
             var mat = camp.Owner.FindChild("Mat")!;
-            Stand(tour, mat.Position - Vector3.UnitZ * 0.9f, $"{camp.conversationType}".ToLowerInvariant());
+            tour.ShootStanding(mat.Position - Vector3.UnitZ * 0.9f, $"{camp.conversationType}".ToLowerInvariant());
         }
         var box = Session.Find<SupplyBoxInteractable>().Owner;
-        Stand(tour, box.Position - Vector3.UnitZ * 1.2f, "supply-box");
+        tour.ShootStanding(box.Position - Vector3.UnitZ * 1.2f, "supply-box");
     }
 
     [TourStop("stand-arena")]
@@ -96,9 +96,9 @@ internal static class StandingTour
         tour.Hand.StartInHub(1, 0);
         tour.Hand.EnterArenaLobby();
         var arena = Session.Find<LevelEventOfArena>();
-        Stand(tour, arena.startPlatformGO.Position - Vector3.UnitZ * OnPad, "start");
-        Stand(tour, arena.rankPlatformGO.Position - Vector3.UnitZ * OnPad, "rankings");
-        Stand(tour, arena.exitPlatformGO.Position - Vector3.UnitZ * OnPad, "exit");
+        tour.ShootStanding(arena.startPlatformGO.Position - Vector3.UnitZ * OnPad, "start");
+        tour.ShootStanding(arena.rankPlatformGO.Position - Vector3.UnitZ * OnPad, "rankings");
+        tour.ShootStanding(arena.exitPlatformGO.Position - Vector3.UnitZ * OnPad, "exit");
     }
 
     [TourStop("stand-room")]
@@ -110,24 +110,24 @@ internal static class StandingTour
         {
             var name = $"{gate}".ToLowerInvariant();
             Enter(tour, gate);
-            Shoot(tour, $"{name}-arrival");
+            tour.ShootNamingCovers($"{name}-arrival");
             foreach (var (index, offer) in StageHand.Manager.currentExistSkillItems.Take(2).ToList().Index())
-                Stand(tour, offer.Position - Vector3.UnitZ * OnPad, $"{name}-exit-{index + 1}");
+                tour.ShootStanding(offer.Position - Vector3.UnitZ * OnPad, $"{name}-exit-{index + 1}");
         }
 
         Enter(tour, VantorelGateType.SecretShop);
         tour.Wait(2);
-        Shoot(tour, "shop-arrival");
+        tour.ShootNamingCovers("shop-arrival");
         var stand = Session.Find<SecretShopItemPickup>().Owner.Position;
-        Stand(tour, stand - Vector3.UnitZ * 1.2f, "shop-stand");
-        Stand(tour, StageGeometry.Start - Vector3.UnitZ * OnPad, "shop-pad");
+        tour.ShootStanding(stand - Vector3.UnitZ * 1.2f, "shop-stand");
+        tour.ShootStanding(StageGeometry.Start - Vector3.UnitZ * OnPad, "shop-pad");
 
         Enter(tour, VantorelGateType.ArtifactEvent);
         StageHand.MoveTo(new Vector3(0, 0, 2.9f));
         tour.Hand.WinFight();
         tour.Wait(2);
         foreach (var (index, box) in Scene.FindAll<BoxInteractableTarget>().Index())
-            Stand(tour, box.Owner.Position - Vector3.UnitZ * 1.2f, $"artifact-box-{index + 1}");
+            tour.ShootStanding(box.Owner.Position - Vector3.UnitZ * 1.2f, $"artifact-box-{index + 1}");
     }
 
     private static void Enter(Tour tour, VantorelGateType gate)
@@ -150,19 +150,4 @@ internal static class StandingTour
     }
 
     private static bool HasControl() => StageHand.Hero.Require<PlayerControl>().AcceptsInput;
-
-    private static void Stand(Tour tour, Vector3 feet, string name)
-    {
-        using var still = StageHand.HoldStill();
-        StageHand.MoveTo(feet);
-        tour.Wait(0.8f);
-        Shoot(tour, name);
-    }
-
-    private static void Shoot(Tour tour, string name)
-    {
-        tour.Shoot(name);
-        foreach (var covering in Sightlines.OverHero())
-            Console.WriteLine($"{name}: {covering} is over the hero");
-    }
 }

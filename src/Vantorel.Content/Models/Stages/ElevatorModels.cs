@@ -6,7 +6,7 @@ public static class ElevatorModels
     public const float DeckRadius = 0.93f;
 
     /// <summary>How far the steel plate around the shaft reaches from the middle.</summary>
-    public const float PlateRadius = Radius + 0.14f;
+    private const float PlateRadius = Radius + 0.14f;
     public static readonly Colour Light = 0x6FE6FF;
 
     private const float Radius = StageGeometry.ElevatorRadius;

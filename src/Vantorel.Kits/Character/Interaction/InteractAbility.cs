@@ -29,7 +29,7 @@ public sealed class InteractAbility : Ability
     public string Message => Offered?.TargetFor(Owner)?.AbilityMessage() ?? "";
 
     /// <summary>The character has stopped, and so is taken by what he stands near.</summary>
-    public bool IsStanding => stillSteps >= StoppedSteps;
+    private bool IsStanding => stillSteps >= StoppedSteps;
 
     protected internal override bool StartsByItself => true;
 

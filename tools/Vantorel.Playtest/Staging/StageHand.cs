@@ -108,7 +108,10 @@ public sealed class StageHand(Session play)
         if (Manager.currentExistSkillItems is not [var capsule, ..])
             return;
         play.Wait(1);
-        Use(capsule);
+        // In front of it, as a player takes it: its middle is in the light of the gate behind it.
+        MoveTo(capsule.Position - Vector3.UnitZ);
+        play.Wait(0.2f);
+        play.Press(Key.E);
     }
 
     public void Use(SceneObject target)

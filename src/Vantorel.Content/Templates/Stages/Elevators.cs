@@ -11,6 +11,12 @@ public static partial class Elevators
     /// <summary>The pad's light on the floor, as wide as the plate and a little more.</summary>
     private const float GlowRadius = 1.45f;
 
+    /// <summary>
+    /// From the pad's middle towards the camera, to the middle of where a hero who stops is taken: the camera draws
+    /// him north of his feet, so he looks to be on the pad while his feet are a little short of its near rim.
+    /// </summary>
+    private const float StandingTowardsCamera = 0.25f;
+
     private static readonly Vector3 signPlace = new(0, 1.1f, -0.1f);
     private static readonly Vector3 signBehindArrival = new(0, 1.1f, 0.75f);
 
@@ -159,8 +165,14 @@ public static partial class Elevators
                 IsTrigger = true,
             }
         );
-        // The camera draws a standing hero north of his feet: he looks to be on the pad while his feet are in its light.
-        lift.Add(new Interactable { Automatic = automatic, StandingReach = GlowRadius });
+        lift.Add(
+            new Interactable
+            {
+                Automatic = automatic,
+                StandingReach = GlowRadius,
+                StandingOffset = new(0, 0, -StandingTowardsCamera),
+            }
+        );
     }
 
     private static void AddLight(SceneObject parent)

@@ -10,7 +10,7 @@ public sealed class InteractAbility : Ability
     private const int StoppedSteps = 3;
 
     /// <summary>How far round the body to look for places that take a character who stands near them.</summary>
-    private const float NearbyRadius = 1;
+    private const float NearbyRadius = 1.5f;
 
     private readonly Collider[] overlaps = new Collider[48];
     private readonly List<Interactable> inside = [];
@@ -124,10 +124,10 @@ public sealed class InteractAbility : Ability
         foreach (var found in overlaps.AsSpan(0, count))
             if (
                 found.IsTrigger
-                && found.Owner.Get<Interactable>() is { StandingReach: > 0 } place
+                && found.Owner.Get<Interactable>() is { } place
                 && !inside.Contains(place)
                 && !near.Contains(place)
-                && DistanceTo(place) <= place.StandingReach
+                && place.IsStoodOnFrom(Owner.Position)
             )
                 near.Add(place);
     }

@@ -13,10 +13,17 @@ public sealed class Interactable : Behaviour
     public bool NeedsFreshEntry;
 
     /// <summary>
-    /// An automatic one also takes a character who stands still with his feet this near its middle, though his body
-    /// is outside the trigger; one who only passes there is not taken. 0 for the trigger alone.
+    /// An automatic one also takes a character who stands still with his feet this near the middle of its standing
+    /// place, though his body is outside the trigger; one who only passes there is not taken. 0 for the trigger alone.
     /// </summary>
     public float StandingReach;
+
+    /// <summary>From the object's middle to the middle of its standing place, in world metres.</summary>
+    public Vector3 StandingOffset;
+
+    /// <summary>Whether feet at that point stand within the standing reach.</summary>
+    public bool IsStoodOnFrom(Vector3 feet) =>
+        StandingReach > 0 && feet.FlatDistance(Owner.Position + StandingOffset) <= StandingReach;
 
     public bool StartsOnEntry => Automatic && Id == 0;
 

@@ -16,6 +16,7 @@ public sealed class FootingTests : RunTest
     [InlineData(1.0f)]
     [InlineData(1.2f)]
     [InlineData(1.4f)]
+    [InlineData(1.6f)]
     public void A_hero_who_walks_up_to_a_gate_and_stops_on_its_plate_is_taken(float short_of_middle)
     {
         var gate = ClearFirstStage();
@@ -83,6 +84,7 @@ public sealed class FootingTests : RunTest
     [InlineData(0.5f, 0.5f)]
     [InlineData(1.0f, 0.6f)]
     [InlineData(0.3f, 1.3f)]
+    [InlineData(0.2f, 1.6f)]
     public void A_hero_who_stops_on_a_hub_elevators_plate_is_taken(float towards_plaza, float south)
     {
         var elevator = GoToHubElevator(-south);

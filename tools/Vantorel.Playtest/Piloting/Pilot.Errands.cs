@@ -36,19 +36,44 @@ public sealed partial class Pilot
 
         if (Clock.RealTime - errandStart > ErrandSeconds && errand.Owner.Get<Elevator>() == null)
             givenUp.Add((errand, errand.Owner.Activations));
-        if (hero.Require<Locomotion>().GetAbility<InteractAbility>()?.Offered?.Owner == errand.Owner)
+        var offered = hero.Require<Locomotion>().GetAbility<InteractAbility>()?.Offered?.Owner == errand.Owner;
+        if (offered && (!IsCapsule(errand) || IsInFrontOf(errand.Owner)))
         {
             InputLayer.Tap(Key.E);
             return null;
         }
         if (MustStepOffFirst(errand))
             return errand.Owner.Position + Vector3.UnitZ * (Place.Z < 10 ? 3 : -3);
+        if (IsCapsule(errand))
+            return InFrontOf(errand.Owner);
         if (errand.Owner.Get<Elevator>() == null)
             return errand.Owner.Position;
         // Near enough is where a player lets go of the keys; hunting for the exact spot would never stand still.
         var spot = FootingOn(errand.Owner);
         return Place.FlatDistance(spot) < ArrivedOnPad ? null : spot;
     }
+
+    /// <summary>A skill that waits for the button: a capsule's, or an offer in a room.</summary>
+    private static bool IsCapsule(Behaviour thing) => thing is SkillPickup { isAutoPickupItem: false };
+
+    /// <summary>
+    /// Where a player takes a capsule: in front of it, on the room's side, where the hero is drawn at it. Behind it he
+    /// would stand in the light of the gate beyond, which opens when the capsule is taken.
+    /// </summary>
+    private Vector3 InFrontOf(SceneObject capsule)
+    {
+        if (footing is { } known && known.Pad == capsule && known.Activation == capsule.Activations)
+            return known.Point;
+        var point = capsule.Position.Flat() - Vector3.UnitZ * (0.5f + whim.NextSingle() * 0.4f);
+        point += Vector3.UnitX * ((whim.NextSingle() * 2 - 1) * 0.25f);
+        if (Pathfinder.Clearance(point) < 0.45f)
+            point = capsule.Position.Flat();
+        footing = (capsule, capsule.Position, capsule.Activations, point);
+        return point;
+    }
+
+    private bool IsInFrontOf(SceneObject capsule) =>
+        Place.Z < capsule.Position.Z - 0.2f || Place.FlatDistance(InFrontOf(capsule)) < ArrivedOnPad;
 
     /// <summary>
     /// Where to stop on an elevator: as soon as the hero is drawn on it, as a player stops. The camera draws him north

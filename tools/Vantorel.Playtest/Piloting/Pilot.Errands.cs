@@ -64,10 +64,20 @@ public sealed partial class Pilot
     {
         if (footing is { } known && known.Pad == capsule && known.Activation == capsule.Activations)
             return known.Point;
-        var point = capsule.Position.Flat() - Vector3.UnitZ * (0.5f + whim.NextSingle() * 0.4f);
-        point += Vector3.UnitX * ((whim.NextSingle() * 2 - 1) * 0.25f);
-        if (Pathfinder.Clearance(point) < 0.45f)
-            point = capsule.Position.Flat();
+        var ahead = 0.5f + whim.NextSingle() * 0.4f;
+        var aside = (whim.NextSingle() * 2 - 1) * 0.25f;
+        // Something may stand in the way in front; then beside it, still on the room's side of its middle.
+        var middle = capsule.Position.Flat();
+        var point = middle;
+        foreach (
+            var (x, z) in (ReadOnlySpan<(float, float)>)
+                [(aside, -ahead), (-0.7f, -0.6f), (0.7f, -0.6f), (-1, -0.2f), (1, -0.2f)]
+        )
+            if (Pathfinder.Clearance(middle + new Vector3(x, 0, z)) >= 0.45f)
+            {
+                point = middle + new Vector3(x, 0, z);
+                break;
+            }
         footing = (capsule, capsule.Position, capsule.Activations, point);
         return point;
     }

@@ -6,6 +6,12 @@ public static class SkillPickups
     private const string Near = "Near";
     private const string Away = "Away";
     private const float BadgeHeight = 1.05f;
+
+    /// <summary>
+    /// Where a hero whose feet stop this near looks to stand at the capsule: drawn over it from its near side, beside
+    /// it, or halfway to the next of three.
+    /// </summary>
+    private const float StandingReach = 2;
     private const int Petals = 4;
 
     private static readonly AnimatorGraph floating = new AnimatorGraph()
@@ -129,7 +135,7 @@ public static class SkillPickups
                         Centre = new(0, 0.6f, 0),
                     }
                 );
-                root.Add(new Interactable());
+                root.Add(new Interactable { StandingReach = StandingReach });
                 root.Add(
                     new SkillPickup
                     {

@@ -14,7 +14,8 @@ public sealed class Interactable : Behaviour
 
     /// <summary>
     /// An automatic one also takes a character who stands still with his feet this near its middle, though his body
-    /// is outside the trigger; one who only passes there is not taken. 0 for the trigger alone.
+    /// is outside the trigger; one who only passes there is not taken. One that waits for the button offers it there.
+    /// 0 for the trigger alone.
     /// </summary>
     public float StandingReach;
 

@@ -44,6 +44,42 @@ internal static class StandingTour
         }
     }
 
+    /// <summary>Behind the tall props of each city, and in front of a wall, as he walks round them in a fight.</summary>
+    [TourStop("stand-props")]
+    private static void Props(Tour tour)
+    {
+        foreach (var (chapter, city) in ChapterCatalog.Cities.Index())
+        {
+            Begin(tour, chapter, 6);
+            tour.Hand.EnterSection(6);
+            tour.Hand.WinFight();
+            for (var stage = 0; stage < 4 && TallestProps(city).Count == 0; stage++)
+            {
+                tour.Hand.TakeSkill();
+                tour.Hand.PassStage();
+                tour.Hand.WinFight();
+            }
+            tour.Wait(1);
+            var name = city.ToLowerInvariant();
+            if (TallestProps(city).FirstOrDefault() is { } prop)
+                tour.ShootStanding(prop.Position + Vector3.UnitZ * 0.9f, $"{name}-behind-prop");
+        }
+    }
+
+    /// <summary>A city's tall props on the stage with room behind them, those nearest its middle first.</summary>
+    private static List<SceneObject> TallestProps(string city) =>
+        [
+            .. Scene
+                .FindAll<MeshView>()
+                .Select(view => view.Owner)
+                .Where(cell =>
+                    cell.Name == $"{city}.Pillar"
+                    && cell.IsActive
+                    && Pathfinder.Clearance(cell.Position + Vector3.UnitZ * 0.9f) > Hero.Radius
+                )
+                .OrderBy(cell => MathF.Abs(cell.Position.X) + MathF.Abs(cell.Position.Z - 10) * 0.3f),
+        ];
+
     [TourStop("stand-tutorial")]
     private static void Tutorial(Tour tour)
     {

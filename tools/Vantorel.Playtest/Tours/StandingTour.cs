@@ -1,3 +1,5 @@
+using IngameItemType = Vantorel.Game.Data.Definitions.IngameItemScriptableObject.IngameItemType;
+
 namespace Vantorel.Playtest.Tours;
 
 /// <summary>
@@ -64,6 +66,31 @@ internal static class StandingTour
             if (TallestProps(city).FirstOrDefault() is { } prop)
                 tour.ShootStanding(prop.Position + Vector3.UnitZ * 0.9f, $"{name}-behind-prop");
         }
+    }
+
+    /// <summary>What an enemy drops as it dies against the side wall and over a block or a tree: a key, a bolt and a heart.</summary>
+    [TourStop("stand-drops")]
+    private static void Drops(Tour tour)
+    {
+        Begin(tour, 1, 0);
+        tour.Hand.EnterSection(0);
+        tour.Hand.WaitForControls();
+        StageHand.Hero.Require<Health>().Invincible = true;
+        var block = Scene
+            .FindAll<MeshView>()
+            .Select(view => view.Owner)
+            .Where(cell =>
+                cell.Name.EndsWith(".Wall", StringComparison.Ordinal)
+                || cell.Name.EndsWith(".Pillar", StringComparison.Ordinal)
+            )
+            .MinBy(cell => cell.Position.Z);
+        Vector3[] falls = [new(StageGeometry.HalfWidth - 0.2f, 0, 7), block?.Position ?? new(-3, 0, 9)];
+        foreach (var fell in falls)
+        foreach (
+            var kind in (ReadOnlySpan<IngameItemType>)[IngameItemType.Key, IngameItemType.Bolt, IngameItemType.Health]
+        )
+            ScriptableObjectsResourceManager.Instance.InstantiateItem(fell, kind, 1, 1);
+        tour.ShootStanding(new Vector3(0, 0, 5), "drops-by-walls", seconds: 1.2f);
     }
 
     /// <summary>A city's tall props on the stage with room behind them, those nearest its middle first.</summary>

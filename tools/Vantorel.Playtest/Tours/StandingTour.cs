@@ -68,6 +68,52 @@ internal static class StandingTour
         }
     }
 
+    /// <summary>A stage of each city whose top row of terrain stands before a capsule, the hero in front of it.</summary>
+    [TourStop("stand-hedge")]
+    private static void Hedges(Tour tour)
+    {
+        foreach (var (chapter, city) in ChapterCatalog.Cities.Index())
+        {
+            Begin(tour, chapter, 6);
+            tour.Hand.EnterSection(6);
+            tour.Hand.WinFight();
+            tour.Wait(2);
+            for (var stage = 0; stage < 19 && CapsuleBehindTerrain() is null; stage++)
+            {
+                tour.Hand.TakeSkill();
+                tour.Hand.PassStage();
+                tour.Hand.WinFight();
+                tour.Wait(2);
+            }
+            if (CapsuleBehindTerrain() is { } capsule)
+                tour.ShootStanding(capsule + new Vector3(0, 0, -2.2f), $"{city.ToLowerInvariant()}-capsule-by-wall");
+        }
+    }
+
+    /// <summary>From a capsule's middle to the middle of a cell that its base would stand on.</summary>
+    private const float Footprint = 0.72f + 0.5f;
+
+    private static Vector3? CapsuleBehindTerrain()
+    {
+        var terrain = Scene
+            .FindAll<MeshView>()
+            .Select(view => view.Owner)
+            .Where(cell =>
+                cell.IsActive && cell.Name.Contains('.') && !cell.Name.EndsWith(".Pit", StringComparison.Ordinal)
+            )
+            .Select(cell => cell.Position)
+            .ToList();
+        foreach (var capsule in StageHand.Manager.currentExistSkillItems)
+            if (
+                terrain.Exists(cell =>
+                    MathF.Abs(cell.X - capsule.Position.X) < Footprint
+                    && MathF.Abs(cell.Z - capsule.Position.Z) < Footprint
+                )
+            )
+                return capsule.Position;
+        return null;
+    }
+
     /// <summary>What an enemy drops as it dies against the side wall and over a block or a tree: a key, a bolt and a heart.</summary>
     [TourStop("stand-drops")]
     private static void Drops(Tour tour)

@@ -188,6 +188,8 @@ public sealed class FootingTests : RunTest
             SetDownSouthOf(Vector3.Lerp(left, middle, share));
             WalkStraightTo(Vector3.Lerp(left, middle, share) - Vector3.UnitZ * 0.6f);
             Assert.True(OfferedCapsule(ability) == nearer, $"{nearer.Position.X} not offered at {Feet:F2}");
+            Play.Wait(0.1f);
+            Assert.NotNull(Session.FindButton("Pick up"));
         }
         Play.Wait(1);
         Assert.Equal(taken, Skills.Count);

@@ -8,10 +8,12 @@ public static class SkillPickups
     private const float BadgeHeight = 1.05f;
 
     /// <summary>
-    /// Where a hero whose feet stop this near looks to stand at the capsule: drawn over it from its near side, beside
-    /// it, or halfway to the next of three.
+    /// Where a hero whose feet stop this near a point just in front of the capsule looks to stand at it: drawn over it
+    /// or against it from its near side, beside it, or halfway to the next of three.
     /// </summary>
     private const float StandingReach = 2;
+
+    private static readonly Vector3 standingOffset = new(0, 0, -0.6f);
     private const int Petals = 4;
 
     private static readonly AnimatorGraph floating = new AnimatorGraph()
@@ -135,7 +137,7 @@ public static class SkillPickups
                         Centre = new(0, 0.6f, 0),
                     }
                 );
-                root.Add(new Interactable { StandingReach = StandingReach });
+                root.Add(new Interactable { StandingReach = StandingReach, StandingOffset = standingOffset });
                 root.Add(
                     new SkillPickup
                     {

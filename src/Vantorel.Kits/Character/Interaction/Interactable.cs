@@ -19,6 +19,12 @@ public sealed class Interactable : Behaviour
     /// </summary>
     public float StandingReach;
 
+    /// <summary>
+    /// From its middle to the middle of its standing reach. The camera draws a character north of his feet, so one who
+    /// looks to stand at a thing has his feet south of it.
+    /// </summary>
+    public Vector3 StandingOffset;
+
     public bool StartsOnEntry => Automatic && Id == 0;
 
     /// <summary>The first target that the character can use now.</summary>

@@ -78,6 +78,8 @@ public static class Placeables
                 Reach = reach,
                 Top = top,
                 FigureInFront = FrontOfTrunk,
+                // Enough of it stays to tell where it stands.
+                SeenThrough = 0.5f,
             }
         );
     }

@@ -7,8 +7,10 @@ namespace Vantorel.Content.Templates.Skills;
 /// </summary>
 internal sealed class ShowsHeroThrough : Behaviour
 {
-    private const float SeenThrough = 0.3f;
     private const float FadeSpeed = 6;
+
+    /// <summary>How much of it is left while he shows through.</summary>
+    public float SeenThrough { get; init; } = 0.3f;
 
     /// <summary>How far this reaches from its middle, and how high it stands.</summary>
     public required float Reach { get; init; }

@@ -11,9 +11,9 @@ public static class SkillPickups
     /// Where a hero whose feet stop this near a point just in front of the capsule looks to stand at it: drawn over it
     /// or against it from its near side, beside it, or halfway to the next of three.
     /// </summary>
-    private const float StandingReach = 2;
+    private const float StandingReach = 2.3f;
 
-    private static readonly Vector3 standingOffset = new(0, 0, -0.6f);
+    private static readonly Vector3 standingOffset = new(0, 0, -0.9f);
     private const int Petals = 4;
 
     private static readonly AnimatorGraph floating = new AnimatorGraph()

@@ -160,7 +160,7 @@ public sealed class FootingTests : RunTest
     [Theory]
     [InlineData(0.3f)]
     [InlineData(1.0f)]
-    [InlineData(2.2f)]
+    [InlineData(3.0f)]
     public void A_hero_who_stops_drawn_over_or_against_a_capsule_is_offered_its_skill(float south)
     {
         var (capsules, ability) = WinTripleOffer();

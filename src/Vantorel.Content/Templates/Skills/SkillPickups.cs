@@ -6,14 +6,6 @@ public static class SkillPickups
     private const string Near = "Near";
     private const string Away = "Away";
     private const float BadgeHeight = 1.05f;
-
-    /// <summary>
-    /// Where a hero whose feet stop this near a point just in front of the capsule looks to stand at it: drawn over it
-    /// or against it from its near side, beside it, or halfway to the next of three.
-    /// </summary>
-    private const float StandingReach = 2.3f;
-
-    private static readonly Vector3 standingOffset = new(0, 0, -0.9f);
     private const int Petals = 4;
 
     private static readonly AnimatorGraph floating = new AnimatorGraph()
@@ -137,7 +129,7 @@ public static class SkillPickups
                         Centre = new(0, 0.6f, 0),
                     }
                 );
-                root.Add(new Interactable { StandingReach = StandingReach, StandingOffset = standingOffset });
+                root.AddStandingPlace();
                 root.Add(
                     new SkillPickup
                     {

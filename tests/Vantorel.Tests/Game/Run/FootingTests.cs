@@ -199,6 +199,24 @@ public sealed class FootingTests : RunTest
         Assert.Equal(taken + 1, Skills.Count);
     }
 
+    [Fact]
+    public void A_hero_who_stops_with_his_bar_at_the_foot_of_a_reward_box_is_offered_it()
+    {
+        StartSection(0, 4);
+        Hand.PassStage(through: VantorelGateType.ArtifactEvent);
+        Hand.WaitForControls();
+        StageHand.MoveTo(new Vector3(0, 0, 2.9f));
+        Hand.WinFight();
+        Play.Wait(2);
+        var box = Scene.FindAll<BoxInteractableTarget>().MinBy(box => MathF.Abs(box.Owner.Position.X))!;
+        var ability = StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
+
+        SetDownSouthOf(box.Owner.Position);
+        WalkStraightTo(box.Owner.Position - Vector3.UnitZ * 2.8f);
+
+        Assert.True(ability.Offered?.Owner == box.Owner, $"Nothing offered at {Feet:F2}");
+    }
+
     /// <summary>A stage whose fight is won, with its three capsules open and the hero south of them.</summary>
     private (List<SceneObject> Capsules, InteractAbility Ability) WinTripleOffer()
     {

@@ -13,9 +13,9 @@ public sealed class Interactable : Behaviour
     public bool NeedsFreshEntry;
 
     /// <summary>
-    /// An automatic one also takes a character who stands still with his feet this near its middle, though his body
-    /// is outside the trigger; one who only passes there is not taken. One that waits for the button offers it there.
-    /// 0 for the trigger alone.
+    /// An automatic one also takes a character who stands still with his feet this near the middle of its reach,
+    /// though his body is outside the trigger; one who only passes there is not taken. One that waits for the button
+    /// offers it there. 0 for the trigger alone.
     /// </summary>
     public float StandingReach;
 

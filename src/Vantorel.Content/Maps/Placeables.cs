@@ -5,6 +5,9 @@ namespace Vantorel.Content.Maps;
 /// <summary>Everything that a map can name: each city's terrain, the secret elevators, and the roster's enemies and hazards.</summary>
 public static class Placeables
 {
+    /// <summary>A hero whose feet are further in front of a pillar's middle than this is drawn over it.</summary>
+    private const float FrontOfTrunk = 0.3f;
+
     public static PrefabScriptableObject SecretArtifact { get; } =
         Secret("Secret.Artifact", VantorelGateType.ArtifactEvent);
     public static PrefabScriptableObject SecretShop { get; } = Secret("Secret.Shop", VantorelGateType.SecretShop);
@@ -30,7 +33,7 @@ public static class Placeables
     public static IEnumerable<PrefabScriptableObject> TerrainOf(string city, StageLook look) =>
         [
             Terrain($"{city}.Wall", Layers.Default, 1, () => look.Walls),
-            Terrain($"{city}.Pillar", Layers.Default, 0.85f, () => look.Pillars, look.AddLamplight),
+            Terrain($"{city}.Pillar", Layers.Default, 0.85f, () => look.Pillars, pillar => Tall(pillar, look)),
             Terrain($"{city}.Crate", Layers.LowCover, 1, () => look.Crates),
             Terrain($"{city}.Pit", Layers.Pit, 1, () => [look.Pit]),
         ];
@@ -57,6 +60,29 @@ public static class Placeables
                 }
             ),
         };
+
+    /// <summary>A pillar or tree stands taller than the hero, and lets him show through while he is behind it.</summary>
+    private static void Tall(SceneObject pillar, StageLook look)
+    {
+        look.AddLamplight(pillar);
+        var (reach, top) = (0f, 0f);
+        foreach (var mesh in look.Pillars)
+        {
+            var bounds = mesh.Bounds;
+            reach = MathF.Max(reach, MathF.Max(bounds.Max.X, -bounds.Min.X));
+            top = MathF.Max(top, bounds.Max.Y);
+        }
+        pillar.Add(
+            new ShowsHeroThrough
+            {
+                Reach = reach,
+                Top = top,
+                FigureInFront = FrontOfTrunk,
+                // Enough of it stays to tell where it stands.
+                SeenThrough = 0.5f,
+            }
+        );
+    }
 
     private static PrefabScriptableObject Secret(string key, VantorelGateType gate) =>
         new()

@@ -60,7 +60,7 @@ public sealed partial class LevelSpawnManager
         if (TakeCarriedSkill(enemy) is not { } skill)
             return;
         var pickup = ObjectPool
-            .Take(skill.prefab, enemy.Owner.Position with { Y = 0 }, Quaternion.Identity)
+            .Take(skill.prefab, DropPlace.OnFloor(enemy.Owner.Position with { Y = 0 }), Quaternion.Identity)
             .Require<SkillPickup>();
         pickup.isAutoPickupItem = true;
         pickup.IsHPDecreaseItem = false;
@@ -155,7 +155,7 @@ public sealed partial class LevelSpawnManager
             return;
         var artifact = Rng.Pick(candidates);
         ObjectPool
-            .Take(Registry.artifactItemPrefab, position + Rng.InDisc(), Quaternion.Identity)
+            .Take(Registry.artifactItemPrefab, DropPlace.OnFloor(position + Rng.InDisc()), Quaternion.Identity)
             .Require<ArtifactPickup>()
             .SetArtifact(artifact);
     }

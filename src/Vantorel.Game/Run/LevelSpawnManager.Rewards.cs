@@ -225,8 +225,26 @@ public sealed partial class LevelSpawnManager
                 || loose.GetInParents<CapsuleDropItem>() is not null
             )
                 continue;
-            loose.Position = new Vector3(loose.Position.X, loose.Position.Y, capsule.Position.Z - CapsuleFootprint);
+            loose.Position = Beside(capsule.Position, loose.Position);
         }
+    }
+
+    /// <summary>Its near side, or else the first side with floor to stand on, away from the petals.</summary>
+    private static Vector3 Beside(Vector3 middle, Vector3 loose)
+    {
+        var near = new Vector3(loose.X, loose.Y, middle.Z - CapsuleFootprint);
+        foreach (
+            var side in (ReadOnlySpan<Vector3>)
+                [
+                    near,
+                    middle - Vector3.UnitX * CapsuleFootprint,
+                    middle + Vector3.UnitX * CapsuleFootprint,
+                    middle + Vector3.UnitZ * CapsuleFootprint,
+                ]
+        )
+            if (DropPlace.IsOpen(side))
+                return side with { Y = loose.Y };
+        return DropPlace.OnFloor(near);
     }
 
     private (Item Kind, string Label, int Amount)? ResourceReward()

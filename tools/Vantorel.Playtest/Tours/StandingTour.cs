@@ -1,3 +1,5 @@
+using IngameItemType = Vantorel.Game.Data.Definitions.IngameItemScriptableObject.IngameItemType;
+
 namespace Vantorel.Playtest.Tours;
 
 /// <summary>
@@ -43,6 +45,113 @@ internal static class StandingTour
             tour.ShootNamingCovers($"{city}-boss-hit");
         }
     }
+
+    /// <summary>Behind the tall props of each city, and in front of a wall, as he walks round them in a fight.</summary>
+    [TourStop("stand-props")]
+    private static void Props(Tour tour)
+    {
+        foreach (var (chapter, city) in ChapterCatalog.Cities.Index())
+        {
+            Begin(tour, chapter, 6);
+            tour.Hand.EnterSection(6);
+            tour.Hand.WinFight();
+            for (var stage = 0; stage < 4 && TallestProps(city).Count == 0; stage++)
+            {
+                tour.Hand.TakeSkill();
+                tour.Hand.PassStage();
+                tour.Hand.WinFight();
+            }
+            tour.Wait(1);
+            var name = city.ToLowerInvariant();
+            if (TallestProps(city).FirstOrDefault() is { } prop)
+                tour.ShootStanding(prop.Position + Vector3.UnitZ * 0.9f, $"{name}-behind-prop");
+        }
+    }
+
+    /// <summary>A stage of each city whose top row of terrain stands before a capsule, the hero in front of it.</summary>
+    [TourStop("stand-hedge")]
+    private static void Hedges(Tour tour)
+    {
+        foreach (var (chapter, city) in ChapterCatalog.Cities.Index())
+        {
+            Begin(tour, chapter, 6);
+            tour.Hand.EnterSection(6);
+            tour.Hand.WinFight();
+            tour.Wait(2);
+            for (var stage = 0; stage < 19 && CapsuleBehindTerrain() is null; stage++)
+            {
+                tour.Hand.TakeSkill();
+                tour.Hand.PassStage();
+                tour.Hand.WinFight();
+                tour.Wait(2);
+            }
+            if (CapsuleBehindTerrain() is { } capsule)
+                tour.ShootStanding(capsule + new Vector3(0, 0, -2.2f), $"{city.ToLowerInvariant()}-capsule-by-wall");
+        }
+    }
+
+    /// <summary>From a capsule's middle to the middle of a cell that its base would stand on.</summary>
+    private const float Footprint = 0.72f + 0.5f;
+
+    private static Vector3? CapsuleBehindTerrain()
+    {
+        var terrain = Scene
+            .FindAll<MeshView>()
+            .Select(view => view.Owner)
+            .Where(cell =>
+                cell.IsActive && cell.Name.Contains('.') && !cell.Name.EndsWith(".Pit", StringComparison.Ordinal)
+            )
+            .Select(cell => cell.Position)
+            .ToList();
+        foreach (var capsule in StageHand.Manager.currentExistSkillItems)
+            if (
+                terrain.Exists(cell =>
+                    MathF.Abs(cell.X - capsule.Position.X) < Footprint
+                    && MathF.Abs(cell.Z - capsule.Position.Z) < Footprint
+                )
+            )
+                return capsule.Position;
+        return null;
+    }
+
+    /// <summary>What an enemy drops as it dies against the side wall and over a block or a tree: a key, a bolt and a heart.</summary>
+    [TourStop("stand-drops")]
+    private static void Drops(Tour tour)
+    {
+        Begin(tour, 1, 0);
+        tour.Hand.EnterSection(0);
+        tour.Hand.WaitForControls();
+        StageHand.Hero.Require<Health>().Invincible = true;
+        var block = Scene
+            .FindAll<MeshView>()
+            .Select(view => view.Owner)
+            .Where(cell =>
+                cell.Name.EndsWith(".Wall", StringComparison.Ordinal)
+                || cell.Name.EndsWith(".Pillar", StringComparison.Ordinal)
+            )
+            .MinBy(cell => cell.Position.Z);
+        Vector3[] falls = [new(StageGeometry.HalfWidth - 0.2f, 0, 7), block?.Position ?? new(-3, 0, 9)];
+        foreach (var fell in falls)
+        foreach (
+            var kind in (ReadOnlySpan<IngameItemType>)[IngameItemType.Key, IngameItemType.Bolt, IngameItemType.Health]
+        )
+            ScriptableObjectsResourceManager.Instance.InstantiateItem(fell, kind, 1, 1);
+        tour.ShootStanding(new Vector3(0, 0, 5), "drops-by-walls", seconds: 1.2f);
+    }
+
+    /// <summary>A city's tall props on the stage with room behind them, those nearest its middle first.</summary>
+    private static List<SceneObject> TallestProps(string city) =>
+        [
+            .. Scene
+                .FindAll<MeshView>()
+                .Select(view => view.Owner)
+                .Where(cell =>
+                    cell.Name == $"{city}.Pillar"
+                    && cell.IsActive
+                    && Pathfinder.Clearance(cell.Position + Vector3.UnitZ * 0.9f) > Hero.Radius
+                )
+                .OrderBy(cell => MathF.Abs(cell.Position.X) + MathF.Abs(cell.Position.Z - 10) * 0.3f),
+        ];
 
     [TourStop("stand-tutorial")]
     private static void Tutorial(Tour tour)

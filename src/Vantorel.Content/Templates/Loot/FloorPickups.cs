@@ -227,7 +227,7 @@ public static class FloorPickups
                     .OnAny("Far", "far"),
             }
         );
-        root.Add(new Interactable());
+        root.AddStandingPlace();
         var pickup = new ArtifactPickup
         {
             artifactSpriteRenderer = picture,

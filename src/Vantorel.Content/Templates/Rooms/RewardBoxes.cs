@@ -111,7 +111,7 @@ public static class RewardBoxes
                 Enabled = false,
             }
         );
-        box.Add(new Interactable());
+        box.AddStandingPlace();
         return box.Add(
             new BoxInteractableTarget
             {

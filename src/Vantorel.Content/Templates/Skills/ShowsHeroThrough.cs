@@ -1,13 +1,16 @@
 namespace Vantorel.Content.Templates.Skills;
 
 /// <summary>
-/// Lets the hero, or his bar, show through something low in the world that is drawn over him: a capsule that opens
-/// where he stands, or a mat on the floor whose ring would sit on his bar as he passes in front of it.
+/// Lets the hero, or his bar, show through something in the world that is drawn over him: a capsule that opens where
+/// he stands, a tree or pillar that he walks behind, or a mat on the floor whose ring would sit on his bar as he passes
+/// in front of it.
 /// </summary>
 internal sealed class ShowsHeroThrough : Behaviour
 {
-    private const float SeenThrough = 0.3f;
     private const float FadeSpeed = 6;
+
+    /// <summary>How much of it is left while he shows through.</summary>
+    public float SeenThrough { get; init; } = 0.3f;
 
     /// <summary>How far this reaches from its middle, and how high it stands.</summary>
     public required float Reach { get; init; }
@@ -25,7 +28,11 @@ internal sealed class ShowsHeroThrough : Behaviour
 
     protected override void OnLateFrame()
     {
-        shown = Maths.Approach(shown, Covers() ? SeenThrough : 1, FadeSpeed * Clock.RealDelta);
+        var target = Covers() ? SeenThrough : 1;
+        // Most of them stand far from him, whole, all the time.
+        if (shown == 1 && target == 1)
+            return;
+        shown = Maths.Approach(shown, target, FadeSpeed * Clock.RealDelta);
         visuals.Clear();
         Owner.CollectInChildren(visuals);
         foreach (var visual in visuals)
@@ -41,6 +48,8 @@ internal sealed class ShowsHeroThrough : Behaviour
         if (!HeroOnScreen.TryFind(out var camera, out var feet))
             return false;
         var middle = Owner.Position;
+        if ((feet - middle).Flat().Length() > Reach + Top + HeroOnScreen.BarReach)
+            return false;
         var drawn = Drawn(camera, middle, Reach, 0, Top);
         if (FigureInFront is { } inFront && feet.Z >= middle.Z - inFront)
             return drawn.Overlaps(Drawn(camera, feet, Hero.Radius, 0, HeroModel.Height));

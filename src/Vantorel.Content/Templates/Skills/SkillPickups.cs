@@ -129,7 +129,7 @@ public static class SkillPickups
                         Centre = new(0, 0.6f, 0),
                     }
                 );
-                root.Add(new Interactable());
+                root.AddStandingPlace();
                 root.Add(
                     new SkillPickup
                     {

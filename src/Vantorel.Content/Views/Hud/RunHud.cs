@@ -151,6 +151,7 @@ public static class RunHud
                 Card = card,
                 Message = card.Label("Message"),
                 PickUpCaption = pickUp.Label,
+                PickUpButton = pickUp.Owner.Require<UIOpenBtnByTrigger>(),
             }
         );
 

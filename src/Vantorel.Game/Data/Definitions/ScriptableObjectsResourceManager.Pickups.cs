@@ -17,7 +17,10 @@ public sealed partial class ScriptableObjectsResourceManager
             Log.Info($"Item {itemType} 이 리소스 폴더에 없습니다");
             return null;
         }
-        var dropped = ObjectPool.Take(definition.prefab, position + Rng.InDisc() * randomCircleRadiusMultiplyer);
+        var dropped = ObjectPool.Take(
+            definition.prefab,
+            DropPlace.OnFloor(position + Rng.InDisc() * randomCircleRadiusMultiplyer)
+        );
         if (dropped.Get<Respawner>() is { } respawner)
             respawner.RespawnOnDeath = respawner.RespawnOnDisable = false;
         if (itemType <= IngameItemType.Coin)

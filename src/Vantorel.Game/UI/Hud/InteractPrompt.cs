@@ -10,6 +10,8 @@ public sealed class InteractPrompt : CharacterMonitor
     /// <summary>The pick-up button's caption. That button also takes a run's last elevator.</summary>
     public required Label PickUpCaption;
 
+    public required UIOpenBtnByTrigger PickUpButton;
+
     private Interactable? described;
 
     protected override void OnLateFrame()
@@ -17,6 +19,9 @@ public sealed class InteractPrompt : CharacterMonitor
         var ability = Character?.Get<Locomotion>()?.GetAbility<InteractAbility>();
         var offered = Controls.IsBlocked ? null : ability?.Offered;
         Group.SetShown(offered != null);
+        // One that offers itself to a hero beside its trigger has told the button nothing.
+        if (offered?.TargetFor(Character!) is Pickup or BoxInteractableTarget)
+            PickUpButton.ShowAtThing();
         if (offered == described)
             return;
         described = offered;

@@ -27,6 +27,14 @@ public sealed class UIOpenBtnByTrigger : Behaviour
             Owner.SetActive(flag);
     }
 
+    /// <summary>Shows it as at the thing, unless it is shown so already.</summary>
+    public void ShowAtThing()
+    {
+        var shown = m_CanvasGroup != null ? m_CanvasGroup.Alpha > 0 : Owner.IsActive;
+        if (shown == isReverseAction)
+            SetActiveWithAnimator(!isReverseAction);
+    }
+
     protected override void OnCreated()
     {
         m_Animator = Owner.Get<Animator>();

@@ -13,12 +13,16 @@ public sealed class Interactable : Behaviour
     public bool NeedsFreshEntry;
 
     /// <summary>
-    /// An automatic one also takes a character who stands still with his feet this near the middle of its standing
-    /// place, though his body is outside the trigger; one who only passes there is not taken. 0 for the trigger alone.
+    /// An automatic one also takes a character who stands still with his feet this near the middle of its reach,
+    /// though his body is outside the trigger; one who only passes there is not taken. One that waits for the button
+    /// offers it there. 0 for the trigger alone.
     /// </summary>
     public float StandingReach;
 
-    /// <summary>From the object's middle to the middle of its standing place, in world metres.</summary>
+    /// <summary>
+    /// From its middle to the middle of its standing reach, in world metres. The camera draws a character north of his
+    /// feet, so one who looks to stand at a thing has his feet south of it.
+    /// </summary>
     public Vector3 StandingOffset;
 
     /// <summary>Whether feet at that point stand within the standing reach.</summary>

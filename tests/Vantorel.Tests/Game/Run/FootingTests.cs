@@ -159,6 +159,86 @@ public sealed class FootingTests : RunTest
         Play.RunUntil(() => !Manager.isWaitingArenaStart);
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.0f)]
+    [InlineData(3.0f)]
+    public void A_hero_who_stops_drawn_over_or_against_a_capsule_is_offered_its_skill(float south)
+    {
+        var (capsules, ability) = WinTripleOffer();
+
+        foreach (var capsule in capsules)
+        {
+            SetDownSouthOf(capsule.Position);
+            WalkStraightTo(capsule.Position - Vector3.UnitZ * south);
+            Assert.True(OfferedCapsule(ability) == capsule, $"Nothing offered at {Feet:F2}");
+        }
+    }
+
+    [Fact]
+    public void Between_two_capsules_the_nearer_is_offered_and_only_the_button_takes_it()
+    {
+        var (capsules, ability) = WinTripleOffer();
+        var (left, middle) = (capsules[0].Position, capsules[1].Position);
+        var taken = Skills.Count;
+
+        // Just either side of halfway, where a player sees him between the two.
+        foreach (
+            var (share, nearer) in (ReadOnlySpan<(float, SceneObject)>)[(0.47f, capsules[0]), (0.53f, capsules[1])]
+        )
+        {
+            SetDownSouthOf(Vector3.Lerp(left, middle, share));
+            WalkStraightTo(Vector3.Lerp(left, middle, share) - Vector3.UnitZ * 0.6f);
+            Assert.True(OfferedCapsule(ability) == nearer, $"{nearer.Position.X} not offered at {Feet:F2}");
+            Play.Wait(0.1f);
+            Assert.NotNull(Session.FindButton("Pick up"));
+        }
+        Play.Wait(1);
+        Assert.Equal(taken, Skills.Count);
+
+        Play.Press(Key.E);
+        Play.Wait(0.5f);
+        Assert.Equal(taken + 1, Skills.Count);
+    }
+
+    [Fact]
+    public void A_hero_who_stops_with_his_bar_at_the_foot_of_a_reward_box_is_offered_it()
+    {
+        StartSection(0, 4);
+        Hand.PassStage(through: VantorelGateType.ArtifactEvent);
+        Hand.WaitForControls();
+        StageHand.MoveTo(new Vector3(0, 0, 2.9f));
+        Hand.WinFight();
+        Play.Wait(2);
+        var box = Scene.FindAll<BoxInteractableTarget>().MinBy(box => MathF.Abs(box.Owner.Position.X))!;
+        var ability = StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
+
+        SetDownSouthOf(box.Owner.Position);
+        WalkStraightTo(box.Owner.Position - Vector3.UnitZ * 2.8f);
+
+        Assert.True(ability.Offered?.Owner == box.Owner, $"Nothing offered at {Feet:F2}");
+    }
+
+    /// <summary>A stage whose fight is won, with its three capsules open and the hero south of them.</summary>
+    private (List<SceneObject> Capsules, InteractAbility Ability) WinTripleOffer()
+    {
+        StartSection(1, 3);
+        Hand.WinFight();
+        Play.RunUntil(() => Manager.currentExistSkillItems.Count == 3);
+        Play.Wait(2);
+        var capsules = Manager.currentExistSkillItems.OrderBy(capsule => capsule.Position.X).ToList();
+        return (capsules, StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!);
+    }
+
+    private void SetDownSouthOf(Vector3 point)
+    {
+        StageHand.MoveTo(point - Vector3.UnitZ * 2.6f);
+        Play.Wait(0.3f);
+    }
+
+    private static SceneObject? OfferedCapsule(InteractAbility ability) =>
+        ability.Offered?.Owner.GetInParents<CapsuleDropItem>()?.Owner;
+
     /// <summary>Wins the first stage of the first section, takes a capsule, and gives the gate in the middle.</summary>
     private ElevatorInteractable ClearFirstStage()
     {

@@ -47,6 +47,35 @@ public sealed class SightlineTests : RunTest
     }
 
     [Fact]
+    public void A_tree_lets_the_hero_show_through_while_he_is_behind_it_and_is_whole_again_when_he_comes_out()
+    {
+        StartSection(1, 0);
+        Hand.WinFight();
+        SceneObject? tree = null;
+        for (var stage = 0; stage < 6 && tree is null; stage++)
+        {
+            Hand.TakeSkill();
+            Hand.PassStage();
+            Hand.WinFight();
+            tree = Scene
+                .FindAll<MeshView>()
+                .Select(view => view.Owner)
+                .FirstOrDefault(cell =>
+                    cell.Name.EndsWith(".Pillar", StringComparison.Ordinal)
+                    && Pathfinder.Clearance(cell.Position + Vector3.UnitZ * 0.9f) > Hero.Radius
+                    && Pathfinder.Clearance(cell.Position - Vector3.UnitZ * 1.2f) > Hero.Radius
+                );
+        }
+        Assert.NotNull(tree);
+        var look = tree.Require<MeshView>();
+
+        StandAt(tree.Position + Vector3.UnitZ * 0.9f, "behind");
+        Assert.InRange(look.Alpha, 0, 0.5f);
+        StandAt(tree.Position - Vector3.UnitZ * 1.2f, "in front");
+        Assert.Equal(1, look.Alpha);
+    }
+
+    [Fact]
     public void The_tutorials_drones_leave_the_bar_of_a_hero_between_them_in_sight()
     {
         Play.Start();

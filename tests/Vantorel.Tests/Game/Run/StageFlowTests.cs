@@ -126,6 +126,39 @@ public sealed class StageFlowTests : RunTest
     }
 
     [Fact]
+    public void What_an_enemy_drops_against_a_wall_or_over_water_lands_where_the_hero_can_stand()
+    {
+        StartSection(1, 0);
+        var cells = Scene
+            .FindAll<MeshView>()
+            .Select(view => view.Owner)
+            .Where(cell =>
+                cell.Name.EndsWith(".Wall", StringComparison.Ordinal)
+                || cell.Name.EndsWith(".Pit", StringComparison.Ordinal)
+            )
+            .Select(cell => cell.Position)
+            .Take(6);
+        Vector3[] beside = [new(StageGeometry.HalfWidth - 0.1f, 1.2f, 8), new(-StageGeometry.HalfWidth + 0.2f, 0, 12)];
+        var landed = new List<string>();
+        foreach (var fell in cells.Concat(beside))
+        {
+            for (var i = 0; i < 8; i++)
+            {
+                var key = ScriptableObjectsResourceManager.Instance.InstantiateItem(
+                    fell,
+                    IngameItemScriptableObject.IngameItemType.Key,
+                    1,
+                    1
+                )!;
+                if (Pathfinder.Clearance(key.Position) < Hero.Radius || key.Position.Y != 0)
+                    landed.Add($"{fell:F1} -> {key.Position:F1}");
+                Assert.InRange(key.Position.FlatDistance(fell), 0, 2.5f);
+            }
+        }
+        Assert.True(landed.Count == 0, string.Join("\n", landed));
+    }
+
+    [Fact]
     public void A_restart_removes_closing_capsules_and_a_ride_in_flight()
     {
         StartSection(0, 0);

@@ -61,7 +61,7 @@ internal static class Camps
         var cart = Add(
             street,
             ConversationType.SecretShop,
-            new(-Side, 0, 13.8f),
+            new(-Side, 0, 13.2f),
             CampModels.Cart,
             CampModels.CartEmblem,
             UiMessages.OpenLimitedShop

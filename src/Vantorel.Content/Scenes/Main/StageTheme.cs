@@ -40,13 +40,14 @@ public static class StageTheme
         SceneObject CapsuleAt(float x) =>
             farWall.AddChild("Capsule anchor", new Vector3(x, 0, -StageGeometry.CapsulesFromFarWall));
 
-        root.Add(new StageCameraLimits { FarWall = farWall });
+        var village = buildHub(root);
+        root.Add(new StageCameraLimits { FarWall = farWall, Village = village.Owner });
         return root.Add(
             new LevelSpawnManager
             {
                 StartChapter = chapter + 1,
                 fogColor = look.Lighting.Fog,
-                mainVillageGameObject = buildHub(root),
+                mainVillageGameObject = village,
                 MainStartPosition = root.AddChild("Clone start", cloneStart),
                 CharacterHidePosition = root.AddChild("Hiding place", new Vector3(0, 0, -200)),
                 FloorGameObjectParent = floor,

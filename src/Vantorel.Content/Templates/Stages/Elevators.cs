@@ -11,6 +11,14 @@ public static partial class Elevators
     /// <summary>The pad's light on the floor, as wide as the plate and a little more.</summary>
     private const float GlowRadius = 1.45f;
 
+    /// <summary>
+    /// A hub pad is met across open floor, where the hero's figure covers it from further off, short of its middle,
+    /// than his feet reach its light; a stage's gates keep to their light, with the capsules in front of them.
+    /// </summary>
+    private const float HubReach = 1.55f;
+
+    private const float HubReachTowardsCamera = 0.35f;
+
     private static readonly Vector3 signPlace = new(0, 1.1f, -0.1f);
     private static readonly Vector3 signBehindArrival = new(0, 1.1f, 0.75f);
 
@@ -148,7 +156,7 @@ public static partial class Elevators
             .At(Anchor.Bottom);
     }
 
-    private static void AddTrigger(SceneObject lift, bool automatic, float height = 2)
+    private static void AddTrigger(SceneObject lift, bool automatic, float height = 2, bool inHub = false)
     {
         lift.Add(
             new CapsuleShape
@@ -160,7 +168,14 @@ public static partial class Elevators
             }
         );
         // The camera draws a standing hero north of his feet: he looks to be on the pad while his feet are in its light.
-        lift.Add(new Interactable { Automatic = automatic, StandingReach = GlowRadius });
+        lift.Add(
+            new Interactable
+            {
+                Automatic = automatic,
+                StandingReach = inHub ? HubReach : GlowRadius,
+                StandingReachTowardsCamera = inHub ? HubReachTowardsCamera : 0,
+            }
+        );
     }
 
     private static void AddLight(SceneObject parent)

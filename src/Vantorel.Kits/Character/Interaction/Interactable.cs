@@ -18,6 +18,12 @@ public sealed class Interactable : Behaviour
     /// </summary>
     public float StandingReach;
 
+    /// <summary>
+    /// How far towards the camera (down z) the middle of the standing reach lies from the place's own: a standing
+    /// character is drawn beyond his feet, so a place can take him where he looks to stand, short of its middle.
+    /// </summary>
+    public float StandingReachTowardsCamera;
+
     public bool StartsOnEntry => Automatic && Id == 0;
 
     /// <summary>The first target that the character can use now.</summary>

@@ -15,12 +15,12 @@ public static class HubVillage
     private static readonly Vector3[] sectionPlaces =
     [
         new(-4.6f, 0, 17.4f),
-        new(-4.4f, 0, 20.8f),
-        new(-3.35f, 0, 24.2f),
+        new(-4.4f, 0, 21f),
+        new(-3.5f, 0, 24.4f),
         new(4.6f, 0, 17.4f),
-        new(4.4f, 0, 20.8f),
-        new(3.35f, 0, 24.2f),
-        new(0, 0, 24.4f),
+        new(4.4f, 0, 21f),
+        new(3.5f, 0, 24.4f),
+        new(0, 0, 24.5f),
     ];
 
     private static readonly AnimatorGraph truckMoves = new AnimatorGraph()

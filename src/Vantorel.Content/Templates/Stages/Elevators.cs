@@ -15,9 +15,9 @@ public static partial class Elevators
     /// A hub pad is met across open floor, where the hero's figure covers it from further off, short of its middle,
     /// than his feet reach its light; a stage's gates keep to their light, with the capsules in front of them.
     /// </summary>
-    private const float HubReach = 1.55f;
+    private const float HubReach = 1.65f;
 
-    private const float HubReachTowardsCamera = 0.35f;
+    private const float HubReachTowardsCamera = 0.55f;
 
     private static readonly Vector3 signPlace = new(0, 1.1f, -0.1f);
     private static readonly Vector3 signBehindArrival = new(0, 1.1f, 0.75f);

@@ -10,7 +10,7 @@ public sealed class InteractAbility : Ability
     private const int StoppedSteps = 3;
 
     /// <summary>How far round the body to look for places that take a character who stands near them.</summary>
-    private const float NearbyRadius = 1.5f;
+    private const float NearbyRadius = 1.7f;
 
     private readonly Collider[] overlaps = new Collider[48];
     private readonly List<Interactable> inside = [];

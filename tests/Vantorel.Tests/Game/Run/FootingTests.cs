@@ -111,11 +111,11 @@ public sealed class FootingTests : RunTest
     [Fact]
     public void A_hero_who_stops_between_two_hub_elevators_is_taken_by_the_one_he_is_drawn_on()
     {
-        var second = GoToHubElevator(-1.6f, section: 1);
+        var second = GoToHubElevator(-1.9f, section: 1);
         var first = Manager.mainVillageGameObject.mainSceneSectionElevators[0];
         Assert.InRange(second.Owner.Position.Z - first.Owner.Position.Z, 3.2f, 4);
 
-        WalkStraightTo(second.Owner.Position + new Vector3(0.3f, 0, -1.6f));
+        WalkStraightTo(second.Owner.Position + new Vector3(0.3f, 0, -1.9f));
 
         Assert.True(second.HasInteracted || TakenWithin(second, PatientSeconds), $"The lid stayed shut at {Feet:F2}");
         Assert.False(first.HasInteracted);

@@ -12,8 +12,9 @@ public static partial class Elevators
     private const float GlowRadius = 1.45f;
 
     /// <summary>
-    /// A hub pad is met across open floor, where the hero's figure covers it from further off, short of its middle,
-    /// than his feet reach its light; a stage's gates keep to their light, with the capsules in front of them.
+    /// A hub pad is met across open floor, where the hero's figure covers it while his feet are still short of its
+    /// light: it takes him from 2.2 m short of its middle, towards the camera, to 1.1 m beyond it, and 1.55 m to either
+    /// side. A stage's gates keep to their light, with the capsules in front of them.
     /// </summary>
     private const float HubReach = 1.65f;
 

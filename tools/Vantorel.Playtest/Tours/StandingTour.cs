@@ -189,7 +189,14 @@ internal static class StandingTour
         tour.ShootStanding(pad.Position - Vector3.UnitZ * OnPad, "reward-pad");
         tour.ShootStanding(pad.Position - Vector3.UnitZ * 2.2f, "before-reward-pad");
 
-        Begin(tour, ChapterCatalog.Count - 1, 6);
+        // With an offer waiting, so that the cart stands in the street too.
+        Begin(tour, ChapterCatalog.Count - 1, 6, WaitingOffer);
+        foreach (var (index, lift) in StageHand.Manager.mainVillageGameObject.mainSceneSectionElevators.Index())
+        {
+            // Come at from the plaza's middle, as the pilot does.
+            var middle = lift.Owner.Position;
+            tour.ShootStanding(middle + new Vector3(-MathF.Sign(middle.X) * 0.4f, 0, -OnPad), $"pad-{index + 1}");
+        }
         foreach (var camp in Scene.FindAll<CampObject>().Where(camp => camp.Owner.IsActive))
         {
             var mat = camp.Owner.FindChild("Mat")!;
@@ -249,13 +256,22 @@ internal static class StandingTour
     }
 
     /// <summary>Starts again in the hub, and leaves the run that the last picture left unfinished.</summary>
-    private static void Begin(Tour tour, int chapter, int section)
+    private static void Begin(Tour tour, int chapter, int section, Action? prepare = null)
     {
         tour.Session.Restart();
-        tour.Hand.StartInHub(chapter, section);
+        tour.Hand.StartInHub(chapter, section, prepare);
         tour.Wait(1);
         if (Session.FindButton("No") is not null)
             tour.Session.Click("No");
+    }
+
+    private static void WaitingOffer()
+    {
+        var offer = LimitedTimeProduct.CopyBy(
+            ConfigureGameData.Instance.limitedTimeProductConf.equipmentProductList[0]
+        );
+        offer.SetDueTime();
+        PersistentGameData.Instance.abailableLimitedTimeProductList.Add(offer);
     }
 
     private static bool HasControl() => StageHand.Hero.Require<PlayerControl>().AcceptsInput;

@@ -45,7 +45,7 @@ internal static class Camps
         var workshop = Add(
             street,
             ConversationType.Upgrade,
-            new(-Side, 0, 10.3f),
+            new(-Side, 0, 10f),
             CampModels.Workshop,
             CampModels.WorkshopEmblem,
             UiMessages.OpenUpgrade
@@ -61,7 +61,7 @@ internal static class Camps
         var cart = Add(
             street,
             ConversationType.SecretShop,
-            new(-Side, 0, 13.8f),
+            new(-Side, 0, 13.2f),
             CampModels.Cart,
             CampModels.CartEmblem,
             UiMessages.OpenLimitedShop
@@ -70,7 +70,9 @@ internal static class Camps
         village.lockShopGO = Lock(street, shop);
         village.lockUpgradeGO = Lock(street, workshop);
         village.lockHermitGO = Lock(street, tent);
-        cart.timeRemainText = Caption(cart.Owner, "Countdown", new(0, 0.6f, -1.1f)).Tint(Theme.Gold);
+        // Towards the side wall and under the name, clear of the bar of a hero on the cart's mat and of the next sign.
+        var outwards = MathF.Sign(cart.Owner.LocalPosition.X) * 0.5f;
+        cart.timeRemainText = Caption(cart.Owner, "Countdown", new(outwards, 0.85f, -1.1f)).Tint(Theme.Gold);
 
         Npcs.AddTo(street, Cast.DrX, ConversationType.Inventory, new(-1.7f, 0, 5.6f), earshot: 2.2f, yaw: 160);
         Npcs.AddTo(street, Cast.Rola, ConversationType.Shop, new(3f, 0, 6.7f), yaw: 200);

@@ -9,16 +9,18 @@ public static class HubVillage
     private const float GateZ = 15.5f;
     private const float VillagerSpeed = 1.3f;
 
-    // A horseshoe, so that each can be reached without crossing another.
+    // A horseshoe, so that each can be reached without crossing another. They stand far enough apart that no place
+    // between two looks to be on both, the hero being drawn over the far one from well short of its rim; and in from
+    // the side walls, clear of the buttons down the right of the picture.
     private static readonly Vector3[] sectionPlaces =
     [
-        new(-4.7f, 0, 17.5f),
-        new(-4.9f, 0, 20.5f),
-        new(-3.6f, 0, 23.4f),
-        new(4.7f, 0, 17.5f),
-        new(4.9f, 0, 20.5f),
-        new(3.6f, 0, 23.4f),
-        new(0, 0, 24.3f),
+        new(-4.6f, 0, 17.4f),
+        new(-4.4f, 0, 21f),
+        new(-3.5f, 0, 24.4f),
+        new(4.6f, 0, 17.4f),
+        new(4.4f, 0, 21f),
+        new(3.5f, 0, 24.4f),
+        new(0, 0, 24.5f),
     ];
 
     private static readonly AnimatorGraph truckMoves = new AnimatorGraph()

@@ -40,13 +40,14 @@ public static class StageTheme
         SceneObject CapsuleAt(float x) =>
             farWall.AddChild("Capsule anchor", new Vector3(x, 0, -StageGeometry.CapsulesFromFarWall));
 
-        root.Add(new StageCameraLimits { FarWall = farWall });
+        var village = buildHub(root);
+        root.Add(new StageCameraLimits { FarWall = farWall, Village = village.Owner });
         return root.Add(
             new LevelSpawnManager
             {
                 StartChapter = chapter + 1,
                 fogColor = look.Lighting.Fog,
-                mainVillageGameObject = buildHub(root),
+                mainVillageGameObject = village,
                 MainStartPosition = root.AddChild("Clone start", cloneStart),
                 CharacterHidePosition = root.AddChild("Hiding place", new Vector3(0, 0, -200)),
                 FloorGameObjectParent = floor,
@@ -85,5 +86,7 @@ public static class StageTheme
         sign.Label("Stage").Font(72).OneLine();
         sign.Label("Map").Font(22).Tint(Theme.Muted).Float(Anchor.TopRight, -4, 16);
         sign.Label("Caption").Font(52).OneLine();
+        // A hero at the foot of the wall stands under it.
+        sign.Owner.Add(new GivesWayToHero(sign));
     }
 }

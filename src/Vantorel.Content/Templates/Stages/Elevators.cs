@@ -17,6 +17,15 @@ public static partial class Elevators
     /// </summary>
     private const float StandingTowardsCamera = 0.25f;
 
+    /// <summary>
+    /// A hub pad is met across open floor, where the hero's figure covers it while his feet are still short of its
+    /// light: it takes him from 2.2 m short of its middle, towards the camera, to 1.1 m beyond it, and 1.55 m to either
+    /// side. A stage's gates keep nearer their light, with the capsules in front of them.
+    /// </summary>
+    private const float HubReach = 1.65f;
+
+    private const float HubReachTowardsCamera = 0.55f;
+
     private static readonly Vector3 signPlace = new(0, 1.1f, -0.1f);
     private static readonly Vector3 signBehindArrival = new(0, 1.1f, 0.75f);
 
@@ -154,7 +163,7 @@ public static partial class Elevators
             .At(Anchor.Bottom);
     }
 
-    private static void AddTrigger(SceneObject lift, bool automatic, float height = 2)
+    private static void AddTrigger(SceneObject lift, bool automatic, float height = 2, bool inHub = false)
     {
         lift.Add(
             new CapsuleShape
@@ -169,8 +178,8 @@ public static partial class Elevators
             new Interactable
             {
                 Automatic = automatic,
-                StandingReach = GlowRadius,
-                StandingOffset = new(0, 0, -StandingTowardsCamera),
+                StandingReach = inHub ? HubReach : GlowRadius,
+                StandingOffset = new(0, 0, -(inHub ? HubReachTowardsCamera : StandingTowardsCamera)),
             }
         );
     }

@@ -9,7 +9,10 @@ public sealed class InteractAbility : Ability
     /// <summary>Physics steps at standing speed after which the character counts as having stopped.</summary>
     private const int StoppedSteps = 3;
 
-    /// <summary>How far round the body to look for places that take a character who stands near them.</summary>
+    /// <summary>
+    /// How far round the body to look for places that take a character who stands near them: their triggers lie within
+    /// this of the middle of his body wherever their standing reach ends.
+    /// </summary>
     private const float NearbyRadius = 2;
 
     private readonly Collider[] overlaps = new Collider[48];

@@ -109,11 +109,25 @@ public sealed class FootingTests : RunTest
         Assert.False(elevator.HasInteracted);
     }
 
-    /// <summary>The first section's elevator, with the hero in the plaza beside it.</summary>
-    private ElevatorStageController GoToHubElevator(float z)
+    // The camera draws him over the second pad while his feet are still between the two.
+    [Fact]
+    public void A_hero_who_stops_between_two_hub_elevators_is_taken_by_the_one_he_is_drawn_on()
     {
-        StartInHub();
-        var elevator = Manager.mainVillageGameObject.mainSceneSectionElevators[0];
+        var second = GoToHubElevator(-1.9f, section: 1);
+        var first = Manager.mainVillageGameObject.mainSceneSectionElevators[0];
+        Assert.InRange(second.Owner.Position.Z - first.Owner.Position.Z, 3.2f, 4);
+
+        WalkStraightTo(second.Owner.Position + new Vector3(0.3f, 0, -1.9f));
+
+        Assert.True(second.HasInteracted || TakenWithin(second, PatientSeconds), $"The lid stayed shut at {Feet:F2}");
+        Assert.False(first.HasInteracted);
+    }
+
+    /// <summary>A section's elevator on the plaza's left, with the hero in the plaza beside it.</summary>
+    private ElevatorStageController GoToHubElevator(float z, int section = 0)
+    {
+        StartInHub(0, section);
+        var elevator = Manager.mainVillageGameObject.mainSceneSectionElevators[section];
         Assert.True(elevator.Owner.Position.X < 0);
         StageHand.MoveTo(elevator.Owner.Position + new Vector3(3, 0, z));
         Play.Wait(0.5f);

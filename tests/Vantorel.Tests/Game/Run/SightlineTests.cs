@@ -188,6 +188,29 @@ public sealed class SightlineTests : RunTest
         AssertClear([.. hidden]);
     }
 
+    // Those nearest the camera, where the hero is drawn low in the picture, over the card's usual place.
+    [Theory]
+    [InlineData(ConversationInteractable.ConversationType.Inventory)]
+    [InlineData(ConversationInteractable.ConversationType.Shop)]
+    public void The_interaction_card_stays_off_a_hero_on_a_camps_mat(ConversationInteractable.ConversationType type)
+    {
+        StartInHub(0, 2);
+        var mat = Scene.FindAll<CampObject>().Single(camp => camp.conversationType == type).Owner.FindChild("Mat")!;
+        var prompt = Scene.Find<InteractPrompt>()!;
+        var covered = new List<string>();
+        foreach (var south in (float[])[0, 0.5f, 0.9f])
+        {
+            StageHand.MoveTo(mat.Position - Vector3.UnitZ * south);
+            Play.Wait(0.5f);
+            Assert.NotNull(StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!.Offered);
+            var card = prompt.Owner.Require<Widget>();
+            card.LayOutNow();
+            if (Sightlines.Covers(card.Bounds, Sightlines.Figure) || Sightlines.Covers(card.Bounds, Sightlines.Bar))
+                covered.Add($"{south} m south: {card.Bounds} on {Sightlines.Figure} or {Sightlines.Bar}");
+        }
+        AssertClear(covered);
+    }
+
     private static IEnumerable<string> NumbersOn(SceneObject character, string which)
     {
         var bar = Sightlines.BarOf(character);

@@ -202,6 +202,10 @@ internal static class StandingTour
             var mat = camp.Owner.FindChild("Mat")!;
             tour.ShootStanding(mat.Position - Vector3.UnitZ * 0.9f, $"{camp.conversationType}".ToLowerInvariant());
         }
+        var behind = Scene.FindAll<CampObject>().First(camp => camp.Owner.IsActive).Owner;
+        var back = behind.Position - behind.FindChild("Building")!.Forward * 1.7f;
+        Pathfinder.TryNearestPoint(back, 2, out var feet);
+        tour.ShootStanding(feet, "behind-camp");
         var box = Session.Find<SupplyBoxInteractable>().Owner;
         tour.ShootStanding(box.Position - Vector3.UnitZ * 1.2f, "supply-box");
     }

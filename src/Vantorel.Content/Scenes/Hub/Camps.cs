@@ -147,6 +147,16 @@ internal static class Camps
         building.LocalRotation = Rotations.Yaw(-MathF.Sign(plot.LocalPosition.X) * Facing);
         building.Add(new MeshView { Mesh = mesh, CastsShadow = true });
         building.Add(new BoxShape { Size = new(2.3f, 2, 1.7f), Centre = Vector3.UnitY });
+        // The hero can walk round behind it, between it and the wall.
+        building.Add(
+            new ShowsHeroThrough
+            {
+                Reach = 1.2f,
+                Top = mesh.Bounds.Max.Y,
+                FigureInFront = 0.5f,
+                SeenThrough = 0.5f,
+            }
+        );
         return building.Forward;
     }
 

@@ -7,9 +7,9 @@ public static class Parts
     /// A hero whose feet stop this near a point just in front of a thing that waits for the button looks to stand at
     /// it: drawn over it, against it with his bar at its foot, beside it, or halfway to the next of a row.
     /// </summary>
-    private const float StandingReach = 2.3f;
+    private const float StandingReach = 2.4f;
 
-    private static readonly Vector3 standingOffset = new(0, 0, -0.9f);
+    private static readonly Vector3 standingOffset = new(0, 0, -1);
 
     private static readonly AnimatorGraph bobbing = AnimatorGraph.Of(new Clip(0.9f).Loop().MoveY("", 0, 0.3f, 0));
 

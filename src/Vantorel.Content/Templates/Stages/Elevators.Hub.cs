@@ -119,6 +119,7 @@ public static partial class Elevators
             controller.m_TriggerEnterAudioClips = [ElevatorSounds.StepOn];
             controller.m_TriggerExitAudioClips = [ElevatorSounds.StepOff];
             AddTrigger(outer, automatic: true, inHub: true);
+            ReachesLikeAHubPad(Inner.Owner);
             outer.Add(new Animator { Graph = ElevatorMotion.HubLid });
             return outer.Add(controller);
         }

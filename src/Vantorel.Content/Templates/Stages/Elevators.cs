@@ -178,10 +178,20 @@ public static partial class Elevators
             new Interactable
             {
                 Automatic = automatic,
-                StandingReach = inHub ? HubReach : GlowRadius,
-                StandingOffset = new(0, 0, -(inHub ? HubReachTowardsCamera : StandingTowardsCamera)),
+                StandingReach = GlowRadius,
+                StandingOffset = new(0, 0, -StandingTowardsCamera),
             }
         );
+        if (inHub)
+            ReachesLikeAHubPad(lift);
+    }
+
+    /// <summary>A hub pad, and the lift beneath its lid, which takes the hero from where the lid opened for him.</summary>
+    private static void ReachesLikeAHubPad(SceneObject lift)
+    {
+        var place = lift.Require<Interactable>();
+        place.StandingReach = HubReach;
+        place.StandingOffset = new(0, 0, -HubReachTowardsCamera);
     }
 
     private static void AddLight(SceneObject parent)

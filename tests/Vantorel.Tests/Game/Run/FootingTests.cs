@@ -121,6 +121,8 @@ public sealed class FootingTests : RunTest
 
         Assert.True(second.HasInteracted || TakenWithin(second, PatientSeconds), $"The lid stayed shut at {Feet:F2}");
         Assert.False(first.HasInteracted);
+        // The lid opens where he stands, and the lift beneath it takes him from there.
+        Play.RunUntil(() => Manager.currentPlayingLevel is not null, 6);
     }
 
     /// <summary>A section's elevator on the plaza's left, with the hero in the plaza beside it.</summary>

@@ -50,6 +50,11 @@ internal static class RunTour
         StageHand.MoveTo(new Vector3(1.5f, 0, 3));
         tour.Wait(1);
         tour.Shoot("secret-elevator-at-right-edge");
+
+        // Against the near wall, where the resting stick lies over him.
+        StageHand.MoveTo(new Vector3(0, 0, 0.8f));
+        tour.Wait(1);
+        tour.Shoot("hero-under-stick");
     }
 
     [TourStop("city")]

@@ -42,6 +42,19 @@ internal static class RunTour
         StageHand.MoveTo(new Vector3(0, 0, 3));
         tour.Wait(2);
         tour.Shoot("secret-elevator");
+
+        // At the right edge, as a map may put it, beside the special move's button.
+        StageHand.Grant(SkillType.JumpAttack);
+        var secret = StageHand.Manager.secretElevator!.Owner;
+        secret.Position = new Vector3(StageGeometry.HalfWidth - 1, 0, 1.5f);
+        StageHand.MoveTo(new Vector3(1.5f, 0, 3));
+        tour.Wait(1);
+        tour.Shoot("secret-elevator-at-right-edge");
+
+        // Against the near wall, where the resting stick lies over him.
+        StageHand.MoveTo(new Vector3(0, 0, 0.8f));
+        tour.Wait(1);
+        tour.Shoot("hero-under-stick");
     }
 
     [TourStop("city")]

@@ -161,6 +161,8 @@ public static partial class Elevators
             .Font(50)
             .OneLine()
             .At(Anchor.Bottom);
+        // A pad at the stage's side, as a secret one may be, would put its name off the screen or under a button.
+        elevator.caption.Owner.Parent!.Add(new KeepsClearOfHud(elevator.caption));
     }
 
     private static void AddTrigger(SceneObject lift, bool automatic, float height = 2, bool inHub = false)

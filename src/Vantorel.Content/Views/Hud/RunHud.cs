@@ -98,6 +98,7 @@ public static class RunHud
         var icon = button.Image("Icon", size: MoveButtonSize);
         var waiting = button.Plate("Waiting", Theme.Ink.WithAlpha(0.5f), MoveButtonSize).Size(MoveButtonSize * 0.9f);
         button.KeyHint(action);
+        KeepsClearOfHud.Corners.Add(button);
         button.Owner.Add(
             new SpecialMoveSkillBtn
             {

@@ -40,15 +40,24 @@ public sealed class CVLCharacterHealth : HeroHealth
         lastHittedTime = Clock.LevelTime;
         var shieldBefore = ShieldValue;
         base.OnDamage(amount, position, direction, forceMagnitude, frames, radius, attacker, hitCollider, isCritical);
+        Span<char> text = stackalloc char[24];
+        int length;
         if (shieldBefore > 0)
         {
             m_CharacterSkillComp?.OnShieldCrack();
-            ShowNumber($"Shield {(int)(ShieldValue - shieldBefore)}", 1.25f, onShieldColor);
+            text.TryWrite($"Shield {(int)(ShieldValue - shieldBefore)}", out length);
+            ShowNumber(text[..length], 1.25f, onShieldColor);
         }
         else if (isCritical)
-            ShowNumber($"Cri {(int)amount}", 1.25f, onCriticalDamageHUDColor);
+        {
+            text.TryWrite($"Cri {(int)amount}", out length);
+            ShowNumber(text[..length], 1.25f, onCriticalDamageHUDColor);
+        }
         else
-            ShowNumber($"{(int)amount}", 1, damageHUDColor);
+        {
+            text.TryWrite($"{(int)amount}", out length);
+            ShowNumber(text[..length], 1, damageHUDColor);
+        }
         SetHealthDamageTimer(invincibleTimePerHit);
     }
 
@@ -60,7 +69,9 @@ public sealed class CVLCharacterHealth : HeroHealth
             + UserDataManager.Instance.GetAbilityValueByLevel(AbilitySO.AbilityType.Heal);
         if (!base.Heal(total))
             return false;
-        ShowNumber($"+{(int)total}", 1, healHUDColor);
+        Span<char> text = stackalloc char[16];
+        text.TryWrite($"+{(int)total}", out var length);
+        ShowNumber(text[..length], 1, healHUDColor);
         return true;
     }
 
@@ -70,7 +81,8 @@ public sealed class CVLCharacterHealth : HeroHealth
         m_CharacterSkillComp = Owner.Get<CharacterSkill>();
     }
 
-    private void ShowNumber(string text, float scale, Colour colour)
+    // Heals and shield cracks stand where hits do, above his bar.
+    private void ShowNumber(ReadOnlySpan<char> text, float scale, Colour colour)
     {
         if (PrefabDamageHUD == null)
             return;

@@ -26,6 +26,15 @@ public sealed class TouchStick : Widget, IPointerHandler
     /// <summary>Where on the canvas a press counts; unset, anywhere on the surface.</summary>
     public Area? Region { get; set; }
 
+    /// <summary>How much of the resting stick shows, so that it can give way to what lies under it.</summary>
+    public float RestingShows { get; set; } = 1;
+
+    /// <summary>The ring where it waits for a press.</summary>
+    public Area RestingRing => Area.Around(Rest, new Vector2(Radius * 2));
+
+    /// <summary>Whether a press holds it.</summary>
+    public bool IsHeld => centre is not null;
+
     private Vector2 Rest => new Vector2(Area.Centre.X, Area.Bottom) + Home;
 
     void IPointerHandler.OnPointerDown(PointerPress press)
@@ -48,7 +57,7 @@ public sealed class TouchStick : Widget, IPointerHandler
     {
         var at = centre ?? Rest;
         var move = Controls.Move;
-        var strength = centre is null ? 0.4f : 0.85f;
+        var strength = centre is null ? 0.4f * RestingShows : 0.85f;
         var well = Theme.Ink.WithAlpha(0.35f * strength);
         quads.Box(
             Area.Around(at, new Vector2(Radius * 2)),

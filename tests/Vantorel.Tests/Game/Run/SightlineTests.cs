@@ -90,7 +90,7 @@ public sealed class SightlineTests : RunTest
     }
 
     [Fact]
-    public void Damage_numbers_start_clear_of_the_bar_of_the_one_hit()
+    public void Damage_and_heal_numbers_start_clear_of_the_bar_of_the_one_hit_or_healed()
     {
         StartSection(0, UserDataManager.totalSubSectionCount);
         Hand.PassStagesUntil(4);
@@ -119,6 +119,13 @@ public sealed class SightlineTests : RunTest
             hero.Damage(1, default, default, 0, 0, 0, null, null, null, isCritical: hit % 2 == 0);
             Play.Step();
             covering.AddRange(NumbersOn(StageHand.Hero, $"hero, hit {hit}"));
+        }
+        hero.HealthStat!.Value = hero.MaxHealthValue / 2;
+        for (var heal = 0; heal < 4; heal++)
+        {
+            Assert.True(hero.Heal(1), "The hurt hero took no heal");
+            Play.Step();
+            covering.AddRange(NumbersOn(StageHand.Hero, $"hero, heal {heal}"));
         }
         AssertClear(covering);
     }

@@ -9,7 +9,10 @@ internal sealed class KeepsClearOfHud(Widget widget) : Behaviour
     /// <summary>Room left between a caption and the screen's edge or a button.</summary>
     private const float Margin = 16;
 
-    /// <summary>The buttons in the screen's corners that a caption must not slip under, such as the special moves.</summary>
+    /// <summary>
+    /// The buttons in the screen's corners that a caption must not slip under, such as the special moves. Those of a
+    /// run's HUD that has gone are dropped.
+    /// </summary>
     public static readonly List<Widget> Corners = [];
 
     private Vector3 home;
@@ -29,6 +32,7 @@ internal sealed class KeepsClearOfHud(Widget widget) : Behaviour
             return;
         var window = UiCanvas.Window;
         var (left, right) = (window.Corner.X + Margin, window.Corner.X + window.Size.X - Margin);
+        Corners.RemoveAll(static corner => corner.IsGone);
         foreach (var corner in Corners)
         {
             var area = corner.Bounds;

@@ -9,7 +9,7 @@ public static class Parts
     /// </summary>
     private const float StandingReach = 2.4f;
 
-    private static readonly Vector3 standingOffset = new(0, 0, -1);
+    private const float StandingAhead = 1;
 
     private static readonly AnimatorGraph bobbing = AnimatorGraph.Of(new Clip(0.9f).Loop().MoveY("", 0, 0.3f, 0));
 
@@ -24,8 +24,11 @@ public static class Parts
     public static SceneObject Bobs(this SceneObject sign) => sign.Add(new Animator { Graph = bobbing }).Owner;
 
     /// <summary>Makes it a place whose button is offered to a hero who looks to stand at it.</summary>
-    public static Interactable AddStandingPlace(this SceneObject owner) =>
-        owner.Add(new Interactable { StandingReach = StandingReach, StandingOffset = standingOffset });
+    public static Interactable AddStandingPlace(
+        this SceneObject owner,
+        float reach = StandingReach,
+        float ahead = StandingAhead
+    ) => owner.Add(new Interactable { StandingReach = reach, StandingOffset = new(0, 0, -ahead) });
 
     /// <summary>A ball that notices whoever steps into it, its middle that high above the object.</summary>
     public static SphereShape AddSensor(this SceneObject owner, float radius, float height = 0) =>

@@ -129,7 +129,9 @@ public static class SkillPickups
                         Centre = new(0, 0.6f, 0),
                     }
                 );
-                root.AddStandingPlace();
+                // A row of capsules stands tall by the far wall: a hero looks to stand at one, or between two, while
+                // his bar reaches their feet, with his own feet more than 3 m short of them.
+                root.AddStandingPlace(reach: 3, ahead: 1.2f);
                 root.Add(
                     new SkillPickup
                     {

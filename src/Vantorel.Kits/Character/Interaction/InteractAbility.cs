@@ -13,7 +13,7 @@ public sealed class InteractAbility : Ability
     /// How far round the body to look for places that take a character who stands near them: their triggers lie within
     /// this of the middle of his body wherever their standing reach ends.
     /// </summary>
-    private const float NearbyRadius = 2;
+    private const float NearbyRadius = 3;
 
     private readonly Collider[] overlaps = new Collider[48];
     private readonly List<Interactable> inside = [];

@@ -217,6 +217,27 @@ public sealed class FootingTests : RunTest
         Assert.Equal(taken + 1, Skills.Count);
     }
 
+    // The first stage of a city shows its two new skills 4 m apart; a hero who walks up the middle stops between them.
+    [Theory]
+    [InlineData(2.2f)]
+    [InlineData(3.3f)]
+    public void A_hero_who_stops_between_two_capsules_4_m_apart_is_offered_one(float south)
+    {
+        StartSection(0, 0);
+        Hand.WinFight();
+        Play.RunUntil(() => Manager.currentExistSkillItems.Count > 0);
+        Play.Wait(2);
+        var capsules = Manager.currentExistSkillItems;
+        Assert.Equal(2, capsules.Count);
+        var middle = (capsules[0].Position + capsules[1].Position) / 2;
+        var ability = StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
+
+        SetDownSouthOf(middle);
+        WalkStraightTo(middle - Vector3.UnitZ * south);
+
+        Assert.True(OfferedCapsule(ability) is { } offered && capsules.Contains(offered), $"Nothing at {Feet:F2}");
+    }
+
     [Fact]
     public void A_hero_who_stops_with_his_bar_at_the_foot_of_a_reward_box_is_offered_it()
     {

@@ -8,15 +8,31 @@ public readonly record struct Footprint
 {
     /// <summary>A flat round pad.</summary>
     public static Footprint Disc(float radius, Vector3 centre = default) =>
-        new() { Centre = centre, Half = new(radius, radius), Round = true };
+        new()
+        {
+            Centre = centre,
+            Half = new(radius, radius),
+            Round = true,
+        };
 
     /// <summary>A thing that stands on the floor, as wide and deep as twice these and that high.</summary>
     public static Footprint Block(Vector2 half, float height, Vector3 centre = default) =>
-        new() { Centre = centre, Half = half, Height = height };
+        new()
+        {
+            Centre = centre,
+            Half = half,
+            Height = height,
+        };
 
     /// <summary>A round thing that stands on the floor.</summary>
     public static Footprint Post(float radius, float height, Vector3 centre = default) =>
-        new() { Centre = centre, Half = new(radius, radius), Height = height, Round = true };
+        new()
+        {
+            Centre = centre,
+            Half = new(radius, radius),
+            Height = height,
+            Round = true,
+        };
 
     /// <summary>The floor under a mesh as it is drawn at that place and size in the object.</summary>
     public static Footprint Under(Mesh mesh, Vector3 at = default, float scale = 1, bool round = true)

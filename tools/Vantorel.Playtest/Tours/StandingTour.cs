@@ -24,6 +24,13 @@ internal static class StandingTour
             tour.Hand.EnterSection(6);
             tour.Hand.WinFight();
             tour.Wait(2);
+            // Some stages offer a single capsule; the boss comes at the fifth.
+            for (var stage = 0; stage < 3 && StageHand.Manager.currentExistSkillItems.Count < 2; stage++)
+            {
+                tour.Hand.PassStage();
+                tour.Hand.WinFight();
+                tour.Wait(2);
+            }
             if (StageHand.Manager.currentExistSkillItems is [var left, var right, ..])
                 tour.ShootStanding((left.Position + right.Position) / 2, $"{city}-between-capsules");
             tour.Hand.TakeSkill();
@@ -55,7 +62,7 @@ internal static class StandingTour
             Begin(tour, chapter, 6);
             tour.Hand.EnterSection(6);
             tour.Hand.WinFight();
-            for (var stage = 0; stage < 4 && TallestProps(city).Count == 0; stage++)
+            for (var stage = 0; stage < 19 && TallestProps(city).Count == 0; stage++)
             {
                 tour.Hand.TakeSkill();
                 tour.Hand.PassStage();

@@ -1,0 +1,46 @@
+namespace Vantorel.Playtest.Tours;
+
+/// <summary>Texts where they are most easily cut or covered: by the screen's sides, in a crowd, under a fade.</summary>
+internal static class TextTour
+{
+    [TourStop("texts")]
+    private static void Texts(Tour tour)
+    {
+        var ground = new ProvingGround(tour.Session, City.Lost);
+        var crowd = Enumerable
+            .Range(0, 3)
+            .Select(i =>
+                ground.Place(Roster.Find("Lost.Sentry"), ProvingGround.EnemySpot + Vector3.UnitX * (i - 1) * 0.8f)
+            )
+            .Select(enemy => enemy.Require<EnemyHealth>())
+            .ToList();
+        for (var round = 0; round < 4; round++)
+        {
+            foreach (var enemy in crowd)
+                Hit(enemy, 49 + 44 * round, isCritical: round % 2 == 1);
+            tour.Wait(0.05f);
+        }
+        tour.Shoot("number-burst");
+
+        tour.Wait(1);
+        var edge = ground.Place(Roster.Find("Lost.Sentry"), ProvingGround.EnemySpot).Require<EnemyHealth>();
+        var camera = ViewCamera.Main!;
+        while (camera.WorldToCanvas(edge.SpawnHUDPosition?.Position ?? edge.Owner.Position).X > UiCanvas.Window.X + 40)
+            edge.Owner.Position -= Vector3.UnitX * 0.02f;
+        Hit(edge, edge.MaxHealthValue * 0.7f);
+        tour.Wait(1);
+        StageHand.Hero.Require<CharacterSkill>().m_HeadShootRatio = 1;
+        Hit(edge, 1);
+        tour.Wait(0.6f);
+        tour.Shoot("headshot-by-the-side");
+
+        EventBus.Raise(GameEvents.OnShowElevatorFadeOut);
+        tour.Wait(0.7f);
+        tour.Session.Press(Key.Escape);
+        tour.Wait(0.5f);
+        tour.Shoot("pause-in-a-fade");
+    }
+
+    private static void Hit(EnemyHealth health, float amount, bool isCritical = false) =>
+        health.Damage(amount, default, default, 0, 0, 0, StageHand.Hero, null, null, isCritical);
+}

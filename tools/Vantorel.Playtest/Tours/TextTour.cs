@@ -41,6 +41,49 @@ internal static class TextTour
         tour.Shoot("pause-in-a-fade");
     }
 
+    [TourStop("texts-hub")]
+    private static void Hub(Tour tour)
+    {
+        tour.Hand.StartInHub(
+            0,
+            3,
+            () =>
+            {
+                SettingDatas.Instance.isFPSOn = true;
+                var talks = UserConversationData.Instance;
+                (talks.conv1, talks.conv2, talks.conv4, talks.conv5) = (true, true, true, true);
+                PersistentGameData.Instance.catCatchEventData.lastCatCatchEventTime = 0;
+                ChapterProgressData.Instance.totalPlayCount = 1;
+            }
+        );
+        tour.Wait(2);
+        tour.Shoot("readout-and-cat");
+
+        var shop = Scene
+            .FindAll<ConversationInteractable>()
+            .Single(talk => talk.conversationType == ConversationInteractable.ConversationType.Shop);
+        shop.Interact(StageHand.Hero);
+        for (var line = 1; line <= 3; line++)
+        {
+            tour.Wait(4);
+            tour.Shoot($"cat-talk-{line}");
+            tour.Session.Press(Key.E);
+        }
+    }
+
+    [TourStop("texts-boss")]
+    private static void Boss(Tour tour)
+    {
+        tour.Hand.StartSection(0, 0);
+        while (!StageHand.Stage.HasBoss())
+            tour.Hand.PassStage();
+        tour.Wait(0.7f);
+        tour.Shoot("banner");
+        tour.Hand.WinFight();
+        tour.Wait(2);
+        tour.Shoot("gold-key");
+    }
+
     private static void Hit(EnemyHealth health, float amount, bool isCritical = false) =>
         health.Damage(amount, default, default, 0, 0, 0, StageHand.Hero, null, null, isCritical);
 }

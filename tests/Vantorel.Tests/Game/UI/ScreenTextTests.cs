@@ -72,6 +72,33 @@ public sealed class ScreenTextTests : GameTest
         Assert.True(dark >= 0 && resume > dark, $"the fade is drawn at {dark}, the pause screen's button at {resume}");
     }
 
+    [Fact]
+    public void The_frame_rate_readout_covers_no_button_in_the_hub_or_a_run()
+    {
+        Hand.StartInHub(0, 2, () => SettingDatas.Instance.isFPSOn = true);
+        Play.Wait(1);
+        var readout = Session.Find<bl_FramesPerSeconds>().FPSText!;
+        var covered = new List<string>();
+        void Look(string where)
+        {
+            Assert.True(readout.Owner.IsActive);
+            readout.LayOutNow();
+            var area = readout.Owner.Parent!.Require<Widget>().Bounds;
+            covered.AddRange(
+                UiSystem
+                    .ReachableButtons()
+                    .Where(button => button.Bounds.Overlaps(area))
+                    .Select(button => $"{where}: {button.Owner.Name} {button.Bounds} under {area}")
+            );
+        }
+        Look("hub");
+        Hand.EnterSection(0);
+        Hand.WinFight();
+        Play.Wait(2);
+        Look("run");
+        Assert.Empty(covered);
+    }
+
     private static List<Label> Numbers() =>
         UiSystem
             .VisibleWidgets()

@@ -84,6 +84,16 @@ internal static class TextTour
         tour.Shoot("gold-key");
     }
 
+    [TourStop("texts-frozen")]
+    private static void Frozen(Tour tour)
+    {
+        tour.Hand.StartSection(3, 6);
+        tour.Hand.PassStagesUntil(7);
+        tour.Hand.WinFight();
+        tour.Wait(2.5f);
+        tour.Shoot("capsules-and-gates");
+    }
+
     private static void Hit(EnemyHealth health, float amount, bool isCritical = false) =>
         health.Damage(amount, default, default, 0, 0, 0, StageHand.Hero, null, null, isCritical);
 }

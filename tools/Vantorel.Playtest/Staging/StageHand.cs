@@ -124,10 +124,14 @@ public sealed class StageHand(Session play)
     public void Ride(ElevatorInteractable elevator)
     {
         MoveTo(elevator.Owner.Position);
-        // The last gate, and one that opened round him as he stood, wait for the button.
+        var interaction = Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
+        var place = elevator.Owner.Require<Interactable>();
+        // The last gate, and one that opened round him as he stood, wait for the button. Until he is at this one, the
+        // button would take whatever he was offered where he stood before.
         play.RunUntil(() =>
         {
-            InputLayer.Tap(Key.E);
+            if (interaction.Offered == place)
+                InputLayer.Tap(Key.E);
             return elevator.HasInteracted;
         });
         play.Wait(elevator.exitAnimationTime + 0.05f);

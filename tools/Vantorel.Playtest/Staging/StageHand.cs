@@ -108,8 +108,7 @@ public sealed class StageHand(Session play)
         if (Manager.currentExistSkillItems is not [var capsule, ..])
             return;
         play.Wait(1);
-        // In front of it, as a player takes it: its middle is in the light of the gate behind it.
-        MoveTo(capsule.Position - Vector3.UnitZ);
+        MoveTo(capsule.Position);
         play.Wait(0.2f);
         play.Press(Key.E);
     }
@@ -125,10 +124,10 @@ public sealed class StageHand(Session play)
     public void Ride(ElevatorInteractable elevator)
     {
         MoveTo(elevator.Owner.Position);
+        // The last gate, and one that opened round him as he stood, wait for the button.
         play.RunUntil(() =>
         {
-            if (elevator.m_MorvantelGateType == VantorelGateType.ToNextChapter)
-                InputLayer.Tap(Key.E);
+            InputLayer.Tap(Key.E);
             return elevator.HasInteracted;
         });
         play.Wait(elevator.exitAnimationTime + 0.05f);

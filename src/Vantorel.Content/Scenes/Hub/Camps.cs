@@ -110,7 +110,7 @@ internal static class Camps
             }
         );
         mat.AddSensor(0.75f, height: 0.5f);
-        mat.Add<Interactable>();
+        mat.AddPlace(Footprint.Pad(CampModels.Mat));
         mat.Add(
             new TriggerEnterExitInteractable
             {

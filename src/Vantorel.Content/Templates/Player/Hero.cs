@@ -22,6 +22,14 @@ public static class Hero
                 Centre = new(0, 0.85f, 0),
             }
         );
+        hero.Add(
+            new Figure
+            {
+                Height = HeroModel.Height,
+                Waist = HeroModel.Waist * HeroModel.Size,
+                Radius = Radius,
+            }
+        );
         hero.Add(Stats());
         hero.Add(Vitals(hero, model));
         hero.Add<Respawner>();

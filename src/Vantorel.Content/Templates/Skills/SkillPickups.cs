@@ -53,14 +53,7 @@ public static class SkillPickups
                     capsuleAnim = root.Add(new Animator { Graph = opening }),
                 }
             );
-            root.Add(
-                new ShowsHeroThrough
-                {
-                    Reach = 0.95f,
-                    Top = BadgeHeight + 1.05f,
-                    FigureInFront = 0.9f,
-                }
-            );
+            root.ShowsHeroThrough(reach: 0.95f, top: BadgeHeight + 1.05f, figureInFront: 0.9f);
         }
     );
 
@@ -155,7 +148,7 @@ public static class SkillPickups
                 band.Label("Caption", "Hud/NewSkill").OneLine();
 
                 // On a hub pad it lies where the hero stands to take the pad.
-                band.Owner.Add(new GivesWayToHero(band));
+                band.GivesWayToHero();
                 sign.Owner.Add(new Animator { Graph = AnimatorGraph.Of(new Clip(0.9f).Loop().Scale("", 1, 1.12f, 1)) });
             }
         );

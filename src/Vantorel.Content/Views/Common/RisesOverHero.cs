@@ -1,35 +1,31 @@
 namespace Vantorel.Content.Views.Common;
 
 /// <summary>
-/// Lifts a card of the interface above the hero and his bar while he is drawn where it would lie, as he is at the camps
-/// at the near end of the hub's street, so that neither hides the other.
+/// Lifts a card of the interface, or a name in the world, above the hero and his bar while he is drawn where it would
+/// lie, as he is at the camps at the near end of the hub's street or behind a capsule, so that neither hides the other.
 /// </summary>
-internal sealed class RisesOverHero(Widget widget) : Behaviour
+internal sealed class RisesOverHero(Widget widget) : MakesWayForHero
 {
-    /// <summary>Canvas units kept between the card and his feet, or the top of his bar.</summary>
+    /// <summary>Canvas units kept between it and his feet, or the top of his bar.</summary>
     private const float Gap = 24;
 
     private Vector2 usual;
 
     protected override void OnStarted() => usual = widget.Offset;
 
-    protected override void OnLateFrame()
+    protected override void MakeWay(in HeroPicture hero)
     {
         widget.Offset = usual;
-        if (!widget.Owner.IsActive || !HeroOnScreen.TryFind(out var camera, out var feet))
+        if (!widget.Owner.IsActive)
             return;
-        var him = HeroOnScreen.Drawn(
-            camera,
-            feet,
-            HeroOnScreen.BarReach,
-            HeroOnScreen.FootRing,
-            0,
-            HeroOnScreen.BarHigh
-        );
         widget.LayOutNow();
-        var card = widget.Bounds;
-        // His shoes reach a little below his foot ring's middle.
-        if (card.Overlaps(him with { Height = him.Height + Gap }))
-            widget.Offset = usual with { Y = usual.Y - (card.Bottom - him.Y) - Gap };
+        var (drawn, him) = (widget.Bounds, hero.Whole);
+        if (drawn.Height <= 0 || !drawn.Overlaps(him with { Height = him.Height + Gap }))
+            return;
+        // A name in the world is drawn larger or smaller than it is laid out.
+        var perUnit = drawn.Height / MathF.Max(widget.Area.Height, 1);
+        widget.Offset = usual with { Y = usual.Y - (drawn.Bottom - him.Y + Gap) / perUnit };
     }
+
+    protected override void Rest() => widget.Offset = usual;
 }

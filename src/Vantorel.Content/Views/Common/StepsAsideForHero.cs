@@ -4,39 +4,27 @@ namespace Vantorel.Content.Views.Common;
 /// Moves a label in the world to the first of its places that is clear of the hero and his bar, or the one that covers
 /// least of them, so that it can still be read while he stands at it or beside it, as a pickup's count must be.
 /// </summary>
-internal sealed class StepsAsideForHero(Widget widget, params Vector3[] places) : Behaviour
+internal sealed class StepsAsideForHero(Widget widget, Vector3[] places) : MakesWayForHero
 {
     /// <summary>Farther from the hero than this, no place of the label can reach his figure or his bar.</summary>
     private const float Earshot = 4;
 
-    protected override void OnLateFrame()
+    protected override void MakeWay(in HeroPicture hero)
     {
-        if (!HeroOnScreen.TryFind(out var camera, out var feet))
-            return;
         // A floor strewn with drops has many of these: the far ones keep their first place without measuring.
-        if (feet.FlatDistance(Owner.Position) > Earshot)
+        if (hero.Feet.FlatDistance(Owner.Position) > Earshot)
         {
-            Owner.LocalPosition = places[0];
+            Rest();
             return;
         }
-        // His figure and his bar, from his foot ring up to the top of his shield.
-        var him = HeroOnScreen.Drawn(
-            camera,
-            feet,
-            HeroOnScreen.BarReach,
-            HeroOnScreen.FootRing,
-            0,
-            HeroOnScreen.BarHigh
-        );
-
         widget.LayOutNow();
+        var camera = hero.Camera;
         var (bounds, here) = (widget.Bounds, camera.WorldToCanvas(Owner.Position));
         var (place, least) = (places[0], float.PositiveInfinity);
         foreach (var candidate in places)
         {
             var moved = camera.WorldToCanvas(Owner.Parent!.Position + candidate) - here;
-            var overlap = bounds.Moved(moved.X, moved.Y).Intersect(him);
-            var covered = overlap.Width * overlap.Height;
+            var covered = hero.Covered(bounds.Moved(moved.X, moved.Y));
             if (covered < least)
                 (place, least) = (candidate, covered);
             if (covered <= 0)
@@ -44,4 +32,6 @@ internal sealed class StepsAsideForHero(Widget widget, params Vector3[] places) 
         }
         Owner.LocalPosition = place;
     }
+
+    protected override void Rest() => Owner.LocalPosition = places[0];
 }

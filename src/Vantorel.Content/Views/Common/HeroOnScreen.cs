@@ -44,7 +44,10 @@ public static class HeroOnScreen
                 return null;
             var at = (Clock.Frame, camera.Owner.Position, camera.Owner.Rotation, character.DrawPosition);
             if (character != hero)
-                (hero, parts) = (character, (character.Get<Figure>(), FootRing(character), character.GetInChildren<HeroBar>(true)));
+                (hero, parts) = (
+                    character,
+                    (character.Get<Figure>(), FootRing(character), character.GetInChildren<HeroBar>(true))
+                );
             if (at != taken || picture is null)
                 (taken, picture) = (at, Take(camera, character.DrawPosition));
             return picture;
@@ -66,18 +69,13 @@ public static class HeroOnScreen
         var reach = ring?.Radius ?? figure?.Radius ?? 0;
         var footing = Drawn(camera, feet, reach, reach, 0, 0);
         var body = figure is null ? footing : Drawn(camera, feet, figure.Radius, 0, 0, figure.Height);
-        return new HeroPicture(
-            camera,
-            feet,
-            footing,
-            HeroPicture.Union(footing, body),
-            bar?.Drawn ?? default
-        );
+        return new HeroPicture(camera, feet, footing, HeroPicture.Union(footing, body), bar?.Drawn ?? default);
     }
 
     // The ring that picks him out on the floor: what he is drawn over reaches that far from his feet.
     private static RingView? FootRing(SceneObject character) =>
         character.FindChild("Footing")?.GetInChildren<RingView>(true);
 
-    private static void Forget() => (taken, picture, hero, parts) = ((-1, default, default, default), null, null, default);
+    private static void Forget() =>
+        (taken, picture, hero, parts) = ((-1, default, default, default), null, null, default);
 }

@@ -17,7 +17,11 @@ internal sealed class StickGivesWayToHero(TouchStick stick) : FadesForHero(Faded
             base.OnLateFrame();
     }
 
-    protected override bool Covers(in HeroPicture hero) => hero.Covers(stick.RestingRing);
+    protected override bool Covers(in HeroPicture hero)
+    {
+        stick.LayOutNow();
+        return hero.Covers(stick.RestingRing);
+    }
 
     protected override void Show(float alpha) => stick.RestingShows = alpha;
 }

@@ -10,9 +10,10 @@ internal sealed class ShowsHeroThrough() : FadesForHero(0)
     /// <summary>How much of it is left while he shows through.</summary>
     public float SeenThrough { get; init; } = 0.3f;
 
-    /// <summary>How far this reaches from its middle, and how high it stands.</summary>
+    /// <summary>How far this reaches from its middle, and how high it stands; a sign in the air hangs lower too.</summary>
     public required float Reach { get; init; }
     public required float Top { get; init; }
+    public float Bottom { get; init; }
 
     /// <summary>Gives way to his figure, while his feet are no further in front of its middle than this.</summary>
     public float? FigureInFront { get; init; }
@@ -30,7 +31,7 @@ internal sealed class ShowsHeroThrough() : FadesForHero(0)
         // Out of reach of his bar, whatever the camera does.
         if (away > Reach + Top + 2)
             return false;
-        var drawn = HeroOnScreen.Drawn(hero.Camera, middle, Reach, Reach, 0, Top);
+        var drawn = HeroOnScreen.Drawn(hero.Camera, middle, Reach, Reach, Bottom, Top);
         if (FigureInFront is { } inFront && hero.Feet.Z >= middle.Z - inFront)
             return drawn.Overlaps(hero.Figure);
         return ToBar && away > Reach && hero.Bar.Width > 0 && drawn.Overlaps(hero.Bar);

@@ -4,7 +4,8 @@ namespace Vantorel.Content.Views.Common;
 internal static class MakingWay
 {
     /// <summary>Fades a label that must lie where he walks, such as a pad's number.</summary>
-    public static Widget GivesWayToHero(this Widget label)
+    public static T GivesWayToHero<T>(this T label)
+        where T : Widget
     {
         label.Owner.Add(new GivesWayToHero(label));
         return label;
@@ -17,17 +18,34 @@ internal static class MakingWay
         return stick;
     }
 
-    /// <summary>Moves a label to the first of its places, the first being its own, that leaves him in sight.</summary>
-    public static WorldCanvas StepsAsideForHero(this WorldCanvas canvas, Widget label, params Vector3[] places)
+    /// <summary>
+    /// Moves a label to the first of its places, the first being its own, that leaves him and the labels of a higher
+    /// rank in sight (see <see cref="LabelRoom"/>).
+    /// </summary>
+    public static WorldCanvas StepsAsideForHero(
+        this WorldCanvas canvas,
+        Widget label,
+        int rank,
+        params Vector3[] places
+    )
     {
-        canvas.Owner.Add(new StepsAsideForHero(label, places));
+        canvas.Owner.Add(new StepsAsideForHero(label, places, rank));
         return canvas;
     }
 
-    /// <summary>Lifts a card or a name above his figure and his bar while he is drawn where it lies.</summary>
-    public static Widget RisesOverHero(this Widget widget)
+    /// <summary>A caption that stays where it is: others keep off it, and it fades while he is under it.</summary>
+    public static T KeepsItsPlace<T>(this T caption)
+        where T : Widget
     {
-        widget.Owner.Add(new RisesOverHero(widget));
+        LabelRoom.Add(caption, LabelRoom.Caption);
+        return caption.GivesWayToHero();
+    }
+
+    /// <summary>Lifts a card or a name above his figure and his bar while he is drawn where it lies.</summary>
+    public static T RisesOverHero<T>(this T widget, params Widget[] along)
+        where T : Widget
+    {
+        widget.Owner.Add(new RisesOverHero(widget, along));
         return widget;
     }
 
@@ -38,7 +56,8 @@ internal static class MakingWay
         float top,
         float? figureInFront = null,
         bool toBar = false,
-        float seenThrough = 0.3f
+        float seenThrough = 0.3f,
+        float bottom = 0
     )
     {
         thing.Add(
@@ -49,6 +68,7 @@ internal static class MakingWay
                 FigureInFront = figureInFront,
                 ToBar = toBar,
                 SeenThrough = seenThrough,
+                Bottom = bottom,
             }
         );
         return thing;

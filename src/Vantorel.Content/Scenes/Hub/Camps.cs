@@ -153,6 +153,7 @@ internal static class Camps
         var canvas = Ui.World(parent, name, place);
         var plate = canvas.NamePlate();
         canvas.Owner.Add(new HiddenInTalks(plate));
-        return plate;
+        // Over the bar of a hero on the camp's mat, and a full shield on it.
+        return plate.RisesOverHero();
     }
 }

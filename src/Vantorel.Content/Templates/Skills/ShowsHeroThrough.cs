@@ -33,7 +33,7 @@ internal sealed class ShowsHeroThrough() : FadesForHero(0)
             return false;
         var drawn = HeroOnScreen.Drawn(hero.Camera, middle, Reach, Reach, Bottom, Top);
         if (FigureInFront is { } inFront && hero.Feet.Z >= middle.Z - inFront)
-            return drawn.Overlaps(hero.Figure);
+            return drawn.Overlaps(hero.Body);
         return ToBar && away > Reach && hero.Bar.Width > 0 && drawn.Overlaps(hero.Bar);
     }
 

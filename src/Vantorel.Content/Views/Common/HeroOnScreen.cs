@@ -4,8 +4,11 @@ namespace Vantorel.Content.Views.Common;
 /// Where the hero is drawn on the canvas this frame: the ring round his feet, his figure up to the top of his head,
 /// and his bar. Whatever in the world or the interface makes way for him reads this one picture of him.
 /// </summary>
-public readonly record struct HeroPicture(ViewCamera Camera, Vector3 Feet, Area Footing, Area Figure, Area Bar)
+public readonly record struct HeroPicture(ViewCamera Camera, Vector3 Feet, Area Footing, Area Body, Area Bar)
 {
+    /// <summary>His body with the ring round his feet.</summary>
+    public Area Figure => Union(Footing, Body);
+
     /// <summary>His figure and his bar together.</summary>
     public Area Whole => Bar.Width > 0 ? Union(Figure, Bar) : Figure;
 
@@ -69,7 +72,7 @@ public static class HeroOnScreen
         var reach = ring?.Radius ?? figure?.Radius ?? 0;
         var footing = Drawn(camera, feet, reach, reach, 0, 0);
         var body = figure is null ? footing : Drawn(camera, feet, figure.Radius, 0, 0, figure.Height);
-        return new HeroPicture(camera, feet, footing, HeroPicture.Union(footing, body), bar?.Drawn ?? default);
+        return new HeroPicture(camera, feet, footing, body, bar?.Drawn ?? default);
     }
 
     // The ring that picks him out on the floor: what he is drawn over reaches that far from his feet.

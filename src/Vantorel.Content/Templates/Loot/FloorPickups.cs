@@ -142,7 +142,7 @@ public static class FloorPickups
                 var count = Ui.World(root, "Count", countBelow);
                 var label = count.Label("Text").Font(36).OneLine().At(Anchor.Top);
                 // Below the pickup as it lies; over it, or beside it, while the hero's bar is there.
-                count.Owner.Add(new StepsAsideForHero(label, countBelow, countAbove, countRight, countLeft));
+                count.StepsAsideForHero(label, LabelRoom.Count, countBelow, countAbove, countRight, countLeft);
                 Dress(
                     root,
                     new T

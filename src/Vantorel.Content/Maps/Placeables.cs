@@ -72,16 +72,8 @@ public static class Placeables
             reach = MathF.Max(reach, MathF.Max(bounds.Max.X, -bounds.Min.X));
             top = MathF.Max(top, bounds.Max.Y);
         }
-        pillar.Add(
-            new ShowsHeroThrough
-            {
-                Reach = reach,
-                Top = top,
-                FigureInFront = FrontOfTrunk,
-                // Enough of it stays to tell where it stands.
-                SeenThrough = 0.5f,
-            }
-        );
+        // Enough of it stays to tell where it stands.
+        pillar.ShowsHeroThrough(reach, top, figureInFront: FrontOfTrunk, seenThrough: 0.5f);
     }
 
     private static PrefabScriptableObject Secret(string key, VantorelGateType gate) =>

@@ -8,17 +8,14 @@ namespace Vantorel.Playtest.Staging;
 /// </summary>
 public static class Sightlines
 {
-    /// <summary>The ring around his feet, which the figure reaches to.</summary>
-    private const float FootRing = 0.68f;
-
     /// <summary>Fainter than this, a label lets the bar read through it.</summary>
     private const float Legible = 0.5f;
 
     /// <summary>Below this, two boxes merely touch at their rounded corners.</summary>
     private const float Graze = 4;
 
-    /// <summary>The hero's bar with its number and shield, on the canvas.</summary>
-    public static Area Bar => BarOf(StageHand.Hero);
+    /// <summary>The hero's bar, with room for a full shield, on the canvas: as the game itself sees it.</summary>
+    public static Area Bar => Seen.Bar;
 
     /// <summary>A character's bar with whatever it shows, on the canvas.</summary>
     public static Area BarOf(SceneObject character)
@@ -29,30 +26,13 @@ public static class Sightlines
             .Where(widget => widget != gauge.Owner.Get<WorldCanvas>())
             .Select(widget => widget.Bounds)
             .Where(bounds => bounds.Width > 0 && bounds.Height > 0)
-            .Aggregate(frame.Bounds, Union);
+            .Aggregate(frame.Bounds, HeroPicture.Union);
     }
 
     /// <summary>The hero from the far side of his foot ring to the top of his head, on the canvas.</summary>
-    public static Area Figure
-    {
-        get
-        {
-            var camera = ViewCamera.Main ?? throw new StuckException("No camera");
-            var feet = StageHand.Hero.Position;
-            Vector3[] reach =
-            [
-                feet + new Vector3(-FootRing, 0, 0),
-                feet + new Vector3(FootRing, 0, 0),
-                feet + new Vector3(0, 0, -FootRing),
-                feet + new Vector3(0, 0, FootRing),
-                feet + new Vector3(-Hero.Radius, HeroModel.Height, 0),
-                feet + new Vector3(Hero.Radius, HeroModel.Height, 0),
-            ];
-            var points = Array.ConvertAll(reach, camera.WorldToCanvas);
-            var (low, high) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
-            return new Area(low, high - low);
-        }
-    }
+    public static Area Figure => Seen.Figure;
+
+    private static HeroPicture Seen => HeroOnScreen.Now ?? throw new StuckException("The hero is not in sight");
 
     /// <summary>"Name (bar)" or "Name (figure)" for each world widget drawn over the hero.</summary>
     public static List<string> OverHero()
@@ -120,11 +100,5 @@ public static class Sightlines
                 return canvas as WorldCanvas;
         }
         return null;
-    }
-
-    private static Area Union(Area a, Area b)
-    {
-        var low = Vector2.Min(a.Corner, b.Corner);
-        return new Area(low, Vector2.Max(a.Corner + a.Size, b.Corner + b.Size) - low);
     }
 }

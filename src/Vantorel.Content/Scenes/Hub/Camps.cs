@@ -101,14 +101,7 @@ internal static class Camps
         var mat = camp.AddChild("Mat", front * 2.05f);
         mat.AddMesh("Ring", CampModels.Mat);
         mat.Add(new Animator { Graph = matMoves });
-        mat.Add(
-            new ShowsHeroThrough
-            {
-                Reach = 0.82f,
-                Top = 0.1f,
-                ToBar = true,
-            }
-        );
+        mat.ShowsHeroThrough(reach: 0.82f, top: 0.1f, toBar: true);
         mat.AddSensor(0.75f, height: 0.5f);
         mat.AddPlace(Footprint.Pad(CampModels.Mat));
         mat.Add(
@@ -148,15 +141,7 @@ internal static class Camps
         building.Add(new MeshView { Mesh = mesh, CastsShadow = true });
         building.Add(new BoxShape { Size = new(2.3f, 2, 1.7f), Centre = Vector3.UnitY });
         // The hero can walk round behind it, between it and the wall.
-        building.Add(
-            new ShowsHeroThrough
-            {
-                Reach = 1.2f,
-                Top = mesh.Bounds.Max.Y,
-                FigureInFront = 0.5f,
-                SeenThrough = 0.5f,
-            }
-        );
+        building.ShowsHeroThrough(1.2f, mesh.Bounds.Max.Y, figureInFront: 0.5f, seenThrough: 0.5f);
         return building.Forward;
     }
 
@@ -168,6 +153,7 @@ internal static class Camps
         var canvas = Ui.World(parent, name, place);
         var plate = canvas.NamePlate();
         canvas.Owner.Add(new HiddenInTalks(plate));
-        return plate;
+        // Over the bar of a hero on the camp's mat, and a full shield on it.
+        return plate.RisesOverHero();
     }
 }

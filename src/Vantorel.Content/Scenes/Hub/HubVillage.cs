@@ -180,5 +180,7 @@ public static class HubVillage
             }
         );
         villager.Add(new BehaviourTree(_ => Forever(Succeed(Wander(1.5f, 4)), Pause(1, 4))));
+        // They wander into the street, and a hero behind one shows through.
+        villager.ShowsHeroThrough(reach: 0.4f, top: person.Height, figureInFront: 0.3f, seenThrough: 0.5f);
     }
 }

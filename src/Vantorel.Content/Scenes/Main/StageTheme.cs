@@ -87,6 +87,6 @@ public static class StageTheme
         sign.Label("Map").Font(22).Tint(Theme.Muted).Float(Anchor.TopRight, -4, 16);
         sign.Label("Caption").Font(52).OneLine();
         // A hero at the foot of the wall stands under it.
-        sign.Owner.Add(new GivesWayToHero(sign));
+        sign.GivesWayToHero();
     }
 }

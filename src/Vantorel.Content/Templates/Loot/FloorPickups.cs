@@ -142,7 +142,7 @@ public static class FloorPickups
                 var count = Ui.World(root, "Count", countBelow);
                 var label = count.Label("Text").Font(36).OneLine().At(Anchor.Top);
                 // Below the pickup as it lies; over it, or beside it, while the hero's bar is there.
-                count.Owner.Add(new StepsAsideForHero(label, countBelow, countAbove, countRight, countLeft));
+                count.StepsAsideForHero(label, LabelRoom.Count, countBelow, countAbove, countRight, countLeft);
                 Dress(
                     root,
                     new T
@@ -217,7 +217,13 @@ public static class FloorPickups
             new(0, -0.2f, 0.2f)
         );
         var picture = model.AddChild("Picture").Add(new SpriteView { Size = ArtifactSize });
-        Ui.World(root, "Name", new(0, 2.6f, 0)).Label("Text").Font(44).Tint(Paints.Yellow).OneLine().At(Anchor.Bottom);
+        Ui.World(root, "Name", new(0, 2.6f, 0))
+            .OnScreen()
+            .Label("Text")
+            .Font(44)
+            .Tint(Paints.Yellow)
+            .OneLine()
+            .At(Anchor.Bottom);
         root.Add(new BlobShadow { Radius = 0.45f });
         var bob = new Clip(2).Loop().MoveY("Model", 0, 0.2f, 0);
         var near = new Clip(1).Loop().MoveY("Model", 0.2f, 0.35f, 0.2f).Scale("Model", 1.2f);

@@ -57,14 +57,7 @@ public static class SkillPickups
                     capsuleAnim = root.Add(new Animator { Graph = opening }),
                 }
             );
-            root.Add(
-                new ShowsHeroThrough
-                {
-                    Reach = 0.95f,
-                    Top = BadgeHeight + 1.05f,
-                    FigureInFront = 0.9f,
-                }
-            );
+            root.ShowsHeroThrough(reach: 0.95f, top: BadgeHeight + 1.05f, figureInFront: 0.9f);
         }
     );
 
@@ -93,6 +86,14 @@ public static class SkillPickups
             .Box(new(0, 0.3f, -0.11f), new(0.16f, 0.36f, 0.11f), Turn.X(-20))
             .Build();
 
+    private static readonly Vector3[] nameAbove =
+    [
+        new(0, BadgeHeight + 2.1f, 0),
+        new(0, BadgeHeight + 2.9f, 0),
+        new(0, BadgeHeight + 3.7f, 0),
+        new(0, BadgeHeight + 1.3f, -0.6f),
+    ];
+
     public static Template Of(SkillItemScriptableObject skill) =>
         new(
             $"{skill.skillType} pickup",
@@ -119,10 +120,13 @@ public static class SkillPickups
                 facing.Add(new ParticleEmitter { Effect = SkillEffects.Twinkle, Tint = colour.Lighter(0.5f) });
                 facing.Add(new Animator { Graph = floating });
 
-                // Above the bar of a hero who stands between two capsules, as he does while he chooses.
-                var sign = Ui.World(root, "Sign", new(0, BadgeHeight + 2.1f, 0));
+                // Above the bar of a hero who stands between two capsules, as he does while he chooses; higher while
+                // he stands behind it, or its neighbour's name is there.
+                var sign = Ui.World(root, "Sign", nameAbove[0]);
                 sign.Owner.LocalScale = new Vector3(1.35f);
-                sign.NamePlate().At(Anchor.Bottom).Label("Name");
+                var plate = sign.NamePlate().At(Anchor.Bottom);
+                plate.Label("Name");
+                sign.StepsAsideForHero(plate, LabelRoom.Name, nameAbove);
 
                 root.Add(
                     new CapsuleShape
@@ -159,7 +163,7 @@ public static class SkillPickups
                 band.Label("Caption", "Hud/NewSkill").OneLine();
 
                 // On a hub pad it lies where the hero stands to take the pad.
-                band.Owner.Add(new GivesWayToHero(band));
+                band.GivesWayToHero();
                 sign.Owner.Add(new Animator { Graph = AnimatorGraph.Of(new Clip(0.9f).Loop().Scale("", 1, 1.12f, 1)) });
             }
         );

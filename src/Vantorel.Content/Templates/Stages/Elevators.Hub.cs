@@ -92,7 +92,7 @@ public static partial class Elevators
                 .Label("Section")
                 .Font(76)
                 .At(Anchor.Centre);
-            number.Owner.Add(new GivesWayToHero(number));
+            number.GivesWayToHero();
             return number;
         }
 

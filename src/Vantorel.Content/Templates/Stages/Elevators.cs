@@ -138,6 +138,8 @@ public static partial class Elevators
         AddLight(display);
         var badges = display.AddChild("Sign", signPlace).AddChild("Badges");
         (badges.LocalRotation, badges.LocalScale) = (towardsCamera, new Vector3(1.4f));
+        // A hero at the top of the pad stands behind it.
+        badges.ShowsHeroThrough(reach: 0.6f, top: 0.6f, bottom: -0.6f, figureInFront: 0);
         elevator.elevatorGateTypeImageDic = gates.ToDictionary(
             gate => gate,
             gate => badges.AddMesh($"{gate}", GateBadges.Of(gate)).Hidden()
@@ -157,7 +159,8 @@ public static partial class Elevators
             .Label("Text")
             .Font(50)
             .OneLine()
-            .At(Anchor.Bottom);
+            .At(Anchor.Bottom)
+            .KeepsItsPlace();
         // A pad at the stage's side, as a secret one may be, would put its name off the screen or under a button.
         elevator.caption.Owner.Parent!.Add(new KeepsClearOfHud(elevator.caption));
     }

@@ -46,6 +46,8 @@ public static class Npcs
         figure.LocalRotation = Rotations.Yaw(yaw);
         var moves = person.AddTo(figure);
         SpeechBubble.AddTo(figure, person.Height);
+        // A hero who walks round behind one shows through.
+        figure.ShowsHeroThrough(reach: 0.4f, top: person.Height, figureInFront: 0.3f, seenThrough: 0.5f);
         return (figure, moves);
     }
 }

@@ -51,7 +51,7 @@ public static class SupplyBox
 
         // Above the box it would lie on the pad behind, so it stays at the box's feet and gives way to the hero there.
         var sign = Ui.World(box, "Sign", new(0, 0, -0.75f)).Pill(height: 56).At(Anchor.Top);
-        sign.Owner.Add(new GivesWayToHero(sign));
+        sign.GivesWayToHero();
         var countdown = sign.Label("Countdown").Says("--:--:--").Font(38).OneLine();
         sign.Label("Ready", "Supply/Ready").Font(34).Tint(Theme.Gold).OneLine();
 

@@ -1,35 +1,41 @@
 namespace Vantorel.Content.Views.Common;
 
 /// <summary>
-/// Lifts a card of the interface above the hero and his bar while he is drawn where it would lie, as he is at the camps
-/// at the near end of the hub's street, so that neither hides the other.
+/// Lifts a card of the interface, or a name in the world, above the hero and his bar while he is drawn where it would
+/// lie, as he is at the camps at the near end of the hub's street or behind a capsule, so that neither hides the other.
 /// </summary>
-internal sealed class RisesOverHero(Widget widget) : Behaviour
+internal sealed class RisesOverHero(Widget widget, Widget[] along) : MakesWayForHero
 {
-    /// <summary>Canvas units kept between the card and his feet, or the top of his bar.</summary>
+    /// <summary>Canvas units kept between it and his feet, or the top of his bar.</summary>
     private const float Gap = 24;
 
     private Vector2 usual;
+    private Vector2[] alongUsual = [];
 
-    protected override void OnStarted() => usual = widget.Offset;
+    protected override void OnStarted() =>
+        (usual, alongUsual) = (widget.Offset, Array.ConvertAll(along, part => part.Offset));
 
-    protected override void OnLateFrame()
+    protected override void MakeWay(in HeroPicture hero)
+    {
+        Rest();
+        if (!widget.Owner.IsActive)
+            return;
+        widget.LayOutNow();
+        var (drawn, him) = (widget.Bounds, hero.Whole);
+        if (drawn.Height <= 0 || !drawn.Overlaps(him with { Height = him.Height + Gap }))
+            return;
+        // A name in the world is drawn larger or smaller than it is laid out.
+        var perUnit = drawn.Height / MathF.Max(widget.Area.Height, 1);
+        var lift = (drawn.Bottom - him.Y + Gap) / perUnit;
+        widget.Offset = usual with { Y = usual.Y - lift };
+        for (var i = 0; i < along.Length; i++)
+            along[i].Offset = alongUsual[i] with { Y = alongUsual[i].Y - lift };
+    }
+
+    protected override void Rest()
     {
         widget.Offset = usual;
-        if (!widget.Owner.IsActive || !HeroOnScreen.TryFind(out var camera, out var feet))
-            return;
-        var him = HeroOnScreen.Drawn(
-            camera,
-            feet,
-            HeroOnScreen.BarReach,
-            HeroOnScreen.FootRing,
-            0,
-            HeroOnScreen.BarHigh
-        );
-        widget.LayOutNow();
-        var card = widget.Bounds;
-        // His shoes reach a little below his foot ring's middle.
-        if (card.Overlaps(him with { Height = him.Height + Gap }))
-            widget.Offset = usual with { Y = usual.Y - (card.Bottom - him.Y) - Gap };
+        for (var i = 0; i < alongUsual.Length; i++)
+            along[i].Offset = alongUsual[i];
     }
 }

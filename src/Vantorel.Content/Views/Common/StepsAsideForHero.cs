@@ -1,42 +1,37 @@
 namespace Vantorel.Content.Views.Common;
 
 /// <summary>
-/// Moves a label in the world to the first of its places that is clear of the hero and his bar, or the one that covers
-/// least of them, so that it can still be read while he stands at it or beside it, as a pickup's count must be.
+/// Moves a label in the world to the first of its places that is clear of the hero, his bar and the labels it keeps
+/// off, or the one that covers least of them, so that it can still be read while he stands at it or beside it, as a
+/// pickup's count or a capsule's name must be.
 /// </summary>
-internal sealed class StepsAsideForHero(Widget widget, params Vector3[] places) : Behaviour
+internal sealed class StepsAsideForHero(Widget widget, Vector3[] places, int rank) : MakesWayForHero
 {
     /// <summary>Farther from the hero than this, no place of the label can reach his figure or his bar.</summary>
     private const float Earshot = 4;
 
-    protected override void OnLateFrame()
+    protected override void OnCreated() => LabelRoom.Add(widget, rank);
+
+    protected override void MakeWay(in HeroPicture hero)
     {
-        if (!HeroOnScreen.TryFind(out var camera, out var feet))
-            return;
+        var position = Owner.Position;
+        var near = hero.Feet.FlatDistance(position) <= Earshot;
         // A floor strewn with drops has many of these: the far ones keep their first place without measuring.
-        if (feet.FlatDistance(Owner.Position) > Earshot)
+        if (!near && !LabelRoom.AnyNear(widget, rank, position))
         {
-            Owner.LocalPosition = places[0];
+            Rest();
             return;
         }
-        // His figure and his bar, from his foot ring up to the top of his shield.
-        var him = HeroOnScreen.Drawn(
-            camera,
-            feet,
-            HeroOnScreen.BarReach,
-            HeroOnScreen.FootRing,
-            0,
-            HeroOnScreen.BarHigh
-        );
-
+        Owner.LocalPosition = places[0];
         widget.LayOutNow();
+        var camera = hero.Camera;
         var (bounds, here) = (widget.Bounds, camera.WorldToCanvas(Owner.Position));
         var (place, least) = (places[0], float.PositiveInfinity);
         foreach (var candidate in places)
         {
             var moved = camera.WorldToCanvas(Owner.Parent!.Position + candidate) - here;
-            var overlap = bounds.Moved(moved.X, moved.Y).Intersect(him);
-            var covered = overlap.Width * overlap.Height;
+            var area = bounds.Moved(moved.X, moved.Y);
+            var covered = (near ? hero.Covered(area) : 0) + LabelRoom.Covered(widget, rank, area, position);
             if (covered < least)
                 (place, least) = (candidate, covered);
             if (covered <= 0)
@@ -44,4 +39,6 @@ internal sealed class StepsAsideForHero(Widget widget, params Vector3[] places) 
         }
         Owner.LocalPosition = place;
     }
+
+    protected override void Rest() => Owner.LocalPosition = places[0];
 }

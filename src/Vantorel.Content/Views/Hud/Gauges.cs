@@ -41,6 +41,7 @@ public static class Gauges
             }
         );
         canvas.Owner.Add(new HiddenInTalks(frame));
+        canvas.Owner.Add(new HeroBar(frame, shield));
         return canvas.Owner;
     }
 

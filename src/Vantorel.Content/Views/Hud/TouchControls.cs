@@ -12,7 +12,7 @@ public static class TouchControls
         var canvas = Ui.Canvas(parent, "Controls", UiLayer.Controls);
         canvas.Group();
         var stick = canvas.Child("Stick", new TouchStick { Home = belowTheStage, Radius = 104 }).Bleed();
-        stick.Owner.Add(new StickGivesWayToHero(stick));
+        stick.GivesWayToHero();
         // A mouse needs longer for a flick than a thumb does, and moves further by accident.
         stick.Owner.Add(new SwipeInputManager { maximumSwipeDuration = 0.2f, detectRangeRatioByScreenWidth = 0.05f });
         return canvas.Owner.Add(new UIController { touchJoystick = stick });

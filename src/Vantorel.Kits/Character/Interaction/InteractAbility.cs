@@ -22,6 +22,9 @@ public sealed class InteractAbility : Ability
     // Automatic ones that have had their turn on this visit.
     private readonly List<Interactable> spent = [];
 
+    // Those that he was at last step while they could not be used.
+    private readonly List<Interactable> closed = [];
+
     // Those that became usable while he stood at them, and whether he has moved since.
     private readonly List<(Interactable Place, bool Moved)> held = [];
 
@@ -85,7 +88,9 @@ public sealed class InteractAbility : Ability
         foreach (var candidate in reach)
         {
             var place = candidate.Place;
-            if (!place.IsPartOf(Here) || !candidate.IsAt(IsStanding) || place.TargetFor(Owner) is not { } target)
+            // A place that only its trigger marks keeps to its trigger, whatever he is drawn on.
+            var answers = place.IsPartOf(Here) || candidate.Inside && place.Footprint is null;
+            if (!answers || !candidate.IsAt(IsStanding) || place.TargetFor(Owner) is not { } target)
                 continue;
             if (!place.StartsOnEntry)
             {
@@ -143,9 +148,17 @@ public sealed class InteractAbility : Ability
                 && candidate.Place.TargetFor(Owner) is not null
                 && HeldAt(candidate.Place) is null
             )
-                // Reached on the move, it is an ordinary arrival; if it opened while he stood there, it waits.
-                held.Add((candidate.Place, !IsStanding));
+                // Reached on the move or from elsewhere, it is an ordinary arrival; if it opened or appeared round him
+                // while he stood there, it waits.
+                held.Add((candidate.Place, !IsStanding || !OpenedRoundHim(candidate.Place)));
+        closed.Clear();
+        foreach (var candidate in reach)
+            if (candidate.Place.TargetFor(Owner) is null)
+                closed.Add(candidate.Place);
     }
+
+    private bool OpenedRoundHim(Interactable place) =>
+        closed.Contains(place) || Clock.GameTime - place.EnabledAt < Clock.PhysicsStep * 2;
 
     private (Interactable Place, bool Moved)? HeldAt(Interactable place)
     {
@@ -185,7 +198,7 @@ public sealed class InteractAbility : Ability
                 }
         }
         foreach (var place in Interactable.Drawn)
-            if (!inside.Contains(place) && place.Centrality(sight) is var centrality and <= 1)
+            if (place.IsOpen && !inside.Contains(place) && place.Centrality(sight) is var centrality and <= 1)
                 Insert(new Candidate(place, centrality, Inside: false));
     }
 

@@ -35,6 +35,12 @@ public sealed class Interactable : Behaviour
         }
     }
 
+    /// <summary>When it was last switched on, in game seconds.</summary>
+    public double EnabledAt { get; private set; }
+
+    /// <summary>Whether its trigger is switched on, or it has none.</summary>
+    public bool IsOpen => Trigger is not { } trigger || trigger.IsRunning;
+
     /// <summary>The places with a footprint that are switched on.</summary>
     public static IReadOnlyList<Interactable> Drawn => drawn;
 
@@ -66,6 +72,7 @@ public sealed class Interactable : Behaviour
 
     protected override void OnEnabled()
     {
+        EnabledAt = Clock.GameTime;
         if (Footprint != null)
             drawn.Add(this);
     }

@@ -1,0 +1,77 @@
+namespace Vantorel.Tests.Game.Run;
+
+/// <summary>What the screen lays over the hero gives way to him, and a caption keeps out of the HUD's corners.</summary>
+public sealed class MakingWayTests : RunTest
+{
+    [Fact]
+    public void The_resting_stick_fades_over_a_hero_against_the_near_wall_and_comes_back_when_he_leaves()
+    {
+        StartSection(0, 1);
+        Hand.WaitForControls();
+        StageHand.Hero.Require<Health>().Invincible = true;
+        var stick = Scene.Find<TouchStick>()!;
+
+        // On the apron before the stage's near wall, at the bottom of the screen.
+        StandAt(new Vector3(0, 0, -StageGeometry.StartApron));
+        var entry = StageHand.Hero.Position;
+        stick.LayOutNow();
+        Assert.True(
+            Sightlines.Covers(stick.RestingRing, Sightlines.Figure),
+            $"The stick is not over the hero at {entry}"
+        );
+        Assert.InRange(stick.RestingShows, 0, 0.5f);
+
+        StandAt(new Vector3(0, 0, 6));
+        Assert.Equal(1, stick.RestingShows);
+    }
+
+    [Fact]
+    public void A_sign_over_nothing_but_the_heros_bar_fades_for_it()
+    {
+        StartInHub(0, 3);
+        var number = Manager.mainVillageGameObject.mainSceneSectionElevators[3].sectorText;
+        // From in front of the pad his bar rises into its number while his head stays below it.
+        var covered = false;
+        for (var south = 1.2f; south < 3.5f && !covered; south += 0.1f)
+        {
+            StandAt(number.Owner.Position with { Y = 0 } - Vector3.UnitZ * south);
+            number.LayOutNow();
+            covered =
+                Sightlines.Covers(number.Bounds, Sightlines.Bar)
+                && !Sightlines.Covers(number.Bounds, Sightlines.Figure);
+        }
+        Assert.True(covered, "No place where the number covers his bar alone");
+        Assert.InRange(number.Owner.Require<FadeGroup>().Alpha, 0, 0.5f);
+    }
+
+    [Fact]
+    public void A_pads_caption_at_the_stages_edge_slides_inside_the_screen_and_off_the_special_move()
+    {
+        StartSection(0, 1);
+        Hand.PassStage(through: VantorelGateType.Bolt);
+        Hand.WinFight();
+        StageHand.Grant(SkillType.JumpAttack);
+        var secret = Manager.secretElevator!;
+        secret.Owner.Position = new Vector3(StageGeometry.HalfWidth - 0.5f, 0, 1.5f);
+        StandAt(new Vector3(1.5f, 0, 3));
+
+        var caption = secret.Owner.GetInChildren<ElevatorInteractable>(true)!.caption!;
+        caption.LayOutNow();
+        var (bounds, window) = (caption.Bounds, UiCanvas.Window);
+        Assert.True(UiSystem.VisibleWidgets().Contains(caption), "The caption is not shown");
+        Assert.InRange(bounds.X, window.X, window.Right - bounds.Width);
+        var buttons = UiSystem
+            .VisibleWidgets()
+            .Where(button => button.Owner.Name.StartsWith("Special move", StringComparison.Ordinal))
+            .ToList();
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, button => Assert.False(bounds.Overlaps(button.Bounds), $"{bounds} on {button.Bounds}"));
+    }
+
+    private void StandAt(Vector3 feet)
+    {
+        using var still = StageHand.HoldStill();
+        StageHand.MoveTo(feet);
+        Play.Wait(0.8f);
+    }
+}

@@ -6,6 +6,9 @@ public static class SkillPickups
     private const string Near = "Near";
     private const string Away = "Away";
     private const float BadgeHeight = 1.05f;
+
+    /// <summary>How far a prize's badge reaches from its middle.</summary>
+    private const float BadgeReach = 0.55f;
     private const int Petals = 4;
 
     private static readonly AnimatorGraph floating = new AnimatorGraph()
@@ -113,6 +116,7 @@ public static class SkillPickups
                 var facing = root.AddChild("Facing", new(0, BadgeHeight, 0));
                 facing.Add(new LookAtCamera());
                 facing.AddMesh("Badge", SkillModels.Of(skill.skillType)).LocalScale = new Vector3(1.45f);
+                LabelRoom.AddBadge(facing, BadgeReach);
                 facing.Add(new ParticleEmitter { Effect = SkillEffects.Twinkle, Tint = colour.Lighter(0.5f) });
                 facing.Add(new Animator { Graph = floating });
 

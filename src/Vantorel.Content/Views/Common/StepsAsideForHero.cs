@@ -17,7 +17,7 @@ internal sealed class StepsAsideForHero(Widget widget, Vector3[] places, int ran
         var position = Owner.Position;
         var near = hero.Feet.FlatDistance(position) <= Earshot;
         // A floor strewn with drops has many of these: the far ones keep their first place without measuring.
-        if (!near && !LabelRoom.AnyNear(widget, rank, position))
+        if (!near && !LabelRoom.AnyNear(widget, rank, position, Owner.Parent!))
         {
             Rest();
             return;
@@ -31,7 +31,9 @@ internal sealed class StepsAsideForHero(Widget widget, Vector3[] places, int ran
         {
             var moved = camera.WorldToCanvas(Owner.Parent!.Position + candidate) - here;
             var area = bounds.Moved(moved.X, moved.Y);
-            var covered = (near ? hero.Covered(area) : 0) + LabelRoom.Covered(widget, rank, area, position);
+            var covered =
+                (near ? hero.Covered(area) : 0)
+                + LabelRoom.Covered(widget, rank, area, position, camera, Owner.Parent!);
             if (covered < least)
                 (place, least) = (candidate, covered);
             if (covered <= 0)

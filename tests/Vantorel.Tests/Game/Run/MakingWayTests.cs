@@ -68,6 +68,61 @@ public sealed class MakingWayTests : RunTest
         Assert.All(buttons, button => Assert.False(bounds.Overlaps(button.Bounds), $"{bounds} on {button.Bounds}"));
     }
 
+    [Fact]
+    public void A_keys_count_that_steps_aside_for_the_hero_stays_off_the_gates_captions()
+    {
+        StartSection(0, 1);
+        Hand.WinFight();
+        Hand.TakeSkill();
+        Play.RunUntil(() => StageHand.OpenGates.Count > 1);
+        Play.Wait(1);
+        var gates = StageHand.OpenGates.ConvertAll(gate => gate.Owner);
+        var captions = gates.ConvertAll(gate => gate.Require<ElevatorInteractable>().caption!);
+        var key = ScriptableObjectsResourceManager.Instance.InstantiateItem(
+            gates[0].Position - Vector3.UnitZ * 1.4f,
+            IngameItemScriptableObject.IngameItemType.Key,
+            3,
+            0
+        )!;
+        var count = key.Require<ItemPickup>().CountLabel!;
+
+        var covering = new List<string>();
+        foreach (var (x, south) in ((float, float)[])[(0, 1.2f), (0.2f, 1.8f), (0.8f, 1.6f), (-1.2f, 1), (1.2f, 0)])
+        {
+            StandAt(key.Position + new Vector3(x, 0, -south));
+            Assert.True(key.IsActive, $"The hero took the key from {x} m aside, {south} m south");
+            count.LayOutNow();
+            foreach (var caption in captions)
+            {
+                caption.LayOutNow();
+                if (Sightlines.Covers(count.Bounds, caption.Bounds))
+                    covering.Add($"{x} m aside, {south} m south: {count.Bounds} on the caption at {caption.Bounds}");
+            }
+        }
+        Assert.True(covering.Count == 0, string.Join('\n', covering));
+    }
+
+    [Fact]
+    public void A_capsules_name_rises_off_the_bar_of_a_hero_close_behind_it()
+    {
+        StartSection(0, 1);
+        Hand.WinFight();
+        Play.Wait(2);
+        var covering = new List<string>();
+        foreach (var capsule in Manager.currentExistSkillItems.ToList())
+        {
+            var name = capsule.FindDescendant("Plate")!.Require<Widget>();
+            foreach (var north in (float[])[0.7f, 0.9f, 1.1f])
+            {
+                StandAt(capsule.Position + Vector3.UnitZ * north);
+                name.LayOutNow();
+                if (Sightlines.Covers(name.Bounds, Sightlines.Bar))
+                    covering.Add($"{north} m behind {capsule.Name}: {name.Bounds} on {Sightlines.Bar}");
+            }
+        }
+        Assert.True(covering.Count == 0, string.Join('\n', covering));
+    }
+
     private void StandAt(Vector3 feet)
     {
         using var still = StageHand.HoldStill();

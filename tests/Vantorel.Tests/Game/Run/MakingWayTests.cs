@@ -69,35 +69,32 @@ public sealed class MakingWayTests : RunTest
     }
 
     [Fact]
-    public void A_keys_count_that_steps_aside_for_the_hero_stays_off_the_gates_captions()
+    public void The_last_stages_gold_key_count_keeps_off_the_hero_beside_it_and_off_the_gates_caption()
     {
-        StartSection(0, 1);
+        StartSection(0, UserDataManager.totalSubSectionCount);
+        Hand.PassStagesUntil(Manager.cd.levels.Count - 1);
         Hand.WinFight();
-        Hand.TakeSkill();
-        Play.RunUntil(() => StageHand.OpenGates.Count > 1);
+        Play.RunUntil(() => StageHand.OpenGates.Count > 0);
         Play.Wait(1);
-        var gates = StageHand.OpenGates.ConvertAll(gate => gate.Owner);
-        var captions = gates.ConvertAll(gate => gate.Require<ElevatorInteractable>().caption!);
-        var key = ScriptableObjectsResourceManager.Instance.InstantiateItem(
-            gates[0].Position - Vector3.UnitZ * 1.4f,
-            IngameItemScriptableObject.IngameItemType.Key,
-            3,
-            0
-        )!;
-        var count = key.Require<ItemPickup>().CountLabel!;
+        var (gate, caption) = (StageHand.OpenGates[0].Owner, StageHand.OpenGates[0].caption!);
+        // The stage's reward lies before the gate.
+        var key = Scene
+            .FindAll<ItemPickup>()
+            .Where(pickup => pickup.Owner.IsActive && pickup.CountLabel is not null)
+            .MinBy(pickup => pickup.Owner.Position.FlatDistance(gate.Position))!;
+        var count = key.CountLabel!;
 
         var covering = new List<string>();
-        foreach (var (x, south) in ((float, float)[])[(0, 1.2f), (0.2f, 1.8f), (0.8f, 1.6f), (-1.2f, 1), (1.2f, 0)])
+        foreach (var (x, south) in ((float, float)[])[(0, 2), (0.3f, 2.4f), (1, 2.2f), (-1.6f, 1.4f), (1.8f, 0.4f)])
         {
-            StandAt(key.Position + new Vector3(x, 0, -south));
-            Assert.True(key.IsActive, $"The hero took the key from {x} m aside, {south} m south");
+            StandAt(key.Owner.Position with { Y = 0 } + new Vector3(x, 0, -south));
+            Assert.True(key.Owner.IsActive, $"The hero took the key from {x} m aside, {south} m south");
             count.LayOutNow();
-            foreach (var caption in captions)
-            {
-                caption.LayOutNow();
-                if (Sightlines.Covers(count.Bounds, caption.Bounds))
-                    covering.Add($"{x} m aside, {south} m south: {count.Bounds} on the caption at {caption.Bounds}");
-            }
+            caption.LayOutNow();
+            if (Sightlines.Covers(count.Bounds, caption.Bounds))
+                covering.Add($"{x} m aside, {south} m south: {count.Bounds} on the caption at {caption.Bounds}");
+            if (Sightlines.Covers(count.Bounds, Sightlines.Bar) || Sightlines.Covers(count.Bounds, Sightlines.Figure))
+                covering.Add($"{x} m aside, {south} m south: {count.Bounds} on the hero");
         }
         Assert.True(covering.Count == 0, string.Join('\n', covering));
     }

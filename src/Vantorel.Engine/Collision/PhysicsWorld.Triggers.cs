@@ -5,6 +5,9 @@ public static partial class PhysicsWorld
     private static readonly List<Body> watchedTriggers = [];
     private static readonly Collider[] occupants = new Collider[64];
 
+    // Colliders counted as inside a trigger at the next trigger step, though their shapes do not meet.
+    private static readonly List<(Collider Trigger, Collider Occupant)> claims = [];
+
     private enum Crossing
     {
         Entered,
@@ -20,7 +23,30 @@ public static partial class PhysicsWorld
         watchedTriggers.Add(trigger);
     }
 
+    /// <summary>
+    /// Counts a collider as inside a trigger at the next trigger step, though their shapes do not meet, as a character
+    /// is at a place that he is drawn on while his body stands beside its trigger. Listeners hear him come and go as
+    /// for any other occupant. A claim lasts one step.
+    /// </summary>
+    public static void CountAsInside(Collider occupant, Collider trigger)
+    {
+        if (trigger.IsTrigger && trigger.Detects.Contains(occupant.Owner.Layer))
+            claims.Add((trigger, occupant));
+    }
+
     private static void StepTriggers()
+    {
+        try
+        {
+            StepWatchedTriggers();
+        }
+        finally
+        {
+            claims.Clear();
+        }
+    }
+
+    private static void StepWatchedTriggers()
     {
         // A trigger that nobody listens to drops out here, and costs nothing until it is next switched on.
         watchedTriggers.RemoveAll(static trigger =>
@@ -37,7 +63,15 @@ public static partial class PhysicsWorld
     private static void StepTrigger(Body trigger)
     {
         var inside = trigger.Inside ??= [];
-        var now = occupants.AsSpan(0, Overlap(trigger.Collider, trigger.Collider.Detects, occupants));
+        var count = Overlap(trigger.Collider, trigger.Collider.Detects, occupants);
+        foreach (var (claimed, occupant) in claims)
+            if (
+                claimed == trigger.Collider
+                && count < occupants.Length
+                && Array.IndexOf(occupants, occupant, 0, count) < 0
+            )
+                occupants[count++] = occupant;
+        var now = occupants.AsSpan(0, count);
         for (var i = inside.Count - 1; i >= 0; i = Math.Min(i, inside.Count) - 1)
         {
             var other = inside[i];

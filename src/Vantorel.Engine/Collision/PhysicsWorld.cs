@@ -20,6 +20,7 @@ public static partial class PhysicsWorld
             Array.Clear(groups);
             candidates.Clear();
             watchedTriggers.Clear();
+            claims.Clear();
         });
         GameLoop.SetSystem(FramePhase.Physics, StepTriggers);
     }

@@ -35,6 +35,18 @@ public sealed partial class LevelSpawnManager
         }
     }
 
+    /// <summary>
+    /// Puts the currencies and pieces still lying about into the run, so that its result shows all that it brings home.
+    /// </summary>
+    public void CollectLootLeftOnTheFloor()
+    {
+        foreach (var pickup in Scene.FindAll<ItemPickup>())
+        {
+            if (pickup is not GunItemPickup)
+                pickup.TriggerEnter(m_Character);
+        }
+    }
+
     /// <summary>Collects the artifacts, currencies and pieces left on the floor, and removes every other pickup.</summary>
     public void DestroyAllIngameItems()
     {

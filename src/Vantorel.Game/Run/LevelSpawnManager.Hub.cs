@@ -191,6 +191,7 @@ public sealed partial class LevelSpawnManager
                 Snapshot.playingSubSection,
                 currentPlayingLevel.GetOrderIndex()
             );
+            CollectLootLeftOnTheFloor();
             UserDataManager.Instance.SaveGameOverDatas();
         }
         characterStartPositionType = CharacterStartPositionType.NewClone;

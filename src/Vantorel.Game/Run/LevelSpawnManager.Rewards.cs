@@ -250,7 +250,8 @@ public sealed partial class LevelSpawnManager
     private (Item Kind, string Label, int Amount)? ResourceReward()
     {
         var amounts = Config.operationConfigure;
-        var goldKey = (Item.GoldKey, "GoldKey", amounts.ResourceLevelGoldKeyCount);
+        // The gold key's name is two words, as everywhere else that the player reads it.
+        var goldKey = (Item.GoldKey, LocalizedTerms.Resources.GoldKey, amounts.ResourceLevelGoldKeyCount);
         return Snapshot.currentPlayingLevelGateType switch
         {
             VantorelGateType.Coin => (Item.RouletteCoin, "Coin", amounts.ResourceLevelCoinCount),

@@ -84,6 +84,8 @@ public sealed partial class LevelSpawnManager
 
     public void SaveGameOverData(bool clear)
     {
+        if (Snapshot.hasPlayingData)
+            CollectLootLeftOnTheFloor();
         if (currentPlayingLevel is not null)
             RecordProgress(currentPlayingLevel.GetOrderIndex(), clear);
         UserDataManager.Instance.SaveGameOverDatas();

@@ -87,6 +87,7 @@ public static partial class UiSystem
     private static void Refresh(UiLayer from)
     {
         shown.Clear();
+        WorldCanvas.BeginPass();
         for (var layer = from; layer <= UiLayer.Host; layer++)
         {
             for (var i = 0; i < open.Count; i++)

@@ -3,7 +3,6 @@ namespace Vantorel.Playtest.Piloting;
 public sealed partial class Pilot
 {
     private const float ErrandSeconds = 12;
-    private const float ArrivedOnPad = 0.25f;
 
     // Rewards come up one after another, and a player looks at all of them before choosing.
     private const float ChoosingSeconds = 0.9f;
@@ -12,7 +11,7 @@ public sealed partial class Pilot
     private Behaviour? errand;
     private double errandStart;
     private double nothingToDoSince;
-    private (SceneObject Pad, Vector3 Middle, int Activation, Vector3 Point)? footing;
+    private (SceneObject Pad, int Activation, float Depth)? footing;
 
     /// <summary>Where to walk next in a place without enemies. The way out comes last.</summary>
     private Vector3? RunErrands()
@@ -37,77 +36,32 @@ public sealed partial class Pilot
         if (Clock.RealTime - errandStart > ErrandSeconds && errand.Owner.Get<Elevator>() == null)
             givenUp.Add((errand, errand.Owner.Activations));
         var offered = hero.Require<Locomotion>().GetAbility<InteractAbility>()?.Offered?.Owner == errand.Owner;
-        if (offered && (!IsCapsule(errand) || IsInFrontOf(errand.Owner)))
+        if (offered)
         {
             InputLayer.Tap(Key.E);
             return null;
         }
         if (MustStepOffFirst(errand))
             return errand.Owner.Position + Vector3.UnitZ * (Place.Z < 10 ? 3 : -3);
-        if (IsCapsule(errand))
-            return InFrontOf(errand.Owner);
         if (errand.Owner.Get<Elevator>() == null)
             return errand.Owner.Position;
-        // Near enough is where a player lets go of the keys; hunting for the exact spot would never stand still.
-        var spot = FootingOn(errand.Owner);
-        return Place.FlatDistance(spot) < ArrivedOnPad ? null : spot;
+        // A player lets go of the keys once he sees the hero on the pad; hunting for its middle would never stop.
+        return IsDrawnOn(errand.Owner) ? null : errand.Owner.Position;
     }
 
     /// <summary>A skill that waits for the button: a capsule's, or an offer in a room.</summary>
     private static bool IsCapsule(Behaviour thing) => thing is SkillPickup { isAutoPickupItem: false };
 
     /// <summary>
-    /// Where a player takes a capsule: in front of it, on the room's side, where the hero is drawn at it. Behind it he
-    /// would stand in the light of the gate beyond, which opens when the capsule is taken.
+    /// Whether the camera draws the middle of the hero's figure on the pad, so far in from its rim as a player waits
+    /// to see him before he lets go: a little further for one pad than another.
     /// </summary>
-    private Vector3 InFrontOf(SceneObject capsule)
+    private bool IsDrawnOn(SceneObject pad)
     {
-        if (footing is { } known && known.Pad == capsule && known.Activation == capsule.Activations)
-            return known.Point;
-        var ahead = 0.5f + whim.NextSingle() * 0.4f;
-        var aside = (whim.NextSingle() * 2 - 1) * 0.25f;
-        // Something may stand in the way in front; then beside it, still on the room's side of its middle.
-        var middle = capsule.Position.Flat();
-        var point = middle;
-        foreach (
-            var (x, z) in (ReadOnlySpan<(float, float)>)
-                [(aside, -ahead), (-0.7f, -0.6f), (0.7f, -0.6f), (-1, -0.2f), (1, -0.2f)]
-        )
-            if (Pathfinder.Clearance(middle + new Vector3(x, 0, z)) >= 0.45f)
-            {
-                point = middle + new Vector3(x, 0, z);
-                break;
-            }
-        footing = (capsule, capsule.Position, capsule.Activations, point);
-        return point;
-    }
-
-    private bool IsInFrontOf(SceneObject capsule) =>
-        Place.Z < capsule.Position.Z - 0.2f || Place.FlatDistance(InFrontOf(capsule)) < ArrivedOnPad;
-
-    /// <summary>
-    /// Where to stop on an elevator: as soon as the hero is drawn on it, as a player stops. The camera draws him north
-    /// of his feet, so that is short of the middle, at a point of the side he comes from that differs from pad to pad.
-    /// </summary>
-    private Vector3 FootingOn(SceneObject pad)
-    {
-        // A stage's gates are moved, not made anew, for the next stage.
-        if (
-            footing is { } known
-            && known.Pad == pad
-            && known.Middle == pad.Position
-            && known.Activation == pad.Activations
-        )
-            return known.Point;
-        var towards = (Place - pad.Position).Flat();
-        var back = towards.LengthSquared() > 0.01f ? towards.Normalised() : -Vector3.UnitZ;
-        var side = new Vector3(back.Z, 0, -back.X);
-        var point =
-            pad.Position.Flat()
-            + back * (0.45f + whim.NextSingle() * 0.6f)
-            + side * ((whim.NextSingle() * 2 - 1) * 0.25f);
-        footing = (pad, pad.Position, pad.Activations, point);
-        return point;
+        if (footing is not { } known || known.Pad != pad || known.Activation != pad.Activations)
+            footing = known = (pad, pad.Activations, 0.45f + whim.NextSingle() * 0.45f);
+        var sight = Hero!.Require<Figure>().Sightline(ViewCamera.Main);
+        return pad.Get<Interactable>() is { } place && place.Centrality(sight) <= known.Depth;
     }
 
     /// <summary>An elevator that opened under the hero, or was used a moment ago, takes only someone who steps on anew.</summary>

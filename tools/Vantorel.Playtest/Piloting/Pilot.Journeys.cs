@@ -87,7 +87,7 @@ public sealed partial class Pilot
     /// <summary>Stops on a hub elevator where the hero is drawn on it, and waits to be carried off.</summary>
     private void StandOn(SceneObject pad)
     {
-        WalkTo(FootingOn(pad), () => !IsInHub || Place.FlatDistance(FootingOn(pad)) < ArrivedOnPad);
+        WalkTo(pad.Position, () => !IsInHub || IsDrawnOn(pad));
         var since = Clock.RealTime;
         while (IsInHub)
         {

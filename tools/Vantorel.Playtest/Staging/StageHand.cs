@@ -108,8 +108,7 @@ public sealed class StageHand(Session play)
         if (Manager.currentExistSkillItems is not [var capsule, ..])
             return;
         play.Wait(1);
-        // In front of it, as a player takes it: its middle is in the light of the gate behind it.
-        MoveTo(capsule.Position - Vector3.UnitZ);
+        MoveTo(capsule.Position);
         play.Wait(0.2f);
         play.Press(Key.E);
     }
@@ -125,9 +124,13 @@ public sealed class StageHand(Session play)
     public void Ride(ElevatorInteractable elevator)
     {
         MoveTo(elevator.Owner.Position);
+        var interaction = Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
+        var place = elevator.Owner.Require<Interactable>();
+        // The last gate, and one that opened round him as he stood, wait for the button. Until he is at this one, the
+        // button would take whatever he was offered where he stood before.
         play.RunUntil(() =>
         {
-            if (elevator.m_MorvantelGateType == VantorelGateType.ToNextChapter)
+            if (interaction.Offered == place)
                 InputLayer.Tap(Key.E);
             return elevator.HasInteracted;
         });

@@ -117,8 +117,10 @@ internal static class ShopTour
             ]
         );
 
+    // A player who has the boxes to buy, and who has fallen in the fourth sector, which puts the chapter's pack on sale.
     private static void Enrich()
     {
+        StageHand.Reach(0, 3);
         var player = PersistentGameData.Instance;
         (player.Coin, player.Gem, player.Key, player.GoldKey, player.boxOpenCount) = (48_250, 3120, 37, 12, 9);
         foreach (var item in ItemCatalog.Equipment.Where(item => item.ID is not (12 or 57)))

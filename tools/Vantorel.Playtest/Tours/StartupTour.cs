@@ -20,9 +20,11 @@ internal static class StartupTour
         ChapterProgressData.Instance.UpdateChapterProgress(1, 4);
         ChapterProgressData.Instance.currentPlayingChapterIndex = 1;
         play.RunUntil(() => SceneLoader.CurrentIndex == SceneIndex.WorldMap);
-        tour.Wait(1.2f);
+        var camera = Session.Find<WorldMapLoader>().cameraAnim;
+        play.RunUntil(() => camera.State.Name != "arriving");
         tour.Shoot("map");
-        tour.Wait(1);
+        // Halfway, before the dusk falls that hands over to the hub.
+        play.RunUntil(() => camera.State is { Name: var name, NormalisedTime: >= 0.5f } && name.StartsWith("flight"));
         tour.Shoot("flight");
     }
 

@@ -9,7 +9,8 @@ public sealed partial class Tour
     private const int CaptionHeight = 22;
 
     /// <summary>Saves a captioned grid of pictures.</summary>
-    public void Sheet(string name, IEnumerable<Picture> pictures) => Save(name, () => DrawSheet([.. pictures]));
+    public void Sheet(string name, IEnumerable<Picture> pictures) =>
+        Save(name, () => DrawSheet([.. pictures]), unseen: () => MakeModels(pictures));
 
     /// <summary>A sheet of models, each captioned with its triangle count. A pitch of 55 is the game's view.</summary>
     public void Sheet(string name, IEnumerable<Mesh> models, float yaw = -24, float pitch = 22) =>
@@ -27,6 +28,16 @@ public sealed partial class Tour
     public void Sheet(string name, IEnumerable<Template> templates, float yaw = -24, float pitch = 22) =>
         Sheet(name, templates.Select(template => template.Build().ToMesh()), yaw, pitch);
 
+    // What the renderer asks of a picture before it draws it.
+    private static void MakeModels(IEnumerable<Picture> pictures)
+    {
+        foreach (var picture in pictures)
+        {
+            _ = picture.Model;
+            picture.Png?.Invoke();
+        }
+    }
+
     private static Font LoadCaptionFont(int size)
     {
         using var bytes = new MemoryStream();
@@ -37,7 +48,7 @@ public sealed partial class Tour
 
     private Image DrawSheet(Picture[] pictures)
     {
-        var textures = Array.ConvertAll(pictures, window.Pictures.Get);
+        var textures = Array.ConvertAll(pictures, window!.Pictures.Get);
         var columns = Math.Max(1, (int)Math.Ceiling(Math.Sqrt(pictures.Length * 1.4)));
         var cell = Math.Min(LargestCell, SheetWidth / columns);
         var rows = Math.Max(1, (pictures.Length + columns - 1) / columns);

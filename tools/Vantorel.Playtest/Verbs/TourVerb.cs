@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Reflection;
 using System.Text.Json;
 using Vantorel.Desktop;
 
@@ -62,7 +61,9 @@ public static class TourVerb
         int pictures = 0,
             exceptions = 0;
         foreach (
-            var (name, visit) in Stops().Where(stop => stop.Name.StartsWith(only) || only.StartsWith(stop.Name + "-"))
+            var (name, visit) in Tour.Stops.Where(stop =>
+                stop.Name.StartsWith(only) || only.StartsWith(stop.Name + "-")
+            )
         )
         {
             var tour = new Tour(window, folder.FullName, name, only, language);
@@ -84,12 +85,4 @@ public static class TourVerb
         Console.WriteLine(JsonSerializer.Serialize(new { pictures, exceptions }));
         return exceptions == 0 && pictures > 0 ? 0 : 1;
     }
-
-    private static IEnumerable<(string Name, Action<Tour> Visit)> Stops() =>
-        from type in typeof(TourVerb).Assembly.GetTypes()
-        from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-        let stop = method.GetCustomAttribute<TourStopAttribute>()
-        where stop is not null
-        orderby stop.Name
-        select (stop.Name, method.CreateDelegate<Action<Tour>>());
 }

@@ -103,7 +103,7 @@ internal static class Camps
         mat.Add(new Animator { Graph = matMoves });
         mat.ShowsHeroThrough(reach: 0.82f, top: 0.1f, toBar: true);
         mat.AddSensor(0.75f, height: 0.5f);
-        mat.Add<Interactable>();
+        mat.AddPlace(Footprint.Pad(CampModels.Mat));
         mat.Add(
             new TriggerEnterExitInteractable
             {

@@ -114,8 +114,7 @@ public static class ArenaRoom
     private static TriggerEnterExitInteractable OnUse(SceneObject platform, string term, EventKey? raised)
     {
         platform.AddSensor(1.1f, height: 0.5f);
-        // The hero is drawn north of his feet: he covers the platform while they are still short of its near rim.
-        platform.Add(new Interactable { StandingReach = ArenaModels.PlatformRadius + 0.5f });
+        platform.AddPlace(Footprint.Disc(ArenaModels.PlatformRadius));
         return platform.Add(
             new TriggerEnterExitInteractable
             {

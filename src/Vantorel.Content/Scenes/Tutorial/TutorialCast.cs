@@ -147,7 +147,7 @@ public static class TutorialCast
             }
         );
         point.AddSensor(TalkReach - Hero.Radius, height: 0.5f);
-        point.Add(new Interactable { Automatic = true });
+        point.AddPlace(Footprint.Disc(TalkReach), automatic: true);
         point.Add(new TutorialConversationInteractable { talkingIndex = talk });
         return point;
     }

@@ -6,6 +6,10 @@ namespace Vantorel.Content.Templates.Loot;
 /// <summary>What enemies drop and boxes hold. Each hops out, then hangs over its shadow, turning.</summary>
 public static class FloorPickups
 {
+    /// <summary>An artifact's picture, and the height of its middle.</summary>
+    private const float ArtifactSize = 1.5f;
+    private const float ArtifactHeight = 1.1f;
+
     private static readonly AnimatorGraph motion = new AnimatorGraph()
         .State(
             "hop",
@@ -213,7 +217,7 @@ public static class FloorPickups
 
     private static void BuildArtifact(SceneObject root)
     {
-        var model = root.AddChild("Model", new(0, 1.1f, 0));
+        var model = root.AddChild("Model", new(0, ArtifactHeight, 0));
         model.AddVisual(
             "Halo",
             new SpriteView
@@ -225,8 +229,14 @@ public static class FloorPickups
             },
             new(0, -0.2f, 0.2f)
         );
-        var picture = model.AddChild("Picture").Add(new SpriteView { Size = 1.5f });
-        Ui.World(root, "Name", new(0, 2.6f, 0)).Label("Text").Font(44).Tint(Paints.Yellow).OneLine().At(Anchor.Bottom);
+        var picture = model.AddChild("Picture").Add(new SpriteView { Size = ArtifactSize });
+        Ui.World(root, "Name", new(0, 2.6f, 0))
+            .OnScreen()
+            .Label("Text")
+            .Font(44)
+            .Tint(Paints.Yellow)
+            .OneLine()
+            .At(Anchor.Bottom);
         root.Add(new BlobShadow { Radius = 0.45f });
         var bob = new Clip(2).Loop().MoveY("Model", 0, 0.2f, 0);
         var near = new Clip(1).Loop().MoveY("Model", 0.2f, 0.35f, 0.2f).Scale("Model", 1.2f);
@@ -240,7 +250,7 @@ public static class FloorPickups
                     .OnAny("Far", "far"),
             }
         );
-        root.AddStandingPlace();
+        root.AddPlace(Footprint.Post(ArtifactSize / 2, ArtifactHeight + ArtifactSize / 2));
         var pickup = new ArtifactPickup
         {
             artifactSpriteRenderer = picture,

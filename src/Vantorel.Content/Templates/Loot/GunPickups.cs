@@ -50,7 +50,12 @@ public static class GunPickups
                 HitEffect = beam == null ? null : Guns.AddSizzle(beam.Owner, style),
                 FireSound = beam == null ? style.Sound : GunSounds.BeamStarts,
                 PickupSound = HeroSounds.GunTaken,
-                CountLabel = Ui.World(root, "Name", new(0, 1.1f, 0)).Label("Text").Font(42).OneLine().At(Anchor.Bottom),
+                CountLabel = Ui.World(root, "Name", new(0, 1.1f, 0))
+                    .OnScreen()
+                    .Label("Text")
+                    .Font(42)
+                    .OneLine()
+                    .At(Anchor.Bottom),
             }
         );
     }

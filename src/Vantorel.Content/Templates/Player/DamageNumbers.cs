@@ -14,7 +14,11 @@ public static class DamageNumbers
             "Damage number",
             root =>
             {
-                var text = root.Add(new WorldCanvas()).Label("Text").Font(58).OneLine().At(Anchor.Bottom);
+                var text = root.Add(new WorldCanvas { StaysOnScreen = true, KeepsApart = true })
+                    .Label("Text")
+                    .Font(58)
+                    .OneLine()
+                    .At(Anchor.Bottom);
                 text.Outline = 0.11f;
                 root.Add(new DamageHUD { playerHeadText = text });
             }

@@ -3,6 +3,9 @@ namespace Vantorel.Content.Templates.Rooms;
 /// <summary>A stand of the secret shop. It is put down turned about, so that its +Z faces the customer.</summary>
 public static class ShopStand
 {
+    /// <summary>Where the goods float over the pedestal.</summary>
+    private const float GoodsHeight = 1.5f;
+
     public static Template Template { get; } = new("Shop stand", Build);
 
     private static Mesh Pedestal =>
@@ -40,12 +43,13 @@ public static class ShopStand
                 Centre = new(0, 0.4f, 0.35f),
             }
         );
-        stand.Add(new Interactable());
+        // The goods float over the pedestal, and a hero drawn on either stands at the stand.
+        stand.AddPlace(Footprint.Standing(Pedestal, round: true).ReachingUp(GoodsHeight + 0.5f));
         var (rent, sale) = (PriceTag(stand, "Rent", Theme.Green), PriceTag(stand, "Sale", Paints.Violet));
         stand.Add(
             new SecretShopItemPickup
             {
-                m_ItemSpawnPosition = stand.AddChild("Gun place", new(0, 1.5f, -0.2f)),
+                m_ItemSpawnPosition = stand.AddChild("Gun place", new(0, GoodsHeight, -0.2f)),
                 m_RentPanel = rent.Panel,
                 m_RentText = rent.Text,
                 m_SalePanel = sale.Panel,
@@ -57,7 +61,7 @@ public static class ShopStand
 
     private static (SceneObject Panel, Label Text) PriceTag(SceneObject stand, string name, Colour colour)
     {
-        var canvas = Ui.World(stand, name, new(0, 4.9f, 0));
+        var canvas = Ui.World(stand, name, new(0, 4.9f, 0)).OnScreen();
         return (
             canvas.Owner,
             canvas.Plate("Tag", colour, 20).Outlined(5).Pad(22, 4).At(Anchor.Centre).Label("Text").Font(44).OneLine()

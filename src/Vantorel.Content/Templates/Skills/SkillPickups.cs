@@ -6,9 +6,13 @@ public static class SkillPickups
     private const string Near = "Near";
     private const string Away = "Away";
     private const float BadgeHeight = 1.05f;
+    private const float BadgeScale = 1.45f;
 
     /// <summary>How far a prize's badge reaches from its middle.</summary>
     private const float BadgeReach = 0.55f;
+
+    /// <summary>Across the glow on the floor under a capsule.</summary>
+    private const float GlowSize = 2.6f;
     private const int Petals = 4;
 
     private static readonly AnimatorGraph floating = new AnimatorGraph()
@@ -105,7 +109,7 @@ public static class SkillPickups
                     new SpriteView
                     {
                         Shape = SpriteShape.Halo,
-                        Size = 2.6f,
+                        Size = GlowSize,
                         Flat = true,
                         Tint = colour,
                         Alpha = 0.5f,
@@ -115,7 +119,7 @@ public static class SkillPickups
                 );
                 var facing = root.AddChild("Facing", new(0, BadgeHeight, 0));
                 facing.Add(new LookAtCamera());
-                facing.AddMesh("Badge", SkillModels.Of(skill.skillType)).LocalScale = new Vector3(1.45f);
+                facing.AddMesh("Badge", SkillModels.Of(skill.skillType)).LocalScale = new Vector3(BadgeScale);
                 LabelRoom.AddBadge(facing, BadgeReach);
                 facing.Add(new ParticleEmitter { Effect = SkillEffects.Twinkle, Tint = colour.Lighter(0.5f) });
                 facing.Add(new Animator { Graph = floating });
@@ -137,9 +141,9 @@ public static class SkillPickups
                         Centre = new(0, 0.6f, 0),
                     }
                 );
-                // A row of capsules stands tall by the far wall: a hero looks to stand at one, or between two, while
-                // his bar reaches their feet, with his own feet more than 3 m short of them.
-                root.AddStandingPlace(reach: 3, ahead: 1.2f);
+                // Drawn on its glow, or over the badge that floats above it, he is at the capsule.
+                var badge = SkillModels.Of(skill.skillType).Bounds.Max.Y * BadgeScale;
+                root.AddPlace(Footprint.Post(GlowSize / 2, BadgeHeight + badge));
                 root.Add(
                     new SkillPickup
                     {

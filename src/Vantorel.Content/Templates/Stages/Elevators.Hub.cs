@@ -118,8 +118,7 @@ public static partial class Elevators
         {
             controller.m_TriggerEnterAudioClips = [ElevatorSounds.StepOn];
             controller.m_TriggerExitAudioClips = [ElevatorSounds.StepOff];
-            AddTrigger(outer, automatic: true, inHub: true);
-            ReachesLikeAHubPad(Inner.Owner);
+            AddTrigger(outer, automatic: true);
             outer.Add(new Animator { Graph = ElevatorMotion.HubLid });
             return outer.Add(controller);
         }

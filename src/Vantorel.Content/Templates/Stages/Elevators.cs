@@ -8,23 +8,10 @@ public static partial class Elevators
     /// <summary>Smaller than the pad, so that walking over its rim takes nobody; stopping there does.</summary>
     private const float TriggerRadius = 0.62f;
 
-    /// <summary>The pad's light on the floor, as wide as the plate and a little more.</summary>
+    /// <summary>
+    /// The pad's light on the floor, as wide as the plate and a little more: a hero who stops drawn on it is on the pad.
+    /// </summary>
     private const float GlowRadius = 1.45f;
-
-    /// <summary>
-    /// From the pad's middle towards the camera, to the middle of where a hero who stops is taken: the camera draws
-    /// him north of his feet, so he looks to be on the pad while his feet are a little short of its near rim.
-    /// </summary>
-    private const float StandingTowardsCamera = 0.25f;
-
-    /// <summary>
-    /// A hub pad is met across open floor, where the hero's figure covers it while his feet are still short of its
-    /// light: it takes him from 2.2 m short of its middle, towards the camera, to 1.1 m beyond it, and 1.55 m to either
-    /// side. A stage's gates keep nearer their light, with the capsules in front of them.
-    /// </summary>
-    private const float HubReach = 1.65f;
-
-    private const float HubReachTowardsCamera = 0.55f;
 
     private static readonly Vector3 signPlace = new(0, 1.1f, -0.1f);
     private static readonly Vector3 signBehindArrival = new(0, 1.1f, 0.75f);
@@ -36,8 +23,15 @@ public static partial class Elevators
     public static Template Gate { get; } =
         new(
             "Gate",
-            gate => AddCaption(Fit(gate, new ElevatorInteractable(), ElevatorMotion.Gate, GateBadges.Pictured))
+            gate =>
+            {
+                AddCaption(Fit(gate, new ElevatorInteractable(), ElevatorMotion.Gate, GateBadges.Pictured));
+                WaitsToBeChosen(gate);
+            }
         );
+
+    // A stage's exit opens when the fight is won, perhaps under a hero who stands there: it waits for him to choose it.
+    private static void WaitsToBeChosen(SceneObject lift) => lift.Require<Interactable>().NeedsFreshEntry = true;
 
     /// <summary>The pad on which the hero arrives; its animator answers "init".</summary>
     public static SceneObject Arrival(SceneObject parent, string name, Vector3 position)
@@ -65,7 +59,7 @@ public static partial class Elevators
             GateBadges.Pictured,
             ElevatorMotion.DescentHeight + 0.5f
         );
-        lift.Require<Interactable>().NeedsFreshEntry = true;
+        WaitsToBeChosen(lift);
 
         // The hero arrives on the middle of the pad and may stay there: the picture stands behind him, not on him.
         lift.FindDescendant("Sign")!.LocalPosition = signBehindArrival;
@@ -115,13 +109,16 @@ public static partial class Elevators
             }
         );
 
-    private static ElevatorInteractable AddInner(SceneObject outer, IEnumerable<VantorelGateType> gates) =>
-        Fit(
+    private static ElevatorInteractable AddInner(SceneObject outer, IEnumerable<VantorelGateType> gates)
+    {
+        var inner = Fit(
             outer.AddChild("Inner elevator"),
             new ElevatorInteractable { AlwaysInteractable = true },
             ElevatorMotion.Inner,
             gates
         );
+        return inner;
+    }
 
     private static ElevatorInteractable Fit(
         SceneObject lift,
@@ -168,7 +165,7 @@ public static partial class Elevators
         elevator.caption.Owner.Parent!.Add(new KeepsClearOfHud(elevator.caption));
     }
 
-    private static void AddTrigger(SceneObject lift, bool automatic, float height = 2, bool inHub = false)
+    private static void AddTrigger(SceneObject lift, bool automatic, float height = 2)
     {
         lift.Add(
             new CapsuleShape
@@ -179,24 +176,7 @@ public static partial class Elevators
                 IsTrigger = true,
             }
         );
-        lift.Add(
-            new Interactable
-            {
-                Automatic = automatic,
-                StandingReach = GlowRadius,
-                StandingOffset = new(0, 0, -StandingTowardsCamera),
-            }
-        );
-        if (inHub)
-            ReachesLikeAHubPad(lift);
-    }
-
-    /// <summary>A hub pad, and the lift beneath its lid, which takes the hero from where the lid opened for him.</summary>
-    private static void ReachesLikeAHubPad(SceneObject lift)
-    {
-        var place = lift.Require<Interactable>();
-        place.StandingReach = HubReach;
-        place.StandingOffset = new(0, 0, -HubReachTowardsCamera);
+        lift.Add(new Interactable { Automatic = automatic, Footprint = Footprint.Disc(GlowRadius) });
     }
 
     private static void AddLight(SceneObject parent)

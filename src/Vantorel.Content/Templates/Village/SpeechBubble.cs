@@ -20,7 +20,7 @@ public static class SpeechBubble
 
     private static ImageBox Balloon(SceneObject speaker, string name, float height)
     {
-        var canvas = Ui.World(speaker, name, new(0, height + 0.3f, 0));
+        var canvas = Ui.World(speaker, name, new(0, height + 0.3f, 0)).OnScreen();
         canvas.KeepsSize = true;
         var tail = canvas.Plate("Tail", Colour.White, 4).Outlined(5).Size(34).At(Anchor.Bottom, 0, -14);
         tail.Owner.LocalRotation = Rotations.Euler(0, 0, 45);

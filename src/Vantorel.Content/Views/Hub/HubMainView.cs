@@ -136,11 +136,15 @@ public static class HubMainView
         var alerts = parent.Box("Shop alerts").Fill();
         var cat = alerts.Plate("Cat", Paints.Cream, 46).Outlined().Size(92).Float(Anchor.TopRight, 22, -44).Bobs();
         cat.Image("Face", CatFigure.Portrait, 84);
+        var box = alerts.Badge().Bobs();
+        // The cat stands where the box badge does, and the two take turns: until the first count neither shows.
+        cat.Owner.SetActive(false);
+        box.Owner.SetActive(false);
         alerts.Owner.Add(
             new NewAlertNotification
             {
                 newAlertType = Alert.Shop,
-                shopAlertGO = alerts.Badge().Bobs().Owner,
+                shopAlertGO = box.Owner,
                 catAlertGO = cat.Owner,
                 catMissingIcon = cat.Badge("Missing").Size(44).Owner,
                 catEventCompleteIcon = cat.Image("Home", Glyphs.Tick, 56).Float(Anchor.TopRight, 18, -14).Owner,

@@ -5,7 +5,8 @@ public static class PauseView
 {
     public static void Build(SceneObject parent, View hud, bool offersHome)
     {
-        var view = Ui.Screen(parent, "Pause screen").HiddenOn(UiMessages.OnGameRestart);
+        // Above the covers: a pause in the middle of a stage's fade stops the fade where it is, however dark.
+        var view = Ui.Screen(parent, "Pause screen", UiLayer.Popups).HiddenOn(UiMessages.OnGameRestart);
         var body = view.Dialog("Pause/Title");
         var skills = body.Well("Skills").AsGrid(6, 8);
         body.Label("Keys", "Pause/Keys").Small();

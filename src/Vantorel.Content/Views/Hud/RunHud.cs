@@ -75,6 +75,10 @@ public static class RunHud
         Add(ItemCatalog.Coin, PersistentGameData.ResourcesDataType.COIN);
         Add(ItemCatalog.Bolt, PersistentGameData.ResourcesDataType.BOLT);
 
+        // What the floor sweeps up between stages lands here too, so the result and the village add up.
+        Add(ItemCatalog.Key, PersistentGameData.ResourcesDataType.KEY);
+        Add(ItemCatalog.GoldKey, PersistentGameData.ResourcesDataType.GOLDKEY);
+
         void Add(ItemType item, PersistentGameData.ResourcesDataType resource)
         {
             var pill = loot.Pill(resource.ToString(), 62).Pad(8, 0, 22, 0);

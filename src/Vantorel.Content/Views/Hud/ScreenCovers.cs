@@ -79,7 +79,7 @@ public static class ScreenCovers
     {
         const float width = 6000;
         var banner = canvas
-            .Plate(name, colour.WithAlpha(0.88f), 0)
+            .Plate(name, colour, 0)
             .Gradient(Colour.White, 0x9A8FB0)
             .Size(width, 270)
             .Float(Anchor.Top, 0, 330);

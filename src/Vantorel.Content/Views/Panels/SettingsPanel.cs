@@ -5,8 +5,9 @@ public static class SettingsPanel
 {
     public static void Build(SceneObject parent)
     {
-        var readout = Ui.Canvas(parent, "Frame rate", UiLayer.Cover).Pill("Readout", 48).At(Anchor.Bottom, 0, -6);
-        readout.Owner.Add(new bl_FramesPerSeconds { FPSText = readout.Label("Text").Font(26).OneLine() });
+        // Small, in the strip under the hub's tabs, where no screen has a button.
+        var readout = Ui.Canvas(parent, "Frame rate", UiLayer.Cover).Pill("Readout", 26).At(Anchor.Bottom, 0, -1);
+        readout.Owner.Add(new bl_FramesPerSeconds { FPSText = readout.Label("Text").Font(20).OneLine() });
 
         var view = Ui.Screen(parent, "Settings").ShownOn(UiMessages.OpenSettings);
         var settings = view.Owner.Add(new UISettings { FPSText = readout.Owner });

@@ -11,27 +11,13 @@ public sealed class DamageHUD : Behaviour
     private Vector3 restingScale;
     private Colour colour;
 
-    /// <summary>How many steps up a burst of numbers climbs before it starts again at the bottom.</summary>
-    private const int Lanes = 4;
-
-    /// <summary>How far apart two lanes are: a line of text and a little air.</summary>
-    private const float LaneHeight = 0.42f;
-
-    /// <summary>The next lane, shared by everyone: in a big fight numbers that come at once stand on different steps.</summary>
-    private static int nextLane;
-
-    static DamageHUD() => ProcessState.OnReset(() => nextLane = 0);
-
     /// <summary>
-    /// A number from the pool, scattered a little around the anchor or else above the character, one step higher than
-    /// the last one, so that a burst of hits reads as a column rather than a heap.
+    /// A number from the pool, scattered a little around the anchor or else above the character. Its canvas rises over
+    /// the numbers still showing, so that a burst of hits reads as a column rather than a heap.
     /// </summary>
     public static DamageHUD TakeAbove(Template template, SceneObject character, SceneObject? anchor)
     {
-        var lane = nextLane;
-        nextLane = (nextLane + 1) % Lanes;
         var place = (anchor?.Position ?? character.Position + Vector3.UnitY * 2) + Rng.InDisc() * 0.5f;
-        place.Y += lane * LaneHeight;
         return ObjectPool.Take(template, place).Require<DamageHUD>();
     }
 

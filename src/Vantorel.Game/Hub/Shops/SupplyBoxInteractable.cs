@@ -53,7 +53,11 @@ public sealed class SupplyBoxInteractable : Behaviour, IInteractTarget, ITrigger
         // The animator starts over with the hub, and a refresh only passes on changes.
         anim.Set(FullFlag, prevIsOpen);
         m_IsOn = false;
-        WhileEnabled(Streams.Every(1).Subscribe(_ => UpdateTimeRemain()));
+
+        // The box fills by the calendar, so the hub shows its time at once on its return, and the seconds tick on
+        // whatever the game's own clock does meanwhile.
+        UpdateTimeRemain();
+        WhileEnabled(Streams.Every(1, realTime: true).Subscribe(_ => UpdateTimeRemain()));
     }
 
     private void NoteVisitor(Collider other, bool inside)

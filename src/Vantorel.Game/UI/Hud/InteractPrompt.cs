@@ -20,7 +20,7 @@ public sealed class InteractPrompt : CharacterMonitor
         var offered = Controls.IsBlocked ? null : ability?.Offered;
         Group.SetShown(offered != null);
         // One that offers itself to a hero beside its trigger has told the button nothing.
-        if (offered?.TargetFor(Character!) is Pickup or BoxInteractableTarget)
+        if (offered?.TargetFor(Character!) is Pickup or BoxInteractableTarget or ElevatorInteractable)
             PickUpButton.ShowAtThing();
         if (offered == described)
             return;
@@ -29,7 +29,9 @@ public sealed class InteractPrompt : CharacterMonitor
         Card.SetVisible(Message.Text.Length > 0);
         PickUpCaption.Term = offered?.Owner.Get<IInteractTarget>() switch
         {
-            ElevatorInteractable => "Gates/ToNextChapter",
+            // The last gate, or one that opened round him: it names where it leads.
+            ElevatorInteractable { m_MorvantelGateType: VantorelGateType.SectionBoss } => "Gates/MiddleBoss",
+            ElevatorInteractable elevator => $"Gates/{elevator.m_MorvantelGateType}",
             BoxInteractableTarget => "Hud/Open",
             _ => "Hud/PickUp",
         };

@@ -34,22 +34,32 @@ public readonly record struct Footprint
             Round = true,
         };
 
-    /// <summary>The floor under a mesh as it is drawn at that place and size in the object.</summary>
-    public static Footprint Under(Mesh mesh, Vector3 at = default, float scale = 1, bool round = true)
+    /// <summary>A flat pad or mat, as wide as a mesh is drawn at that place and size in the object.</summary>
+    public static Footprint Pad(Mesh mesh, Vector3 at = default, float scale = 1) =>
+        Measured(mesh, at, scale, round: true) with
+        {
+            Height = 0,
+        };
+
+    /// <summary>A thing that stands on the floor, as wide, deep and high as a mesh is drawn in the object.</summary>
+    public static Footprint Standing(Mesh mesh, Vector3 at = default, float scale = 1, bool round = false) =>
+        Measured(mesh, at, scale, round);
+
+    private static Footprint Measured(Mesh mesh, Vector3 at, float scale, bool round)
     {
         var bounds = mesh.Bounds;
         var half = new Vector2(bounds.Size.X, bounds.Size.Z) * (scale / 2);
-        if (round)
-            half = new Vector2(MathF.Max(half.X, half.Y));
-        var centre = at + new Vector3(bounds.Centre.X, 0, bounds.Centre.Z) * scale;
         return new()
         {
-            Centre = centre,
-            Half = half,
-            Height = MathF.Max(0, bounds.Max.Y * scale + at.Y - 0.2f),
+            Centre = new Vector3(at.X + bounds.Centre.X * scale, 0, at.Z + bounds.Centre.Z * scale),
+            Half = round ? new Vector2(MathF.Max(half.X, half.Y)) : half,
+            Height = MathF.Max(0, at.Y + bounds.Max.Y * scale),
             Round = round,
         };
     }
+
+    /// <summary>The same, standing as high as the highest part of the thing drawn on it.</summary>
+    public Footprint ReachingUp(float height) => this with { Height = MathF.Max(Height, height) };
 
     public Vector3 Centre { get; init; }
 
@@ -60,8 +70,6 @@ public readonly record struct Footprint
     public float Height { get; init; }
 
     public bool Round { get; init; }
-
-    public Footprint Grown(float by) => this with { Half = Half + new Vector2(by) };
 
     /// <summary>
     /// How near the line of sight passes to the middle of the place: 0 through its middle, 1 at its rim, more outside.

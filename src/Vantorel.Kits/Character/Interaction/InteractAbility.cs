@@ -1,6 +1,10 @@
 namespace Vantorel.Kits.Character.Interaction;
 
-/// <summary>Watches the interactables that the character stands in, and uses them on entry or on request.</summary>
+/// <summary>
+/// Finds the place that the character is at, and uses it on entry or on request. He is at a place whose trigger his
+/// body is in, and at one that he has stopped on as the camera draws him: with the middle of his figure over its
+/// footprint. Where he could be at several, he is at the one that he is drawn on most centrally, and only that one.
+/// </summary>
 public sealed class InteractAbility : Ability
 {
     /// <summary>Slower than this, in metres a second, counts as standing.</summary>
@@ -9,37 +13,42 @@ public sealed class InteractAbility : Ability
     /// <summary>Physics steps at standing speed after which the character counts as having stopped.</summary>
     private const int StoppedSteps = 3;
 
-    /// <summary>
-    /// How far round the body to look for places that take a character who stands near them: their triggers lie within
-    /// this of the middle of his body wherever their standing reach ends.
-    /// </summary>
-    private const float NearbyRadius = 3;
-
     private readonly Collider[] overlaps = new Collider[48];
     private readonly List<Interactable> inside = [];
 
-    // Places whose trigger the body is outside, though the feet are within their standing reach.
-    private readonly List<Interactable> near = [];
+    // Where he is inside or drawn on, the most central first.
+    private readonly List<Candidate> reach = [];
 
     // Automatic ones that have had their turn on this visit.
     private readonly List<Interactable> spent = [];
 
+    // Those that he was at last step while they could not be used.
+    private readonly List<Interactable> closed = [];
+
+    // Those that became usable while he stood at them, and whether he has moved since.
+    private readonly List<(Interactable Place, bool Moved)> held = [];
+
     private int stillSteps;
 
-    /// <summary>The nearest one that the button would use.</summary>
+    /// <summary>The one that the button would use.</summary>
     public Interactable? Offered { get; private set; }
+
+    /// <summary>The place that he is at, whether or not it can be used now.</summary>
+    public Interactable? Here { get; private set; }
 
     public string Message => Offered?.TargetFor(Owner)?.AbilityMessage() ?? "";
 
-    /// <summary>The character has stopped, and so is taken by what he stands near.</summary>
-    private bool IsStanding => stillSteps >= StoppedSteps;
+    /// <summary>The character has stopped, and so is at what he is drawn on.</summary>
+    public bool IsStanding => stillSteps >= StoppedSteps;
 
     protected internal override bool StartsByItself => true;
 
     public bool Use()
     {
-        if (!IsActive || Offered?.TargetFor(Owner) is not { } target)
+        if (!IsActive || Offered is not { } place || place.TargetFor(Owner) is not { } target)
             return false;
+        if (place.StartsOnEntry && !spent.Contains(place))
+            spent.Add(place);
         target.Interact(Owner);
         return true;
     }
@@ -53,86 +62,160 @@ public sealed class InteractAbility : Ability
     // A roll takes hold of the character; where it ends, he has not yet stopped.
     protected internal override void OnStarted() => stillSteps = 0;
 
-    protected internal override void OnStopped() => Offered = null;
+    protected internal override void OnStopped() => Offered = Here = null;
 
     protected internal override void OnPhysicsStep()
     {
         stillSteps = Locomotion.Velocity.Flat().Length() < StandingSpeed ? stillSteps + 1 : 0;
-        FindInside();
-        for (var i = spent.Count - 1; i >= 0; i--)
-            if (!inside.Contains(spent[i]) && !near.Contains(spent[i]))
-                spent.RemoveAt(i);
+        Gather();
+        KeepTrack();
 
-        Offered = null;
-        foreach (var candidate in inside)
-            if (Consider(candidate, inTrigger: true))
-                return;
-        // Near ones offer their button to a character who passes, but take only one who stops there.
-        foreach (var candidate in near)
-            if (Consider(candidate, inTrigger: false))
-                return;
-    }
+        Offered = Here = null;
+        // Carried by a lift, he stands on its deck and nowhere else.
+        if (Locomotion.Platform != null)
+            return;
+        var winner = -1;
+        for (var i = 0; i < reach.Count && winner < 0; i++)
+            if (reach[i].IsAt(IsStanding))
+                winner = i;
+        if (winner < 0)
+            return;
+        Here = reach[winner].Place;
+        if (!reach[winner].Inside)
+            ClaimPresence();
 
-    /// <summary>Offers a place's button, or uses an automatic one that he has reached. True when it was used.</summary>
-    private bool Consider(Interactable place, bool inTrigger)
-    {
-        var target = place.TargetFor(Owner);
-        if (!place.StartsOnEntry)
+        // The lid and the lift beneath it are one place: whichever part has not had its turn answers.
+        foreach (var candidate in reach)
         {
-            Offer(place, target);
-            return false;
+            var place = candidate.Place;
+            // A place that only its trigger marks keeps to its trigger, whatever he is drawn on.
+            var answers = place.IsPartOf(Here) || candidate.Inside && place.Footprint is null;
+            if (!answers || !candidate.IsAt(IsStanding) || place.TargetFor(Owner) is not { } target)
+                continue;
+            if (!place.StartsOnEntry)
+            {
+                Offered ??= place;
+                continue;
+            }
+            if (spent.Contains(place))
+                continue;
+            if (!Reached(candidate))
+            {
+                // One that waits for him shows that it does.
+                Offered ??= place;
+                continue;
+            }
+            spent.Add(place);
+            Offered = null;
+            target.Interact(Owner);
+            return;
         }
-        return TakeOrSpend(place, target, reached: inTrigger || IsStanding);
     }
 
-    private void Offer(Interactable place, IInteractTarget? target)
+    private bool Reached(in Candidate candidate)
     {
-        if (target != null && (Offered == null || DistanceTo(place) < DistanceTo(Offered)))
-            Offered = place;
+        var place = candidate.Place;
+        if (!place.NeedsFreshEntry)
+            return candidate.Inside || IsStanding;
+        // One that opened round him as he stood takes him once he has moved: into it, or to a stop on it.
+        return (candidate.Inside || IsStanding) && HeldAt(place) is { Moved: true };
     }
 
-    /// <summary>Uses an automatic place that is reached, once a visit. True when it was used.</summary>
-    private bool TakeOrSpend(Interactable place, IInteractTarget? target, bool reached)
+    /// <summary>Lets the place's listeners hear him, as if his body were in its trigger.</summary>
+    private void ClaimPresence()
     {
-        if (spent.Contains(place))
-            return false;
-        if (target == null)
-        {
-            if (place.NeedsFreshEntry)
-                spent.Add(place);
-            return false;
-        }
-        if (!reached)
-            return false;
-        spent.Add(place);
-        target.Interact(Owner);
-        return true;
-    }
-
-    private float DistanceTo(Interactable place) =>
-        Owner.Position.FlatDistance(place.Owner.Position + place.StandingOffset);
-
-    private void FindInside()
-    {
-        inside.Clear();
-        near.Clear();
         if (Owner.Get<Collider>() is not { } body)
             return;
-        var count = PhysicsWorld.Overlap(body, LayerSet.All, overlaps, triggers: true);
-        foreach (var found in overlaps.AsSpan(0, count))
-            if (found.IsTrigger && found.Owner.Get<Interactable>() is { } place && !inside.Contains(place))
-                inside.Add(place);
+        foreach (var candidate in reach)
+            if (!candidate.Inside && candidate.Place.IsPartOf(Here!) && candidate.Place.Trigger is { } trigger)
+                PhysicsWorld.CountAsInside(body, trigger);
+    }
 
-        var middle = body.Bounds.Centre;
-        count = PhysicsWorld.OverlapSphere(middle, NearbyRadius, LayerSet.All, overlaps, triggers: true);
-        foreach (var found in overlaps.AsSpan(0, count))
+    private void KeepTrack()
+    {
+        for (var i = spent.Count - 1; i >= 0; i--)
+            if (IndexOf(spent[i]) < 0)
+                spent.RemoveAt(i);
+
+        for (var i = held.Count - 1; i >= 0; i--)
+            if (IndexOf(held[i].Place) < 0 || held[i].Place.TargetFor(Owner) is null)
+                held.RemoveAt(i);
+            else if (!IsStanding)
+                held[i] = held[i] with { Moved = true };
+        foreach (var candidate in reach)
             if (
-                found.IsTrigger
-                && found.Owner.Get<Interactable>() is { } place
-                && !inside.Contains(place)
-                && !near.Contains(place)
-                && place.IsStoodOnFrom(Owner.Position)
+                candidate.Place.NeedsFreshEntry
+                && candidate.Place.TargetFor(Owner) is not null
+                && HeldAt(candidate.Place) is null
             )
-                near.Add(place);
+                // Reached on the move or from elsewhere, it is an ordinary arrival; if it opened or appeared round him
+                // while he stood there, it waits.
+                held.Add((candidate.Place, !IsStanding || !OpenedRoundHim(candidate.Place)));
+        closed.Clear();
+        foreach (var candidate in reach)
+            if (candidate.Place.TargetFor(Owner) is null)
+                closed.Add(candidate.Place);
+    }
+
+    private bool OpenedRoundHim(Interactable place) =>
+        closed.Contains(place) || Clock.GameTime - place.EnabledAt < Clock.PhysicsStep * 2;
+
+    private (Interactable Place, bool Moved)? HeldAt(Interactable place)
+    {
+        foreach (var entry in held)
+            if (entry.Place == place)
+                return entry;
+        return null;
+    }
+
+    private int IndexOf(Interactable place)
+    {
+        for (var i = 0; i < reach.Count; i++)
+            if (reach[i].Place == place)
+                return i;
+        return -1;
+    }
+
+    private void Gather()
+    {
+        inside.Clear();
+        reach.Clear();
+        var sight =
+            Owner.Get<Figure>()?.Sightline(ViewCamera.Main)
+            ?? new Sightline(Owner.Position + Vector3.UnitY * 10, Owner.Position);
+        if (Owner.Get<Collider>() is { } body)
+        {
+            var count = PhysicsWorld.Overlap(body, LayerSet.All, overlaps, triggers: true);
+            foreach (var found in overlaps.AsSpan(0, count))
+                if (
+                    found.IsTrigger
+                    && found.Owner.Get<Interactable>() is { IsRunning: true } place
+                    && !inside.Contains(place)
+                )
+                {
+                    inside.Add(place);
+                    Insert(new Candidate(place, place.Centrality(sight), Inside: true));
+                }
+        }
+        foreach (var place in Interactable.Drawn)
+            if (place.IsOpen && !inside.Contains(place) && place.Centrality(sight) is var centrality and <= 1)
+                Insert(new Candidate(place, centrality, Inside: false));
+    }
+
+    private void Insert(Candidate candidate)
+    {
+        var at = reach.Count;
+        while (at > 0 && reach[at - 1].Rank > candidate.Rank)
+            at--;
+        reach.Insert(at, candidate);
+    }
+
+    /// <param name="Centrality">1 at the rim of its footprint; for a place with none, beyond any that is drawn.</param>
+    private readonly record struct Candidate(Interactable Place, float Centrality, bool Inside)
+    {
+        public float Rank => float.IsFinite(Centrality) ? Centrality : float.MaxValue;
+
+        /// <summary>Inside its trigger, or stopped with his figure drawn on it.</summary>
+        public bool IsAt(bool standing) => Inside || standing && Centrality <= 1;
     }
 }

@@ -3,33 +3,55 @@ namespace Vantorel.Kits.Character.Interaction;
 /// <summary>Marks a trigger as a place where the targets on its object can be used.</summary>
 public sealed class Interactable : Behaviour
 {
+    private static readonly List<Interactable> drawn = [];
+
+    static Interactable() => ProcessState.OnReset(drawn.Clear);
+
     /// <summary>Any id but 0 waits for the button, even on an automatic one.</summary>
     public int Id;
 
     /// <summary>Used by stepping in, once for each visit.</summary>
     public bool Automatic;
 
-    /// <summary>Does not take a character that was standing in it before it became usable.</summary>
+    /// <summary>
+    /// Does not take a character who was at it when it became usable, however he stands there: it waits for him to
+    /// stop on it again after a move, or to step into its trigger.
+    /// </summary>
     public bool NeedsFreshEntry;
 
     /// <summary>
-    /// An automatic one also takes a character who stands still with his feet this near the middle of its reach,
-    /// though his body is outside the trigger; one who only passes there is not taken. One that waits for the button
-    /// offers it there. 0 for the trigger alone.
+    /// Where the place is drawn. A character who has stopped with the middle of his figure drawn on it is at the place,
+    /// as though he stood in its trigger. Null for a place that only its trigger reaches.
     /// </summary>
-    public float StandingReach;
+    public Footprint? Footprint
+    {
+        get;
+        set
+        {
+            field = value;
+            drawn.Remove(this);
+            if (value != null && IsRunning)
+                drawn.Add(this);
+        }
+    }
 
-    /// <summary>
-    /// From its middle to the middle of its standing reach, in world metres. The camera draws a character north of his
-    /// feet, so one who looks to stand at a thing has his feet south of it.
-    /// </summary>
-    public Vector3 StandingOffset;
+    /// <summary>When it was last switched on, in game seconds.</summary>
+    public double EnabledAt { get; private set; }
 
-    /// <summary>Whether feet at that point stand within the standing reach.</summary>
-    public bool IsStoodOnFrom(Vector3 feet) =>
-        StandingReach > 0 && feet.FlatDistance(Owner.Position + StandingOffset) <= StandingReach;
+    /// <summary>Whether its trigger is switched on, or it has none.</summary>
+    public bool IsOpen => Trigger is not { } trigger || trigger.IsRunning;
+
+    /// <summary>The places with a footprint that are switched on.</summary>
+    public static IReadOnlyList<Interactable> Drawn => drawn;
+
+    /// <summary>The trigger that marks the place.</summary>
+    public Collider? Trigger => field is { IsTrigger: true } ? field : field = FindTrigger();
 
     public bool StartsOnEntry => Automatic && Id == 0;
+
+    /// <summary>How near his line of sight passes to the place's middle: 1 at its rim, more outside it.</summary>
+    public float Centrality(in Sightline sight) =>
+        Footprint is { } footprint ? footprint.Centrality(Owner, sight) : float.PositiveInfinity;
 
     /// <summary>The first target that the character can use now.</summary>
     public IInteractTarget? TargetFor(SceneObject character)
@@ -42,6 +64,26 @@ public sealed class Interactable : Behaviour
                 && target.CanInteract(character)
             )
                 return target;
+        return null;
+    }
+
+    /// <summary>Whether the two mark one thing, as a lid and the lift beneath it do.</summary>
+    public bool IsPartOf(Interactable other) => Owner.IsWithin(other.Owner) || other.Owner.IsWithin(Owner);
+
+    protected override void OnEnabled()
+    {
+        EnabledAt = Clock.GameTime;
+        if (Footprint != null)
+            drawn.Add(this);
+    }
+
+    protected override void OnDisabled() => drawn.Remove(this);
+
+    private Collider? FindTrigger()
+    {
+        for (var i = 0; i < Owner.Behaviours.Count; i++)
+            if (Owner.Behaviours[i] is Collider { IsTrigger: true } trigger)
+                return trigger;
         return null;
     }
 }

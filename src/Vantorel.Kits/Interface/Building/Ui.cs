@@ -17,6 +17,9 @@ public static partial class Ui
     public static WorldCanvas World(SceneObject parent, string name, Vector3 localPosition = default) =>
         parent.AddChild(name, localPosition).Add(new WorldCanvas());
 
+    /// <summary>Keeps a floating caption whole inside the window while the thing it names is on screen.</summary>
+    public static WorldCanvas OnScreen(this WorldCanvas canvas) => canvas.With(_ => canvas.StaysOnScreen = true);
+
     /// <summary>A bare view that lets input pass.</summary>
     public static View View(SceneObject parent, string name, UiLayer layer = UiLayer.Hud) =>
         parent.AddChild(name).Add(new View { Layer = layer, Motion = ViewMotion.Fade });

@@ -343,6 +343,28 @@ public sealed class EconomyTests : GameTest
     }
 
     [Fact]
+    public void The_supply_box_counts_down_by_the_calendar_while_the_hub_is_away_or_held_still()
+    {
+        Start();
+        var box = Session.Find<SupplyBoxInteractable>();
+        string Due() => Player.supplyBoxEventData.GetRemainTime(Config.supplyBoxEventConfigure);
+        Play.Wait(1.5f);
+        var before = box.timeRemainText.Text;
+
+        box.Owner.SetActive(false);
+        Play.Now += TimeSpan.FromHours(2);
+        box.Owner.SetActive(true);
+        Assert.NotEqual(before, Due());
+        Assert.Equal(Due(), box.timeRemainText.Text);
+
+        // A hitch, or a screen that holds the game, stops the game's clock but not the box's.
+        before = box.timeRemainText.Text;
+        Clock.TimeScale = 0;
+        Play.Wait(2.5f);
+        Assert.NotEqual(before, box.timeRemainText.Text);
+    }
+
+    [Fact]
     public void The_runaway_cat_is_caught_and_her_owner_pays_once()
     {
         Start(() =>

@@ -1,213 +1,140 @@
 namespace Vantorel.Tests.Game.Run;
 
 /// <summary>
-/// Elevators and platforms as a player meets them, with the keys alone: he stops where the hero looks to stand on the
-/// pad, and the camera draws the hero north of his feet, so that is short of the pad's middle on the side he came from.
+/// The places that a hero stands on or at, as a player meets them with the keys alone: he walks up and lets go as soon
+/// as the screen shows the middle of the hero's figure on the place, wherever he comes from.
 /// </summary>
 public sealed class FootingTests : RunTest
 {
     // A player who has stopped waits no longer than this before he thinks the game has stuck.
     private const float PatientSeconds = 0.3f;
 
+    public enum Kind
+    {
+        StageGate,
+        HubPad,
+        ArenaPlatform,
+        Capsule,
+        RewardBox,
+        CampMat,
+    }
+
+    /// <summary>Where he sets off from, in metres from the place's middle: straight below it, and from either side.</summary>
+    public enum Side
+    {
+        Straight,
+        LowerLeft,
+        LowerRight,
+    }
+
     private static Vector3 Feet => StageHand.Hero.Position.Flat();
 
-    [Theory]
-    [InlineData(0.5f)]
-    [InlineData(1.0f)]
-    [InlineData(1.2f)]
-    [InlineData(1.4f)]
-    [InlineData(1.6f)]
-    public void A_hero_who_walks_up_to_a_gate_and_stops_on_its_plate_is_taken(float short_of_middle)
+    private static InteractAbility Ability => StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
+
+    public static TheoryData<Kind, Side> Places()
     {
-        var gate = ClearFirstStage();
+        var cases = new TheoryData<Kind, Side>();
+        foreach (var kind in Enum.GetValues<Kind>())
+        foreach (var side in Enum.GetValues<Side>())
+            cases.Add(kind, side);
+        return cases;
+    }
 
-        WalkStraightTo(gate.Owner.Position - Vector3.UnitZ * 2.6f);
-        WalkStraightTo(gate.Owner.Position - Vector3.UnitZ * short_of_middle);
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void A_hero_who_stops_drawn_on_a_place_is_taken_or_offered_at_once(Kind kind, Side side)
+    {
+        var place = Reach(kind);
 
-        // Nearer the middle, the body is in the trigger already on the way, and that takes him at once.
-        if (!gate.HasInteracted)
-            Assert.InRange(Feet.FlatDistance(gate.Owner.Position), short_of_middle - 0.1f, short_of_middle + 0.1f);
-        Assert.True(gate.HasInteracted || TakenWithin(gate, PatientSeconds), $"Not taken at {Feet:F2}");
+        WalkUntilDrawnOn(place, side);
+
+        Assert.True(IsDrawnOn(place), $"Coasted off {place.Owner.Name} to {Feet:F2}");
+        var answered = Answered(place, PatientSeconds);
+        Assert.True(
+            answered,
+            $"{place.Owner.Name} did not answer at {Feet:F2}; buttons: {string.Join(", ", Session.ButtonNames())}"
+        );
+        if (!place.StartsOnEntry)
+        {
+            Play.Wait(0.1f);
+            Assert.NotNull(Session.FindButton(ButtonOf(kind)));
+            Assert.Contains(CaptionOf(kind), Session.VisibleTexts());
+        }
     }
 
     [Fact]
-    public void A_hero_who_walks_or_rolls_over_a_gate_without_stopping_is_not_taken()
+    public void A_hero_who_walks_or_rolls_over_a_gates_rim_without_stopping_is_not_taken()
     {
-        var gate = ClearFirstStage();
+        var gate = Reach(Kind.StageGate);
         var middle = gate.Owner.Position;
+        var glow = gate.Footprint!.Value.Half.X;
 
-        // Along the plate's near rim, from one side to the other.
-        WalkStraightTo(middle + new Vector3(-2.2f, 0, -2.6f));
-        WalkStraightTo(middle + new Vector3(-2.2f, 0, -1.2f));
-        WalkStraightTo(middle + new Vector3(2.2f, 0, -1.2f));
+        // Along the near rim, with his figure drawn on the pad's light all the way.
+        StageHand.MoveTo(middle + new Vector3(-glow - 1.5f, 0, -glow * 0.6f));
+        Play.Wait(0.3f);
+        var crossed = false;
+        Hold(Vector3.UnitX, until: () => (crossed |= IsDrawnOn(gate)) && Feet.X > middle.X + glow + 0.5f);
         Play.Wait(1);
+        Assert.True(crossed);
         Assert.Empty(StageHand.OpenGates.FindAll(open => open.HasInteracted));
 
-        // Through the middle in a roll, walking on afterwards.
-        WalkStraightTo(middle + new Vector3(2.2f, 0, 0));
+        // A roll across the middle, walking on afterwards.
         Hold(-Vector3.UnitX, until: () => Feet.X < middle.X + 1.9f);
         Hold(-Vector3.UnitX, until: () => Feet.X < middle.X - 2.2f, rolls: true);
         Play.Wait(1);
         Assert.Empty(StageHand.OpenGates.FindAll(open => open.HasInteracted));
-
-        // A roll that ends on the plate is as good as a stop there.
-        WalkStraightTo(middle + new Vector3(-3.3f, 0, -0.9f));
-        Hold(Vector3.UnitX, until: () => Feet.X > middle.X - 3.2f);
-        Hold(Vector3.UnitX, until: () => true, rolls: true);
-        Hold(default, until: () => gate.HasInteracted, seconds: 1.2f);
-        Assert.True(gate.HasInteracted, $"Not taken after a roll that ended at {Feet:F2}");
     }
 
     [Fact]
-    public void A_gate_that_opens_under_a_hero_standing_in_its_light_takes_him_at_once()
+    public void A_gate_that_opens_under_a_standing_hero_waits_for_his_next_stop_on_it()
     {
         StartSection(0, 0);
         Hand.WinFight();
         Play.RunUntil(() => Manager.currentExistSkillItems.Count > 0);
         Play.Wait(1);
+        // Taken from the gate's side: he stands on the light of the gate behind the capsule.
         var capsule = Manager.currentExistSkillItems[0];
-        // Between the capsule and the gate beyond it, in reach of both and on the gate's rim.
-        StageHand.MoveTo(capsule.Position + Vector3.UnitZ * 0.4f);
-        Play.Wait(0.5f);
         var gate = Manager
             .nextGateElevators.Where(next => next.Owner.IsActive)
-            .MinBy(next => next.Owner.Position.FlatDistance(Feet))!;
-        Assert.InRange(Feet.FlatDistance(gate.Owner.Position), 1.0f, 1.45f);
-
-        Play.Press(Key.E);
-        Play.RunUntil(() => gate.IsActivated || gate.HasInteracted);
-        Assert.True(gate.HasInteracted || TakenWithin(gate, PatientSeconds), "Left standing on the gate that opened");
-    }
-
-    // The hub's elevators stand beyond the plaza's gate, and are come at from the plaza's middle.
-    [Theory]
-    [InlineData(0.5f, 0.5f)]
-    [InlineData(1.0f, 0.6f)]
-    [InlineData(0.3f, 1.3f)]
-    [InlineData(0.2f, 1.6f)]
-    public void A_hero_who_stops_on_a_hub_elevators_plate_is_taken(float towards_plaza, float south)
-    {
-        var elevator = GoToHubElevator(-south);
-
-        WalkStraightTo(elevator.Owner.Position + new Vector3(towards_plaza, 0, -south));
-
-        Assert.True(
-            elevator.HasInteracted || TakenWithin(elevator, PatientSeconds),
-            $"The lid stayed shut at {Feet:F2}"
-        );
-        Play.RunUntil(() => Manager.currentPlayingLevel is not null, 6);
-    }
-
-    [Fact]
-    public void A_hero_who_walks_over_a_hub_elevators_rim_is_not_taken()
-    {
-        var elevator = GoToHubElevator(-1.2f);
-
-        WalkStraightTo(elevator.Owner.Position + new Vector3(-1.9f, 0, -1.2f));
-        Play.Wait(1);
-
-        Assert.False(elevator.HasInteracted);
-    }
-
-    // The camera draws him over the second pad while his feet are still between the two.
-    [Fact]
-    public void A_hero_who_stops_between_two_hub_elevators_is_taken_by_the_one_he_is_drawn_on()
-    {
-        var second = GoToHubElevator(-1.9f, section: 1);
-        var first = Manager.mainVillageGameObject.mainSceneSectionElevators[0];
-        Assert.InRange(second.Owner.Position.Z - first.Owner.Position.Z, 3.2f, 4);
-
-        WalkStraightTo(second.Owner.Position + new Vector3(0.3f, 0, -1.9f));
-
-        Assert.True(second.HasInteracted || TakenWithin(second, PatientSeconds), $"The lid stayed shut at {Feet:F2}");
-        Assert.False(first.HasInteracted);
-        // The lid opens where he stands, and the lift beneath it takes him from there.
-        Play.RunUntil(() => Manager.currentPlayingLevel is not null, 6);
-    }
-
-    /// <summary>A section's elevator on the plaza's left, with the hero in the plaza beside it.</summary>
-    private ElevatorStageController GoToHubElevator(float z, int section = 0)
-    {
-        StartInHub(0, section);
-        var elevator = Manager.mainVillageGameObject.mainSceneSectionElevators[section];
-        Assert.True(elevator.Owner.Position.X < 0);
-        StageHand.MoveTo(elevator.Owner.Position + new Vector3(3, 0, z));
+            .MinBy(next => next.Owner.Position.FlatDistance(capsule.Position))!;
+        var place = gate.Owner.Require<Interactable>();
+        StageHand.MoveTo(gate.Owner.Position - Vector3.UnitZ * 0.8f);
         Play.Wait(0.5f);
-        return elevator;
-    }
-
-    // Its drawn exit may be one of the two by the far wall, whose top hides the pad's far half.
-    [Fact]
-    public void The_tutorials_prize_wheel_takes_a_hero_who_stops_on_its_drawn_exit()
-    {
-        Play.Start();
-        Play.PassConsent();
-        var pilot = new Pilot(Play);
-        pilot.PlayUntil(() =>
-            Scene.Find<LevelEventComponent>() is { eventType: VantorelGateType.Roulette, IsRunning: true }
-            && StageHand.Hero.Require<PlayerControl>().AcceptsInput
-            && Scene.FindAll<SkillPickup>().Count == 1
-        );
-        var wheel = Scene.Find<LevelEventComponent>()!;
-        var exit = wheel.exitElevatorsAnim[wheel.platformRandomInt].Owner.Require<ElevatorInteractable>();
-        var middle = exit.Owner.Position;
-
-        WalkStraightTo(middle - Vector3.UnitZ * 1.2f);
-
-        Assert.Equal(middle.X, Feet.X, 0.1f);
-        Assert.True(exit.HasInteracted || TakenWithin(exit, PatientSeconds), $"Not taken at {Feet:F2}");
-    }
-
-    [Fact]
-    public void The_arena_lobbys_start_platform_offers_its_button_to_a_hero_drawn_on_it()
-    {
-        StartInHub(1, 0);
-        Hand.EnterArenaLobby();
-        var start = Session.Find<LevelEventOfArena>().startPlatformGO;
-        var ability = StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
-
-        WalkStraightTo(start.Position - Vector3.UnitZ * 2.6f);
-        Assert.Null(ability.Offered);
-        WalkStraightTo(start.Position - Vector3.UnitZ * 1.8f);
-        Assert.Same(start, ability.Offered?.Owner);
+        Assert.True(IsDrawnOn(place));
+        Assert.Same(capsule, Ability.Offered?.Owner.GetInParents<CapsuleDropItem>()?.Owner);
 
         Play.Press(Key.E);
-        Play.RunUntil(() => !Manager.isWaitingArenaStart);
-    }
+        Play.RunUntil(() => gate.IsActivated);
+        Play.Wait(3);
+        Assert.False(gate.HasInteracted, "Carried off by a gate he did not choose");
+        Assert.Same(place, Ability.Offered);
 
-    [Theory]
-    [InlineData(0.3f)]
-    [InlineData(1.0f)]
-    [InlineData(3.0f)]
-    public void A_hero_who_stops_drawn_over_or_against_a_capsule_is_offered_its_skill(float south)
-    {
-        var (capsules, ability) = WinTripleOffer();
-
-        foreach (var capsule in capsules)
-        {
-            SetDownSouthOf(capsule.Position);
-            WalkStraightTo(capsule.Position - Vector3.UnitZ * south);
-            Assert.True(OfferedCapsule(ability) == capsule, $"Nothing offered at {Feet:F2}");
-        }
+        // A step aside and back, as a player shuffles to set it off, or the button.
+        Hold(-Vector3.UnitX, until: () => false, seconds: 0.15f);
+        Hold(default, until: () => !StageHand.Hero.Require<Locomotion>().IsMoving, seconds: 1);
+        Assert.True(IsDrawnOn(place), $"Stepped off to {Feet:F2}");
+        Assert.True(gate.HasInteracted || Answered(place, PatientSeconds), "Not taken by the next stop on it");
     }
 
     [Fact]
-    public void Between_two_capsules_the_nearer_is_offered_and_only_the_button_takes_it()
+    public void Between_two_capsules_the_one_he_is_drawn_on_is_offered_and_only_the_button_takes_it()
     {
-        var (capsules, ability) = WinTripleOffer();
-        var (left, middle) = (capsules[0].Position, capsules[1].Position);
+        StartSection(1, 3);
+        Hand.WinFight();
+        Play.RunUntil(() => Manager.currentExistSkillItems.Count == 3);
+        Play.Wait(2);
+        var capsules = Manager.currentExistSkillItems.OrderBy(capsule => capsule.Position.X).ToList();
+        var places = capsules.Select(capsule => capsule.GetInChildren<Interactable>()!).ToList();
         var taken = Skills.Count;
 
-        // Just either side of halfway, where a player sees him between the two.
-        foreach (
-            var (share, nearer) in (ReadOnlySpan<(float, SceneObject)>)[(0.47f, capsules[0]), (0.53f, capsules[1])]
-        )
+        foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(0, 1), (1, 0), (1, 2), (2, 1)])
         {
-            SetDownSouthOf(Vector3.Lerp(left, middle, share));
-            WalkStraightTo(Vector3.Lerp(left, middle, share) - Vector3.UnitZ * 0.6f);
-            Assert.True(OfferedCapsule(ability) == nearer, $"{nearer.Position.X} not offered at {Feet:F2}");
-            Play.Wait(0.1f);
-            Assert.NotNull(Session.FindButton("Pick up"));
+            StageHand.MoveTo(Vector3.Lerp(capsules[from].Position, capsules[to].Position, 0.25f) - Vector3.UnitZ * 3);
+            Play.Wait(2);
+            Hold(Vector3.UnitZ, until: () => IsDrawnOn(places[from]) || IsDrawnOn(places[to]));
+            Hold(default, until: () => !StageHand.Hero.Require<Locomotion>().IsMoving, seconds: 1);
+            Assert.True(IsDrawnOn(places[from]), $"Not drawn on the nearer at {Feet:F2}");
+            Assert.True(Answered(places[from], PatientSeconds), $"Not offered at {Feet:F2}");
         }
         Play.Wait(1);
         Assert.Equal(taken, Skills.Count);
@@ -217,96 +144,276 @@ public sealed class FootingTests : RunTest
         Assert.Equal(taken + 1, Skills.Count);
     }
 
-    // The first stage of a city shows its two new skills 4 m apart; a hero who walks up the middle stops between them.
-    [Theory]
-    [InlineData(2.2f)]
-    [InlineData(3.3f)]
-    public void A_hero_who_stops_between_two_capsules_4_m_apart_is_offered_one(float south)
+    private sealed class Counter : Behaviour, IInteractTarget
     {
-        StartSection(0, 0);
-        Hand.WinFight();
-        Play.RunUntil(() => Manager.currentExistSkillItems.Count > 0);
-        Play.Wait(2);
-        var capsules = Manager.currentExistSkillItems;
-        Assert.Equal(2, capsules.Count);
-        var middle = (capsules[0].Position + capsules[1].Position) / 2;
-        var ability = StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
+        public int Uses;
 
-        SetDownSouthOf(middle);
-        WalkStraightTo(middle - Vector3.UnitZ * south);
+        public bool CanInteract(SceneObject character) => true;
 
-        Assert.True(OfferedCapsule(ability) is { } offered && capsules.Contains(offered), $"Nothing at {Feet:F2}");
+        public void Interact(SceneObject character) => Uses++;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Of_two_places_drawn_under_a_stopped_hero_only_the_more_central_answers(bool automatic)
+    {
+        StartInHub(0, 0);
+        var feet = StageHand.Hero.Position;
+        var middle = StageHand.Hero.Require<Figure>().MiddleOnFloor(ViewCamera.Main);
+        // The first made lies further from where he is drawn; the one that wins must not be the first found.
+        var (far, near) = (Spot("Far", middle + Vector3.UnitZ * 0.9f), Spot("Near", middle - Vector3.UnitZ * 0.2f));
+        Play.Wait(0.5f);
+
+        Assert.Equal(feet, StageHand.Hero.Position);
+        Assert.Equal(automatic ? (0, 1) : (0, 0), (far.Uses, near.Uses));
+        if (!automatic)
+            Assert.Same(near.Owner, Ability.Offered?.Owner);
+
+        Counter Spot(string name, Vector3 at)
+        {
+            var spot = Scene.Root.AddChild(name, at);
+            spot.AddSensor(0.3f);
+            spot.Add(new Interactable { Automatic = automatic, Footprint = Footprint.Disc(1.5f) });
+            return spot.Add(new Counter());
+        }
+    }
+
+    // The camera draws him over the second pad while his feet are still between the two.
+    [Fact]
+    public void A_hero_who_stops_between_two_hub_elevators_is_taken_by_the_one_he_is_drawn_on()
+    {
+        StartInHub(0, 1);
+        var (first, second) = (
+            Manager.mainVillageGameObject.mainSceneSectionElevators[0],
+            Manager.mainVillageGameObject.mainSceneSectionElevators[1]
+        );
+        var middle = (first.Owner.Position + second.Owner.Position) / 2;
+        StageHand.MoveTo(middle + Vector3.UnitX * 3);
+        Play.Wait(0.5f);
+
+        var place = second.Owner.Require<Interactable>();
+        Hold(-Vector3.UnitX, until: () => IsDrawnOn(place) || IsDrawnOn(first.Owner.Require<Interactable>()));
+        Hold(default, until: () => !StageHand.Hero.Require<Locomotion>().IsMoving, seconds: 1);
+
+        Assert.True(IsDrawnOn(place), $"Drawn on neither at {Feet:F2}");
+        Assert.True(second.HasInteracted || Answered(place, PatientSeconds), $"The lid stayed shut at {Feet:F2}");
+        Play.RunUntil(() => Manager.currentPlayingLevel is not null, 6);
+        Assert.False(first.HasInteracted);
     }
 
     [Fact]
-    public void A_hero_who_stops_with_his_bar_at_the_foot_of_a_reward_box_is_offered_it()
+    public void A_hub_pad_tells_a_hero_without_clones_so_wherever_he_stops_on_it()
     {
-        StartSection(0, 4);
-        Hand.PassStage(through: VantorelGateType.ArtifactEvent);
-        Hand.WaitForControls();
-        StageHand.MoveTo(new Vector3(0, 0, 2.9f));
-        Hand.WinFight();
-        Play.Wait(2);
-        var box = Scene.FindAll<BoxInteractableTarget>().MinBy(box => MathF.Abs(box.Owner.Position.X))!;
-        var ability = StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
+        StartInHub(prepare: () => Player.UseCloneCount(Player.GetCurrentCloneCount()));
+        var pad = Manager.mainVillageGameObject.mainSceneSectionElevators[0];
+        var place = pad.Owner.Require<Interactable>();
 
-        SetDownSouthOf(box.Owner.Position);
-        WalkStraightTo(box.Owner.Position - Vector3.UnitZ * 2.8f);
+        WalkUntilDrawnOn(place, Side.LowerRight);
+        Play.Wait(PatientSeconds + 1.2f);
 
-        Assert.True(ability.Offered?.Owner == box.Owner, $"Nothing offered at {Feet:F2}");
+        Assert.True(IsDrawnOn(place));
+        Assert.True(Scene.Find<NamedPopup>()?.Owner.Name.Contains("NotEnoughClonePopup"), $"No popup at {Feet:F2}");
+        Assert.Null(Manager.currentPlayingLevel);
     }
 
-    /// <summary>A stage whose fight is won, with its three capsules open and the hero south of them.</summary>
-    private (List<SceneObject> Capsules, InteractAbility Ability) WinTripleOffer()
+    [Theory]
+    [InlineData(Side.LowerLeft)]
+    [InlineData(Side.LowerRight)]
+    public void The_last_gate_shows_its_finish_button_to_a_hero_who_stops_drawn_on_it(Side side)
     {
-        StartSection(1, 3);
-        Hand.WinFight();
-        Play.RunUntil(() => Manager.currentExistSkillItems.Count == 3);
-        Play.Wait(2);
-        var capsules = Manager.currentExistSkillItems.OrderBy(capsule => capsule.Position.X).ToList();
-        return (capsules, StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!);
-    }
-
-    private void SetDownSouthOf(Vector3 point)
-    {
-        StageHand.MoveTo(point - Vector3.UnitZ * 2.6f);
-        Play.Wait(0.3f);
-    }
-
-    private static SceneObject? OfferedCapsule(InteractAbility ability) =>
-        ability.Offered?.Owner.GetInParents<CapsuleDropItem>()?.Owner;
-
-    /// <summary>Wins the first stage of the first section, takes a capsule, and gives the gate in the middle.</summary>
-    private ElevatorInteractable ClearFirstStage()
-    {
-        StartSection(0, 0);
+        StartSection(0, 6);
+        Hand.PassStagesUntil(19);
         Hand.WinFight();
         Hand.TakeSkill();
         Play.RunUntil(() => StageHand.OpenGates.Count > 0);
-        Play.Wait(0.5f);
-        return StageHand.OpenGates.MinBy(gate => MathF.Abs(gate.Owner.Position.X))!;
+        Play.Wait(1);
+        var gate = StageHand.OpenGates.Single(open => open.m_MorvantelGateType == VantorelGateType.ToNextChapter);
+        var place = gate.Owner.Require<Interactable>();
+
+        WalkUntilDrawnOn(place, side);
+
+        Assert.True(Answered(place, PatientSeconds), $"Nothing offered at {Feet:F2}");
+        Play.Wait(0.1f);
+        Assert.NotNull(Session.FindButton("Pick up"));
+        Assert.Contains("Finish", Session.VisibleTexts());
+        Assert.False(gate.HasInteracted);
     }
 
-    /// <summary>Walks along x, then along z, letting go of each key so as to coast to a stop on the point.</summary>
-    private void WalkStraightTo(Vector3 point)
+    /// <summary>Sets the scene, and gives the place of that kind that the hero is to go to.</summary>
+    private Interactable Reach(Kind kind)
     {
-        Coast(Vector3.UnitX * MathF.Sign(point.X - Feet.X), () => point.X - Feet.X);
-        Coast(Vector3.UnitZ * MathF.Sign(point.Z - Feet.Z), () => point.Z - Feet.Z);
+        switch (kind)
+        {
+            case Kind.StageGate:
+                StartSection(0, 0);
+                Hand.WinFight();
+                Hand.TakeSkill();
+                Play.RunUntil(() => StageHand.OpenGates.Count > 0);
+                Play.Wait(0.5f);
+                return StageHand
+                    .OpenGates.MinBy(gate => MathF.Abs(gate.Owner.Position.X))!
+                    .Owner.Require<Interactable>();
+            case Kind.HubPad:
+                StartInHub(0, 0);
+                return Manager.mainVillageGameObject.mainSceneSectionElevators[0].Owner.Require<Interactable>();
+            case Kind.ArenaPlatform:
+                StartInHub(1, 0);
+                Hand.EnterArenaLobby();
+                return Session.Find<LevelEventOfArena>().startPlatformGO.Require<Interactable>();
+            case Kind.Capsule:
+                StartSection(1, 3);
+                Hand.WinFight();
+                Play.RunUntil(() => Manager.currentExistSkillItems.Count == 3);
+                Play.Wait(2);
+                return Manager
+                    .currentExistSkillItems.MinBy(capsule => MathF.Abs(capsule.Position.X))!
+                    .GetInChildren<Interactable>()!;
+            case Kind.RewardBox:
+                StartSection(0, 4);
+                Hand.PassStage(through: VantorelGateType.ArtifactEvent);
+                Hand.WaitForControls();
+                StageHand.MoveTo(new Vector3(0, 0, 2.9f));
+                Hand.WinFight();
+                Play.Wait(2);
+                return Scene
+                    .FindAll<BoxInteractableTarget>()
+                    .MinBy(box => MathF.Abs(box.Owner.Position.X))!
+                    .Owner.Require<Interactable>();
+            default:
+                StartInHub(0, 0);
+                return Scene
+                    .FindAll<CampObject>()
+                    .Single(camp => camp.conversationType == ConversationInteractable.ConversationType.Inventory)
+                    .Owner.FindChild("Mat")!
+                    .Require<Interactable>();
+        }
     }
 
-    private void Coast(Vector3 direction, Func<float> gap)
+    private static string ButtonOf(Kind kind) => kind is Kind.Capsule or Kind.RewardBox ? "Pick up" : "Use";
+
+    private static string CaptionOf(Kind kind) =>
+        kind switch
+        {
+            Kind.Capsule => "Pick up",
+            Kind.RewardBox => "Open",
+            _ => "Use",
+        };
+
+    /// <summary>Sets him down off the place and walks him up to it until he is drawn on it; then he coasts to a stop.</summary>
+    private void WalkUntilDrawnOn(Interactable place, Side side)
     {
-        if (MathF.Abs(gap()) < 0.05f)
-            return;
-        var locomotion = StageHand.Hero.Require<Locomotion>();
-        // A player lets go a little early, as the hero takes a moment to stop.
-        Hold(
-            direction,
-            until: () =>
-                MathF.Abs(gap()) <= locomotion.Velocity.LengthSquared() / (2 * locomotion.Acceleration) + 0.02f
-                || MathF.Sign(gap()) != MathF.Sign(Vector3.Dot(direction, Vector3.One))
-        );
-        Hold(default, until: () => !locomotion.IsMoving, seconds: 1);
+        // A pad of the hub is come at from the plaza and a camp's mat from the street, along paths beside the fences,
+        // to its near or far half; the rest from the camera's side, straight or slantwise.
+        var reach = place.Footprint!.Value.Half.X;
+        var turn = side switch
+        {
+            Side.Straight => 0,
+            Side.LowerLeft => 45,
+            _ => -45,
+        };
+        var front = -Vector3.UnitZ;
+        var aside = Vector3.Zero;
+        if (
+            place.Owner.Get<HubElevator>() is not null
+            || place.Owner.Parent?.Get<CampObject>() is not null
+            || place.Owner.Get<BoxInteractableTarget>() is not null
+        )
+        {
+            front =
+                place.Owner.Get<HubElevator>() is not null ? new Vector3(-MathF.Sign(place.Owner.Position.X), 0, 0)
+                : place.Owner.Get<BoxInteractableTarget>() is not null ? -Vector3.UnitZ
+                : (place.Owner.Position - place.Owner.Parent!.Position).Flat().Normalised();
+            aside = Vector3.Transform(front, Rotations.Euler(0, 90, 0)) * (MathF.Sign(turn) * reach * 0.4f);
+            turn = 0;
+        }
+        var towards = -Vector3.Transform(front, Rotations.Euler(0, turn, 0));
+        StageHand.MoveTo(place.Owner.Position - towards * (reach + 2.5f) + aside);
+        // The camera catches up with him before he sets off.
+        Play.Wait(2);
+        Hold(towards, until: () => IsDrawnOn(place));
+
+        Hold(default, until: () => !StageHand.Hero.Require<Locomotion>().IsMoving, seconds: 1);
+    }
+
+    /// <summary>
+    /// Whether the screen shows the middle of the hero's figure inside the outline that the place's footprint makes on
+    /// it, from the floor up to its top.
+    /// </summary>
+    private static bool IsDrawnOn(Interactable place)
+    {
+        var camera = ViewCamera.Main!;
+        var middle = camera.WorldToCanvas(StageHand.Hero.Require<Figure>().WaistPoint);
+        var footprint = place.Footprint!.Value;
+        var outline = new List<Vector2>();
+        foreach (var height in (ReadOnlySpan<float>)[0, footprint.Height])
+            for (var i = 0; i < 48; i++)
+            {
+                var angle = MathF.Tau * i / 48;
+                var (x, z) = footprint.Round
+                    ? (MathF.Cos(angle) * footprint.Half.X, MathF.Sin(angle) * footprint.Half.Y)
+                    : (
+                        MathF.Sign(MathF.Cos(angle)) * footprint.Half.X,
+                        MathF.Sign(MathF.Sin(angle)) * footprint.Half.Y
+                    );
+                var local = footprint.Centre + new Vector3(x, height, z);
+                outline.Add(
+                    camera.WorldToCanvas(place.Owner.Position + Vector3.Transform(local, place.Owner.Rotation))
+                );
+            }
+        return Hull(outline).Contains(middle);
+    }
+
+    private readonly record struct ConvexOutline(List<Vector2> Corners)
+    {
+        public bool Contains(Vector2 point)
+        {
+            var (left, right) = (0, 0);
+            for (var i = 0; i < Corners.Count; i++)
+            {
+                var (a, b) = (Corners[i], Corners[(i + 1) % Corners.Count]);
+                var turn = (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
+                (left, right) = (left + (turn > 0 ? 1 : 0), right + (turn < 0 ? 1 : 0));
+            }
+            return Corners.Count > 2 && (left == 0 || right == 0);
+        }
+    }
+
+    // The outline round all the points, by the monotone chain.
+    private static ConvexOutline Hull(List<Vector2> points)
+    {
+        var sorted = points.OrderBy(point => point.X).ThenBy(point => point.Y).ToList();
+        var hull = new List<Vector2>();
+        foreach (var pass in (ReadOnlySpan<int>)[0, 1])
+        {
+            var start = hull.Count;
+            foreach (var point in pass == 0 ? sorted : Enumerable.Reverse(sorted))
+            {
+                while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], point) <= 0)
+                    hull.RemoveAt(hull.Count - 1);
+                hull.Add(point);
+            }
+            hull.RemoveAt(hull.Count - 1);
+        }
+        return new ConvexOutline(hull);
+
+        static float Cross(Vector2 o, Vector2 a, Vector2 b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
+    }
+
+    /// <summary>Taken, if it takes him; offered, if it waits for the button.</summary>
+    private bool Answered(Interactable place, float seconds)
+    {
+        for (var waited = 0f; waited <= seconds; waited += Session.FrameSeconds)
+        {
+            if (
+                place.StartsOnEntry
+                    ? place.Owner.Get<AnimatedTarget>()?.HasInteracted == true
+                    : Ability.Offered == place
+            )
+                return true;
+            Play.Step();
+        }
+        return false;
     }
 
     /// <param name="rolls">Presses the roll key as well in the first frame.</param>
@@ -323,16 +430,5 @@ public sealed class FootingTests : RunTest
         }
         foreach (var key in (ReadOnlySpan<Key>)[Key.D, Key.A, Key.W, Key.S, Key.Space])
             InputLayer.SetKey(key, false);
-    }
-
-    private bool TakenWithin(AnimatedTarget elevator, float seconds)
-    {
-        for (var waited = 0f; waited < seconds; waited += Session.FrameSeconds)
-        {
-            Play.Step();
-            if (elevator.HasInteracted)
-                return true;
-        }
-        return false;
     }
 }

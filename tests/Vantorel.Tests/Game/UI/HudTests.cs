@@ -87,7 +87,8 @@ public sealed class HudTests : GameTest
         StageHand.MoveTo(StageHand.Manager.currentExistSkillItems[0].Position);
         Play.Click("Pick up");
         Assert.Single(StageHand.Hero.Require<CharacterSkill>().skillList);
-        Assert.Null(Session.FindButton("Pick up"));
+        // The gate that opened where he stands may offer itself on the button now, under its own name.
+        Assert.DoesNotContain("Pick up", Session.VisibleTexts());
 
         StageHand.Grant(SkillType.JumpAttack);
         Play.Click("Special move 1", patience: 20);

@@ -108,6 +108,61 @@ public sealed class ResultTests : GameTest
         Assert.Equal(2, StageHand.Manager.StartChapter);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_key_that_a_run_brings_home_is_shown_before_the_village_counts_it(bool goesHome)
+    {
+        const int Owned = 5;
+        Enter(
+            0,
+            () =>
+            {
+                Player.Key = Owned;
+                (
+                    Config.operationConfigure.keyDropProbability,
+                    Config.operationConfigure.keyDropProbabilityOfLastEnemy
+                ) = (1, 0);
+            }
+        );
+        // Each fallen enemy leaves a key where it fell, out of the hero's reach.
+        Hand.WinFight();
+        var leftOnFirstStage = KeysOnTheFloor();
+        Hand.PassStage();
+        var shownKeys = Scene.FindAll<ItemMonitor>().Single(monitor => monitor.ItemType.ID == ItemCatalog.Key.ID);
+        Assert.Equal(leftOnFirstStage.ToString(), shownKeys.CountText!.Text);
+
+        Play.Wait(1);
+        Hand.WinFight();
+        var gained = leftOnFirstStage + KeysOnTheFloor();
+        Assert.True(gained > leftOnFirstStage);
+        if (goesHome)
+        {
+            Play.Press(Key.Escape);
+            Play.Click("Go home");
+        }
+        else
+        {
+            Die();
+            Play.RunUntil(() => Session.FindButton("Lost/Continue") != null, 8);
+            Assert.Contains($"<sprite name=\"key\">{gained}", Session.Find<UIGameOver>().gainItemsText!.Text);
+            Play.Click("Lost/Continue");
+            Play.Click("Mission/Continue");
+        }
+        Play.WaitForHub();
+        Play.Wait(2);
+
+        Assert.Equal(Owned + gained, Player.Key);
+
+        static int KeysOnTheFloor() =>
+            Scene
+                .FindAll<ItemPickup>()
+                .Where(pickup => pickup.Owner.IsActive && !pickup.IsDepleted)
+                .SelectMany(pickup => pickup.Amounts)
+                .Where(amount => amount.Type.ID == ItemCatalog.Key.ID)
+                .Sum(amount => (int)amount.Count);
+    }
+
     [Fact]
     public void The_arenas_advert_doubles_its_pieces_once_and_retry_starts_over()
     {

@@ -62,6 +62,30 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void A_hero_patched_up_by_eve_is_untouchable_for_three_seconds_once_he_has_his_controls()
+    {
+        Play.Wait(4);
+        Hand.EnterSection(0);
+        Play.Wait(1);
+        StageHand.KillHero();
+        var hero = StageHand.Hero;
+        var health = hero.Require<Health>();
+        Play.RunUntil(
+            () =>
+            {
+                Session.FindButton("Next")?.Click();
+                return hero.Require<PlayerControl>().AcceptsInput;
+            },
+            30
+        );
+
+        Assert.True(health.Alive && health.Invincible);
+        Play.Wait(2.9f);
+        Assert.True(health.Invincible);
+        Assert.Equal(health.MaxHealthValue, health.HealthValue);
+    }
+
+    [Fact]
     public void A_boss_that_falls_just_after_the_hero_does_not_shell_the_last_scene()
     {
         pilot.PlayUntil(() => Scene.Find<EnemyHealth>() is { isBoss: true });

@@ -1,0 +1,114 @@
+namespace Vantorel.Tests.Game.UI;
+
+public sealed class ScreenTextTests : GameTest
+{
+    [Fact]
+    public void A_burst_of_numbers_on_a_crowd_reads_apart()
+    {
+        var ground = new ProvingGround(Play, City.Lost);
+        var crowd = Enumerable
+            .Range(0, 3)
+            .Select(i => Place(ground, "Lost.Sentry", ProvingGround.EnemySpot + Vector3.UnitX * (i - 1) * 0.8f))
+            .ToList();
+        for (var round = 0; round < 4; round++)
+        {
+            foreach (var enemy in crowd)
+                Hit(enemy, 137 + round, isCritical: round % 2 == 1);
+            Play.Wait(0.05f);
+        }
+
+        var numbers = Numbers();
+        Assert.Equal(12, numbers.Count);
+        var merged =
+            from a in numbers.Index()
+            from b in numbers.Index()
+            where a.Index < b.Index && a.Item.Bounds.Overlaps(b.Item.Bounds)
+            select $"{a.Item.Text} {a.Item.Bounds} on {b.Item.Text} {b.Item.Bounds}";
+        Assert.Empty(merged);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_number_by_the_side_of_the_screen_is_shown_whole(int side)
+    {
+        var ground = new ProvingGround(Play, City.Lost);
+        var enemy = Place(ground, "Lost.Sentry", ProvingGround.EnemySpot);
+        Play.Wait(0.5f);
+        // Its numbers' place a little inside the window's edge, so that a long word would reach past it.
+        var camera = ViewCamera.Main!;
+        var edge = side < 0 ? UiCanvas.Window.X + 40 : UiCanvas.Window.Right - 40;
+        Vector2 Anchor() => camera.WorldToCanvas(enemy.SpawnHUDPosition?.Position ?? enemy.Owner.Position);
+        while ((Anchor().X - edge) * side < 0)
+            enemy.Owner.Position += Vector3.UnitX * side * 0.02f;
+        Hit(enemy, enemy.MaxHealthValue * 0.7f);
+        Play.Wait(1);
+        StageHand.Hero.Require<CharacterSkill>().m_HeadShootRatio = 1;
+        enemy.Damage(1, default, default, 0, 0, 0, StageHand.Hero, null, null, false);
+        Play.Wait(0.6f);
+
+        var number = Assert.Single(Numbers());
+        Assert.Equal(enemy.m_HeadShootText, number.Text);
+        Assert.True(
+            UiCanvas.Window.Inset(1).Contains(number.Bounds.Corner)
+                && UiCanvas.Window.Inset(1).Contains(number.Bounds.Corner + number.Bounds.Size),
+            $"{number.Bounds} is not inside {UiCanvas.Window}"
+        );
+    }
+
+    [Fact]
+    public void The_pause_screen_is_drawn_over_a_stage_changes_fade()
+    {
+        Hand.StartInHub(0, UserDataManager.totalSubSectionCount);
+        Hand.EnterSection(0);
+        Play.Wait(0.5f);
+        EventBus.Raise(GameEvents.OnShowElevatorFadeOut);
+        Play.Wait(0.7f);
+        Play.Press(Key.Escape);
+
+        var drawn = UiSystem.VisibleWidgets();
+        var dark = drawn.FindIndex(widget => widget.Owner.Name == "Dark");
+        var resume = drawn.FindIndex(widget => widget is Button && widget.Owner.Name == "Resume");
+        Assert.True(dark >= 0 && resume > dark, $"the fade is drawn at {dark}, the pause screen's button at {resume}");
+    }
+
+    [Fact]
+    public void The_frame_rate_readout_covers_no_button_in_the_hub_or_a_run()
+    {
+        Hand.StartInHub(0, 2, () => SettingDatas.Instance.isFPSOn = true);
+        Play.Wait(1);
+        var readout = Session.Find<bl_FramesPerSeconds>().FPSText!;
+        var covered = new List<string>();
+        void Look(string where)
+        {
+            Assert.True(readout.Owner.IsActive);
+            readout.LayOutNow();
+            var area = readout.Owner.Parent!.Require<Widget>().Bounds;
+            covered.AddRange(
+                UiSystem
+                    .ReachableButtons()
+                    .Where(button => button.Bounds.Overlaps(area))
+                    .Select(button => $"{where}: {button.Owner.Name} {button.Bounds} under {area}")
+            );
+        }
+        Look("hub");
+        Hand.EnterSection(0);
+        Hand.WinFight();
+        Play.Wait(2);
+        Look("run");
+        Assert.Empty(covered);
+    }
+
+    private static List<Label> Numbers() =>
+        UiSystem
+            .VisibleWidgets()
+            .OfType<Label>()
+            .Where(label => label.Owner.Parent?.Get<DamageHUD>() is not null)
+            .ToList();
+
+    private static EnemyHealth Place(ProvingGround ground, string key, Vector3 position) =>
+        ground.Place(Roster.Find(key), position).Require<EnemyHealth>();
+
+    private static void Hit(EnemyHealth health, float amount, bool isCritical = false) =>
+        health.Damage(amount, default, default, 0, 0, 0, StageHand.Hero, null, null, isCritical);
+}

@@ -125,6 +125,10 @@ public static class FloorPickups
     private static readonly Vector3 countRight = new(1.5f, 0.6f, 0);
     private static readonly Vector3 countLeft = new(-1.5f, 0.6f, 0);
 
+    // A long one, such as a stage's reward, needs to go further to clear a hero before it and a caption behind it.
+    private static readonly Vector3 countFarRight = new(2.6f, 0.6f, 0);
+    private static readonly Vector3 countFarLeft = new(-2.6f, 0.6f, 0);
+
     private static Template Item<T>(
         string name,
         Func<(Mesh Mesh, ItemType Type)> what,
@@ -142,7 +146,16 @@ public static class FloorPickups
                 var count = Ui.World(root, "Count", countBelow);
                 var label = count.Label("Text").Font(36).OneLine().At(Anchor.Top);
                 // Below the pickup as it lies; over it, or beside it, while the hero's bar is there.
-                count.StepsAsideForHero(label, LabelRoom.Count, countBelow, countAbove, countRight, countLeft);
+                count.StepsAsideForHero(
+                    label,
+                    LabelRoom.Count,
+                    countBelow,
+                    countAbove,
+                    countRight,
+                    countLeft,
+                    countFarRight,
+                    countFarLeft
+                );
                 Dress(
                     root,
                     new T

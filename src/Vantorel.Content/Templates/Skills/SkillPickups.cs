@@ -8,6 +8,9 @@ public static class SkillPickups
     private const float BadgeHeight = 1.05f;
     private const float BadgeScale = 1.45f;
 
+    /// <summary>How far a prize's badge reaches from its middle.</summary>
+    private const float BadgeReach = 0.55f;
+
     /// <summary>Across the glow on the floor under a capsule.</summary>
     private const float GlowSize = 2.6f;
     private const int Petals = 4;
@@ -117,6 +120,7 @@ public static class SkillPickups
                 var facing = root.AddChild("Facing", new(0, BadgeHeight, 0));
                 facing.Add(new LookAtCamera());
                 facing.AddMesh("Badge", SkillModels.Of(skill.skillType)).LocalScale = new Vector3(BadgeScale);
+                LabelRoom.AddBadge(facing, BadgeReach);
                 facing.Add(new ParticleEmitter { Effect = SkillEffects.Twinkle, Tint = colour.Lighter(0.5f) });
                 facing.Add(new Animator { Graph = floating });
 

@@ -2,7 +2,8 @@ namespace Vantorel.Content.Views.Common;
 
 /// <summary>
 /// The labels in the world that others keep off, by rank: a pad's caption stays where it is, a capsule's name moves
-/// off a caption, and a pickup's count off both. Among labels of one rank, the later one moves.
+/// off a caption, and a pickup's count off both. Among labels of one rank, the later one moves. Names and counts keep
+/// off the badges of the prizes beside theirs too, as on the prize wheel whose pads stand close.
 /// </summary>
 internal static class LabelRoom
 {
@@ -14,8 +15,21 @@ internal static class LabelRoom
     private const float Reach = 5;
 
     private static readonly List<(Widget Label, int Rank)> labels = [];
+    private static readonly List<(SceneObject Badge, float Reach)> badges = [];
 
-    static LabelRoom() => ProcessState.OnReset(labels.Clear);
+    static LabelRoom() =>
+        ProcessState.OnReset(() =>
+        {
+            labels.Clear();
+            badges.Clear();
+        });
+
+    /// <summary>A prize's badge in the air, so far to each side of its middle, that others' labels keep off.</summary>
+    public static void AddBadge(SceneObject badge, float reach)
+    {
+        badges.RemoveAll(static entry => entry.Badge.IsGone);
+        badges.Add((badge, reach));
+    }
 
     public static void Add(Widget label, int rank)
     {
@@ -24,9 +38,16 @@ internal static class LabelRoom
     }
 
     /// <summary>How much of an area, where a label would be drawn, lies over the labels that it must keep off.</summary>
-    public static float Covered(Widget label, int rank, Area area, Vector3 near)
+    public static float Covered(Widget label, int rank, Area area, Vector3 near, ViewCamera camera, SceneObject home)
     {
         var covered = 0f;
+        foreach (var (badge, reach) in badges)
+        {
+            if (badge.IsGone || !badge.IsActive || badge.Parent == home || badge.Position.FlatDistance(near) > Reach)
+                continue;
+            var overlap = HeroOnScreen.Drawn(camera, badge.Position, reach, 0, -reach, reach).Intersect(area);
+            covered += overlap.Width * overlap.Height;
+        }
         var passed = false;
         foreach (var (other, otherRank) in labels)
         {
@@ -48,8 +69,13 @@ internal static class LabelRoom
     }
 
     /// <summary>Whether any label that this one must keep off is near it.</summary>
-    public static bool AnyNear(Widget label, int rank, Vector3 near)
+    public static bool AnyNear(Widget label, int rank, Vector3 near, SceneObject home)
     {
+        foreach (var (badge, _) in badges)
+        {
+            if (!badge.IsGone && badge.IsActive && badge.Parent != home && badge.Position.FlatDistance(near) <= Reach)
+                return true;
+        }
         var passed = false;
         foreach (var (other, otherRank) in labels)
         {

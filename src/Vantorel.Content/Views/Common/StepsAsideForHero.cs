@@ -14,10 +14,11 @@ internal sealed class StepsAsideForHero(Widget widget, Vector3[] places, int ran
 
     protected override void MakeWay(in HeroPicture hero)
     {
-        var position = Owner.Position;
+        // Measured from its own place, wherever it has gone, so that it does not come and go.
+        var position = Owner.Parent!.ToWorld(places[0]);
         var near = hero.Feet.FlatDistance(position) <= Earshot;
         // A floor strewn with drops has many of these: the far ones keep their first place without measuring.
-        if (!near && !LabelRoom.AnyNear(widget, rank, position))
+        if (!near && !LabelRoom.AnyNear(widget, rank, position, Owner.Parent!))
         {
             Rest();
             return;
@@ -29,9 +30,12 @@ internal sealed class StepsAsideForHero(Widget widget, Vector3[] places, int ran
         var (place, least) = (places[0], float.PositiveInfinity);
         foreach (var candidate in places)
         {
-            var moved = camera.WorldToCanvas(Owner.Parent!.Position + candidate) - here;
+            // Its places are the parent's own: a prize in a capsule is drawn larger.
+            var moved = camera.WorldToCanvas(Owner.Parent!.ToWorld(candidate)) - here;
             var area = bounds.Moved(moved.X, moved.Y);
-            var covered = (near ? hero.Covered(area) : 0) + LabelRoom.Covered(widget, rank, area, position);
+            var covered =
+                (near ? hero.Covered(area) : 0)
+                + LabelRoom.Covered(widget, rank, area, position, camera, Owner.Parent!);
             if (covered < least)
                 (place, least) = (candidate, covered);
             if (covered <= 0)

@@ -68,6 +68,58 @@ public sealed class MakingWayTests : RunTest
         Assert.All(buttons, button => Assert.False(bounds.Overlaps(button.Bounds), $"{bounds} on {button.Bounds}"));
     }
 
+    [Fact]
+    public void The_last_stages_gold_key_count_keeps_off_the_hero_beside_it_and_off_the_gates_caption()
+    {
+        StartSection(0, UserDataManager.totalSubSectionCount);
+        Hand.PassStagesUntil(Manager.cd.levels.Count - 1);
+        Hand.WinFight();
+        Play.RunUntil(() => StageHand.OpenGates.Count > 0);
+        Play.Wait(1);
+        var (gate, caption) = (StageHand.OpenGates[0].Owner, StageHand.OpenGates[0].caption!);
+        // The stage's reward lies before the gate.
+        var key = Scene
+            .FindAll<ItemPickup>()
+            .Where(pickup => pickup.Owner.IsActive && pickup.CountLabel is not null)
+            .MinBy(pickup => pickup.Owner.Position.FlatDistance(gate.Position))!;
+        var count = key.CountLabel!;
+
+        var covering = new List<string>();
+        foreach (var (x, south) in ((float, float)[])[(0, 2), (0.3f, 2.4f), (1, 2.2f), (-1.6f, 1.4f), (1.8f, 0.4f)])
+        {
+            StandAt(key.Owner.Position with { Y = 0 } + new Vector3(x, 0, -south));
+            Assert.True(key.Owner.IsActive, $"The hero took the key from {x} m aside, {south} m south");
+            count.LayOutNow();
+            caption.LayOutNow();
+            if (Sightlines.Covers(count.Bounds, caption.Bounds))
+                covering.Add($"{x} m aside, {south} m south: {count.Bounds} on the caption at {caption.Bounds}");
+            if (Sightlines.Covers(count.Bounds, Sightlines.Bar) || Sightlines.Covers(count.Bounds, Sightlines.Figure))
+                covering.Add($"{x} m aside, {south} m south: {count.Bounds} on the hero");
+        }
+        Assert.True(covering.Count == 0, string.Join('\n', covering));
+    }
+
+    [Fact]
+    public void A_capsules_name_rises_off_the_bar_of_a_hero_close_behind_it()
+    {
+        StartSection(0, 1);
+        Hand.WinFight();
+        Play.Wait(2);
+        var covering = new List<string>();
+        foreach (var capsule in Manager.currentExistSkillItems.ToList())
+        {
+            var name = capsule.FindDescendant("Plate")!.Require<Widget>();
+            foreach (var north in (float[])[0.7f, 0.9f, 1.1f])
+            {
+                StandAt(capsule.Position + Vector3.UnitZ * north);
+                name.LayOutNow();
+                if (Sightlines.Covers(name.Bounds, Sightlines.Bar))
+                    covering.Add($"{north} m behind {capsule.Name}: {name.Bounds} on {Sightlines.Bar}");
+            }
+        }
+        Assert.True(covering.Count == 0, string.Join('\n', covering));
+    }
+
     private void StandAt(Vector3 feet)
     {
         using var still = StageHand.HoldStill();

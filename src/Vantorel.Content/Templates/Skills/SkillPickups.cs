@@ -11,6 +11,9 @@ public static class SkillPickups
     /// <summary>How far a prize's badge reaches from its middle.</summary>
     private const float BadgeReach = 0.55f;
 
+    /// <summary>How far to the side of its badge a name may stand and still be read as its own.</summary>
+    private const float NameAside = 2.5f;
+
     /// <summary>Across the glow on the floor under a capsule.</summary>
     private const float GlowSize = 2.6f;
     private const int Petals = 4;
@@ -94,6 +97,9 @@ public static class SkillPickups
         new(0, BadgeHeight + 2.1f, 0),
         new(0, BadgeHeight + 2.9f, 0),
         new(0, BadgeHeight + 3.7f, 0),
+        // Beside the badge, on the side that lies on the screen, where pads stand close above it as on the prize wheel.
+        new(NameAside, BadgeHeight - 0.3f, 0),
+        new(-NameAside, BadgeHeight - 0.3f, 0),
         new(0, BadgeHeight + 1.3f, -0.6f),
     ];
 

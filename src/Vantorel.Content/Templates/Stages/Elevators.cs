@@ -13,6 +13,9 @@ public static partial class Elevators
     /// </summary>
     private const float GlowRadius = 1.45f;
 
+    /// <summary>How far the frame's clamps reach from the middle.</summary>
+    private const float FrameReach = StageGeometry.ElevatorRadius + 0.17f;
+
     private static readonly Vector3 signPlace = new(0, 1.1f, -0.1f);
     private static readonly Vector3 signBehindArrival = new(0, 1.1f, 0.75f);
 
@@ -72,6 +75,8 @@ public static partial class Elevators
     {
         var lift = parent.AddChild("Exit elevator", position);
         lift.AddChild("Foothold");
+        // The exits of a room stand close together: the names of the offers on the others keep off its frame.
+        LabelRoom.AddPad(lift, FrameReach);
         var elevator = Fit(
             lift,
             new ElevatorInteractable { AlwaysInteractable = true },

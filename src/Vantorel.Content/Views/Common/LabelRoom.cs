@@ -3,7 +3,8 @@ namespace Vantorel.Content.Views.Common;
 /// <summary>
 /// The labels in the world that others keep off, by rank: a pad's caption stays where it is, a capsule's name moves
 /// off a caption, and a pickup's count off both. Among labels of one rank, the later one moves. Names and counts keep
-/// off the badges of the prizes beside theirs too, as on the prize wheel whose pads stand close.
+/// off the badges of the prizes beside theirs too, and off the pads beside theirs, as on the prize wheel whose pads
+/// stand close.
 /// </summary>
 internal static class LabelRoom
 {
@@ -15,20 +16,29 @@ internal static class LabelRoom
     private const float Reach = 5;
 
     private static readonly List<(Widget Label, int Rank)> labels = [];
-    private static readonly List<(SceneObject Badge, float Reach)> badges = [];
+
+    /// <summary>How high a pad's frame stands over the floor.</summary>
+    private const float PadHeight = 0.2f;
+
+    private static readonly List<(SceneObject Thing, float Reach, bool OnFloor)> things = [];
 
     static LabelRoom() =>
         ProcessState.OnReset(() =>
         {
             labels.Clear();
-            badges.Clear();
+            things.Clear();
         });
 
     /// <summary>A prize's badge in the air, so far to each side of its middle, that others' labels keep off.</summary>
-    public static void AddBadge(SceneObject badge, float reach)
+    public static void AddBadge(SceneObject badge, float reach) => AddThing(badge, reach, onFloor: false);
+
+    /// <summary>A round pad on the floor, so far from its middle, that the labels of prizes on other pads keep off.</summary>
+    public static void AddPad(SceneObject pad, float reach) => AddThing(pad, reach, onFloor: true);
+
+    private static void AddThing(SceneObject thing, float reach, bool onFloor)
     {
-        badges.RemoveAll(static entry => entry.Badge.IsGone);
-        badges.Add((badge, reach));
+        things.RemoveAll(static entry => entry.Thing.IsGone);
+        things.Add((thing, reach, onFloor));
     }
 
     public static void Add(Widget label, int rank)
@@ -41,11 +51,14 @@ internal static class LabelRoom
     public static float Covered(Widget label, int rank, Area area, Vector3 near, ViewCamera camera, SceneObject home)
     {
         var covered = 0f;
-        foreach (var (badge, reach) in badges)
+        foreach (var (thing, reach, onFloor) in things)
         {
-            if (badge.IsGone || !badge.IsActive || badge.Parent == home || badge.Position.FlatDistance(near) > Reach)
+            if (!InReach(thing, near, home))
                 continue;
-            var overlap = HeroOnScreen.Drawn(camera, badge.Position, reach, 0, -reach, reach).Intersect(area);
+            var drawn = onFloor
+                ? HeroOnScreen.Drawn(camera, thing.Position, reach, reach, 0, PadHeight)
+                : HeroOnScreen.Drawn(camera, thing.Position, reach, 0, -reach, reach);
+            var overlap = drawn.Intersect(area);
             covered += overlap.Width * overlap.Height;
         }
         var passed = false;
@@ -71,9 +84,9 @@ internal static class LabelRoom
     /// <summary>Whether any label that this one must keep off is near it.</summary>
     public static bool AnyNear(Widget label, int rank, Vector3 near, SceneObject home)
     {
-        foreach (var (badge, _) in badges)
+        foreach (var (thing, _, _) in things)
         {
-            if (!badge.IsGone && badge.IsActive && badge.Parent != home && badge.Position.FlatDistance(near) <= Reach)
+            if (InReach(thing, near, home))
                 return true;
         }
         var passed = false;
@@ -86,5 +99,18 @@ internal static class LabelRoom
                 return true;
         }
         return false;
+    }
+
+    // A label keeps off others' badges and pads, not off its own prize's badge or the pad that its prize lies on.
+    private static bool InReach(SceneObject thing, Vector3 near, SceneObject home)
+    {
+        if (thing.IsGone || !thing.IsActive || thing.Parent == home || thing.Position.FlatDistance(near) > Reach)
+            return false;
+        for (var step = home; step is not null; step = step.Parent)
+        {
+            if (step == thing)
+                return false;
+        }
+        return true;
     }
 }

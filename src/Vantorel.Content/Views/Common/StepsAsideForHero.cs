@@ -35,13 +35,21 @@ internal sealed class StepsAsideForHero(Widget widget, Vector3[] places, int ran
             var area = bounds.Moved(moved.X, moved.Y);
             var covered =
                 (near ? hero.Covered(area) : 0)
-                + LabelRoom.Covered(widget, rank, area, position, camera, Owner.Parent!);
+                + LabelRoom.Covered(widget, rank, area, position, camera, Owner.Parent!)
+                + OffScreen(area);
             if (covered < least)
                 (place, least) = (candidate, covered);
             if (covered <= 0)
                 break;
         }
         Owner.LocalPosition = place;
+    }
+
+    // A place past the window's edge hides what it says as surely as a label over it.
+    private static float OffScreen(Area area)
+    {
+        var shown = area.Intersect(UiCanvas.Window);
+        return area.Width * area.Height - shown.Width * shown.Height;
     }
 
     protected override void Rest() => Owner.LocalPosition = places[0];

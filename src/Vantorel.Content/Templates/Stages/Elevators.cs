@@ -30,6 +30,7 @@ public static partial class Elevators
             {
                 AddCaption(Fit(gate, new ElevatorInteractable(), ElevatorMotion.Gate, GateBadges.Pictured));
                 WaitsToBeChosen(gate);
+                gate.Add(new WaitsUnderReward());
             }
         );
 

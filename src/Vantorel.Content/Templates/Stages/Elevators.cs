@@ -103,6 +103,8 @@ public static partial class Elevators
                 AddCaption(inner);
                 AddTrigger(secret, automatic: false);
                 secret.Add(new Animator { Graph = ElevatorMotion.SecretLid });
+                // Its slot may lie at the stage's side, where the camera following the hero would cut it off.
+                secret.Add(new StaysInPicture(FrameReach));
                 secret.Add(
                     new ElevatorSecretController
                     {

@@ -29,6 +29,12 @@ public sealed class TopDownView
     public float SubjectReach;
     public float SubjectHeight;
 
+    /// <summary>
+    /// Things beside the subject, such as a pad at the stage's side, that the picture keeps whole while they are
+    /// active, as far as it can without losing him.
+    /// </summary>
+    public List<KeptInSight> AlsoInSight { get; } = [];
+
     private readonly List<string> activeStates = [];
 
     /// <summary>The framing of the state that was switched on last.</summary>
@@ -59,17 +65,68 @@ public sealed class TopDownView
         // The closer it is, the narrower its picture, and the more it must follow the subject.
         var closeness = Maths.Progress(framing.Distance, framing.Distance * 0.6f, distance);
         focus = Vector3.Lerp(focus, subject.Flat() + Vector3.UnitZ * framing.Ahead, closeness);
-        focus.X = KeepInSight(focus, distance, framing.Pitch, keptInSight, sideSlope);
+        var top = keptInSight.Flat() + Vector3.UnitY * SubjectHeight;
+        AlsoInSight.RemoveAll(static kept => !kept.Thing.IsAlive());
+        distance += BackOff(focus, distance, framing.Pitch, top, sideSlope, MathF.Max(0, room - distance));
+        var (low, high) = Sideways(focus, distance, framing.Pitch, top, SubjectReach, sideSlope);
+        foreach (var kept in AlsoInSight)
+        {
+            if (!kept.Thing.IsActive)
+                continue;
+            var (from, to) = Sideways(focus, distance, framing.Pitch, kept.Front, kept.Reach, sideSlope);
+            // The subject comes first: what cannot be framed with him is shown as far as he allows.
+            (low, high) =
+                (from > high) ? (high, high)
+                : (to < low) ? (low, low)
+                : (MathF.Max(low, from), MathF.Min(high, to));
+        }
+        focus.X = Math.Clamp(focus.X, low, high);
         return (focus, distance, framing.Pitch);
     }
 
-    /// <summary>The focus moved sideways no further than it must for the subject's reach to be in the picture.</summary>
-    private float KeepInSight(Vector3 focus, float distance, float pitch, Vector3 subject, float sideSlope)
+    /// <summary>
+    /// How much further back, up to a limit, the camera must stand for the subject and each thing kept in sight to
+    /// share its picture: each metre back widens the picture at both of their depths.
+    /// </summary>
+    private float BackOff(Vector3 focus, float distance, float pitch, Vector3 top, float sideSlope, float limit)
     {
-        var forward = Rotations.Euler(pitch, 0, 0).Rotate(Vector3.UnitZ);
-        var top = subject.Flat() + Vector3.UnitY * SubjectHeight;
-        var depth = distance + Vector3.Dot(top - focus, forward);
-        var slack = MathF.Max(0, depth * sideSlope - SubjectReach);
-        return Math.Clamp(focus.X, top.X - slack, top.X + slack);
+        var wanted = 0f;
+        foreach (var kept in AlsoInSight)
+        {
+            if (!kept.Thing.IsActive)
+                continue;
+            var apart = MathF.Abs(kept.Front.X - top.X) + SubjectReach + kept.Reach;
+            var depths = Depth(focus, distance, pitch, top) + Depth(focus, distance, pitch, kept.Front);
+            wanted = MathF.Max(wanted, (apart / sideSlope - depths) / 2);
+        }
+        return MathF.Min(wanted, limit);
     }
+
+    private static float Depth(Vector3 focus, float distance, float pitch, Vector3 thing) =>
+        distance + Vector3.Dot(thing - focus, Rotations.Euler(pitch, 0, 0).Rotate(Vector3.UnitZ));
+
+    /// <summary>How far sideways the focus may lie for a thing's reach, at its height, to be in the picture.</summary>
+    private static (float Low, float High) Sideways(
+        Vector3 focus,
+        float distance,
+        float pitch,
+        Vector3 thing,
+        float reach,
+        float sideSlope
+    )
+    {
+        var slack = MathF.Max(0, Depth(focus, distance, pitch, thing) * sideSlope - reach);
+        return (thing.X - slack, thing.X + slack);
+    }
+}
+
+/// <summary>Something that a camera keeps in its picture so far to either side of its middle.</summary>
+/// <param name="front">How far it reaches towards the camera, where the picture is narrowest.</param>
+public sealed class KeptInSight(SceneObject thing, float front)
+{
+    public SceneObject Thing { get; } = thing;
+    public float Reach { get; set; }
+
+    /// <summary>Its nearest point, whose depth sets how much of the picture's width is left beside it.</summary>
+    internal Vector3 Front => Thing.Position - Vector3.UnitZ * front;
 }

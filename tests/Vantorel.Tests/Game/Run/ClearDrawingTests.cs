@@ -1,7 +1,7 @@
 namespace Vantorel.Tests.Game.Run;
 
-/// <summary>A stage's and a room's rewards are drawn clear of the exits that stand beside or behind them.</summary>
-public sealed class RewardPlacingTests : RunTest
+/// <summary>What a stage or a room shows is drawn clear of the things beside it, of the screen's edge and of the HUD.</summary>
+public sealed class ClearDrawingTests : RunTest
 {
     [Fact]
     public void The_prize_wheels_names_keep_off_the_pads_beside_theirs()
@@ -61,5 +61,36 @@ public sealed class RewardPlacingTests : RunTest
         Assert.All(StageHand.OpenGates, gate => Assert.Equal(1, FrameOf(gate).Alpha));
 
         static MeshView FrameOf(ElevatorInteractable gate) => gate.Owner.FindChild("Frame")!.Require<MeshView>();
+    }
+
+    [Fact]
+    public void An_open_pad_at_the_stages_side_stays_on_the_screen_and_off_the_special_moves_with_the_hero_at_the_other_wall()
+    {
+        StartSection(0, 1);
+        Hand.PassStage(through: VantorelGateType.Bolt);
+        Hand.WinFight();
+        StageHand.Grant(SkillType.JumpAttack, SkillType.DieDieDieRoll, SkillType.RollingAttackRoll);
+        var secret = Manager.secretElevator!.Owner;
+        // The nearest row's slot at the right, as a map may have it.
+        secret.Position = new Vector3(5, 0, 3.5f);
+        using var still = StageHand.HoldStill();
+        StageHand.MoveTo(new Vector3(-5.6f, 0, 3));
+        Play.Wait(2);
+
+        var camera = ViewCamera.Main!;
+        var reach = StageGeometry.ElevatorRadius;
+        var corner = camera.WorldToCanvas(secret.Position + new Vector3(-reach, 0, reach));
+        var pad = new Area(corner, camera.WorldToCanvas(secret.Position + new Vector3(reach, 0, -reach)) - corner);
+        var window = UiCanvas.Window;
+        Assert.True(pad.X >= window.X && pad.Right <= window.Right, $"The pad {pad} leaves the window {window}");
+        var buttons = UiSystem
+            .VisibleWidgets()
+            .Where(button => button.Owner.Name.StartsWith("Special move", StringComparison.Ordinal))
+            .ToList();
+        Assert.Equal(3, buttons.Count);
+        Assert.All(buttons, button => Assert.False(pad.Overlaps(button.Bounds), $"{pad} under {button.Bounds}"));
+        Assert.Empty(Sightlines.OverHero());
+        var hero = Sightlines.Figure;
+        Assert.True(hero.X >= window.X && hero.Right <= window.Right, $"The hero {hero} leaves the window {window}");
     }
 }

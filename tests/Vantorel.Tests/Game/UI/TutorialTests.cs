@@ -42,6 +42,19 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void The_stage_sign_keeps_off_the_top_bar_while_a_talk_brings_the_camera_close()
+    {
+        pilot.PlayUntil(() => script.ConversationInteractable2.IsActive);
+        pilot.PlayUntil(() => CameraRig.Main!.View.IsInState(TopDownView.Cinema));
+        Play.Wait(2);
+
+        var visible = UiSystem.VisibleWidgets().ToList();
+        var bar = visible.Single(widget => widget.Owner.Name == "Progress").Bounds;
+        var sign = visible.Where(widget => widget is Label && widget.Owner.Parent?.Parent?.Name == "Sign");
+        Assert.All(sign, label => Assert.False(Sightlines.Covers(label.Bounds, bar), $"{label.Owner} on {bar}"));
+    }
+
+    [Fact]
     public void A_death_after_walking_past_the_first_talk_is_mended_and_the_tutorial_goes_on()
     {
         Play.Wait(4);

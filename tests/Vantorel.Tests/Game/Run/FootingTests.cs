@@ -116,6 +116,43 @@ public sealed class FootingTests : RunTest
         Assert.True(gate.HasInteracted || Answered(place, PatientSeconds), "Not taken by the next stop on it");
     }
 
+    // The pick-up button that a gate showed is not left over the camp's own button once the run is over.
+    [Fact]
+    public void Back_in_the_hub_after_a_gate_offered_itself_a_camp_offers_its_own_button()
+    {
+        StartSection(0, 0);
+        Hand.WinFight();
+        Play.RunUntil(() => Manager.currentExistSkillItems.Count > 0);
+        Play.Wait(1);
+        var capsule = Manager.currentExistSkillItems[0];
+        var gate = Manager
+            .nextGateElevators.Where(next => next.Owner.IsActive)
+            .MinBy(next => next.Owner.Position.FlatDistance(capsule.Position))!;
+        StageHand.MoveTo(gate.Owner.Position - Vector3.UnitZ * 0.8f);
+        Play.Wait(0.5f);
+        Play.Press(Key.E);
+        Play.RunUntil(() => gate.IsActivated);
+        Play.Wait(1);
+        Assert.Same(gate.Owner.Require<Interactable>(), Ability.Offered);
+        Play.Press(Key.E);
+        Play.RunUntil(() => gate.HasInteracted);
+        Play.Wait(4);
+
+        UiBus.Send(UiMessages.OnClickGotoHomeFromUI);
+        ReturnToHub();
+        var mat = Scene
+            .FindAll<CampObject>()
+            .Single(camp => camp.conversationType == ConversationInteractable.ConversationType.Inventory)
+            .Owner.FindChild("Mat")!
+            .Require<Interactable>();
+        WalkUntilDrawnOn(mat, Side.Straight);
+        Play.Wait(PatientSeconds);
+
+        Assert.True(IsDrawnOn(mat));
+        Assert.Contains("Use", Session.VisibleTexts());
+        Assert.DoesNotContain("Pick up", Session.VisibleTexts());
+    }
+
     [Fact]
     public void Between_two_capsules_the_one_he_is_drawn_on_is_offered_and_only_the_button_takes_it()
     {

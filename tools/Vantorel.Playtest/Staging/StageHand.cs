@@ -109,7 +109,9 @@ public sealed class StageHand(Session play)
             return;
         play.Wait(1);
         MoveTo(capsule.Position);
-        play.Wait(0.2f);
+        // The camera catches up with him, and then the capsule is what he is offered.
+        var interaction = Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
+        play.RunUntil(() => interaction.Offered?.Owner.IsWithin(capsule) == true, 3, "the capsule to be offered");
         play.Press(Key.E);
     }
 

@@ -13,15 +13,22 @@ public sealed class InteractPrompt : CharacterMonitor
     public required UIOpenBtnByTrigger PickUpButton;
 
     private Interactable? described;
+    private bool showedPickUp;
 
     protected override void OnLateFrame()
     {
         var ability = Character?.Get<Locomotion>()?.GetAbility<InteractAbility>();
         var offered = Controls.IsBlocked ? null : ability?.Offered;
         Group.SetShown(offered != null);
-        // One that offers itself to a hero beside its trigger has told the button nothing.
+        // One that offers itself to a hero beside its trigger has told the button nothing, and will not tell it that
+        // he has gone: the button that it showed goes when something else is offered.
         if (offered?.TargetFor(Character!) is Pickup or BoxInteractableTarget or ElevatorInteractable)
-            PickUpButton.ShowAtThing();
+            showedPickUp |= PickUpButton.ShowAtThing();
+        else if (showedPickUp && offered != null)
+        {
+            PickUpButton.HideAwayFromThing();
+            showedPickUp = false;
+        }
         if (offered == described)
             return;
         described = offered;

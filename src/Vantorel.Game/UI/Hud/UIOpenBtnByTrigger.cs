@@ -27,13 +27,23 @@ public sealed class UIOpenBtnByTrigger : Behaviour
             Owner.SetActive(flag);
     }
 
-    /// <summary>Shows it as at the thing, unless it is shown so already.</summary>
-    public void ShowAtThing()
+    /// <summary>Shows it as at the thing, unless it is shown so already; says whether it did.</summary>
+    public bool ShowAtThing()
     {
-        var shown = m_CanvasGroup != null ? m_CanvasGroup.Alpha > 0 : Owner.IsActive;
-        if (shown == isReverseAction)
-            SetActiveWithAnimator(!isReverseAction);
+        if (IsShown != isReverseAction)
+            return false;
+        SetActiveWithAnimator(!isReverseAction);
+        return true;
     }
+
+    /// <summary>Shows it as away from the thing, unless it is shown so already.</summary>
+    public void HideAwayFromThing()
+    {
+        if (IsShown != isReverseAction)
+            SetActiveWithAnimator(isReverseAction);
+    }
+
+    private bool IsShown => m_CanvasGroup != null ? m_CanvasGroup.Alpha > 0 : Owner.IsActive;
 
     protected override void OnCreated()
     {

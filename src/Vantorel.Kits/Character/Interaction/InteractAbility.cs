@@ -74,7 +74,13 @@ public sealed class InteractAbility : Ability
         // Carried by a lift, he stands on its deck and nowhere else.
         if (Locomotion.Platform != null)
             return;
+        // A shut gate behind a capsule is drawn under him too, but what can answer comes first.
         var winner = -1;
+        for (var i = 0; i < reach.Count && winner < 0; i++)
+            if (
+                reach[i].IsAt(IsStanding) && (reach[i].Place.TargetFor(Owner) != null || spent.Contains(reach[i].Place))
+            )
+                winner = i;
         for (var i = 0; i < reach.Count && winner < 0; i++)
             if (reach[i].IsAt(IsStanding))
                 winner = i;

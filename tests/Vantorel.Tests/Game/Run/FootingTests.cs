@@ -62,6 +62,34 @@ public sealed class FootingTests : RunTest
         }
     }
 
+    // A city's first capsules stand before its shut gates, which are drawn under a hero at a capsule too.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_capsule_in_front_of_a_shut_gate_is_offered_to_a_hero_drawn_on_it(int chapter)
+    {
+        StartSection(chapter, 0);
+        Hand.WinFight();
+        Play.RunUntil(() => Manager.currentExistSkillItems.Count > 0);
+        Play.Wait(2);
+
+        foreach (var capsule in Manager.currentExistSkillItems.ToList())
+        {
+            var place = capsule.GetInChildren<Interactable>()!;
+            // Where a block stands in front of it, he comes round it, as a player does.
+            foreach (var side in Enum.GetValues<Side>())
+                if (!IsDrawnOn(place))
+                    WalkUntilDrawnOn(place, side);
+            Assert.True(
+                Answered(place, PatientSeconds),
+                $"{capsule.Position} not offered at {Feet:F2}, but {Ability.Offered?.Owner.Name} at {Ability.Here?.Owner.Name} {Ability.Here?.Owner.Position}"
+            );
+        }
+    }
+
     [Fact]
     public void A_hero_who_walks_or_rolls_over_a_gates_rim_without_stopping_is_not_taken()
     {
@@ -83,6 +111,21 @@ public sealed class FootingTests : RunTest
         Hold(-Vector3.UnitX, until: () => Feet.X < middle.X - 2.2f, rolls: true);
         Play.Wait(1);
         Assert.Empty(StageHand.OpenGates.FindAll(open => open.HasInteracted));
+    }
+
+    [Fact]
+    public void A_roll_that_ends_on_a_gate_is_as_good_as_a_stop_there()
+    {
+        var gate = Reach(Kind.StageGate);
+        var middle = gate.Owner.Position;
+        var elevator = gate.Owner.Require<AnimatedTarget>();
+        StageHand.MoveTo(middle + new Vector3(-4.2f, 0, -0.4f));
+        Play.Wait(2);
+
+        Hold(Vector3.UnitX, until: () => Feet.X > middle.X - 3.6f);
+        Hold(Vector3.UnitX, until: () => true, rolls: true);
+        Hold(default, until: () => elevator.HasInteracted, seconds: 1.5f);
+        Assert.True(elevator.HasInteracted, $"Not taken after a roll that ended at {Feet:F2}");
     }
 
     [Fact]
@@ -114,6 +157,43 @@ public sealed class FootingTests : RunTest
         Hold(default, until: () => !StageHand.Hero.Require<Locomotion>().IsMoving, seconds: 1);
         Assert.True(IsDrawnOn(place), $"Stepped off to {Feet:F2}");
         Assert.True(gate.HasInteracted || Answered(place, PatientSeconds), "Not taken by the next stop on it");
+    }
+
+    // The pick-up button that a gate showed is not left over the camp's own button once the run is over.
+    [Fact]
+    public void Back_in_the_hub_after_a_gate_offered_itself_a_camp_offers_its_own_button()
+    {
+        StartSection(0, 0);
+        Hand.WinFight();
+        Play.RunUntil(() => Manager.currentExistSkillItems.Count > 0);
+        Play.Wait(1);
+        var capsule = Manager.currentExistSkillItems[0];
+        var gate = Manager
+            .nextGateElevators.Where(next => next.Owner.IsActive)
+            .MinBy(next => next.Owner.Position.FlatDistance(capsule.Position))!;
+        StageHand.MoveTo(gate.Owner.Position - Vector3.UnitZ * 0.8f);
+        Play.Wait(0.5f);
+        Play.Press(Key.E);
+        Play.RunUntil(() => gate.IsActivated);
+        Play.Wait(1);
+        Assert.Same(gate.Owner.Require<Interactable>(), Ability.Offered);
+        Play.Press(Key.E);
+        Play.RunUntil(() => gate.HasInteracted);
+        Play.Wait(4);
+
+        UiBus.Send(UiMessages.OnClickGotoHomeFromUI);
+        ReturnToHub();
+        var mat = Scene
+            .FindAll<CampObject>()
+            .Single(camp => camp.conversationType == ConversationInteractable.ConversationType.Inventory)
+            .Owner.FindChild("Mat")!
+            .Require<Interactable>();
+        WalkUntilDrawnOn(mat, Side.Straight);
+        Play.Wait(PatientSeconds);
+
+        Assert.True(IsDrawnOn(mat));
+        Assert.Contains("Use", Session.VisibleTexts());
+        Assert.DoesNotContain("Pick up", Session.VisibleTexts());
     }
 
     [Fact]

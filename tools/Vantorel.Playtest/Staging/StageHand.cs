@@ -94,6 +94,17 @@ public sealed class StageHand(Session play)
 
     public void StartArena() => Use(Session.Find<LevelEventOfArena>().startPlatformGO);
 
+    /// <summary>From the second city's hub into the arena, until its first wave's capsules are out.</summary>
+    public void StartArenaUntilItsCapsules()
+    {
+        StartInHub(1, 0);
+        EnterArenaLobby();
+        MoveTo(new Vector3(0, 0, 9));
+        play.Wait(0.5f);
+        StartArena();
+        play.RunUntil(() => Manager.currentExistSkillItems.Count > 0);
+    }
+
     /// <summary>Kills whatever appears until the stage is won.</summary>
     public void WinFight() =>
         play.RunUntil(() =>

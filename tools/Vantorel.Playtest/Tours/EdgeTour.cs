@@ -52,12 +52,7 @@ internal static class EdgeTour
         tour.Shoot("mat-card");
 
         tour.Session.Restart();
-        tour.Hand.StartInHub(1, 0);
-        tour.Hand.EnterArenaLobby();
-        StageHand.MoveTo(new Vector3(0, 0, 9));
-        tour.Wait(0.5f);
-        tour.Hand.StartArena();
-        tour.Session.RunUntil(() => StageHand.Manager.currentExistSkillItems.Count > 0);
+        tour.Hand.StartArenaUntilItsCapsules();
         tour.ShootStanding(new Vector3(0, 0, 9), "arena-capsules", 1.5f);
         tour.Wait(1);
         tour.Shoot("arena-card");

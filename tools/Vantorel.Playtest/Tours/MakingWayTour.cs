@@ -16,12 +16,7 @@ internal static class MakingWayTour
     private static void Close(Tour tour)
     {
         tour.Session.Restart();
-        tour.Hand.StartInHub(1, 0);
-        tour.Hand.EnterArenaLobby();
-        StageHand.MoveTo(new Vector3(0, 0, 9));
-        tour.Wait(0.5f);
-        tour.Hand.StartArena();
-        tour.Session.RunUntil(() => StageHand.Manager.currentExistSkillItems.Count > 0);
+        tour.Hand.StartArenaUntilItsCapsules();
         tour.Wait(1.5f);
         BehindEach(tour, "arena");
 

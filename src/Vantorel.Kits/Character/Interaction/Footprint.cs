@@ -15,15 +15,6 @@ public readonly record struct Footprint
             Round = true,
         };
 
-    /// <summary>A thing that stands on the floor, as wide and deep as twice these and that high.</summary>
-    public static Footprint Block(Vector2 half, float height, Vector3 centre = default) =>
-        new()
-        {
-            Centre = centre,
-            Half = half,
-            Height = height,
-        };
-
     /// <summary>A round thing that stands on the floor.</summary>
     public static Footprint Post(float radius, float height, Vector3 centre = default) =>
         new()

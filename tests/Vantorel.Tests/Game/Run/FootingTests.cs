@@ -131,18 +131,8 @@ public sealed class FootingTests : RunTest
     [Fact]
     public void A_gate_that_opens_under_a_standing_hero_waits_for_his_next_stop_on_it()
     {
-        StartSection(0, 0);
-        Hand.WinFight();
-        Play.RunUntil(() => Manager.currentExistSkillItems.Count > 0);
-        Play.Wait(1);
-        // Taken from the gate's side: he stands on the light of the gate behind the capsule.
-        var capsule = Manager.currentExistSkillItems[0];
-        var gate = Manager
-            .nextGateElevators.Where(next => next.Owner.IsActive)
-            .MinBy(next => next.Owner.Position.FlatDistance(capsule.Position))!;
+        var (capsule, gate) = StandOnTheGateBehindACapsule();
         var place = gate.Owner.Require<Interactable>();
-        StageHand.MoveTo(gate.Owner.Position - Vector3.UnitZ * 0.8f);
-        Play.Wait(0.5f);
         Assert.True(IsDrawnOn(place));
         Assert.Same(capsule, Ability.Offered?.Owner.GetInParents<CapsuleDropItem>()?.Owner);
 
@@ -163,16 +153,7 @@ public sealed class FootingTests : RunTest
     [Fact]
     public void Back_in_the_hub_after_a_gate_offered_itself_a_camp_offers_its_own_button()
     {
-        StartSection(0, 0);
-        Hand.WinFight();
-        Play.RunUntil(() => Manager.currentExistSkillItems.Count > 0);
-        Play.Wait(1);
-        var capsule = Manager.currentExistSkillItems[0];
-        var gate = Manager
-            .nextGateElevators.Where(next => next.Owner.IsActive)
-            .MinBy(next => next.Owner.Position.FlatDistance(capsule.Position))!;
-        StageHand.MoveTo(gate.Owner.Position - Vector3.UnitZ * 0.8f);
-        Play.Wait(0.5f);
+        var (_, gate) = StandOnTheGateBehindACapsule();
         Play.Press(Key.E);
         Play.RunUntil(() => gate.IsActivated);
         Play.Wait(1);
@@ -318,6 +299,25 @@ public sealed class FootingTests : RunTest
         Assert.NotNull(Session.FindButton("Pick up"));
         Assert.Contains("Finish", Session.VisibleTexts());
         Assert.False(gate.HasInteracted);
+    }
+
+    /// <summary>
+    /// Wins the first stage and sets the hero down on the light of the gate behind a capsule, where he takes it from the
+    /// gate's side.
+    /// </summary>
+    private (SceneObject Capsule, ElevatorInteractable Gate) StandOnTheGateBehindACapsule()
+    {
+        StartSection(0, 0);
+        Hand.WinFight();
+        Play.RunUntil(() => Manager.currentExistSkillItems.Count > 0);
+        Play.Wait(1);
+        var capsule = Manager.currentExistSkillItems[0];
+        var gate = Manager
+            .nextGateElevators.Where(next => next.Owner.IsActive)
+            .MinBy(next => next.Owner.Position.FlatDistance(capsule.Position))!;
+        StageHand.MoveTo(gate.Owner.Position - Vector3.UnitZ * 0.8f);
+        Play.Wait(0.5f);
+        return (capsule, gate);
     }
 
     /// <summary>Sets the scene, and gives the place of that kind that the hero is to go to.</summary>

@@ -26,7 +26,8 @@ public static class Hero
             new Figure
             {
                 Height = HeroModel.Height,
-                Waist = HeroModel.Waist * HeroModel.Size,
+                // Half his drawn height: his big head puts the middle of the figure above his hips.
+                Waist = HeroModel.Height / 2,
                 Radius = Radius,
             }
         );

@@ -149,6 +149,34 @@ public sealed class FootingTests : RunTest
         Assert.True(gate.HasInteracted || Answered(place, PatientSeconds), "Not taken by the next stop on it");
     }
 
+    // As a player plays a sector's first stage: up to the capsule until it is offered, E, then a step up onto the gate.
+    [Fact]
+    public void A_hero_who_takes_a_capsule_from_the_front_and_steps_onto_the_gate_behind_it_is_taken()
+    {
+        StartSection(0, 0);
+        Hand.WinFight();
+        Play.RunUntil(() => Manager.currentExistSkillItems.Count > 0);
+        Play.Wait(2);
+        var capsule = Manager.currentExistSkillItems.MinBy(item => MathF.Abs(item.Position.X))!;
+        var offer = capsule.GetInChildren<Interactable>()!;
+        WalkUntilDrawnOn(offer, Side.Straight);
+        Assert.True(Answered(offer, PatientSeconds), $"Capsule not offered at {Feet:F2}");
+        Play.Press(Key.E);
+        Play.RunUntil(() => StageHand.OpenGates.Count > 0);
+        Play.Wait(2);
+        var gate = StageHand.OpenGates.MinBy(open => open.Owner.Position.FlatDistance(capsule.Position))!;
+        var place = gate.Owner.Require<Interactable>();
+
+        Hold(Vector3.UnitZ, until: () => IsDrawnOn(place) && Feet.Z > capsule.Position.Z - 1.2f, seconds: 2);
+        Hold(default, until: () => !StageHand.Hero.Require<Locomotion>().IsMoving, seconds: 1);
+
+        Assert.True(IsDrawnOn(place), $"Not drawn on the gate at {Feet:F2}");
+        Assert.True(
+            gate.HasInteracted || Answered(place, PatientSeconds),
+            $"Not taken at {Feet:F2}: here {Ability.Here?.Owner.Name}, offered {Ability.Offered?.Owner.Name}, standing {Ability.IsStanding}, c {place.Centrality(StageHand.Hero.Require<Figure>().Sightline(ViewCamera.Main))}"
+        );
+    }
+
     // The pick-up button that a gate showed is not left over the camp's own button once the run is over.
     [Fact]
     public void Back_in_the_hub_after_a_gate_offered_itself_a_camp_offers_its_own_button()

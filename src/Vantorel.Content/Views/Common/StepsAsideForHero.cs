@@ -45,11 +45,13 @@ internal sealed class StepsAsideForHero(Widget widget, Vector3[] places, int ran
         Owner.LocalPosition = place;
     }
 
-    // A place past the window's edge hides what it says as surely as a label over it.
+    // A place past the window's edge hides what it says as surely as a label over it. The two products of a label
+    // wholly on the screen differ in their last bits, and that must not send it up over the stage's sign.
     private static float OffScreen(Area area)
     {
         var shown = area.Intersect(UiCanvas.Window);
-        return area.Width * area.Height - shown.Width * shown.Height;
+        var hidden = area.Width * area.Height - shown.Width * shown.Height;
+        return hidden > 1 ? hidden : 0;
     }
 
     protected override void Rest() => Owner.LocalPosition = places[0];

@@ -120,6 +120,58 @@ public sealed class MakingWayTests : RunTest
         Assert.True(covering.Count == 0, string.Join('\n', covering));
     }
 
+    // As a player backs away from a stage's capsules to look them over, with the keys: their names stay over their
+    // capsules, under the stage's sign.
+    [Fact]
+    public void Capsules_names_keep_off_the_stages_sign_while_the_hero_backs_away_from_them()
+    {
+        StartSection(0, 0);
+        Hand.PassStagesUntil(3);
+        Hand.WinFight();
+        Play.RunUntil(() => Manager.currentExistSkillItems.Count > 1);
+        Play.Wait(2);
+        var capsules = Manager.currentExistSkillItems.ToList();
+        var row = capsules.Max(capsule => capsule.Position.Z);
+        var names = capsules.ConvertAll(capsule => capsule.FindDescendant("Plate")!.Require<Widget>());
+        var number = UiSystem
+            .VisibleWidgets()
+            .Single(widget => widget.Owner.Name == "Stage" && widget.Owner.GetInParents<WorldCanvas>() is not null);
+
+        var covering = new List<string>();
+        var first = names.ConvertAll(name => name.Owner.Parent!.LocalPosition);
+        // Up to them first, clear of the stage's middle, where a palm may stand.
+        StageHand.MoveTo(new Vector3(capsules.Max(capsule => capsule.Position.X) - 0.6f, 0, row - 9));
+        Play.Wait(1);
+        for (var waited = 0f; StageHand.Hero.Position.Z < row - 2.5f && waited < 6; waited += Session.FrameSeconds)
+        {
+            InputLayer.SetKey(Key.W, true);
+            Play.Step();
+        }
+        InputLayer.SetKey(Key.W, false);
+        for (var south = 3f; south < 9; south += 0.5f)
+        {
+            for (var waited = 0f; StageHand.Hero.Position.Z > row - south && waited < 4; waited += Session.FrameSeconds)
+            {
+                InputLayer.SetKey(Key.S, true);
+                Play.Step();
+            }
+            InputLayer.SetKey(Key.S, false);
+            Play.Wait(1);
+            number.LayOutNow();
+            for (var i = 0; i < names.Count; i++)
+            {
+                var name = names[i];
+                name.LayOutNow();
+                if (Sightlines.Covers(name.Bounds, number.Bounds))
+                    covering.Add($"{south} m south: {name.Bounds} on the stage's number at {number.Bounds}");
+                // Nothing else stands near, and he is too far to be under it.
+                if (south > 4.5f && name.Owner.Parent!.LocalPosition != first[i])
+                    covering.Add($"{south} m south: a name rose to {name.Owner.Parent!.LocalPosition} over nothing");
+            }
+        }
+        Assert.True(covering.Count == 0, string.Join('\n', covering));
+    }
+
     private void StandAt(Vector3 feet)
     {
         using var still = StageHand.HoldStill();

@@ -5,6 +5,9 @@ public static class TutorialViews
 {
     private const float RoomArrivalSeconds = 1;
 
+    // Twice the room between the middle of the screen and the counters down its top right.
+    private const float HintWidth = 540;
+
     public static void AddTo(SceneObject parent)
     {
         AddHints(parent);
@@ -16,8 +19,15 @@ public static class TutorialViews
     private static void AddHints(SceneObject parent)
     {
         var canvas = Ui.Canvas(parent, "Hints");
-        var pill = canvas.Pill("Hint", 84).At(Anchor.Top, 0, 186).Outlined(4, Theme.Card);
-        var line = pill.Label("Line").OneLine();
+        // Under the stage's bar and clear of the counters at the top right: a long hint takes a second line.
+        var pill = canvas
+            .Pill("Hint", 84)
+            .At(Anchor.Top, 0, 186)
+            .Outlined(4, Theme.Card)
+            .Width(HintWidth)
+            .With(hint => hint.Height = null)
+            .Pad(28, 12);
+        var line = pill.Label("Line").Grow().Aligned(Anchor.Centre);
         Say("HintMove");
         var inHub = true;
 

@@ -54,6 +54,29 @@ public sealed class TutorialTests : GameTest
         Assert.All(sign, label => Assert.False(Sightlines.Covers(label.Bounds, bar), $"{label.Owner} on {bar}"));
     }
 
+    // The longer hints of the stages, as the tutorial shows them to a player who plays it through.
+    [Theory]
+    [InlineData("Tutorial/HintRoll")]
+    [InlineData("Tutorial/HintSkill")]
+    public void The_hint_line_keeps_off_the_run_huds_counters_and_buttons(string hint)
+    {
+        var line = Scene.Root.FindDescendant("Hints")!.FindDescendant("Line")!.Require<Label>();
+        pilot.PlayUntil(() => line.Owner.IsActive && line.Term == hint);
+        Play.Wait(0.5f);
+
+        var visible = UiSystem.VisibleWidgets().ToList();
+        Assert.Contains(line, visible);
+        var pill = line.Owner.Parent!.Require<Widget>();
+        pill.LayOutNow();
+        Assert.InRange(line.Bounds.Width, 1, pill.Bounds.Width);
+        var hud = visible.Where(widget => widget.Owner.Name is "Loot" or "Pause" or "Progress").ToList();
+        Assert.Equal(3, hud.Count);
+        Assert.All(
+            hud,
+            part => Assert.False(pill.Bounds.Overlaps(part.Bounds), $"{pill.Bounds} on {part.Owner.Name} {part.Bounds}")
+        );
+    }
+
     [Fact]
     public void A_death_after_walking_past_the_first_talk_is_mended_and_the_tutorial_goes_on()
     {

@@ -19,14 +19,15 @@ public static class TutorialViews
     private static void AddHints(SceneObject parent)
     {
         var canvas = Ui.Canvas(parent, "Hints");
-        // Under the stage's bar and clear of the counters at the top right: a long hint takes a second line.
+        // Between the stage's bar with its boss marks and the stage's sign, and clear of the counters at the top right:
+        // a long hint takes a second line.
         var pill = canvas
             .Pill("Hint", 84)
-            .At(Anchor.Top, 0, 186)
+            .At(Anchor.Top, 0, 174)
             .Outlined(4, Theme.Card)
             .Width(HintWidth)
             .With(hint => hint.Height = null)
-            .Pad(28, 12);
+            .Pad(28, 2);
         var line = pill.Label("Line").Grow().Aligned(Anchor.Centre);
         Say("HintMove");
         var inHub = true;

@@ -71,9 +71,12 @@ public sealed class TutorialTests : GameTest
         Assert.InRange(line.Bounds.Width, 1, pill.Bounds.Width);
         var hud = visible.Where(widget => widget.Owner.Name is "Loot" or "Pause" or "Progress").ToList();
         Assert.Equal(3, hud.Count);
+        // And off the stage's sign, which stands highest on the screen while he is still by the start.
+        var sign = visible.Where(widget => widget is Label && widget.Owner.Parent?.Parent?.Name == "Sign").ToList();
+        Assert.NotEmpty(sign);
         Assert.All(
-            hud,
-            part => Assert.False(pill.Bounds.Overlaps(part.Bounds), $"{pill.Bounds} on {part.Owner.Name} {part.Bounds}")
+            hud.Concat(sign),
+            part => Assert.False(pill.Bounds.Overlaps(part.Bounds), $"{pill.Bounds} on {part.Owner} {part.Bounds}")
         );
     }
 

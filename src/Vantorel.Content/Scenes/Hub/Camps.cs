@@ -150,7 +150,8 @@ internal static class Camps
 
     private static ImageBox Plate(SceneObject parent, string name, Vector3 place)
     {
-        var canvas = Ui.World(parent, name, place);
+        // A camp at the window's edge keeps its whole name on screen.
+        var canvas = Ui.World(parent, name, place).OnScreen();
         var plate = canvas.NamePlate();
         canvas.Owner.Add(new HiddenInTalks(plate));
         // Over the bar of a hero on the camp's mat, and a full shield on it.

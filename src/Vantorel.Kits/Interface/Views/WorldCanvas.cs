@@ -28,8 +28,8 @@ public sealed class WorldCanvas : UiCanvas
     public bool KeepsSize { get; set; }
 
     /// <summary>
-    /// Slides back inside the window when its place is on screen but its text would reach past the edge: a name or a
-    /// number is read whole or not at all.
+    /// Slides back inside the window whenever its text would reach past the edge, its place being on screen or just
+    /// off it: a name or a number is read whole or not at all.
     /// </summary>
     public bool StaysOnScreen { get; set; }
 
@@ -87,12 +87,11 @@ public sealed class WorldCanvas : UiCanvas
         return any ? new Area(low, high - low) : null;
     }
 
-    // The anchor moved so that the outline lies inside the window, if its place is on screen, and then clear of older
-    // texts above them.
+    // The anchor moved so that the outline lies inside the window, and then clear of older texts above them.
     private Vector2 Settled(Vector2 point, Area outline)
     {
         var window = Window.Inset(Margin);
-        if (StaysOnScreen && window.Contains(point))
+        if (StaysOnScreen)
         {
             var shift = new Vector2(
                 MathF.Max(0, window.X - outline.X) - MathF.Max(0, outline.Right - window.Right),

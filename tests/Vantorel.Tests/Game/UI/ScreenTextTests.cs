@@ -99,6 +99,36 @@ public sealed class ScreenTextTests : GameTest
         Assert.Empty(covered);
     }
 
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void A_camps_name_at_the_side_of_the_screen_is_shown_whole(Key away)
+    {
+        Hand.StartInHub(1, 3);
+        Play.Wait(1);
+        // He walks to the far side of the street, and the camps on the other side reach the window's edge.
+        InputLayer.SetKey(away, true);
+        Play.Wait(2.5f);
+        InputLayer.SetKey(away, false);
+        Play.Wait(0.5f);
+
+        var window = UiCanvas.Window.Inset(1);
+        var names = UiSystem
+            .VisibleWidgets()
+            .OfType<Label>()
+            .Where(label => label.Owner.GetInParents<CampObject>() is not null && label.Text.Length > 0)
+            .ToList();
+        Assert.NotEmpty(names);
+        var cut =
+            from name in names
+            let bounds = name.Bounds
+            where
+                bounds.Overlaps(window)
+                && !(window.Contains(bounds.Corner) && window.Contains(bounds.Corner + bounds.Size))
+            select $"{name.Text} {bounds}";
+        Assert.Empty(cut);
+    }
+
     private static List<Label> Numbers() =>
         UiSystem
             .VisibleWidgets()

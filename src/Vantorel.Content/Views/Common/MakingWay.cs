@@ -45,7 +45,15 @@ internal static class MakingWay
     public static T RisesOverHero<T>(this T widget, params Widget[] along)
         where T : Widget
     {
-        widget.Owner.Add(new RisesOverHero(widget, along));
+        widget.Owner.Add(new RisesOverHero(widget, along, clearOfGates: false));
+        return widget;
+    }
+
+    /// <summary>Rises over him, and over an open gate that it would hide.</summary>
+    public static T RisesOverHeroAndGates<T>(this T widget)
+        where T : Widget
+    {
+        widget.Owner.Add(new RisesOverHero(widget, [], clearOfGates: true));
         return widget;
     }
 

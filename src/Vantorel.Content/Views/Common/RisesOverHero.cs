@@ -3,12 +3,17 @@ namespace Vantorel.Content.Views.Common;
 /// <summary>
 /// Lifts a card of the interface, or a name in the world, above the hero and his bar while he is drawn where it would
 /// lie, as he is at the camps at the near end of the hub's street or behind a capsule, so that neither hides the other.
+/// One that keeps clear of the gates also rises above an open gate that it would hide, such as a room's exit below.
 /// </summary>
-internal sealed class RisesOverHero(Widget widget, Widget[] along) : MakesWayForHero
+internal sealed class RisesOverHero(Widget widget, Widget[] along, bool clearOfGates) : MakesWayForHero
 {
     /// <summary>Canvas units kept between it and his feet, or the top of his bar.</summary>
     private const float Gap = 24;
 
+    /// <summary>How high up the window a card may climb, of its height, to keep clear of a gate.</summary>
+    private const float HighestForGates = 0.3f;
+
+    private readonly List<Area> clear = [];
     private Vector2 usual;
     private Vector2[] alongUsual = [];
 
@@ -21,12 +26,25 @@ internal sealed class RisesOverHero(Widget widget, Widget[] along) : MakesWayFor
         if (!widget.Owner.IsActive)
             return;
         widget.LayOutNow();
-        var (drawn, him) = (widget.Bounds, hero.Whole);
-        if (drawn.Height <= 0 || !drawn.Overlaps(him with { Height = him.Height + Gap }))
+        var drawn = widget.Bounds;
+        if (drawn.Height <= 0)
             return;
         // A name in the world is drawn larger or smaller than it is laid out.
         var perUnit = drawn.Height / MathF.Max(widget.Area.Height, 1);
-        var lift = (drawn.Bottom - him.Y + Gap) / perUnit;
+        var rise = Rise(drawn, hero.Whole);
+        if (clearOfGates)
+        {
+            clear.Clear();
+            clear.Add(hero.Whole);
+            clear.AddRange(GatesOnScreen.Open(hero.Camera));
+            var higher = Climb(drawn);
+            var window = UiCanvas.Window;
+            if (drawn.Y - higher >= window.Y + window.Height * HighestForGates)
+                rise = Math.Max(rise, higher);
+        }
+        if (rise <= 0)
+            return;
+        var lift = rise / perUnit;
         widget.Offset = usual with { Y = usual.Y - lift };
         for (var i = 0; i < along.Length; i++)
             along[i].Offset = alongUsual[i] with { Y = alongUsual[i].Y - lift };
@@ -37,5 +55,27 @@ internal sealed class RisesOverHero(Widget widget, Widget[] along) : MakesWayFor
         widget.Offset = usual;
         for (var i = 0; i < alongUsual.Length; i++)
             along[i].Offset = alongUsual[i];
+    }
+
+    // Canvas units that it must rise to lie above a thing with a gap between them; 0 when it is clear of it.
+    private static float Rise(Area drawn, Area thing) =>
+        thing.Width > 0 && drawn.Overlaps(thing with { Height = thing.Height + Gap })
+            ? drawn.Bottom - thing.Y + Gap
+            : 0;
+
+    // Up past whatever it would cover, and past what lies above that, until it covers nothing.
+    private float Climb(Area drawn)
+    {
+        var risen = 0f;
+        for (var pass = 0; pass < clear.Count; pass++)
+        {
+            var step = 0f;
+            foreach (var thing in clear)
+                step = MathF.Max(step, Rise(drawn.Moved(0, -risen), thing));
+            if (step <= 0)
+                break;
+            risen += step;
+        }
+        return risen;
     }
 }

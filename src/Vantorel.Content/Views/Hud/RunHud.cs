@@ -149,7 +149,7 @@ public static class RunHud
         var buttons = prompt.Box("Buttons").Height(Theme.ButtonHeight);
         Add("Use", "Hud/Use", Theme.Blue, UIOpenBtnByTrigger.InteractableBtnType.UIEnter);
         var pickUp = Add("Pick up", "Hud/PickUp", Theme.Green, UIOpenBtnByTrigger.InteractableBtnType.SkillPickup);
-        prompt.RisesOverHero();
+        prompt.RisesOverHeroAndGates();
         prompt.Owner.Add(
             new InteractPrompt
             {

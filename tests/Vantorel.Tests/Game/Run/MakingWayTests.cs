@@ -99,6 +99,47 @@ public sealed class MakingWayTests : RunTest
         Assert.True(covering.Count == 0, string.Join('\n', covering));
     }
 
+    // The artifact room's box stands at its far end and its exits at the near end, under the card of what it gave.
+    [Fact]
+    public void The_card_of_what_a_box_gave_rises_off_the_rooms_open_exit()
+    {
+        StartSection(0, 2);
+        Hand.PassStage(through: VantorelGateType.ArtifactEvent);
+        Hand.WaitForControls();
+        StageHand.MoveTo(new Vector3(0, 0, 2.9f));
+        Hand.WinFight();
+        StageHand.MoveTo(new Vector3(3.6f, 0, 16.2f));
+        Play.Wait(2);
+        Play.Press(Key.E);
+        Play.Wait(0.8f);
+
+        var card = Session.Find<InteractPrompt>().Owner.Require<Widget>();
+        card.LayOutNow();
+        Assert.True(UiSystem.VisibleWidgets().Contains(card.Owner.Require<InteractPrompt>().Card), "No card is shown");
+        var exits = Scene
+            .FindAll<ElevatorInteractable>()
+            .Where(exit => exit.Owner.Require<Interactable>() is { IsOpen: true, IsRunning: true })
+            .ToList();
+        Assert.NotEmpty(exits);
+        // Its name, its picture and the middle of its pad.
+        var camera = ViewCamera.Main!;
+        var covered = new List<string>();
+        foreach (var exit in exits)
+        {
+            var caption = exit.caption!;
+            caption.LayOutNow();
+            if (card.Bounds.Overlaps(caption.Bounds))
+                covered.Add($"{card.Bounds} on the name of {exit.m_MorvantelGateType} at {caption.Bounds}");
+            foreach (var part in (SceneObject[])[exit.Owner, exit.Owner.FindDescendant("Sign")!])
+                if (card.Bounds.Contains(camera.WorldToCanvas(part.Position)))
+                    covered.Add($"{card.Bounds} on the {part.Name} of {exit.m_MorvantelGateType}");
+        }
+        Assert.Empty(covered);
+        Assert.False(
+            Sightlines.Covers(card.Bounds, Sightlines.Figure) || Sightlines.Covers(card.Bounds, Sightlines.Bar)
+        );
+    }
+
     [Fact]
     public void A_capsules_name_rises_off_the_bar_of_a_hero_close_behind_it()
     {

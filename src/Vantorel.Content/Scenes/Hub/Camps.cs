@@ -154,7 +154,7 @@ internal static class Camps
         var canvas = Ui.World(parent, name, place).OnScreen();
         var plate = canvas.NamePlate();
         canvas.Owner.Add(new HiddenInTalks(plate));
-        // Over the bar of a hero on the camp's mat, and a full shield on it.
-        return plate.RisesOverHero();
+        // Over the bar of a hero on the camp's mat, and a full shield on it, and clear of the names beside it.
+        return plate.RisesOverHeroAndNames();
     }
 }

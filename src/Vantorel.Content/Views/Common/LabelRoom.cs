@@ -61,6 +61,17 @@ internal static class LabelRoom
             var overlap = drawn.Intersect(area);
             covered += overlap.Width * overlap.Height;
         }
+        foreach (var other in KeptOff(label, rank, near))
+        {
+            var overlap = other.Intersect(area);
+            covered += overlap.Width * overlap.Height;
+        }
+        return covered;
+    }
+
+    /// <summary>Where the labels that this one must keep off are drawn now, near it.</summary>
+    public static IEnumerable<Area> KeptOff(Widget label, int rank, Vector3 near)
+    {
         var passed = false;
         foreach (var (other, otherRank) in labels)
         {
@@ -75,10 +86,8 @@ internal static class LabelRoom
             if (other.IsGone || !other.Owner.IsActive || other.Owner.Position.FlatDistance(near) > Reach)
                 continue;
             other.LayOutNow();
-            var overlap = other.Bounds.Intersect(area);
-            covered += overlap.Width * overlap.Height;
+            yield return other.Bounds;
         }
-        return covered;
     }
 
     /// <summary>Whether any label that this one must keep off is near it.</summary>
@@ -89,16 +98,7 @@ internal static class LabelRoom
             if (InReach(thing, near, home))
                 return true;
         }
-        var passed = false;
-        foreach (var (other, otherRank) in labels)
-        {
-            passed |= other == label;
-            if (other == label || otherRank > rank || otherRank == rank && passed)
-                continue;
-            if (!other.IsGone && other.Owner.IsActive && other.Owner.Position.FlatDistance(near) <= Reach)
-                return true;
-        }
-        return false;
+        return KeptOff(label, rank, near).Any();
     }
 
     // A label keeps off others' badges and pads, not off its own prize's badge or the pad that its prize lies on.

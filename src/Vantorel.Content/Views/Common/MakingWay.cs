@@ -45,7 +45,15 @@ internal static class MakingWay
     public static T RisesOverHero<T>(this T widget, params Widget[] along)
         where T : Widget
     {
-        widget.Owner.Add(new RisesOverHero(widget, along, clearOfGates: false));
+        widget.Owner.Add(new RisesOverHero(widget, along, clearOfGates: false, clearOfNames: false));
+        return widget;
+    }
+
+    /// <summary>Rises over him, and on past the names made before it nearby that it would then cover.</summary>
+    public static T RisesOverHeroAndNames<T>(this T widget)
+        where T : Widget
+    {
+        widget.Owner.Add(new RisesOverHero(widget, [], clearOfGates: false, clearOfNames: true));
         return widget;
     }
 
@@ -53,7 +61,7 @@ internal static class MakingWay
     public static T RisesOverHeroAndGates<T>(this T widget)
         where T : Widget
     {
-        widget.Owner.Add(new RisesOverHero(widget, [], clearOfGates: true));
+        widget.Owner.Add(new RisesOverHero(widget, [], clearOfGates: true, clearOfNames: false));
         return widget;
     }
 

@@ -3,9 +3,11 @@ namespace Vantorel.Content.Views.Common;
 /// <summary>
 /// Lifts a card of the interface, or a name in the world, above the hero and his bar while he is drawn where it would
 /// lie, as he is at the camps at the near end of the hub's street or behind a capsule, so that neither hides the other.
-/// One that keeps clear of the gates also rises above an open gate that it would hide, such as a room's exit below.
+/// One that keeps clear of the gates also rises above an open gate that it would hide, such as a room's exit below; one
+/// that keeps clear of names rises on past those made before it nearby, as the camps' names beside each other.
 /// </summary>
-internal sealed class RisesOverHero(Widget widget, Widget[] along, bool clearOfGates) : MakesWayForHero
+internal sealed class RisesOverHero(Widget widget, Widget[] along, bool clearOfGates, bool clearOfNames)
+    : MakesWayForHero
 {
     /// <summary>Canvas units kept between it and his feet, or the top of his bar.</summary>
     private const float Gap = 24;
@@ -16,6 +18,12 @@ internal sealed class RisesOverHero(Widget widget, Widget[] along, bool clearOfG
     private readonly List<Area> clear = [];
     private Vector2 usual;
     private Vector2[] alongUsual = [];
+
+    protected override void OnCreated()
+    {
+        if (clearOfNames)
+            LabelRoom.Add(widget, LabelRoom.Caption);
+    }
 
     protected override void OnStarted() =>
         (usual, alongUsual) = (widget.Offset, Array.ConvertAll(along, part => part.Offset));
@@ -32,14 +40,17 @@ internal sealed class RisesOverHero(Widget widget, Widget[] along, bool clearOfG
         // A name in the world is drawn larger or smaller than it is laid out.
         var perUnit = drawn.Height / MathF.Max(widget.Area.Height, 1);
         var rise = Rise(drawn, hero.Whole);
-        if (clearOfGates)
+        if (clearOfGates || clearOfNames)
         {
             clear.Clear();
             clear.Add(hero.Whole);
-            clear.AddRange(GatesOnScreen.Open(hero.Camera));
+            if (clearOfGates)
+                clear.AddRange(GatesOnScreen.Open(hero.Camera));
+            if (clearOfNames)
+                clear.AddRange(LabelRoom.KeptOff(widget, LabelRoom.Caption, widget.Owner.Position));
             var higher = Climb(drawn);
             var window = UiCanvas.Window;
-            if (drawn.Y - higher >= window.Y + window.Height * HighestForGates)
+            if (!clearOfGates || drawn.Y - higher >= window.Y + window.Height * HighestForGates)
                 rise = Math.Max(rise, higher);
         }
         if (rise <= 0)

@@ -99,6 +99,48 @@ public sealed class MakingWayTests : RunTest
         Assert.True(covering.Count == 0, string.Join('\n', covering));
     }
 
+    // In a new player's village the locked camps' signs stand beside the open camps, and both rise over his bar.
+    [Fact]
+    public void The_camps_names_and_the_locked_camps_signs_keep_off_each_other_round_the_hero()
+    {
+        Hand.StartInHub(0, 0);
+        Play.Wait(1);
+        var plates = Scene
+            .FindAll<Widget>()
+            .Where(widget =>
+                widget.Owner.Name == "Plate"
+                && widget.Owner.GetInParents<WorldCanvas>() is { } canvas
+                && (canvas.Owner.Name is "Name" or "Hint")
+            )
+            .ToList();
+        Assert.True(plates.Count >= 4, $"{plates.Count} camp signs");
+        var locks = Scene
+            .FindAll<ClosedCampSign>()
+            .Where(sign => sign.Owner.IsActive)
+            .Select(sign => sign.Owner)
+            .ToList();
+        Assert.NotEmpty(locks);
+        var covering = new List<string>();
+        // All round each lock, where he may stand between it and the camps beside it.
+        foreach (var padlock in locks)
+        {
+            for (var x = -2.5f; x <= 2.5f; x += 0.5f)
+            for (var z = -2f; z <= 2f; z += 0.5f)
+            {
+                if (!Pathfinder.TryNearestPoint(padlock.Position + new Vector3(x, 0, z), 0.3f, out var walkable))
+                    continue;
+                StandAt(walkable);
+                var shown = plates.Where(plate => UiSystem.VisibleWidgets().Contains(plate)).ToList();
+                foreach (var (a, b) in shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))))
+                    if (a.Bounds.Overlaps(b.Bounds))
+                        covering.Add($"at {walkable}: {Path(a)} {a.Bounds} on {Path(b)} {b.Bounds}");
+            }
+        }
+        Assert.True(covering.Count == 0, string.Join('\n', covering));
+
+        static string Path(Widget plate) => plate.Owner.GetInParents<WorldCanvas>()!.Owner.Parent!.Name;
+    }
+
     // The artifact room's box stands at its far end and its exits at the near end, under the card of what it gave.
     [Fact]
     public void The_card_of_what_a_box_gave_rises_off_the_rooms_open_exit()

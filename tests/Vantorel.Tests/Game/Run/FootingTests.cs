@@ -17,6 +17,11 @@ public sealed class FootingTests : RunTest
         Capsule,
         RewardBox,
         CampMat,
+        SecretElevator,
+        RoomExit,
+        PrizeWheelPad,
+        ShopStand,
+        Artifact,
     }
 
     /// <summary>Where he sets off from, in metres from the place's middle: straight below it, and from either side.</summary>
@@ -36,7 +41,13 @@ public sealed class FootingTests : RunTest
         var cases = new TheoryData<Kind, Side>();
         foreach (var kind in Enum.GetValues<Kind>())
         foreach (var side in Enum.GetValues<Side>())
+        {
+            // A stand's body and a box against the back wall, with the hermit beside it, leave only the way from the
+            // front: slantwise he slides round the body, or the hermit starts talking.
+            if (kind is Kind.ShopStand or Kind.Artifact && side != Side.Straight)
+                continue;
             cases.Add(kind, side);
+        }
         return cases;
     }
 
@@ -57,7 +68,10 @@ public sealed class FootingTests : RunTest
         if (!place.StartsOnEntry)
         {
             Play.Wait(0.1f);
-            Assert.NotNull(Session.FindButton(ButtonOf(kind)));
+            Assert.True(
+                Session.FindButton(ButtonOf(kind)) is not null,
+                $"No {ButtonOf(kind)} for {place.Owner.Name} but {string.Join(", ", Session.ButtonNames())}, offered {Ability.Offered?.Owner.Name}"
+            );
             Assert.Contains(CaptionOf(kind), Session.VisibleTexts());
         }
     }
@@ -388,6 +402,42 @@ public sealed class FootingTests : RunTest
                     .FindAll<BoxInteractableTarget>()
                     .MinBy(box => MathF.Abs(box.Owner.Position.X))!
                     .Owner.Require<Interactable>();
+            case Kind.SecretElevator:
+                StartSection(0, 1);
+                Hand.PassStage(through: VantorelGateType.Bolt);
+                Hand.WinFight();
+                // It opens by itself as the stage is won, and then its lift can be ridden.
+                var secret = Manager.secretElevator!.Owner.GetInChildren<ElevatorInteractable>(true)!;
+                Play.RunUntil(() => secret.Owner.Require<Interactable>().IsOpen);
+                Play.Wait(0.5f);
+                return secret.Owner.Require<Interactable>();
+            case Kind.RoomExit or Kind.PrizeWheelPad:
+                StartSection(0, 2);
+                Hand.PassStage(through: kind == Kind.RoomExit ? VantorelGateType.Angel : VantorelGateType.Roulette);
+                Hand.WaitForControls();
+                Play.RunUntil(() => Manager.currentExistSkillItems.Count > 0);
+                Play.Wait(2);
+                // A room's offer stands on the pad of the lift that takes him on with it.
+                var offer = Manager.currentExistSkillItems.MinBy(offer => MathF.Abs(offer.Position.X))!;
+                return Interactable
+                    .Drawn.Where(pad => pad.IsOpen && pad.Owner.Get<ElevatorInteractable>() is not null)
+                    .MinBy(pad => pad.Owner.Position.FlatDistance(offer.Position))!;
+            case Kind.ShopStand:
+                StartSection(0, 2);
+                Hand.PassStage(through: VantorelGateType.SecretShop);
+                Hand.WaitForControls();
+                Play.Wait(3);
+                return Scene
+                    .FindAll<SecretShopItemPickup>()
+                    .MinBy(stand => MathF.Abs(stand.Owner.Position.X))!
+                    .Owner.Require<Interactable>();
+            case Kind.Artifact:
+                var box = Reach(Kind.RewardBox);
+                WalkUntilDrawnOn(box, Side.Straight);
+                Play.Press(Key.E);
+                Play.RunUntil(() => Scene.Find<ArtifactPickup>() is { IsRunning: true });
+                Play.Wait(1);
+                return Scene.Find<ArtifactPickup>()!.Owner.Require<Interactable>();
             default:
                 StartInHub(0, 0);
                 return Scene
@@ -398,12 +448,13 @@ public sealed class FootingTests : RunTest
         }
     }
 
-    private static string ButtonOf(Kind kind) => kind is Kind.Capsule or Kind.RewardBox ? "Pick up" : "Use";
+    private static string ButtonOf(Kind kind) =>
+        kind is Kind.Capsule or Kind.RewardBox or Kind.ShopStand or Kind.Artifact ? "Pick up" : "Use";
 
     private static string CaptionOf(Kind kind) =>
         kind switch
         {
-            Kind.Capsule => "Pick up",
+            Kind.Capsule or Kind.ShopStand or Kind.Artifact => "Pick up",
             Kind.RewardBox => "Open",
             _ => "Use",
         };
@@ -426,11 +477,13 @@ public sealed class FootingTests : RunTest
             place.Owner.Get<HubElevator>() is not null
             || place.Owner.Parent?.Get<CampObject>() is not null
             || place.Owner.Get<BoxInteractableTarget>() is not null
+            || place.Owner.Get<SecretShopItemPickup>() is not null
+            || place.Owner.Get<ArtifactPickup>() is not null
         )
         {
             front =
                 place.Owner.Get<HubElevator>() is not null ? new Vector3(-MathF.Sign(place.Owner.Position.X), 0, 0)
-                : place.Owner.Get<BoxInteractableTarget>() is not null ? -Vector3.UnitZ
+                : place.Owner.Parent?.Get<CampObject>() is null ? -Vector3.UnitZ
                 : (place.Owner.Position - place.Owner.Parent!.Position).Flat().Normalised();
             aside = Vector3.Transform(front, Rotations.Euler(0, 90, 0)) * (MathF.Sign(turn) * reach * 0.4f);
             turn = 0;
@@ -513,16 +566,16 @@ public sealed class FootingTests : RunTest
     {
         for (var waited = 0f; waited <= seconds; waited += Session.FrameSeconds)
         {
-            if (
-                place.StartsOnEntry
-                    ? place.Owner.Get<AnimatedTarget>()?.HasInteracted == true
-                    : Ability.Offered == place
-            )
+            if (place.StartsOnEntry ? Taken(place) : Ability.Offered == place)
                 return true;
             Play.Step();
         }
         return false;
     }
+
+    // A lift starts its ride; a prize on a pad is gone.
+    private static bool Taken(Interactable place) =>
+        place.Owner.Get<AnimatedTarget>() is { } lift ? lift.HasInteracted : !place.IsRunning;
 
     /// <param name="rolls">Presses the roll key as well in the first frame.</param>
     private void Hold(Vector3 direction, Func<bool> until, float seconds = 6, bool rolls = false)

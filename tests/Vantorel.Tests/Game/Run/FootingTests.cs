@@ -22,6 +22,7 @@ public sealed class FootingTests : RunTest
         PrizeWheelPad,
         ShopStand,
         Artifact,
+        EveRing,
     }
 
     /// <summary>Where he sets off from, in metres from the place's middle: straight below it, and from either side.</summary>
@@ -31,6 +32,8 @@ public sealed class FootingTests : RunTest
         LowerLeft,
         LowerRight,
     }
+
+    private bool talked;
 
     private static Vector3 Feet => StageHand.Hero.Position.Flat();
 
@@ -438,6 +441,17 @@ public sealed class FootingTests : RunTest
                 Play.RunUntil(() => Scene.Find<ArtifactPickup>() is { IsRunning: true });
                 Play.Wait(1);
                 return Scene.Find<ArtifactPickup>()!.Owner.Require<Interactable>();
+            case Kind.EveRing:
+                // A new player wakes in the tutorial's village, and Eve waits in her ring up the street.
+                Play.Start();
+                Play.PassConsent();
+                Play.RunUntil(() => Scene.Find<TutorialConversationInteractable>() != null, 30);
+                Hand.WaitForControls();
+                EventBus.Register(GameEvents.TutorialTalkingStart, _ => talked = true);
+                return Scene
+                    .FindAll<TutorialConversationInteractable>()
+                    .MinBy(point => point.talkingIndex)!
+                    .Owner.Require<Interactable>();
             default:
                 StartInHub(0, 0);
                 return Scene
@@ -573,9 +587,11 @@ public sealed class FootingTests : RunTest
         return false;
     }
 
-    // A lift starts its ride; a prize on a pad is gone.
-    private static bool Taken(Interactable place) =>
-        place.Owner.Get<AnimatedTarget>() is { } lift ? lift.HasInteracted : !place.IsRunning;
+    // A lift starts its ride, a prize on a pad is gone, a talk begins.
+    private bool Taken(Interactable place) =>
+        place.Owner.Get<AnimatedTarget>() is { } lift ? lift.HasInteracted
+        : place.Owner.Get<TutorialConversationInteractable>() is not null ? talked
+        : !place.IsRunning;
 
     /// <param name="rolls">Presses the roll key as well in the first frame.</param>
     private void Hold(Vector3 direction, Func<bool> until, float seconds = 6, bool rolls = false)

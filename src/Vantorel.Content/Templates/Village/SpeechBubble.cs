@@ -25,9 +25,10 @@ public static class SpeechBubble
         var tail = canvas.Plate("Tail", Colour.White, 4).Outlined(5).Size(34).At(Anchor.Bottom, 0, -14);
         tail.Owner.LocalRotation = Rotations.Euler(0, 0, 45);
         var balloon = canvas.Plate("Balloon", Colour.White, 30).Outlined(5).Pad(26, 12).At(Anchor.Bottom, 0, -28);
-        // Somebody else's words rise over the hero's bar when he stands before the speaker; his own stay put.
+        // Somebody else's words rise over the hero's bar when he stands before the speaker, and over the names about
+        // them; his own stay put.
         if (speaker.Tag != Tags.Player)
-            balloon.RisesOverHero(tail);
+            balloon.RisesOverHeroAndNames(tail);
         return balloon;
     }
 }

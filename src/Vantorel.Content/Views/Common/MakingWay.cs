@@ -50,10 +50,10 @@ internal static class MakingWay
     }
 
     /// <summary>Rises over him, and on past the names made before it nearby that it would then cover.</summary>
-    public static T RisesOverHeroAndNames<T>(this T widget)
+    public static T RisesOverHeroAndNames<T>(this T widget, params Widget[] along)
         where T : Widget
     {
-        widget.Owner.Add(new RisesOverHero(widget, [], clearOfGates: false, clearOfNames: true));
+        widget.Owner.Add(new RisesOverHero(widget, along, clearOfGates: false, clearOfNames: true));
         return widget;
     }
 

@@ -5,11 +5,7 @@ namespace Vantorel.Tests.Playtest;
 public sealed class PilotTests : EngineTest
 {
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
+    [MemberData(nameof(Every.Chapter), MemberType = typeof(Every))]
     public void A_well_equipped_player_clears_a_section_of_each_city_and_comes_home(int chapter)
     {
         var run = RunVerb.Section(new Pilot(Session.Seeded(1)), GearLevel.Max, chapter, section: 1);

@@ -5,10 +5,13 @@ internal static class GatesOnScreen
 {
     private const int RimPoints = 12;
 
-    public static IEnumerable<Area> Open(ViewCamera camera)
+    /// <summary>Adds where each open gate is drawn.</summary>
+    public static void AddOpen(ViewCamera camera, List<Area> into)
     {
-        foreach (var place in Interactable.Drawn)
+        var places = Interactable.Drawn;
+        for (var i = 0; i < places.Count; i++)
         {
+            var place = places[i];
             if (
                 !place.IsOpen
                 || place.Footprint is not { } footprint
@@ -22,12 +25,12 @@ internal static class GatesOnScreen
                 if (caption.Bounds.Width > 0)
                     drawn = HeroPicture.Union(drawn, caption.Bounds);
             }
-            yield return drawn;
+            into.Add(drawn);
         }
     }
 
     /// <summary>The canvas area round the rim of a footprint, from the floor to its top.</summary>
-    public static Area Outline(ViewCamera camera, SceneObject owner, Footprint footprint)
+    private static Area Outline(ViewCamera camera, SceneObject owner, Footprint footprint)
     {
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var i = 0; i < RimPoints; i++)

@@ -61,32 +61,28 @@ internal static class LabelRoom
             var overlap = drawn.Intersect(area);
             covered += overlap.Width * overlap.Height;
         }
-        foreach (var other in KeptOff(label, rank, near))
+        var passed = false;
+        foreach (var (other, otherRank) in labels)
         {
-            var overlap = other.Intersect(area);
+            if (!KeepsOff(label, rank, near, other, otherRank, ref passed))
+                continue;
+            other.LayOutNow();
+            var overlap = other.Bounds.Intersect(area);
             covered += overlap.Width * overlap.Height;
         }
         return covered;
     }
 
-    /// <summary>Where the labels that this one must keep off are drawn now, near it.</summary>
-    public static IEnumerable<Area> KeptOff(Widget label, int rank, Vector3 near)
+    /// <summary>Adds where the labels that this one must keep off are drawn now, near it.</summary>
+    public static void AddKeptOff(Widget label, int rank, Vector3 near, List<Area> into)
     {
         var passed = false;
         foreach (var (other, otherRank) in labels)
         {
-            if (other == label)
-            {
-                passed = true;
-                continue;
-            }
-            // Those of its own rank after it give way to it, as do those of a lower rank.
-            if (otherRank > rank || otherRank == rank && passed)
-                continue;
-            if (other.IsGone || !other.Owner.IsActive || other.Owner.Position.FlatDistance(near) > Reach)
+            if (!KeepsOff(label, rank, near, other, otherRank, ref passed))
                 continue;
             other.LayOutNow();
-            yield return other.Bounds;
+            into.Add(other.Bounds);
         }
     }
 
@@ -98,7 +94,27 @@ internal static class LabelRoom
             if (InReach(thing, near, home))
                 return true;
         }
-        return KeptOff(label, rank, near).Any();
+        var passed = false;
+        foreach (var (other, otherRank) in labels)
+        {
+            if (KeepsOff(label, rank, near, other, otherRank, ref passed))
+                return true;
+        }
+        return false;
+    }
+
+    // Those of its own rank after it give way to it, as do those of a lower rank, and those far off or not shown.
+    private static bool KeepsOff(Widget label, int rank, Vector3 near, Widget other, int otherRank, ref bool passed)
+    {
+        if (other == label)
+        {
+            passed = true;
+            return false;
+        }
+        return !(otherRank > rank || otherRank == rank && passed)
+            && !other.IsGone
+            && other.Owner.IsActive
+            && other.Owner.Position.FlatDistance(near) <= Reach;
     }
 
     // A label keeps off others' badges and pads, not off its own prize's badge or the pad that its prize lies on.

@@ -45,9 +45,9 @@ internal sealed class RisesOverHero(Widget widget, Widget[] along, bool clearOfG
             clear.Clear();
             clear.Add(hero.Whole);
             if (clearOfGates)
-                clear.AddRange(GatesOnScreen.Open(hero.Camera));
+                GatesOnScreen.AddOpen(hero.Camera, clear);
             if (clearOfNames)
-                clear.AddRange(LabelRoom.KeptOff(widget, LabelRoom.Caption, widget.Owner.Position));
+                LabelRoom.AddKeptOff(widget, LabelRoom.Caption, widget.Owner.Position, clear);
             var higher = Climb(drawn);
             var window = UiCanvas.Window;
             if (!clearOfGates || drawn.Y - higher >= window.Y + window.Height * HighestForGates)

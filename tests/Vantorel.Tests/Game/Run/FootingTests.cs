@@ -81,11 +81,7 @@ public sealed class FootingTests : RunTest
 
     // A city's first capsules stand before its shut gates, which are drawn under a hero at a capsule too.
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
+    [MemberData(nameof(Every.Chapter), MemberType = typeof(Every))]
     public void A_capsule_in_front_of_a_shut_gate_is_offered_to_a_hero_drawn_on_it(int chapter)
     {
         StartSection(chapter, 0);
@@ -395,16 +391,11 @@ public sealed class FootingTests : RunTest
                     .currentExistSkillItems.MinBy(capsule => MathF.Abs(capsule.Position.X))!
                     .GetInChildren<Interactable>()!;
             case Kind.RewardBox:
-                StartSection(0, 4);
-                Hand.PassStage(through: VantorelGateType.ArtifactEvent);
-                Hand.WaitForControls();
+                EnterRoom(4, VantorelGateType.ArtifactEvent);
                 StageHand.MoveTo(new Vector3(0, 0, 2.9f));
                 Hand.WinFight();
                 Play.Wait(2);
-                return Scene
-                    .FindAll<BoxInteractableTarget>()
-                    .MinBy(box => MathF.Abs(box.Owner.Position.X))!
-                    .Owner.Require<Interactable>();
+                return Middlemost<BoxInteractableTarget>();
             case Kind.SecretElevator:
                 StartSection(0, 1);
                 Hand.PassStage(through: VantorelGateType.Bolt);
@@ -415,9 +406,7 @@ public sealed class FootingTests : RunTest
                 Play.Wait(0.5f);
                 return secret.Owner.Require<Interactable>();
             case Kind.RoomExit or Kind.PrizeWheelPad:
-                StartSection(0, 2);
-                Hand.PassStage(through: kind == Kind.RoomExit ? VantorelGateType.Angel : VantorelGateType.Roulette);
-                Hand.WaitForControls();
+                EnterRoom(2, kind == Kind.RoomExit ? VantorelGateType.Angel : VantorelGateType.Roulette);
                 Play.RunUntil(() => Manager.currentExistSkillItems.Count > 0);
                 Play.Wait(2);
                 // A room's offer stands on the pad of the lift that takes him on with it.
@@ -426,14 +415,9 @@ public sealed class FootingTests : RunTest
                     .Drawn.Where(pad => pad.IsOpen && pad.Owner.Get<ElevatorInteractable>() is not null)
                     .MinBy(pad => pad.Owner.Position.FlatDistance(offer.Position))!;
             case Kind.ShopStand:
-                StartSection(0, 2);
-                Hand.PassStage(through: VantorelGateType.SecretShop);
-                Hand.WaitForControls();
+                EnterRoom(2, VantorelGateType.SecretShop);
                 Play.Wait(3);
-                return Scene
-                    .FindAll<SecretShopItemPickup>()
-                    .MinBy(stand => MathF.Abs(stand.Owner.Position.X))!
-                    .Owner.Require<Interactable>();
+                return Middlemost<SecretShopItemPickup>();
             case Kind.Artifact:
                 var box = Reach(Kind.RewardBox);
                 WalkUntilDrawnOn(box, Side.Straight);
@@ -461,6 +445,19 @@ public sealed class FootingTests : RunTest
                     .Require<Interactable>();
         }
     }
+
+    // Through a gate of the first city's section into the room that it leads to, until he can move there.
+    private void EnterRoom(int section, VantorelGateType gate)
+    {
+        StartSection(0, section);
+        Hand.PassStage(through: gate);
+        Hand.WaitForControls();
+    }
+
+    // The place of the thing of a kind that stands nearest the middle of the room.
+    private static Interactable Middlemost<T>()
+        where T : Behaviour =>
+        Scene.FindAll<T>().MinBy(thing => MathF.Abs(thing.Owner.Position.X))!.Owner.Require<Interactable>();
 
     private static string ButtonOf(Kind kind) =>
         kind is Kind.Capsule or Kind.RewardBox or Kind.ShopStand or Kind.Artifact ? "Pick up" : "Use";

@@ -5,8 +5,8 @@ public static class Clock
 {
     public const float PhysicsStep = 0.02f;
 
-    // After a hitch the game slows down instead of jumping.
-    private const float LongestFrame = 0.1f;
+    /// <summary>After a hitch the game slows down instead of jumping: a frame counts as no longer than this.</summary>
+    public const float LongestFrame = 0.1f;
 
     private static double frameTime;
     private static double levelStart;

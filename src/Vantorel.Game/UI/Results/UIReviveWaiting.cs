@@ -15,6 +15,7 @@ public sealed class UIReviveWaiting : UIBlurEffectStarter
     public Sound? tickSound;
 
     private double countEndTime;
+    private int countedFrom;
     private int secondsShown;
 
     // Off while an advert plays, and for good once a revive or the time-out has closed the offer.
@@ -78,6 +79,10 @@ public sealed class UIReviveWaiting : UIBlurEffectStarter
     {
         if (!isOnCounting)
             return;
+        // The player has only the seconds that he saw: a frame that stalled, while loading or on a busy machine,
+        // gives back what it took beyond an ordinary long frame, as the game's own clock does.
+        if (Clock.Frame > countedFrom)
+            countEndTime += MathF.Max(Clock.RealDelta - Clock.LongestFrame, 0);
         var remaining = (float)(countEndTime - Clock.RealTime);
         if (remaining < 0)
             TimeOut();
@@ -101,6 +106,7 @@ public sealed class UIReviveWaiting : UIBlurEffectStarter
     private void Count(double seconds)
     {
         countEndTime = Clock.RealTime + seconds;
+        countedFrom = Clock.Frame;
         isOnCounting = true;
         Show((float)seconds);
     }

@@ -55,6 +55,27 @@ public sealed class ResultTests : GameTest
     }
 
     [Fact]
+    public void The_revive_offer_comes_two_seconds_after_a_fall_and_counts_only_the_seconds_it_was_seen()
+    {
+        Enter(0);
+        StageHand.KillHero();
+        Play.Wait(1.9f);
+        Assert.Null(Session.FindButton("Hurry"));
+        Play.RunUntil(() => Session.FindButton("Hurry") != null, 0.2f);
+        var offer = Session.Find<UIReviveWaiting>();
+        Assert.Equal("5", offer.countText.Text);
+
+        // Its first frame stalls for four seconds, as it can on a busy machine.
+        Play.Step(4);
+        Assert.Equal("5", offer.countText.Text);
+        Play.Wait(4.7f);
+        Assert.Equal("1", offer.countText.Text);
+        Assert.Null(Session.FindButton("Lost/Continue"));
+        Play.Wait(0.4f);
+        Assert.NotNull(Session.FindButton("Lost/Continue"));
+    }
+
+    [Fact]
     public void A_watched_advert_revives()
     {
         Enter(0);

@@ -12,6 +12,9 @@ public sealed class ConversationInteractable : Behaviour, IInteractTarget
     private bool alreadyInteracted;
     private TopDownView? viewType;
     private string conversationString = "";
+
+    // The term that the armed text came from, so that a change of language in the meantime reaches the talk.
+    private string? conversationKey;
     private Action? completeCallback;
     private bool clicked;
     private bool onClickSkip;
@@ -38,6 +41,7 @@ public sealed class ConversationInteractable : Behaviour, IInteractTarget
         if (convType != conversationType)
             return;
         (isActivatedConversation, conversationString, completeCallback) = (isOn, conv, callback);
+        conversationKey = conv == "" ? null : Terms.KeyOf(conv);
         alreadyInteracted = false;
     }
 
@@ -67,7 +71,8 @@ public sealed class ConversationInteractable : Behaviour, IInteractTarget
         EventBus.Raise(GameEvents.OnDisableController);
         anim?.Fire("Talking");
         character.Get<Locomotion>()?.ResetInteractAbilities();
-        StartRoutine(StartTalking(conversationString == "" ? conversationTest : conversationString, character, npc));
+        var text = conversationKey is { } key ? Terms.Get(key) : conversationString;
+        StartRoutine(StartTalking(text == "" ? conversationTest : text, character, npc));
     }
 
     public IEnumerable<Wait> StartTalking(string lang, SceneObject character, SceneObject npc)

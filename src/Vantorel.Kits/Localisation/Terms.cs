@@ -64,6 +64,22 @@ public static class Terms
         return key;
     }
 
+    /// <summary>
+    /// The key whose text this is in the current language, or null. A text that was read once and kept can so be
+    /// read again in whatever language is chosen later.
+    /// </summary>
+    public static string? KeyOf(string text)
+    {
+        if (Current is null)
+            return null;
+        foreach (var (key, candidate) in Current.Texts)
+        {
+            if (candidate == text)
+                return key;
+        }
+        return null;
+    }
+
     public static string Format(string key, params ReadOnlySpan<object?> arguments) =>
         string.Format(CultureInfo.InvariantCulture, Get(key), arguments);
 

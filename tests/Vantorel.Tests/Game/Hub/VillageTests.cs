@@ -54,6 +54,28 @@ public sealed class VillageTests : GameTest
         Assert.False(Controls.IsBlocked || CameraRig.Main!.View.IsInState(TopDownView.Cinema));
     }
 
+    [Fact]
+    public void A_talk_waiting_in_one_language_is_told_in_the_language_chosen_since()
+    {
+        Play.StartInHub(() =>
+        {
+            UserConversationData.Instance.conv1 = true;
+            Terms.Language = "Simplified Chinese";
+        });
+        var rola = Scene.FindByName("Rola")!.GetInChildren<ConversationInteractable>()!;
+        Assert.True(rola.HasSomethingToSay);
+
+        Play.Click("Settings");
+        Play.Click("Language");
+        Play.Click("English");
+        Play.Press(Key.Escape);
+        new Pilot(Play).WalkTo(rola.Owner.Position, () => rola.IsTalking);
+        Play.Press(Key.E);
+
+        Assert.True(Session.Shows("So you are the new clone!"));
+        Assert.False(Session.Shows("新来的克隆体"));
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(3, true)]

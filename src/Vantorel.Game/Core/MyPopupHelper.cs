@@ -53,13 +53,7 @@ public static partial class MyPopupHelper
         Action BtnCallback,
         Action CancelCallback,
         Action CancelCallback2
-    ) =>
-        AskToResume(
-            sectorIndex == -1 ? $"Last Sector-{levelIndex}" : $"Sector {sectorIndex}-{levelIndex}",
-            BtnCallback,
-            CancelCallback,
-            CancelCallback2
-        );
+    ) => AskToResume(PlaceNames.Sector(sectorIndex, levelIndex), BtnCallback, CancelCallback, CancelCallback2);
 
     public static void ShowAskPrevArenaLoad(
         int chapterIndex,
@@ -67,7 +61,7 @@ public static partial class MyPopupHelper
         Action BtnCallback,
         Action CancelCallback,
         Action CancelCallback2
-    ) => AskToResume($"Arena {chapterIndex}-{levelIndex}", BtnCallback, CancelCallback, CancelCallback2);
+    ) => AskToResume(PlaceNames.Arena(chapterIndex, levelIndex), BtnCallback, CancelCallback, CancelCallback2);
 
     public static void ShowUpdateNotification(string msg, Action ConfirmBtnCallback) =>
         Insist(Message(JustAlert, LocalizedTerms.Popup.Notice, msg, ConfirmBtnCallback, ConfirmBtnCallback));

@@ -46,7 +46,7 @@ public sealed class UIGameOver : UIBlurEffectStarter
         );
         levelText?.Text = inArena
             ? $"{run.currentPlayingLevelIndexForUI}"
-            : $"{run.currentPlayingSectorIndexForUI}-{run.currentPlayingLevelIndexForUI}";
+            : PlaceNames.Sector(run.currentPlayingSectorIndexForUI, run.currentPlayingLevelIndexForUI);
         gainItemsText?.Text = RunResult.GainsLine();
         FindBlurImage()?.Picture = inArena
             ? registry.blurArenaShop

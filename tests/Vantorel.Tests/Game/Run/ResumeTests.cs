@@ -33,6 +33,26 @@ public sealed class ResumeTests : RunTest
             );
     }
 
+    [Theory]
+    [InlineData(1, "English", "Sector 2-3")]
+    [InlineData(6, "English", "Last Sector-3")]
+    [InlineData(1, "Simplified Chinese", "区域 2-3")]
+    public void The_resume_notice_and_the_fall_name_the_place_alike(int section, string language, string place)
+    {
+        StartSection(0, section, () => Terms.Language = language);
+        Hand.PassStagesUntil(2);
+
+        Play.Reopen();
+        Assert.True(Session.Shows(place));
+        AnswerResume(yes: true);
+        Hand.WaitForControls();
+        Manager.currentLife = 1;
+        StageHand.KillHero();
+        Play.RunUntil(() => Session.FindButton("Lost/Continue") != null, 3);
+
+        Assert.True(Session.Shows(place));
+    }
+
     [Fact]
     public void A_run_without_a_death_resumes_with_all_its_lives()
     {

@@ -153,15 +153,34 @@ public sealed class AchievementTests : GameTest
         FallAtStageFour();
         Assert.True(Session.Shows("4 / 6"));
         Assert.Null(Session.FindButton("Mission/Claim"));
+    }
 
-        void FallAtStageFour()
-        {
-            Hand.EnterSection(0);
-            Hand.PassStagesUntil(3);
-            StageHand.KillHero();
-            Play.Click("Continue", patience: 15);
-            Play.Wait(1.5f);
-        }
+    [Fact]
+    public void A_tier_passed_by_with_continue_stays_unpaid_and_is_offered_again_after_the_next_fall()
+    {
+        Play.StartInHub();
+        FallAtStageFour();
+        Assert.NotNull(Session.FindButton("Mission/Claim"));
+        Play.Press(Key.E);
+        Play.Wait(4);
+        Assert.Empty(PaidAchievements.Instance.paidChecks);
+        Play.Click("Achievements");
+        Assert.True(Session.Shows("0 / 6"));
+        Play.Press(Key.Escape);
+
+        FallAtStageFour();
+        var coins = Player.Coin;
+        Play.Click("Mission/Claim");
+        Assert.Equal(coins + AchievementBook.All[0].rewards[0].amount, Player.Coin);
+    }
+
+    private void FallAtStageFour()
+    {
+        Hand.EnterSection(0);
+        Hand.PassStagesUntil(3);
+        StageHand.KillHero();
+        Play.Click("Continue", patience: 15);
+        Play.Wait(1.5f);
     }
 
     private static AchievementReward Reward(int at, string type, int amount) =>

@@ -36,6 +36,16 @@ public sealed class ProfileVerbTests : EngineTest
             StageHand.Manager.mainVillageGameObject.mainSceneSectionElevators.Select(elevator => elevator.IsActivated)
         );
         Assert.Equal(par, Gear.Worn.ToString());
+        var costs = ConfigureGameData.Instance.operationConfigure.LevelUpNeedPieceCountArray;
+        Assert.All(
+            Gear.Worn.Items,
+            item =>
+                Assert.InRange(
+                    PersistentGameData.Instance.GetItemPieceCount(item.Key),
+                    costs.Take(item.Value - 1).Sum(),
+                    int.MaxValue
+                )
+        );
 
         new StageHand(game).EnterArenaLobby();
         var lobby = StageHand.Manager.ArenaLevelGameObject!.Require<LevelEventOfArena>();

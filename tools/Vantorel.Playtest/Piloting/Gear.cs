@@ -64,6 +64,9 @@ public sealed record Gear(Dictionary<int, int> Items, int[] Abilities)
         {
             player.AddNewItem(id);
             player.ItemLevels[id] = level;
+            // A player holds at least the pieces that took the item to its level.
+            var paid = ConfigureGameData.Instance.operationConfigure.LevelUpNeedPieceCountArray.Take(level - 1).Sum();
+            player.ItemPieces[id] = Math.Max(player.GetItemPieceCount(id), paid);
             _ = ItemCatalog.Item(id).itemCategoryType switch
             {
                 BoxResultSO.ItemCategoryType.Gun => inventory.m_CurrentEquippedWeaponItemID = id,

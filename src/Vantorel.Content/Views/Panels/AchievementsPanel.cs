@@ -3,6 +3,9 @@ namespace Vantorel.Content.Views.Panels;
 /// <summary>The list of achievements, and the cell that the result screen borrows.</summary>
 public static class AchievementsPanel
 {
+    /// <summary>A tier holds four rewards at most, the first of them shown large.</summary>
+    private const int MoreRewards = 3;
+
     private static readonly Template cellTemplate = Ui.Template<ImageBox>("Achievement", row => Design(row));
 
     public static void Build(SceneObject parent)
@@ -36,7 +39,17 @@ public static class AchievementsPanel
         var cup = row.AsListRow().Box("Cup").Size(92);
         var middle = row.Column(gap: 6).Grow();
         var title = middle.Label("Title").Font(34).Left().OneLine();
-        var bar = middle.Bar("Progress", height: 42);
+        var line = middle.Row("Progress line", 12).FillWidth();
+        var bar = line.Bar("Progress", height: 42).Grow();
+        // The rest of a tier beside its bar, so that the title keeps its room.
+        var more = line.Row("More rewards", 10);
+        var moreRewards = Enumerable
+            .Range(2, MoreRewards)
+            .Select(number => more.Row($"Reward {number}", 2))
+            .Select(slot =>
+                (Slot: slot.Owner, Icon: slot.Image("Icon", size: 40), Amount: slot.Label("Amount").Font(28).OneLine())
+            )
+            .ToArray();
         var reward = row.Reward();
         var end = row.Box("End").Size(170, 92);
         var claim = end.ClaimButton();
@@ -60,6 +73,10 @@ public static class AchievementsPanel
                 getRewardsBtn = claim,
                 getBtnText = claim.Label,
                 completeGO = end.Image("Done", Glyphs.Tick, 84).Owner,
+                moreRewardsGO = more.Owner,
+                moreRewardIcons = [.. moreRewards.Select(slot => slot.Icon)],
+                moreRewardAmounts = [.. moreRewards.Select(slot => slot.Amount)],
+                moreRewardSlots = [.. moreRewards.Select(slot => slot.Slot)],
             }
         );
     }

@@ -24,8 +24,9 @@ public readonly struct ItemPieceLevelData
         currentLevelPieceCount = pieceCount;
         if (IsMaxLevel())
             return;
+        // A level above what its pieces paid for (a save written by hand) counts none towards the next.
         if (currentLevel > 1)
-            currentLevelPieceCount -= levelTotalPieceCountArray[currentLevel - 2];
+            currentLevelPieceCount = Math.Max(0, pieceCount - levelTotalPieceCountArray[currentLevel - 2]);
         currentLevelUpPieceMaxCount = levelNeedPieceCountArray[currentLevel - 1];
     }
 

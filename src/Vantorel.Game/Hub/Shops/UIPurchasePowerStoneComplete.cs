@@ -14,8 +14,10 @@ public sealed class UIPurchasePowerStoneComplete : UIBlurEffectStarter
         itemNameText.Text = itemSO.DisplayName;
         powerStoneCountText.Text = $"<sprite name=\"itempiece\">POWER STONE +{pieceCount}";
         Owner.Require<View>().Show();
+        // Read after the purchase, so the gauge ends where the gear screen stands; pieces that went to an earlier
+        // level did not count towards this one.
         var pieces = UserDataManager.Instance.GetItemLevelData(itemSO.ID).currentLevelPieceCount;
-        inventoryItemComponent.ShowGuageAnimation(pieces - pieceCount, pieces);
+        inventoryItemComponent.ShowGuageAnimation(Math.Max(0, pieces - pieceCount), pieces);
     }
 
     public void OnClickClose() => Owner.Require<View>().Hide();

@@ -21,13 +21,20 @@ public sealed class AchievementCellView : ListCell
     public Button getRewardsBtn = null!;
     public SceneObject completeGO = null!;
 
+    /// <summary>The rest of what a claim pays, after the first reward, one small icon and amount each.</summary>
+    public ImageBox[] moreRewardIcons = [];
+    public Label[] moreRewardAmounts = [];
+    public SceneObject[] moreRewardSlots = [];
+    public SceneObject? moreRewardsGO;
+
     private SimpleAchievement? _data;
 
     public void SetData(SimpleAchievement achievement)
     {
         _data = achievement;
         RemoveBtnListener();
-        var next = achievement.GetNextRewards()?.FirstOrDefault();
+        var tier = achievement.GetNextRewards();
+        var next = tier?.FirstOrDefault();
         var isEarned = achievement.HasAvailableRewards() || achievement.currentProgress == achievement.goal;
 
         cellBG.Colour = achievement.IsClear() ? BGColorClear : BGColorNotClear;
@@ -35,7 +42,7 @@ public sealed class AchievementCellView : ListCell
         iconNotComplete.SetVisible(!isEarned);
         achievementTitle.Text = TitleOf(achievement, next);
         ShowProgress(achievement);
-        ShowReward(achievement, next);
+        ShowMoreRewards(achievement, tier, shown: ShowReward(achievement, next));
     }
 
     public void RemoveBtnListener() => getRewardsBtn.Clicked.Remove(OnClickToGetReward);
@@ -69,15 +76,16 @@ public sealed class AchievementCellView : ListCell
         missionProgressSlider.FillImage.Colour = progress == goal ? sliderCompleteColor : sliderNotCompleteColor;
     }
 
-    private void ShowReward(SimpleAchievement achievement, AchievementReward? next)
+    /// <summary>False when the reward area shows no reward.</summary>
+    private bool ShowReward(SimpleAchievement achievement, AchievementReward? next)
     {
         if (next?.GetResourceTypeEnum() is not { } type)
         {
             ShowRewardParts(reward: false, button: false, complete: next is null);
-            return;
+            return false;
         }
         if (!Rewards.TryShow(rewardIcon, rewardAmountText, type, next.amount, next.itemID))
-            return;
+            return false;
 
         var canClaim = achievement.HasAvailableRewards();
         var isDone = !canClaim && achievement.currentProgress >= achievement.goal;
@@ -86,6 +94,30 @@ public sealed class AchievementCellView : ListCell
         getRewardsBtn.Interactable = canClaim;
         if (canClaim)
             getRewardsBtn.Clicked.Add(OnClickToGetReward);
+        return true;
+    }
+
+    // A claim here pays the whole tier, and "Claim all" every earned tier: the cell shows all of it beforehand.
+    private void ShowMoreRewards(SimpleAchievement achievement, List<AchievementReward>? tier, bool shown)
+    {
+        var more =
+            shown && tier is not null
+                ? tier.Skip(1).Concat((achievement.GetAvailableRewards() ?? []).Except(tier))
+                : [];
+        var slot = 0;
+        foreach (var reward in more)
+        {
+            if (slot == moreRewardIcons.Length)
+                break;
+            if (
+                reward.GetResourceTypeEnum() is { } type
+                && Rewards.TryShow(moreRewardIcons[slot], moreRewardAmounts[slot], type, reward.amount, reward.itemID)
+            )
+                slot++;
+        }
+        moreRewardsGO?.SetActive(slot > 0);
+        for (var i = 0; i < moreRewardSlots.Length; i++)
+            moreRewardSlots[i].SetActive(i < slot);
     }
 
     private void ShowRewardParts(bool reward, bool button, bool complete)

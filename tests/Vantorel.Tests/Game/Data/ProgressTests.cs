@@ -40,6 +40,7 @@ public sealed class ProgressTests : RecordTest
     [InlineData(1, 25, 25, 10, true)]
     [InlineData(2, 25, 15, 20, false)]
     [InlineData(3, 60, 30, 30, true)]
+    [InlineData(3, 25, 0, 30, false)]
     [InlineData(4, 60, 60, 0, false)]
     [InlineData(-1, 25, 0, 0, false)]
     [InlineData(5, 60, 60, 0, false)]

@@ -141,6 +141,57 @@ public sealed class EconomyTests : GameTest
         AssertHeroCanMove();
     }
 
+    [Theory]
+    [InlineData(4, 138, 40)]
+    [InlineData(6, 0, 52)]
+    [InlineData(6, 100, 52)]
+    public void A_bought_gauge_runs_from_what_counted_before_to_where_the_gear_screen_stands(
+        int level,
+        int pieces,
+        int bought
+    )
+    {
+        const int Poppers = 10;
+        Start(() =>
+        {
+            (Player.ItemLevels[Poppers], Player.ItemPieces[Poppers]) = (level, pieces);
+            var shop = Player.todayEventShopData;
+            shop.lastEventStartTime = CorvelUtil.NowMilliseconds;
+            shop.todayItemList =
+            [
+                new()
+                {
+                    itemID = Poppers,
+                    itemPieceCount = bought,
+                    itemPrice = 2 * bought,
+                },
+            ];
+        });
+        var before = UserDataManager.Instance.GetItemLevelData(Poppers).currentLevelPieceCount;
+        pilot.OpenCamp(Camp.Shop);
+        List<int> shown = [];
+        Play.Stepped += () =>
+        {
+            if (Scene.Find<UIPurchasePowerStoneComplete>()?.inventoryItemComponent is { } gauge)
+                shown.Add(int.Parse(gauge.pieceText.Text.Split('/')[0]));
+        };
+
+        Play.Click("Offer 1/Buy pieces");
+        Play.Wait(2);
+        var card = Session.Find<UIPurchasePowerStoneComplete>().inventoryItemComponent;
+        var ended = card.pieceText.Text;
+        LeaveEveryScreen();
+        Play.Click("Main/Inventory");
+        var gear = Scene
+            .FindAll<InventoryItemBtn>()
+            .Single(cell => cell != card && cell.Owner.IsActive && cell.itemType?.ID == Poppers);
+
+        Assert.Equal(gear.pieceText.Text, ended);
+        Assert.Equal(Math.Max(0, before), shown[0]);
+        Assert.Equal(shown.Order(), shown);
+        Assert.All(shown, count => Assert.True(count >= 0));
+    }
+
     [Fact]
     public void A_double_click_pays_once()
     {

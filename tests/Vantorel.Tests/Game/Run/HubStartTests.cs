@@ -13,6 +13,31 @@ public sealed class HubStartTests : RunTest
         Assert.Equal("Fresh off the press.", bubble.textMesh!.Text);
     }
 
+    [Fact]
+    public void A_run_begins_at_the_full_health_that_the_gear_screen_shows_after_putting_on_clothes()
+    {
+        Play.StartInHub();
+        var health = StageHand.Hero.Require<Health>();
+        var bare = health.MaxHealthValue;
+        Play.Click("Main/Inventory");
+        foreach (var clothes in new[] { 24, 28 })
+        {
+            Play.Click(
+                Scene.FindAll<InventoryItemBtn>().Single(cell => cell.itemType?.ID == clothes).Owner.Require<Button>()
+            );
+            Play.Click("Item detail/Equip");
+        }
+        var shown = Session.VisibleTexts().Single(text => text.StartsWith("Damage per second"));
+        Play.Press(Key.Escape);
+
+        new Pilot(Play).EnterSection(0);
+        Play.RunUntil(() => Snapshot.isNowInGame && UiSystem.TopModal is null);
+
+        Assert.True(health.MaxHealthValue > bare);
+        Assert.EndsWith($"\nHealth {health.MaxHealthValue}", shown.TrimEnd());
+        Assert.Equal(health.MaxHealthValue, health.HealthValue);
+    }
+
     [Theory]
     [InlineData(0, 5, 7)]
     [InlineData(1, 5, 7)]

@@ -27,6 +27,53 @@ public sealed class AchievementTests : GameTest
         Assert.Equal($"<color=#FEFF00>{progress}</color> / 20", cell.achievementProgressText.Text);
     }
 
+    [Theory]
+    [InlineData(4, "coin+1")]
+    [InlineData(12, "coin+1 clone+3 key+2")]
+    [InlineData(20, "coin+1 clone+3 key+2 gem+15")]
+    public void A_cell_shows_every_reward_that_its_claim_or_claim_all_gives(int progress, string shown)
+    {
+        var achievement = Achievement(
+            progress,
+            Reward(5, "coin", 1),
+            Reward(10, "clone", 3),
+            Reward(10, "key", 2),
+            Reward(20, "gem", 15)
+        );
+        var cell = CellOf(achievement);
+        var registry = ScriptableObjectsResourceManager.Instance;
+        string Shown() =>
+            string.Join(
+                ' ',
+                new[] { (cell.rewardIcon, cell.rewardAmountText) }
+                    .Concat(cell.moreRewardIcons.Zip(cell.moreRewardAmounts))
+                    .Where(reward => reward.Item1.Owner.IsActive)
+                    .Select(reward =>
+                        registry
+                            .resourceSO.Single(resource => resource.spriteImageForUI == reward.Item1.Picture)
+                            .iconImageTMPTag + reward.Item2.Text
+                    )
+            );
+        Assert.Equal(shown, Shown());
+
+        var before = Ledger();
+        AchievementBook.Pay(achievement, achievement.GetAvailableRewards());
+        var paid = Ledger().Zip(before, (now, then) => now - then).ToArray();
+        // Below the first tier the cell shows what is to come, and nothing is paid yet.
+        int[] expected =
+            progress < 5
+                ? [0, 0, 0, 0]
+                : [.. new[] { "coin", "clone", "key", "gem" }.Select(tag => Amount(shown, tag))];
+        Assert.Equal(expected, paid);
+
+        static int[] Ledger() => [Player.Coin, Player.CurrentCloneCount, Player.Key, Player.Gem];
+        static int Amount(string shown, string tag) =>
+            shown
+                .Split(' ')
+                .Where(entry => entry.StartsWith(tag + "+"))
+                .Sum(entry => int.Parse(entry[(tag.Length + 1)..]));
+    }
+
     [Fact]
     public void Power_stones_and_unknown_rewards_are_marked_paid_without_a_credit()
     {
@@ -106,16 +153,43 @@ public sealed class AchievementTests : GameTest
         FallAtStageFour();
         Assert.True(Session.Shows("4 / 6"));
         Assert.Null(Session.FindButton("Mission/Claim"));
-
-        void FallAtStageFour()
-        {
-            Hand.EnterSection(0);
-            Hand.PassStagesUntil(3);
-            StageHand.KillHero();
-            Play.Click("Continue", patience: 15);
-            Play.Wait(1.5f);
-        }
     }
+
+    [Fact]
+    public void A_tier_passed_by_with_continue_stays_unpaid_and_is_offered_again_after_the_next_fall()
+    {
+        Play.StartInHub();
+        FallAtStageFour();
+        Assert.NotNull(Session.FindButton("Mission/Claim"));
+        Play.Press(Key.E);
+        Play.Wait(4);
+        Assert.Empty(PaidAchievements.Instance.paidChecks);
+        Play.Click("Achievements");
+        Assert.True(Session.Shows("0 / 6"));
+        Play.Press(Key.Escape);
+
+        FallAtStageFour();
+        var coins = Player.Coin;
+        Play.Click("Mission/Claim");
+        Assert.Equal(coins + AchievementBook.All[0].rewards[0].amount, Player.Coin);
+    }
+
+    private void FallAtStageFour()
+    {
+        Hand.EnterSection(0);
+        Hand.PassStagesUntil(3);
+        StageHand.KillHero();
+        Play.Click("Continue", patience: 15);
+        Play.Wait(1.5f);
+    }
+
+    private static AchievementReward Reward(int at, string type, int amount) =>
+        new()
+        {
+            goalProgress = at,
+            resourceType = type,
+            amount = amount,
+        };
 
     private static AchievementReward Coins(int at, int amount) =>
         new()
@@ -125,19 +199,23 @@ public sealed class AchievementTests : GameTest
             amount = amount,
         };
 
-    private static AchievementCellView Cell(int progress, params AchievementReward[] rewards)
+    private static AchievementCellView Cell(int progress, params AchievementReward[] rewards) =>
+        CellOf(Achievement(progress, rewards));
+
+    private static SimpleAchievement Achievement(int progress, params AchievementReward[] rewards) =>
+        new()
+        {
+            achievementUniqueKey = "Test",
+            goal = 20,
+            currentProgress = progress,
+            rewards = [.. rewards],
+        };
+
+    private static AchievementCellView CellOf(SimpleAchievement achievement)
     {
         ContentRegistry.Build(Scene.Root);
         var cell = AchievementsPanel.AddCell(Ui.Canvas(Scene.Root, "Result"));
-        cell.SetData(
-            new SimpleAchievement
-            {
-                achievementUniqueKey = "Test",
-                goal = 20,
-                currentProgress = progress,
-                rewards = [.. rewards],
-            }
-        );
+        cell.SetData(achievement);
         return cell;
     }
 }

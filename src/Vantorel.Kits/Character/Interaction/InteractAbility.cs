@@ -25,8 +25,9 @@ public sealed class InteractAbility : Ability
     // Those that he was at last step while they could not be used.
     private readonly List<Interactable> closed = [];
 
-    // Those that became usable while he stood at them, and whether he has moved since.
-    private readonly List<(Interactable Place, bool Moved)> held = [];
+    // Those that became usable while he stood at them, whether he has moved since, and whether his body has been out
+    // of their trigger since.
+    private readonly List<Held> held = [];
 
     private int stillSteps;
 
@@ -123,8 +124,9 @@ public sealed class InteractAbility : Ability
         var place = candidate.Place;
         if (!place.NeedsFreshEntry)
             return candidate.Inside || IsStanding;
-        // One that opened round him as he stood takes him once he has moved: into it, or to a stop on it.
-        return (candidate.Inside || IsStanding) && HeldAt(place) is { Moved: true };
+        // One that opened round him as he stood takes him once he has moved: into its trigger from outside it, or to a
+        // stop on it. A step that has not yet carried him off it is neither.
+        return HeldAt(place) is { } held && (candidate.Inside && held.Left || IsStanding && held.Moved);
     }
 
     /// <summary>Lets the place's listeners hear him, as if his body were in its trigger.</summary>
@@ -144,10 +146,14 @@ public sealed class InteractAbility : Ability
                 spent.RemoveAt(i);
 
         for (var i = held.Count - 1; i >= 0; i--)
-            if (IndexOf(held[i].Place) < 0 || held[i].Place.TargetFor(Owner) is null)
+            if (IndexOf(held[i].Place) is var at && (at < 0 || held[i].Place.TargetFor(Owner) is null))
                 held.RemoveAt(i);
-            else if (!IsStanding)
-                held[i] = held[i] with { Moved = true };
+            else
+                held[i] = held[i] with
+                {
+                    Moved = held[i].Moved || !IsStanding,
+                    Left = held[i].Left || !reach[at].Inside,
+                };
         foreach (var candidate in reach)
             if (
                 candidate.Place.NeedsFreshEntry
@@ -156,7 +162,11 @@ public sealed class InteractAbility : Ability
             )
                 // Reached on the move or from elsewhere, it is an ordinary arrival; if it opened or appeared round him
                 // while he stood there, it waits.
-                held.Add((candidate.Place, !IsStanding || !OpenedRoundHim(candidate.Place)));
+                held.Add(
+                    !IsStanding || !OpenedRoundHim(candidate.Place)
+                        ? new Held(candidate.Place, Moved: true, Left: true)
+                        : new Held(candidate.Place, Moved: false, Left: !candidate.Inside)
+                );
         closed.Clear();
         foreach (var candidate in reach)
             if (candidate.Place.TargetFor(Owner) is null)
@@ -166,7 +176,7 @@ public sealed class InteractAbility : Ability
     private bool OpenedRoundHim(Interactable place) =>
         closed.Contains(place) || Clock.GameTime - place.EnabledAt < Clock.PhysicsStep * 2;
 
-    private (Interactable Place, bool Moved)? HeldAt(Interactable place)
+    private Held? HeldAt(Interactable place)
     {
         foreach (var entry in held)
             if (entry.Place == place)
@@ -207,6 +217,8 @@ public sealed class InteractAbility : Ability
             if (place.IsOpen && !inside.Contains(place) && place.Centrality(sight) is var centrality and <= 1)
                 Insert(new Candidate(place, centrality, Inside: false));
     }
+
+    private readonly record struct Held(Interactable Place, bool Moved, bool Left);
 
     private void Insert(Candidate candidate)
     {

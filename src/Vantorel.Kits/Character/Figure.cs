@@ -15,9 +15,22 @@ public sealed class Figure : Behaviour
     /// <summary>Half his width.</summary>
     public required float Radius { get; init; }
 
-    public Vector3 Feet => Owner.Position;
+    // Further than this between two pictures, he has been set down somewhere else rather than walked.
+    private const float LongestStride = 2;
 
-    public Vector3 WaistPoint => Owner.Position + Vector3.UnitY * Waist;
+    // Where the last picture drew his feet, and where he stood then.
+    private (Vector3 Drawn, Vector3 Position)? seen;
+
+    /// <summary>
+    /// Where his feet are drawn. In a physics step, that is where the last picture showed them, for that is what the
+    /// player sees while the step runs; everywhere else, where this frame draws them.
+    /// </summary>
+    public Vector3 Feet =>
+        Clock.InPhysicsStep && seen is var (drawn, then) && Vector3.Distance(then, Owner.Position) < LongestStride
+            ? drawn
+            : Owner.DrawPosition;
+
+    public Vector3 WaistPoint => Feet + Vector3.UnitY * Waist;
 
     /// <summary>The line from the camera through the middle of his figure, or straight down where there is none.</summary>
     public Sightline Sightline(ViewCamera? camera)
@@ -32,4 +45,8 @@ public sealed class Figure : Behaviour
 
     /// <summary>The point of the floor he stands on that the middle of his figure is drawn over.</summary>
     public Vector3 MiddleOnFloor(ViewCamera? camera) => Sightline(camera).AtHeight(Feet.Y);
+
+    protected override void OnLateFrame() => seen = (Owner.DrawPosition, Owner.Position);
+
+    protected override void OnDisabled() => seen = null;
 }

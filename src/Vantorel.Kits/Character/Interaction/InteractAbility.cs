@@ -1,9 +1,10 @@
 namespace Vantorel.Kits.Character.Interaction;
 
 /// <summary>
-/// Finds the place that the character is at, and uses it on entry or on request. He is at a place whose trigger his
-/// body is in, and at one that he has stopped on as the camera draws him: with the middle of his figure over its
-/// footprint. Where he could be at several, he is at the one that he is drawn on most centrally, and only that one.
+/// Finds the place that the character is at, and uses it on entry or on request. He is at a place that the camera draws
+/// the middle of his figure on, once his body has come into its trigger or he has stopped there. Where he could be at
+/// several, he is at the one whose middle he is drawn nearest, and only that one: only it answers, and only its
+/// trigger's listeners hear him.
 /// </summary>
 public sealed class InteractAbility : Ability
 {
@@ -16,7 +17,7 @@ public sealed class InteractAbility : Ability
     private readonly Collider[] overlaps = new Collider[48];
     private readonly List<Interactable> inside = [];
 
-    // Where he is inside or drawn on, the most central first.
+    // Where he is inside or drawn on, the one whose middle he is drawn nearest first.
     private readonly List<Candidate> reach = [];
 
     // Automatic ones that have had their turn on this visit.
@@ -88,16 +89,13 @@ public sealed class InteractAbility : Ability
         if (winner < 0)
             return;
         Here = reach[winner].Place;
-        if (!reach[winner].Inside)
-            ClaimPresence();
+        HearOnlyHere();
 
         // The lid and the lift beneath it are one place: whichever part has not had its turn answers.
         foreach (var candidate in reach)
         {
             var place = candidate.Place;
-            // A place that only its trigger marks keeps to its trigger, whatever he is drawn on.
-            var answers = place.IsPartOf(Here) || candidate.Inside && place.Footprint is null;
-            if (!answers || !candidate.IsAt(IsStanding) || place.TargetFor(Owner) is not { } target)
+            if (!place.IsPartOf(Here) || !candidate.IsAt(IsStanding) || place.TargetFor(Owner) is not { } target)
                 continue;
             if (!place.StartsOnEntry)
             {
@@ -129,13 +127,23 @@ public sealed class InteractAbility : Ability
         return HeldAt(place) is { } held && (candidate.Inside && held.Left || IsStanding && held.Moved);
     }
 
-    /// <summary>Lets the place's listeners hear him, as if his body were in its trigger.</summary>
-    private void ClaimPresence()
+    /// <summary>
+    /// Lets the listeners of the place that he is at hear him, as if his body were in its trigger, and those of every
+    /// other place whose trigger his body is in hear him as gone.
+    /// </summary>
+    private void HearOnlyHere()
     {
         if (Owner.Get<Collider>() is not { } body)
             return;
         foreach (var candidate in reach)
-            if (!candidate.Inside && candidate.Place.IsPartOf(Here!) && candidate.Place.Trigger is { } trigger)
+            if (candidate.Place.Trigger is not { } trigger)
+                continue;
+            else if (!candidate.Place.IsPartOf(Here!))
+            {
+                if (candidate.Inside)
+                    PhysicsWorld.CountAsOutside(body, trigger);
+            }
+            else if (!candidate.Inside)
                 PhysicsWorld.CountAsInside(body, trigger);
     }
 
@@ -231,9 +239,20 @@ public sealed class InteractAbility : Ability
     /// <param name="Centrality">1 at the rim of its footprint; for a place with none, beyond any that is drawn.</param>
     private readonly record struct Candidate(Interactable Place, float Centrality, bool Inside)
     {
-        public float Rank => float.IsFinite(Centrality) ? Centrality : float.MaxValue;
+        /// <summary>
+        /// How far from its middle he is drawn, in metres across the footprint: of a small mat and a villager's wide
+        /// earshot under him, the one that he stands in the middle of comes first, whatever share of each he covers.
+        /// </summary>
+        public float Rank =>
+            float.IsFinite(Centrality) && Place.Footprint is { } footprint
+                ? Centrality * MathF.Min(footprint.Half.X, footprint.Half.Y)
+                : float.MaxValue;
 
-        /// <summary>Inside its trigger, or stopped with his figure drawn on it.</summary>
-        public bool IsAt(bool standing) => Inside || standing && Centrality <= 1;
+        /// <summary>
+        /// Drawn on it, and either come into its trigger or stopped there; a place that has no footprint, inside its
+        /// trigger. Walking through a pad's middle takes him; a stop beside what is drawn, in its trigger or not, does not.
+        /// </summary>
+        public bool IsAt(bool standing) =>
+            float.IsFinite(Centrality) ? Centrality <= 1 && (Inside || standing) : Inside;
     }
 }

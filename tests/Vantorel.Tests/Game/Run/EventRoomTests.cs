@@ -238,7 +238,8 @@ public sealed class EventRoomTests : RunTest
 
     private void OpenAndLeave(LevelEventOfArtifact room)
     {
-        StageHand.MoveTo(room.resultBoxs[0].Owner.Position - Vector3.UnitX);
+        // In front of it, where the screen shows him on the chest.
+        StageHand.MoveTo(room.resultBoxs[0].Owner.Position - Vector3.UnitZ);
         Play.Wait(0.2f);
         Play.Press(Key.E);
         Assert.Equal([true, false, false], room.resultBoxs.Select(box => box.IsSelected()));

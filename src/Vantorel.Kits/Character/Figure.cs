@@ -33,14 +33,17 @@ public sealed class Figure : Behaviour
     public Vector3 WaistPoint => Feet + Vector3.UnitY * Waist;
 
     /// <summary>The line from the camera through the middle of his figure, or straight down where there is none.</summary>
-    public Sightline Sightline(ViewCamera? camera)
+    public Sightline Sightline(ViewCamera? camera) => Sightline(camera, Waist);
+
+    /// <summary>The line from the camera through the point of his figure at a height over his feet.</summary>
+    public Sightline Sightline(ViewCamera? camera, float height)
     {
-        var waist = WaistPoint;
-        var eye = camera?.Owner.Position ?? waist + Vector3.UnitY * 10;
-        // A camera at his waist or below him would not look down at him.
-        if (eye.Y <= waist.Y + 0.01f)
-            eye = waist + Vector3.UnitY * 10;
-        return new Sightline(eye, waist);
+        var point = Feet + Vector3.UnitY * height;
+        var eye = camera?.Owner.Position ?? point + Vector3.UnitY * 10;
+        // A camera at that height or below it would not look down at him.
+        if (eye.Y <= point.Y + 0.01f)
+            eye = point + Vector3.UnitY * 10;
+        return new Sightline(eye, point);
     }
 
     /// <summary>The point of the floor he stands on that the middle of his figure is drawn over.</summary>

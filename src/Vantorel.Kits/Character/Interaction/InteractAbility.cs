@@ -2,7 +2,8 @@ namespace Vantorel.Kits.Character.Interaction;
 
 /// <summary>
 /// Finds the place that the character is at, and uses it on entry or on request. He is at a place that the camera draws
-/// the middle of his figure on, once his body has come into its trigger or he has stopped there. Where he could be at
+/// his figure on, anywhere from his feet up to its middle, once his body has come into its trigger or he has stopped
+/// there. Where he could be at
 /// several, he is at the one whose middle he is drawn nearest, and only that one: only it answers, and only its
 /// trigger's listeners hear him.
 /// </summary>
@@ -13,6 +14,9 @@ public sealed class InteractAbility : Ability
 
     /// <summary>Physics steps at standing speed after which the character counts as having stopped.</summary>
     private const int StoppedSteps = 3;
+
+    /// <summary>Points along his figure, from his feet up to its middle, that are each tried against a footprint.</summary>
+    private const int FigureSamples = 4;
 
     private readonly Collider[] overlaps = new Collider[48];
     private readonly List<Interactable> inside = [];
@@ -204,9 +208,8 @@ public sealed class InteractAbility : Ability
     {
         inside.Clear();
         reach.Clear();
-        var sight =
-            Owner.Get<Figure>()?.Sightline(ViewCamera.Main)
-            ?? new Sightline(Owner.Position + Vector3.UnitY * 10, Owner.Position);
+        var figure = Owner.Get<Figure>();
+        var camera = ViewCamera.Main;
         if (Owner.Get<Collider>() is { } body)
         {
             var count = PhysicsWorld.Overlap(body, LayerSet.All, overlaps, triggers: true);
@@ -218,12 +221,27 @@ public sealed class InteractAbility : Ability
                 )
                 {
                     inside.Add(place);
-                    Insert(new Candidate(place, place.Centrality(sight), Inside: true));
+                    Insert(new Candidate(place, DrawnOn(place), Inside: true));
                 }
         }
         foreach (var place in Interactable.Drawn)
-            if (place.IsOpen && !inside.Contains(place) && place.Centrality(sight) is var centrality and <= 1)
+            if (place.IsOpen && !inside.Contains(place) && DrawnOn(place) is var centrality and <= 1)
                 Insert(new Candidate(place, centrality, Inside: false));
+
+        // His feet are on a pad as much as the middle of his figure is: the line between them is drawn over the floor
+        // from where he stands to a little beyond, so come at from behind a pad takes him once his feet are on it.
+        float DrawnOn(Interactable place)
+        {
+            if (figure is null)
+                return place.Centrality(new Sightline(Owner.Position + Vector3.UnitY * 10, Owner.Position));
+            var nearest = float.PositiveInfinity;
+            for (var i = 0; i <= FigureSamples; i++)
+                nearest = MathF.Min(
+                    nearest,
+                    place.Centrality(figure.Sightline(camera, figure.Waist * i / FigureSamples))
+                );
+            return nearest;
+        }
     }
 
     private readonly record struct Held(Interactable Place, bool Moved, bool Left);

@@ -231,7 +231,7 @@ public sealed class EventRoomTests : RunTest
     {
         Hand.PassStage(through: VantorelGateType.ArtifactEvent);
         Hand.WaitForControls();
-        StageHand.MoveTo(new Vector3(0, 0, 2.9f));
+        StageHand.MoveTo(new Vector3(0, 0, 3.2f));
         Hand.WinFight();
         return Assert.IsType<LevelEventOfArtifact>(Room);
     }

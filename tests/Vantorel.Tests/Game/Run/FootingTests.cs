@@ -151,23 +151,30 @@ public sealed class FootingTests : RunTest
         Assert.Null(Session.FindButton(ButtonOf(kind)));
     }
 
-    // A capsule's badge floats high, so from behind it the screen shows him on it while he is still well beyond its glow.
-    [Fact]
-    public void A_hero_who_comes_at_a_capsule_from_behind_is_offered_it_once_he_is_drawn_on_its_badge()
+    // Come at from behind, down the screen: a capsule's badge floats high, so the screen shows him on it while he is
+    // still beyond its glow; a gate's light lies flat, and shows his feet on it before the middle of his figure.
+    [Theory]
+    [InlineData(Kind.Capsule)]
+    [InlineData(Kind.StageGate)]
+    public void A_hero_who_comes_at_a_place_from_behind_is_at_it_once_he_is_drawn_on_it(Kind kind)
     {
-        var place = Reach(Kind.Capsule);
-        var capsule = place.Owner.Position;
-        StageHand.MoveTo(capsule + new Vector3(0, 0, 3.1f));
+        var place = Reach(kind);
+        var middle = place.Owner.Position;
+        // As far behind it as the far wall leaves room for.
+        StageHand.MoveTo(middle + new Vector3(0, 0, kind == Kind.Capsule ? 3.1f : 1.7f));
         Play.Wait(2);
 
         Hold(-Vector3.UnitZ, until: () => IsDrawnOn(place));
         Hold(default, until: () => !StageHand.Hero.Require<Locomotion>().IsMoving, seconds: 1);
 
         Assert.True(IsDrawnOn(place), $"Coasted off it to {Feet:F2}");
-        Assert.True(Feet.Z > capsule.Z + 0.5f, $"Not behind it at {Feet:F2}");
-        Assert.True(Answered(place, PatientSeconds), $"Not offered at {Feet:F2}, but {Ability.Offered?.Owner.Name}");
-        Play.Wait(0.1f);
-        Assert.NotNull(Session.FindButton("Pick up"));
+        Assert.True(Feet.Z > middle.Z + 0.5f, $"Not behind it at {Feet:F2}");
+        Assert.True(Answered(place, PatientSeconds), $"Not at it at {Feet:F2}, but at {Ability.Here?.Owner.Name}");
+        if (!place.StartsOnEntry)
+        {
+            Play.Wait(0.1f);
+            Assert.NotNull(Session.FindButton(ButtonOf(kind)));
+        }
     }
 
     // A city's first stage shows its two new skills 4 m apart: between their glows he is at neither, and a step to either
@@ -533,7 +540,7 @@ public sealed class FootingTests : RunTest
                     .GetInChildren<Interactable>()!;
             case Kind.RewardBox:
                 EnterRoom(4, VantorelGateType.ArtifactEvent);
-                StageHand.MoveTo(new Vector3(0, 0, 2.9f));
+                StageHand.MoveTo(new Vector3(0, 0, 3.2f));
                 Hand.WinFight();
                 Play.Wait(2);
                 return Middlemost<BoxInteractableTarget>();
@@ -650,13 +657,13 @@ public sealed class FootingTests : RunTest
     }
 
     /// <summary>
-    /// Whether the screen shows the middle of the hero's figure inside the outline that the place's footprint makes on
-    /// it, from the floor up to its top.
+    /// Whether the screen shows the hero's figure, anywhere from his feet up to its middle, inside the outline that the
+    /// place's footprint makes on it, from the floor up to its top.
     /// </summary>
     private static bool IsDrawnOn(Interactable place)
     {
         var camera = ViewCamera.Main!;
-        var middle = camera.WorldToCanvas(StageHand.Hero.Require<Figure>().WaistPoint);
+        var figure = StageHand.Hero.Require<Figure>();
         var footprint = place.Footprint!.Value;
         var outline = new List<Vector2>();
         foreach (var height in (ReadOnlySpan<float>)[0, footprint.Height])
@@ -674,7 +681,11 @@ public sealed class FootingTests : RunTest
                     camera.WorldToCanvas(place.Owner.Position + Vector3.Transform(local, place.Owner.Rotation))
                 );
             }
-        return Hull(outline).Contains(middle);
+        var hull = Hull(outline);
+        for (var i = 0; i <= 4; i++)
+            if (hull.Contains(camera.WorldToCanvas(figure.Feet + Vector3.UnitY * (figure.Waist * i / 4))))
+                return true;
+        return false;
     }
 
     private readonly record struct ConvexOutline(List<Vector2> Corners)

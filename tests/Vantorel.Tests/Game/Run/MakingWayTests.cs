@@ -148,7 +148,7 @@ public sealed class MakingWayTests : RunTest
         StartSection(0, 2);
         Hand.PassStage(through: VantorelGateType.ArtifactEvent);
         Hand.WaitForControls();
-        StageHand.MoveTo(new Vector3(0, 0, 2.9f));
+        StageHand.MoveTo(new Vector3(0, 0, 3.2f));
         Hand.WinFight();
         StageHand.MoveTo(new Vector3(3.6f, 0, 16.5f));
         Play.Wait(2);

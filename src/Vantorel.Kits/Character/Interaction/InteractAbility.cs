@@ -2,8 +2,8 @@ namespace Vantorel.Kits.Character.Interaction;
 
 /// <summary>
 /// Finds the place that the character is at, and uses it on entry or on request. He is at a place that the camera draws
-/// his figure on, anywhere from his feet up to its middle, once his body has come into its trigger or he has stopped
-/// there. Where he could be at
+/// his figure on (from his feet up to its middle on a pad, up to his head on a thing that stands) once his body has come
+/// into its trigger or he has stopped there. Where he could be at
 /// several, he is at the one whose middle he is drawn nearest, and only that one: only it answers, and only its
 /// trigger's listeners hear him.
 /// </summary>
@@ -15,8 +15,8 @@ public sealed class InteractAbility : Ability
     /// <summary>Physics steps at standing speed after which the character counts as having stopped.</summary>
     private const int StoppedSteps = 3;
 
-    /// <summary>Points along his figure, from his feet up to its middle, that are each tried against a footprint.</summary>
-    private const int FigureSamples = 4;
+    /// <summary>Points along his figure, from his feet up, that are each tried against a footprint.</summary>
+    private const int FigureSamples = 6;
 
     private readonly Collider[] overlaps = new Collider[48];
     private readonly List<Interactable> inside = [];
@@ -229,17 +229,17 @@ public sealed class InteractAbility : Ability
                 Insert(new Candidate(place, centrality, Inside: false));
 
         // His feet are on a pad as much as the middle of his figure is: the line between them is drawn over the floor
-        // from where he stands to a little beyond, so come at from behind a pad takes him once his feet are on it.
+        // from where he stands to a little beyond, so come at from behind a pad takes him once his feet are on it. A
+        // thing that stands, he is at as soon as any of him up to his head is drawn over it, as when he stands close in
+        // front of it.
         float DrawnOn(Interactable place)
         {
-            if (figure is null)
+            if (figure is null || place.Footprint is not { } footprint)
                 return place.Centrality(new Sightline(Owner.Position + Vector3.UnitY * 10, Owner.Position));
+            var top = footprint.Height > 0 ? figure.Height : figure.Waist;
             var nearest = float.PositiveInfinity;
             for (var i = 0; i <= FigureSamples; i++)
-                nearest = MathF.Min(
-                    nearest,
-                    place.Centrality(figure.Sightline(camera, figure.Waist * i / FigureSamples))
-                );
+                nearest = MathF.Min(nearest, place.Centrality(figure.Sightline(camera, top * i / FigureSamples)));
             return nearest;
         }
     }

@@ -45,9 +45,9 @@ public sealed class FootingTests : RunTest
         foreach (var kind in Enum.GetValues<Kind>())
         foreach (var side in Enum.GetValues<Side>())
         {
-            // A stand's body and a box against the back wall, with the hermit beside it, leave only the way from the
-            // front: slantwise he slides round the body, or walks through the hermit's earshot, who starts talking.
-            if (kind is Kind.ShopStand or Kind.Artifact && side != Side.Straight)
+            // An artifact on its box against the back wall, with the hermit beside it, leaves only the way from the
+            // front: from a side he walks through the hermit's earshot, who starts talking.
+            if (kind is Kind.Artifact && side != Side.Straight)
                 continue;
             cases.Add(kind, side);
         }
@@ -569,6 +569,8 @@ public sealed class FootingTests : RunTest
             case Kind.Artifact:
                 var box = Reach(Kind.RewardBox);
                 WalkUntilDrawnOn(box, Side.Straight);
+                // As a player does, once the button shows.
+                Assert.True(Answered(box, PatientSeconds), $"The box not offered at {Feet:F2}");
                 Play.Press(Key.E);
                 Play.RunUntil(() => Scene.Find<ArtifactPickup>() is { IsRunning: true });
                 Play.Wait(1);
@@ -657,8 +659,8 @@ public sealed class FootingTests : RunTest
     }
 
     /// <summary>
-    /// Whether the screen shows the hero's figure, anywhere from his feet up to its middle, inside the outline that the
-    /// place's footprint makes on it, from the floor up to its top.
+    /// Whether the screen shows the hero's figure inside the outline that the place's footprint makes on it, from the
+    /// floor up to its top: from his feet up to the figure's middle on a flat place, up to his head on one that stands.
     /// </summary>
     private static bool IsDrawnOn(Interactable place)
     {
@@ -682,8 +684,9 @@ public sealed class FootingTests : RunTest
                 );
             }
         var hull = Hull(outline);
-        for (var i = 0; i <= 4; i++)
-            if (hull.Contains(camera.WorldToCanvas(figure.Feet + Vector3.UnitY * (figure.Waist * i / 4))))
+        var top = footprint.Height > 0 ? figure.Height : figure.Waist;
+        for (var i = 0; i <= 6; i++)
+            if (hull.Contains(camera.WorldToCanvas(figure.Feet + Vector3.UnitY * (top * i / 6))))
                 return true;
         return false;
     }

@@ -1,3 +1,4 @@
+using Vantorel.Content.Templates.Rooms;
 using Vantorel.Content.Templates.Skills;
 using Vantorel.Content.Templates.Stages;
 using PrefabType = Vantorel.Game.Run.Layout.PrefabScriptableObject.PrefabType;
@@ -78,6 +79,51 @@ internal static class PlaceChecks
                 $"the capsules at x {a} and {b} are drawn over one another"
             );
     }
+
+    // The rooms that the stages lead to, with the goods that a shop's stands are given. A villager's earshot is left
+    // out: it is heard, not stood on, and the one whose middle he is drawn nearest answers where it meets a place.
+    [LintCheck]
+    private static void Rooms(Lint lint)
+    {
+        var eye = new Eye(new TopDownView().Usual.Pitch);
+        Func<SceneObject, SceneObject>[] rooms =
+        [
+            EventRooms.Angel,
+            EventRooms.Devil,
+            EventRooms.Roulette,
+            EventRooms.Artifact,
+            EventRooms.SecretShop,
+            ArenaRoom.Build,
+        ];
+        var stand = Footprints(ShopStand.Template.Prototype).Single();
+        foreach (var build in rooms)
+        {
+            var room = new Template("Room", parent => build(parent)).Prototype;
+            var places = room.GetAllInChildren<Interactable>(includeInactive: true)
+                .Where(place => place.Footprint != null && place.Owner.Get<ConversationInteractable>() is null)
+                .Select(place =>
+                    (
+                        Owner: place.Owner,
+                        Place: new Place(place.Owner.Name, place.Footprint!.Value, place.Owner.Position)
+                    )
+                )
+                .Concat(
+                    Descendants(room)
+                        .Where(child => child.Name == "Stand place")
+                        .Select(child => (Owner: child, Place: new Place("Stand", stand, child.Position)))
+                )
+                .ToList();
+            foreach (var (i, (owner, place)) in places.Index())
+            foreach (var (other, otherPlace) in places.Skip(i + 1))
+                lint.Require(
+                    owner.IsWithin(other) || other.IsWithin(owner) || !eye.Overlap(place, otherPlace),
+                    $"{room.Children.FirstOrDefault()?.Name}: {place.Name} at {place.At} is drawn over {otherPlace.Name} at {otherPlace.At}"
+                );
+        }
+    }
+
+    private static IEnumerable<SceneObject> Descendants(SceneObject parent) =>
+        parent.Children.SelectMany(child => Descendants(child).Prepend(child));
 
     private static IEnumerable<LevelDataSO> Maps()
     {

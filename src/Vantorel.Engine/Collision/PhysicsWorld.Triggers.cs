@@ -8,6 +8,9 @@ public static partial class PhysicsWorld
     // Colliders counted as inside a trigger at the next trigger step, though their shapes do not meet.
     private static readonly List<(Collider Trigger, Collider Occupant)> claims = [];
 
+    // Colliders counted as outside a trigger at the next trigger step, though their shapes meet.
+    private static readonly List<(Collider Trigger, Collider Occupant)> waivers = [];
+
     private enum Crossing
     {
         Entered,
@@ -34,6 +37,17 @@ public static partial class PhysicsWorld
             claims.Add((trigger, occupant));
     }
 
+    /// <summary>
+    /// Counts a collider as outside a trigger at the next trigger step, though their shapes meet, as a character who is
+    /// at another place is not at the one whose trigger his body brushes. Listeners hear him leave, if he was inside.
+    /// A waiver lasts one step.
+    /// </summary>
+    public static void CountAsOutside(Collider occupant, Collider trigger)
+    {
+        if (trigger.IsTrigger)
+            waivers.Add((trigger, occupant));
+    }
+
     private static void StepTriggers()
     {
         try
@@ -43,6 +57,7 @@ public static partial class PhysicsWorld
         finally
         {
             claims.Clear();
+            waivers.Clear();
         }
     }
 
@@ -71,6 +86,12 @@ public static partial class PhysicsWorld
                 && Array.IndexOf(occupants, occupant, 0, count) < 0
             )
                 occupants[count++] = occupant;
+        foreach (var (waived, occupant) in waivers)
+            if (waived == trigger.Collider && Array.IndexOf(occupants, occupant, 0, count) is var at and >= 0)
+            {
+                occupants[at] = occupants[--count];
+                occupants[count] = null!;
+            }
         var now = occupants.AsSpan(0, count);
         for (var i = inside.Count - 1; i >= 0; i = Math.Min(i, inside.Count) - 1)
         {

@@ -15,21 +15,41 @@ public sealed class Figure : Behaviour
     /// <summary>Half his width.</summary>
     public required float Radius { get; init; }
 
-    public Vector3 Feet => Owner.Position;
+    // Further than this between two pictures, he has been set down somewhere else rather than walked.
+    private const float LongestStride = 2;
 
-    public Vector3 WaistPoint => Owner.Position + Vector3.UnitY * Waist;
+    // Where the last picture drew his feet, and where he stood then.
+    private (Vector3 Drawn, Vector3 Position)? seen;
+
+    /// <summary>
+    /// Where his feet are drawn. In a physics step, that is where the last picture showed them, for that is what the
+    /// player sees while the step runs; everywhere else, where this frame draws them.
+    /// </summary>
+    public Vector3 Feet =>
+        Clock.InPhysicsStep && seen is var (drawn, then) && Vector3.Distance(then, Owner.Position) < LongestStride
+            ? drawn
+            : Owner.DrawPosition;
+
+    public Vector3 WaistPoint => Feet + Vector3.UnitY * Waist;
 
     /// <summary>The line from the camera through the middle of his figure, or straight down where there is none.</summary>
-    public Sightline Sightline(ViewCamera? camera)
+    public Sightline Sightline(ViewCamera? camera) => Sightline(camera, Waist);
+
+    /// <summary>The line from the camera through the point of his figure at a height over his feet.</summary>
+    public Sightline Sightline(ViewCamera? camera, float height)
     {
-        var waist = WaistPoint;
-        var eye = camera?.Owner.Position ?? waist + Vector3.UnitY * 10;
-        // A camera at his waist or below him would not look down at him.
-        if (eye.Y <= waist.Y + 0.01f)
-            eye = waist + Vector3.UnitY * 10;
-        return new Sightline(eye, waist);
+        var point = Feet + Vector3.UnitY * height;
+        var eye = camera?.Owner.Position ?? point + Vector3.UnitY * 10;
+        // A camera at that height or below it would not look down at him.
+        if (eye.Y <= point.Y + 0.01f)
+            eye = point + Vector3.UnitY * 10;
+        return new Sightline(eye, point);
     }
 
     /// <summary>The point of the floor he stands on that the middle of his figure is drawn over.</summary>
     public Vector3 MiddleOnFloor(ViewCamera? camera) => Sightline(camera).AtHeight(Feet.Y);
+
+    protected override void OnLateFrame() => seen = (Owner.DrawPosition, Owner.Position);
+
+    protected override void OnDisabled() => seen = null;
 }

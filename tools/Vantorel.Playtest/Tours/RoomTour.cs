@@ -17,7 +17,7 @@ internal static class RoomTour
     {
         Enter(tour, VantorelGateType.ArtifactEvent);
         tour.Hand.WaitForControls();
-        StageHand.MoveTo(new Vector3(0, 0, 2.9f));
+        StageHand.MoveTo(new Vector3(0, 0, 3.2f));
         tour.Wait(3.2f);
         tour.Shoot("fight");
 
@@ -40,7 +40,7 @@ internal static class RoomTour
             PersistentGameData.Instance.AddArtifact(artifact);
         ConfigureGameData.Instance.eventRewardProbs.EventRewardProbETC = 0;
         tour.Hand.WaitForControls();
-        StageHand.MoveTo(new Vector3(0, 0, 2.9f));
+        StageHand.MoveTo(new Vector3(0, 0, 3.2f));
         tour.Hand.WinFight();
         StageHand.MoveTo(new Vector3(2.2f, 0, 16.4f));
         tour.Wait(4.5f);

@@ -250,7 +250,7 @@ internal static class StandingTour
         tour.ShootStanding(StageGeometry.Start - Vector3.UnitZ * OnPad, "shop-pad");
 
         Enter(tour, VantorelGateType.ArtifactEvent);
-        StageHand.MoveTo(new Vector3(0, 0, 2.9f));
+        StageHand.MoveTo(new Vector3(0, 0, 3.2f));
         tour.Hand.WinFight();
         tour.Wait(2);
         foreach (var (index, box) in Scene.FindAll<BoxInteractableTarget>().Index())

@@ -14,7 +14,8 @@ public static class Npcs
     {
         var npc = AddSpeaker(parent, person, position, yaw).Figure;
         npc.AddSensor(earshot, height: 0.5f);
-        npc.Add(new Interactable { Automatic = true });
+        // Drawn within earshot he is at the talk, as he is with his body in the sensor.
+        npc.AddPlace(Footprint.Disc(earshot), automatic: true);
         npc.AddChild("Solid")
             .Add(
                 new CapsuleShape

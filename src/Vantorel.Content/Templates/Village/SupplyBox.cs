@@ -56,7 +56,11 @@ public static class SupplyBox
         sign.Label("Ready", "Supply/Ready").Font(34).Tint(Theme.Gold).OneLine();
 
         box.AddSensor(1.9f);
-        box.Add<Interactable>();
+        // Drawn on the crate, up to its open lid, he is at the box. The crate is turned to face the camera.
+        var crateFootprint = Footprint
+            .Standing(SupplyBoxModel.Crate)
+            .ReachingUp(SupplyBoxModel.Hinge.Y + SupplyBoxModel.Lid.Bounds.Size.Z);
+        box.AddPlace(crateFootprint with { Centre = -crateFootprint.Centre });
         return box.Add(
             new SupplyBoxInteractable { anim = box.Add(new Animator { Graph = moves }), timeRemainText = countdown }
         );

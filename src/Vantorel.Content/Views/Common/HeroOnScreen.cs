@@ -45,14 +45,16 @@ public static class HeroOnScreen
             var character = LevelSpawnManager.InstanceOfLastEnabled?.m_Character;
             if (character is not { IsActive: true } || ViewCamera.Main is not { } camera)
                 return null;
-            var at = (Clock.Frame, camera.Owner.Position, camera.Owner.Rotation, character.DrawPosition);
             if (character != hero)
                 (hero, parts) = (
                     character,
                     (character.Get<Figure>(), FootRing(character), character.GetInChildren<HeroBar>(true))
                 );
+            // The same feet that what he can use is measured from.
+            var feet = parts.Figure?.Feet ?? character.DrawPosition;
+            var at = (Clock.Frame, camera.Owner.Position, camera.Owner.Rotation, feet);
             if (at != taken || picture is null)
-                (taken, picture) = (at, Take(camera, character.DrawPosition));
+                (taken, picture) = (at, Take(camera, feet));
             return picture;
         }
     }

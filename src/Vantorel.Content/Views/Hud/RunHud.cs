@@ -147,7 +147,7 @@ public static class RunHud
             .Outlined(4, Theme.Card)
             .Hidden();
         var buttons = prompt.Box("Buttons").Height(Theme.ButtonHeight);
-        Add("Use", "Hud/Use", Theme.Blue, UIOpenBtnByTrigger.InteractableBtnType.UIEnter);
+        var use = Add("Use", "Hud/Use", Theme.Blue, UIOpenBtnByTrigger.InteractableBtnType.UIEnter);
         var pickUp = Add("Pick up", "Hud/PickUp", Theme.Green, UIOpenBtnByTrigger.InteractableBtnType.SkillPickup);
         prompt.RisesOverHeroAndGates();
         prompt.Owner.Add(
@@ -158,6 +158,7 @@ public static class RunHud
                 Message = card.Label("Message"),
                 PickUpCaption = pickUp.Label,
                 PickUpButton = pickUp.Owner.Require<UIOpenBtnByTrigger>(),
+                UseButton = use.Owner.Require<UIOpenBtnByTrigger>(),
             }
         );
 

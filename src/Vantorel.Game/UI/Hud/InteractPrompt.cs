@@ -1,6 +1,9 @@
 namespace Vantorel.Game.UI.Hud;
 
-/// <summary>Describes whatever the interact button would use, and hides the buttons while there is nothing to use.</summary>
+/// <summary>
+/// Describes whatever the interact button would use, and shows the one button that uses it: pick up for what is
+/// taken away or ridden, use for the rest. Both follow the one place that he is offered, and nothing else.
+/// </summary>
 public sealed class InteractPrompt : CharacterMonitor
 {
     public required FadeGroup Group;
@@ -11,24 +14,18 @@ public sealed class InteractPrompt : CharacterMonitor
     public required Label PickUpCaption;
 
     public required UIOpenBtnByTrigger PickUpButton;
+    public required UIOpenBtnByTrigger UseButton;
 
     private Interactable? described;
-    private bool showedPickUp;
 
     protected override void OnLateFrame()
     {
         var ability = Character?.Get<Locomotion>()?.GetAbility<InteractAbility>();
         var offered = Controls.IsBlocked ? null : ability?.Offered;
         Group.SetShown(offered != null);
-        // One that offers itself to a hero beside its trigger has told the button nothing, and will not tell it that
-        // he has gone: the button that it showed goes when something else is offered.
-        if (offered?.TargetFor(Character!) is Pickup or BoxInteractableTarget or ElevatorInteractable)
-            showedPickUp |= PickUpButton.ShowAtThing();
-        else if (showedPickUp && offered != null)
-        {
-            PickUpButton.HideAwayFromThing();
-            showedPickUp = false;
-        }
+        var picksUp = offered?.TargetFor(Character!) is Pickup or BoxInteractableTarget or ElevatorInteractable;
+        Show(PickUpButton, offered != null && picksUp);
+        Show(UseButton, offered != null && !picksUp);
         if (offered == described)
             return;
         described = offered;
@@ -42,5 +39,13 @@ public sealed class InteractPrompt : CharacterMonitor
             BoxInteractableTarget => "Hud/Open",
             _ => "Hud/PickUp",
         };
+    }
+
+    private static void Show(UIOpenBtnByTrigger button, bool atThing)
+    {
+        if (atThing)
+            button.ShowAtThing();
+        else
+            button.HideAwayFromThing();
     }
 }

@@ -1,6 +1,9 @@
 namespace Vantorel.Game.UI.Hud;
 
-/// <summary>Shows a button while the character stands at something to use or to pick up.</summary>
+/// <summary>
+/// A button shown while the character is at something to use or to pick up. The interaction prompt tells it when he
+/// is, from the one place that he is offered, whatever triggers his body brushes.
+/// </summary>
 public sealed class UIOpenBtnByTrigger : Behaviour
 {
     public InteractableBtnType interactType;
@@ -49,16 +52,6 @@ public sealed class UIOpenBtnByTrigger : Behaviour
     {
         m_Animator = Owner.Get<Animator>();
         m_CanvasGroup = Owner.Get<FadeGroup>();
-        if (interactType == InteractableBtnType.UIEnter)
-            Follow(GameEvents.OnInteractTriggerEnter, GameEvents.OnInteractTriggerExit);
-        else if (interactType == InteractableBtnType.SkillPickup)
-            Follow(GameEvents.OnItemPickUpTriggerEnter, GameEvents.OnItemPickUpTriggerExit);
         SetActiveWithAnimator(isReverseAction);
-    }
-
-    private void Follow(EventKey enter, EventKey exit)
-    {
-        EventBus.Listen(enter, () => SetActiveWithAnimator(!isReverseAction)).TiedTo(Owner);
-        EventBus.Listen(exit, () => SetActiveWithAnimator(isReverseAction)).TiedTo(Owner);
     }
 }

@@ -66,10 +66,13 @@ public readonly record struct Footprint
     /// How near the line of sight passes to the middle of the place: 0 through its middle, 1 at its rim, more outside.
     /// The line meets a standing thing anywhere from its top down to the floor.
     /// </summary>
-    public float Centrality(SceneObject owner, in Sightline sight)
+    public float Centrality(SceneObject owner, in Sightline sight) => Centrality(owner.Position, owner.Rotation, sight);
+
+    /// <summary>The same, for the place laid at a point of the world and turned so.</summary>
+    public float Centrality(Vector3 position, Quaternion turn, in Sightline sight)
     {
-        var rotation = Quaternion.Inverse(owner.Rotation);
-        var origin = owner.Position + Vector3.Transform(Centre, owner.Rotation);
+        var rotation = Quaternion.Inverse(turn);
+        var origin = position + Vector3.Transform(Centre, turn);
         var low = Local(sight.AtHeight(origin.Y));
         if (Height <= 0)
             return Measure(low);

@@ -1,9 +1,11 @@
 namespace Vantorel.Kits.Character.Interaction;
 
 /// <summary>
-/// Finds the place that the character is at, and uses it on entry or on request. He is at a place whose trigger his
-/// body is in, and at one that he has stopped on as the camera draws him: with the middle of his figure over its
-/// footprint. Where he could be at several, he is at the one that he is drawn on most centrally, and only that one.
+/// Finds the place that the character is at, and uses it on entry or on request. He is at a place that the camera draws
+/// his figure on (from his feet up to its middle on a pad, up to his head on a thing that stands) once his body has come
+/// into its trigger or he has stopped there. Where he could be at
+/// several, he is at the one whose middle he is drawn nearest, and only that one: only it answers, and only its
+/// trigger's listeners hear him.
 /// </summary>
 public sealed class InteractAbility : Ability
 {
@@ -13,10 +15,13 @@ public sealed class InteractAbility : Ability
     /// <summary>Physics steps at standing speed after which the character counts as having stopped.</summary>
     private const int StoppedSteps = 3;
 
+    /// <summary>Points along his figure, from his feet up, that are each tried against a footprint.</summary>
+    private const int FigureSamples = 6;
+
     private readonly Collider[] overlaps = new Collider[48];
     private readonly List<Interactable> inside = [];
 
-    // Where he is inside or drawn on, the most central first.
+    // Where he is inside or drawn on, the one whose middle he is drawn nearest first.
     private readonly List<Candidate> reach = [];
 
     // Automatic ones that have had their turn on this visit.
@@ -25,8 +30,9 @@ public sealed class InteractAbility : Ability
     // Those that he was at last step while they could not be used.
     private readonly List<Interactable> closed = [];
 
-    // Those that became usable while he stood at them, and whether he has moved since.
-    private readonly List<(Interactable Place, bool Moved)> held = [];
+    // Those that became usable while he stood at them, whether he has moved since, and whether his body has been out
+    // of their trigger since.
+    private readonly List<Held> held = [];
 
     private int stillSteps;
 
@@ -87,16 +93,13 @@ public sealed class InteractAbility : Ability
         if (winner < 0)
             return;
         Here = reach[winner].Place;
-        if (!reach[winner].Inside)
-            ClaimPresence();
+        HearOnlyHere();
 
         // The lid and the lift beneath it are one place: whichever part has not had its turn answers.
         foreach (var candidate in reach)
         {
             var place = candidate.Place;
-            // A place that only its trigger marks keeps to its trigger, whatever he is drawn on.
-            var answers = place.IsPartOf(Here) || candidate.Inside && place.Footprint is null;
-            if (!answers || !candidate.IsAt(IsStanding) || place.TargetFor(Owner) is not { } target)
+            if (!place.IsPartOf(Here) || !candidate.IsAt(IsStanding) || place.TargetFor(Owner) is not { } target)
                 continue;
             if (!place.StartsOnEntry)
             {
@@ -123,17 +126,28 @@ public sealed class InteractAbility : Ability
         var place = candidate.Place;
         if (!place.NeedsFreshEntry)
             return candidate.Inside || IsStanding;
-        // One that opened round him as he stood takes him once he has moved: into it, or to a stop on it.
-        return (candidate.Inside || IsStanding) && HeldAt(place) is { Moved: true };
+        // One that opened round him as he stood takes him once he has moved: into its trigger from outside it, or to a
+        // stop on it. A step that has not yet carried him off it is neither.
+        return HeldAt(place) is { } held && (candidate.Inside && held.Left || IsStanding && held.Moved);
     }
 
-    /// <summary>Lets the place's listeners hear him, as if his body were in its trigger.</summary>
-    private void ClaimPresence()
+    /// <summary>
+    /// Lets the listeners of the place that he is at hear him, as if his body were in its trigger, and those of every
+    /// other place whose trigger his body is in hear him as gone.
+    /// </summary>
+    private void HearOnlyHere()
     {
         if (Owner.Get<Collider>() is not { } body)
             return;
         foreach (var candidate in reach)
-            if (!candidate.Inside && candidate.Place.IsPartOf(Here!) && candidate.Place.Trigger is { } trigger)
+            if (candidate.Place.Trigger is not { } trigger)
+                continue;
+            else if (!candidate.Place.IsPartOf(Here!))
+            {
+                if (candidate.Inside)
+                    PhysicsWorld.CountAsOutside(body, trigger);
+            }
+            else if (!candidate.Inside)
                 PhysicsWorld.CountAsInside(body, trigger);
     }
 
@@ -144,10 +158,14 @@ public sealed class InteractAbility : Ability
                 spent.RemoveAt(i);
 
         for (var i = held.Count - 1; i >= 0; i--)
-            if (IndexOf(held[i].Place) < 0 || held[i].Place.TargetFor(Owner) is null)
+            if (IndexOf(held[i].Place) is var at && (at < 0 || held[i].Place.TargetFor(Owner) is null))
                 held.RemoveAt(i);
-            else if (!IsStanding)
-                held[i] = held[i] with { Moved = true };
+            else
+                held[i] = held[i] with
+                {
+                    Moved = held[i].Moved || !IsStanding,
+                    Left = held[i].Left || !reach[at].Inside,
+                };
         foreach (var candidate in reach)
             if (
                 candidate.Place.NeedsFreshEntry
@@ -156,7 +174,11 @@ public sealed class InteractAbility : Ability
             )
                 // Reached on the move or from elsewhere, it is an ordinary arrival; if it opened or appeared round him
                 // while he stood there, it waits.
-                held.Add((candidate.Place, !IsStanding || !OpenedRoundHim(candidate.Place)));
+                held.Add(
+                    !IsStanding || !OpenedRoundHim(candidate.Place)
+                        ? new Held(candidate.Place, Moved: true, Left: true)
+                        : new Held(candidate.Place, Moved: false, Left: !candidate.Inside)
+                );
         closed.Clear();
         foreach (var candidate in reach)
             if (candidate.Place.TargetFor(Owner) is null)
@@ -166,7 +188,7 @@ public sealed class InteractAbility : Ability
     private bool OpenedRoundHim(Interactable place) =>
         closed.Contains(place) || Clock.GameTime - place.EnabledAt < Clock.PhysicsStep * 2;
 
-    private (Interactable Place, bool Moved)? HeldAt(Interactable place)
+    private Held? HeldAt(Interactable place)
     {
         foreach (var entry in held)
             if (entry.Place == place)
@@ -186,9 +208,8 @@ public sealed class InteractAbility : Ability
     {
         inside.Clear();
         reach.Clear();
-        var sight =
-            Owner.Get<Figure>()?.Sightline(ViewCamera.Main)
-            ?? new Sightline(Owner.Position + Vector3.UnitY * 10, Owner.Position);
+        var figure = Owner.Get<Figure>();
+        var camera = ViewCamera.Main;
         if (Owner.Get<Collider>() is { } body)
         {
             var count = PhysicsWorld.Overlap(body, LayerSet.All, overlaps, triggers: true);
@@ -200,13 +221,30 @@ public sealed class InteractAbility : Ability
                 )
                 {
                     inside.Add(place);
-                    Insert(new Candidate(place, place.Centrality(sight), Inside: true));
+                    Insert(new Candidate(place, DrawnOn(place), Inside: true));
                 }
         }
         foreach (var place in Interactable.Drawn)
-            if (place.IsOpen && !inside.Contains(place) && place.Centrality(sight) is var centrality and <= 1)
+            if (place.IsOpen && !inside.Contains(place) && DrawnOn(place) is var centrality and <= 1)
                 Insert(new Candidate(place, centrality, Inside: false));
+
+        // His feet are on a pad as much as the middle of his figure is: the line between them is drawn over the floor
+        // from where he stands to a little beyond, so come at from behind a pad takes him once his feet are on it. A
+        // thing that stands, he is at as soon as any of him up to his head is drawn over it, as when he stands close in
+        // front of it.
+        float DrawnOn(Interactable place)
+        {
+            if (figure is null || place.Footprint is not { } footprint)
+                return place.Centrality(new Sightline(Owner.Position + Vector3.UnitY * 10, Owner.Position));
+            var top = footprint.Height > 0 ? figure.Height : figure.Waist;
+            var nearest = float.PositiveInfinity;
+            for (var i = 0; i <= FigureSamples; i++)
+                nearest = MathF.Min(nearest, place.Centrality(figure.Sightline(camera, top * i / FigureSamples)));
+            return nearest;
+        }
     }
+
+    private readonly record struct Held(Interactable Place, bool Moved, bool Left);
 
     private void Insert(Candidate candidate)
     {
@@ -219,9 +257,20 @@ public sealed class InteractAbility : Ability
     /// <param name="Centrality">1 at the rim of its footprint; for a place with none, beyond any that is drawn.</param>
     private readonly record struct Candidate(Interactable Place, float Centrality, bool Inside)
     {
-        public float Rank => float.IsFinite(Centrality) ? Centrality : float.MaxValue;
+        /// <summary>
+        /// How far from its middle he is drawn, in metres across the footprint: of a small mat and a villager's wide
+        /// earshot under him, the one that he stands in the middle of comes first, whatever share of each he covers.
+        /// </summary>
+        public float Rank =>
+            float.IsFinite(Centrality) && Place.Footprint is { } footprint
+                ? Centrality * MathF.Min(footprint.Half.X, footprint.Half.Y)
+                : float.MaxValue;
 
-        /// <summary>Inside its trigger, or stopped with his figure drawn on it.</summary>
-        public bool IsAt(bool standing) => Inside || standing && Centrality <= 1;
+        /// <summary>
+        /// Drawn on it, and either come into its trigger or stopped there; a place that has no footprint, inside its
+        /// trigger. Walking through a pad's middle takes him; a stop beside what is drawn, in its trigger or not, does not.
+        /// </summary>
+        public bool IsAt(bool standing) =>
+            float.IsFinite(Centrality) ? Centrality <= 1 && (Inside || standing) : Inside;
     }
 }

@@ -231,14 +231,15 @@ public sealed class EventRoomTests : RunTest
     {
         Hand.PassStage(through: VantorelGateType.ArtifactEvent);
         Hand.WaitForControls();
-        StageHand.MoveTo(new Vector3(0, 0, 2.9f));
+        StageHand.MoveTo(new Vector3(0, 0, 3.2f));
         Hand.WinFight();
         return Assert.IsType<LevelEventOfArtifact>(Room);
     }
 
     private void OpenAndLeave(LevelEventOfArtifact room)
     {
-        StageHand.MoveTo(room.resultBoxs[0].Owner.Position - Vector3.UnitX);
+        // In front of it, where the screen shows him on the chest.
+        StageHand.MoveTo(room.resultBoxs[0].Owner.Position - Vector3.UnitZ);
         Play.Wait(0.2f);
         Play.Press(Key.E);
         Assert.Equal([true, false, false], room.resultBoxs.Select(box => box.IsSelected()));

@@ -45,9 +45,9 @@ public sealed class FootingTests : RunTest
         foreach (var kind in Enum.GetValues<Kind>())
         foreach (var side in Enum.GetValues<Side>())
         {
-            // A stand's body and a box against the back wall, with the hermit beside it, leave only the way from the
-            // front: slantwise he slides round the body, or the hermit starts talking.
-            if (kind is Kind.ShopStand or Kind.Artifact && side != Side.Straight)
+            // An artifact on its box against the back wall, with the hermit beside it, leaves only the way from the
+            // front: from a side he walks through the hermit's earshot, who starts talking.
+            if (kind is Kind.Artifact && side != Side.Straight)
                 continue;
             cases.Add(kind, side);
         }
@@ -77,6 +77,9 @@ public sealed class FootingTests : RunTest
             );
             Assert.Contains(CaptionOf(kind), Session.VisibleTexts());
         }
+        // The smith by the stands, the hermit and Eve by the boxes: whoever's earshot he came through, he is at the
+        // place that he is drawn on, and nobody starts talking.
+        Assert.DoesNotContain(Scene.FindAll<ConversationInteractable>(), talk => talk.IsTalking);
     }
 
     // A city's first capsules stand before its shut gates, which are drawn under a hero at a capsule too.
@@ -126,6 +129,143 @@ public sealed class FootingTests : RunTest
         Assert.Empty(StageHand.OpenGates.FindAll(open => open.HasInteracted));
     }
 
+    // Up to the place until the screen shows him on it, and straight back until it no longer does: he coasts to a stop
+    // just outside its outline, on the side he came from.
+    [Theory]
+    [InlineData(Kind.StageGate)]
+    [InlineData(Kind.RewardBox)]
+    public void A_hero_who_stops_just_outside_a_places_outline_is_at_nothing(Kind kind)
+    {
+        var place = Reach(kind);
+        StageHand.MoveTo(place.Owner.Position - Vector3.UnitZ * (place.Footprint!.Value.Half.Y + 2.5f));
+        Play.Wait(2);
+
+        Hold(Vector3.UnitZ, until: () => IsDrawnOn(place));
+        Hold(-Vector3.UnitZ, until: () => !IsDrawnOn(place));
+        Hold(default, until: () => !StageHand.Hero.Require<Locomotion>().IsMoving, seconds: 1);
+        Play.Wait(1);
+
+        Assert.False(IsDrawnOn(place), $"Coasted back onto it at {Feet:F2}");
+        Assert.Null(Ability.Here);
+        Assert.False(Answered(place, PatientSeconds), $"Answered at {Feet:F2}");
+        Assert.Null(Session.FindButton(ButtonOf(kind)));
+    }
+
+    // Come at from behind, down the screen: a capsule's badge floats high, so the screen shows him on it while he is
+    // still beyond its glow; a gate's light lies flat, and shows his feet on it before the middle of his figure.
+    [Theory]
+    [InlineData(Kind.Capsule)]
+    [InlineData(Kind.StageGate)]
+    public void A_hero_who_comes_at_a_place_from_behind_is_at_it_once_he_is_drawn_on_it(Kind kind)
+    {
+        var place = Reach(kind);
+        var middle = place.Owner.Position;
+        // As far behind it as the far wall leaves room for.
+        StageHand.MoveTo(middle + new Vector3(0, 0, kind == Kind.Capsule ? 3.1f : 1.7f));
+        Play.Wait(2);
+
+        Hold(-Vector3.UnitZ, until: () => IsDrawnOn(place));
+        Hold(default, until: () => !StageHand.Hero.Require<Locomotion>().IsMoving, seconds: 1);
+
+        Assert.True(IsDrawnOn(place), $"Coasted off it to {Feet:F2}");
+        Assert.True(Feet.Z > middle.Z + 0.5f, $"Not behind it at {Feet:F2}");
+        Assert.True(Answered(place, PatientSeconds), $"Not at it at {Feet:F2}, but at {Ability.Here?.Owner.Name}");
+        if (!place.StartsOnEntry)
+        {
+            Play.Wait(0.1f);
+            Assert.NotNull(Session.FindButton(ButtonOf(kind)));
+        }
+    }
+
+    // A city's first stage shows its two new skills 4 m apart: between their glows he is at neither, and a step to either
+    // side, until the screen shows him on one, offers that one.
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_hero_who_stops_between_two_capsules_4_m_apart_is_offered_neither_until_he_steps_onto_one(int side)
+    {
+        StartSection(0, 0);
+        Hand.WinFight();
+        Play.RunUntil(() => Manager.currentExistSkillItems.Count > 0);
+        Play.Wait(2);
+        var capsules = Manager.currentExistSkillItems.OrderBy(capsule => capsule.Position.X).ToList();
+        Assert.Equal(2, capsules.Count);
+        Assert.InRange(capsules[1].Position.X - capsules[0].Position.X, 3.9f, 4.1f);
+        var places = capsules.Select(capsule => capsule.GetInChildren<Interactable>()!).ToList();
+        var middle = (capsules[0].Position + capsules[1].Position) / 2;
+
+        StageHand.MoveTo(middle - Vector3.UnitZ * 3);
+        Play.Wait(2);
+        Hold(Vector3.UnitZ, until: () => StageHand.Hero.Require<Figure>().MiddleOnFloor(ViewCamera.Main).Z > middle.Z);
+        Hold(default, until: () => !StageHand.Hero.Require<Locomotion>().IsMoving, seconds: 1);
+        Play.Wait(PatientSeconds);
+        Assert.DoesNotContain(places, IsDrawnOn);
+        Assert.Null(Ability.Offered);
+
+        var chosen = places[side < 0 ? 0 : 1];
+        Hold(Vector3.UnitX * side, until: () => IsDrawnOn(chosen));
+        Hold(default, until: () => !StageHand.Hero.Require<Locomotion>().IsMoving, seconds: 1);
+        Assert.True(IsDrawnOn(chosen), $"Coasted off it to {Feet:F2}");
+        Assert.True(Answered(chosen, PatientSeconds), $"Not offered at {Feet:F2}");
+    }
+
+    // In from the plaza and across the pad's near half, the screen showing him on its light on the way, his body short
+    // of its trigger, and on past it without a stop.
+    [Fact]
+    public void A_hero_who_walks_over_a_hub_elevators_rim_without_stopping_is_not_taken()
+    {
+        StartInHub(0, 0);
+        var pad = Manager.mainVillageGameObject.mainSceneSectionElevators[0];
+        var place = pad.Owner.Require<Interactable>();
+        var middle = pad.Owner.Position;
+        var inwards = -MathF.Sign(middle.X);
+        StageHand.MoveTo(middle + new Vector3(inwards * 3, 0, -1.2f));
+        Play.Wait(2);
+
+        var crossed = false;
+        Hold(
+            -Vector3.UnitX * inwards,
+            until: () => (crossed |= IsDrawnOn(place)) && (Feet.X - middle.X) * inwards < -1.9f
+        );
+        Play.Wait(1.5f);
+
+        Assert.True(crossed, $"Never drawn on the pad on the way to {Feet:F2}");
+        Assert.False(pad.HasInteracted);
+        Assert.Null(Manager.currentPlayingLevel);
+    }
+
+    // Dr X stands by the street's end of his camp's mat, so a hero on the mat is in his earshot. Given something to say
+    // then, he waits while the hero stands drawn on the mat, whose button stays.
+    [Fact]
+    public void A_talk_does_not_start_while_the_hero_stands_drawn_on_another_place()
+    {
+        StartInHub(0, 0);
+        var talks = Scene.FindAll<ConversationInteractable>();
+        talks.ForEach(talk => talk.ResetInteractState());
+        var doctor = talks.Single(talk => talk.conversationType == ConversationInteractable.ConversationType.Inventory);
+        var mat = Scene
+            .FindAll<CampObject>()
+            .Single(camp => camp.conversationType == ConversationInteractable.ConversationType.Inventory)
+            .Owner.FindChild("Mat")!
+            .Require<Interactable>();
+        WalkUntilDrawnOn(mat, Side.Straight);
+        Assert.True(Answered(mat, PatientSeconds), $"The mat not offered at {Feet:F2}");
+        var earshot = doctor.Owner.Require<SphereShape>().Radius;
+        Assert.InRange(Feet.FlatDistance(doctor.Owner.Position), 0, earshot);
+
+        doctor.OnSetConversationString(ConversationInteractable.ConversationType.Inventory, true, "Hm.", () => { });
+        var talked = false;
+        for (var waited = 0f; waited < 1; waited += Session.FrameSeconds)
+        {
+            Play.Step();
+            talked |= doctor.IsTalking || !doctor.HasSomethingToSay;
+        }
+
+        Assert.False(talked, "Dr X talked to a hero on the mat");
+        Assert.Same(mat, Ability.Offered);
+        Assert.NotNull(Session.FindButton("Use"));
+    }
+
     [Fact]
     public void A_roll_that_ends_on_a_gate_is_as_good_as_a_stop_there()
     {
@@ -154,6 +294,10 @@ public sealed class FootingTests : RunTest
         Play.Wait(3);
         Assert.False(gate.HasInteracted, "Carried off by a gate he did not choose");
         Assert.Same(place, Ability.Offered);
+        // It shows that it waits: the pick-up button under the gate's own name, and no other button.
+        Assert.NotNull(Session.FindButton("Pick up"));
+        Assert.Null(Session.FindButton("Use"));
+        Assert.Contains(Terms.Get($"Gates/{gate.m_MorvantelGateType}"), Session.VisibleTexts());
 
         // A step aside and back, as a player shuffles to set it off, or the button.
         Hold(-Vector3.UnitX, until: () => false, seconds: 0.15f);
@@ -255,10 +399,13 @@ public sealed class FootingTests : RunTest
         public void Interact(SceneObject character) => Uses++;
     }
 
+    // With sensors, the nearer one's brushes his body; without, only where he is drawn decides.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Of_two_places_drawn_under_a_stopped_hero_only_the_more_central_answers(bool automatic)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Of_two_places_drawn_under_a_stopped_hero_only_the_more_central_answers(bool automatic, bool sensors)
     {
         StartInHub(0, 0);
         var feet = StageHand.Hero.Position;
@@ -275,7 +422,8 @@ public sealed class FootingTests : RunTest
         Counter Spot(string name, Vector3 at)
         {
             var spot = Scene.Root.AddChild(name, at);
-            spot.AddSensor(0.3f);
+            if (sensors)
+                spot.AddSensor(0.3f);
             spot.Add(new Interactable { Automatic = automatic, Footprint = Footprint.Disc(1.5f) });
             return spot.Add(new Counter());
         }
@@ -392,7 +540,7 @@ public sealed class FootingTests : RunTest
                     .GetInChildren<Interactable>()!;
             case Kind.RewardBox:
                 EnterRoom(4, VantorelGateType.ArtifactEvent);
-                StageHand.MoveTo(new Vector3(0, 0, 2.9f));
+                StageHand.MoveTo(new Vector3(0, 0, 3.2f));
                 Hand.WinFight();
                 Play.Wait(2);
                 return Middlemost<BoxInteractableTarget>();
@@ -421,6 +569,8 @@ public sealed class FootingTests : RunTest
             case Kind.Artifact:
                 var box = Reach(Kind.RewardBox);
                 WalkUntilDrawnOn(box, Side.Straight);
+                // As a player does, once the button shows.
+                Assert.True(Answered(box, PatientSeconds), $"The box not offered at {Feet:F2}");
                 Play.Press(Key.E);
                 Play.RunUntil(() => Scene.Find<ArtifactPickup>() is { IsRunning: true });
                 Play.Wait(1);
@@ -509,13 +659,13 @@ public sealed class FootingTests : RunTest
     }
 
     /// <summary>
-    /// Whether the screen shows the middle of the hero's figure inside the outline that the place's footprint makes on
-    /// it, from the floor up to its top.
+    /// Whether the screen shows the hero's figure inside the outline that the place's footprint makes on it, from the
+    /// floor up to its top: from his feet up to the figure's middle on a flat place, up to his head on one that stands.
     /// </summary>
     private static bool IsDrawnOn(Interactable place)
     {
         var camera = ViewCamera.Main!;
-        var middle = camera.WorldToCanvas(StageHand.Hero.Require<Figure>().WaistPoint);
+        var figure = StageHand.Hero.Require<Figure>();
         var footprint = place.Footprint!.Value;
         var outline = new List<Vector2>();
         foreach (var height in (ReadOnlySpan<float>)[0, footprint.Height])
@@ -533,7 +683,12 @@ public sealed class FootingTests : RunTest
                     camera.WorldToCanvas(place.Owner.Position + Vector3.Transform(local, place.Owner.Rotation))
                 );
             }
-        return Hull(outline).Contains(middle);
+        var hull = Hull(outline);
+        var top = footprint.Height > 0 ? figure.Height : figure.Waist;
+        for (var i = 0; i <= 6; i++)
+            if (hull.Contains(camera.WorldToCanvas(figure.Feet + Vector3.UnitY * (top * i / 6))))
+                return true;
+        return false;
     }
 
     private readonly record struct ConvexOutline(List<Vector2> Corners)

@@ -148,11 +148,18 @@ public sealed class MakingWayTests : RunTest
         StartSection(0, 2);
         Hand.PassStage(through: VantorelGateType.ArtifactEvent);
         Hand.WaitForControls();
-        StageHand.MoveTo(new Vector3(0, 0, 2.9f));
+        StageHand.MoveTo(new Vector3(0, 0, 3.2f));
         Hand.WinFight();
-        StageHand.MoveTo(new Vector3(3.6f, 0, 16.2f));
+        StageHand.MoveTo(new Vector3(3.6f, 0, 16.5f));
         Play.Wait(2);
         Play.Press(Key.E);
+        Play.RunUntil(() => Scene.Find<ArtifactPickup>() is { IsRunning: true });
+        Play.Wait(0.8f);
+        // Up against the box, under what it gave.
+        var ability = StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
+        InputLayer.SetKey(Key.W, true);
+        Play.RunUntil(() => ability.Offered?.Owner.Get<ArtifactPickup>() is not null, 2);
+        InputLayer.SetKey(Key.W, false);
         Play.Wait(0.8f);
 
         var card = Session.Find<InteractPrompt>().Owner.Require<Widget>();

@@ -151,4 +151,36 @@ public sealed class TutorialTests : GameTest
         Play.Wait(3);
         Assert.Empty(ImpactObject.Live);
     }
+
+    // The shop's lift brings him down and then opens round him as its way out: a step towards the goods is not a choice
+    // of it, and his next stop on it is.
+    [Fact]
+    public void A_hero_who_arrives_in_the_shop_walks_off_its_lift_and_leaves_by_his_next_stop_on_it()
+    {
+        var shop = Scene.Root.FindDescendant("Secret shop")!.Require<LevelEventOfSecretShop>();
+        var lift = shop.startElevatorAnim.Owner.Require<ElevatorInteractable>();
+        var place = lift.Owner.Require<Interactable>();
+        var ability = StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
+        pilot.PlayUntil(() => shop.IsRunning && lift.IsActivated && ability.Offered == place);
+        Play.Wait(1);
+        Assert.False(lift.HasInteracted);
+        Assert.NotNull(Session.FindButton("Pick up"));
+
+        var from = StageHand.Hero.Position;
+        Hold(Key.W, 0.5f);
+        Play.Wait(1);
+        Assert.False(lift.HasInteracted, "Carried off by the step towards the goods");
+        Assert.True(StageHand.Hero.Position.Z > from.Z + 1, $"Did not walk: {from} to {StageHand.Hero.Position}");
+
+        Hold(Key.S, 0.4f);
+        Play.RunUntil(() => lift.HasInteracted, 2);
+        Assert.True(lift.HasInteracted, $"Not taken by a stop on it at {StageHand.Hero.Position}");
+    }
+
+    private void Hold(Key key, float seconds)
+    {
+        InputLayer.SetKey(key, true);
+        Play.Wait(seconds);
+        InputLayer.SetKey(key, false);
+    }
 }

@@ -150,7 +150,6 @@ public static class RunHud
         var buttons = prompt.Box("Buttons").Height(Theme.ButtonHeight);
         Add("Use", "Hud/Use", Theme.Blue, UIOpenBtnByTrigger.InteractableBtnType.UIEnter);
         var pickUp = Add("Pick up", "Hud/PickUp", Theme.Green, UIOpenBtnByTrigger.InteractableBtnType.SkillPickup);
-        prompt.RisesOverHero().KeepsWorldTextOff();
         prompt.Owner.Add(
             new InteractPrompt
             {
@@ -161,6 +160,8 @@ public static class RunHud
                 PickUpButton = pickUp.Owner.Require<UIOpenBtnByTrigger>(),
             }
         );
+        // After the prompt, so that it rises in the very frame that the card is shown.
+        prompt.RisesOverHero().KeepsWorldTextOff();
 
         Button Add(string name, string term, Colour colour, UIOpenBtnByTrigger.InteractableBtnType type)
         {

@@ -90,6 +90,8 @@ public sealed class WorldCanvas : UiCanvas
         Arrange(Area.Around(Vector2.Zero, new Vector2(Size.X, 0)));
         if ((StaysOnScreen || KeepsApart) && Extent() is { } extent)
             point = Settled(point, new Area(point + extent.Corner * scale, extent.Size * scale));
+        else
+            (aside, crowdedOut) = (default, false); // Nothing shows now: the next text starts at its own place.
         onCanvas = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(point);
         Place(Placement.Root with { Solid = false, Alpha = crowdedOut ? 0 : 1 }, shown);
     }

@@ -12,11 +12,8 @@ internal sealed class StageCameraLimits : Behaviour
     private const float HubFromNearEnd = 10.8f;
     private const float HubFromFarWall = 6.8f;
 
-    /// <summary>
-    /// Canvas units kept between the hero's feet and the buttons along the bottom of the screen, whose pictures stand
-    /// up out of them, as the tabs' do.
-    /// </summary>
-    private const float ClearOfButtons = 84;
+    /// <summary>Canvas units kept between the hero's feet and the buttons along the bottom of the screen.</summary>
+    private const float ClearOfButtons = 24;
 
     /// <summary>How much further the gaze may follow him towards the near end to keep him clear of those buttons.</summary>
     private const float FurthestForButtons = 4;

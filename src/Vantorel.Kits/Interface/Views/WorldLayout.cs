@@ -16,6 +16,7 @@ public static class WorldLayout
     private static readonly List<Widget> widgets = [];
     private static readonly List<Action<List<Keep>>> sources = [];
     private static readonly List<Keep> kept = [];
+    private static readonly List<Widget> parts = [];
     private static int gathered = -1;
 
     static WorldLayout() =>
@@ -57,13 +58,36 @@ public static class WorldLayout
         }
     }
 
-    /// <summary>Where a widget of the interface is drawn, or nothing while it is hidden or not laid out yet.</summary>
+    /// <summary>
+    /// Where a widget of the interface is drawn with all that it holds, such as a tab's picture or badge standing out
+    /// of it; nothing while it is hidden or not laid out yet.
+    /// </summary>
     public static Area? Shown(Widget widget)
     {
-        if (widget.IsGone || !widget.Owner.IsActive || !widget.Enabled || widget.Placement.Alpha <= 0)
+        if (widget.IsGone || !widget.Owner.IsActive || Drawn(widget) is not { } whole)
+            return null;
+        parts.Clear();
+        widget.Owner.CollectInChildren(parts);
+        foreach (var part in parts)
+        {
+            if (part != widget && Drawn(part) is { } area)
+                whole = Union(whole, area);
+        }
+        return whole;
+    }
+
+    private static Area? Drawn(Widget widget)
+    {
+        if (!widget.Enabled || widget.Placement.Alpha <= 0)
             return null;
         var bounds = widget.Bounds;
         return bounds.Width > 0 && bounds.Height > 0 ? bounds : null;
+    }
+
+    private static Area Union(Area a, Area b)
+    {
+        var low = Vector2.Min(a.Corner, b.Corner);
+        return new Area(low, Vector2.Max(a.Corner + a.Size, b.Corner + b.Size) - low);
     }
 
     private static void Gather()

@@ -7,7 +7,7 @@ namespace Vantorel.Content.Views.Common;
 /// </summary>
 internal static class LabelRoom
 {
-    /// <summary>Farther than this from the hero, a badge or a pad is not measured: no text that he reads is near it.</summary>
+    /// <summary>Farther than this from the hero, a badge or a pad is not measured: no text near it is on the screen.</summary>
     private const float Reach = 12;
 
     /// <summary>How high a pad's frame stands over the floor.</summary>
@@ -34,21 +34,25 @@ internal static class LabelRoom
 
     private static void AddKept(List<WorldLayout.Keep> into)
     {
-        if (HeroOnScreen.Now is not { } hero)
+        if (ViewCamera.Main is not { } camera)
             return;
-        // His own words and numbers may stand by his figure, but not on his bar, which is read as the HUD is.
-        into.Add(new WorldLayout.Keep(hero.Figure, LevelSpawnManager.InstanceOfLastEnabled?.m_Character));
-        if (hero.Bar.Width > 0)
-            into.Add(new WorldLayout.Keep(hero.Bar, null, Interface: true));
+        var hero = HeroOnScreen.Now;
+        if (hero is { } seen)
+        {
+            // His own words and numbers may stand by his figure, but not on his bar, which is read as the HUD is.
+            into.Add(new WorldLayout.Keep(seen.Figure, LevelSpawnManager.InstanceOfLastEnabled?.m_Character));
+            if (seen.Bar.Width > 0)
+                into.Add(new WorldLayout.Keep(seen.Bar, null, Interface: true));
+        }
         foreach (var (area, gate) in GatesOnScreen.Open)
             into.Add(new WorldLayout.Keep(area, gate));
         foreach (var (thing, reach, onFloor) in things)
         {
-            if (thing.IsGone || !thing.IsActive || thing.Position.FlatDistance(hero.Feet) > Reach)
+            if (thing.IsGone || !thing.IsActive || hero is { } near && thing.Position.FlatDistance(near.Feet) > Reach)
                 continue;
             var drawn = onFloor
-                ? HeroOnScreen.Drawn(hero.Camera, thing.Position, reach, reach, 0, PadHeight)
-                : HeroOnScreen.Drawn(hero.Camera, thing.Position, reach, 0, -reach, reach);
+                ? HeroOnScreen.Drawn(camera, thing.Position, reach, reach, 0, PadHeight)
+                : HeroOnScreen.Drawn(camera, thing.Position, reach, 0, -reach, reach);
             // A badge belongs to its prize, whose name is beside it; a pad to what lies on it.
             into.Add(new WorldLayout.Keep(drawn, onFloor ? thing : thing.Parent));
         }

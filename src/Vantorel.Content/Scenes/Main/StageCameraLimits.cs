@@ -15,6 +15,9 @@ internal sealed class StageCameraLimits : Behaviour
     /// <summary>Canvas units kept between the hero's feet and the buttons along the bottom of the screen.</summary>
     private const float ClearOfButtons = 24;
 
+    /// <summary>How far, at most, a button's picture or badge stands up out of it.</summary>
+    private const float StandsOut = 120;
+
     /// <summary>How much further the gaze may follow him towards the near end to keep him clear of those buttons.</summary>
     private const float FurthestForButtons = 4;
 
@@ -49,7 +52,11 @@ internal sealed class StageCameraLimits : Behaviour
                 continue;
             if (widget.Bounds.Width <= 0)
                 widget.LayOutNow();
-            if (WorldLayout.Shown(widget) is not { } area || area.Y < window.Centre.Y)
+            // Most of the time he is far above them all, and what they hold is not measured.
+            var own = widget.Bounds;
+            if (own.Y < window.Centre.Y || figure.Bottom + ClearOfButtons + StandsOut < own.Y)
+                continue;
+            if (WorldLayout.Shown(widget) is not { } area)
                 continue;
             if (area.X < figure.Right && area.Right > figure.X)
                 top = MathF.Min(top, area.Y);

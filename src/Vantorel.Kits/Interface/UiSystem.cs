@@ -96,6 +96,7 @@ public static partial class UiSystem
                     open[i].Refresh(shown);
             }
         }
+        WorldCanvas.EndPass();
     }
 
     private static Widget? Hit(Vector2 point)

@@ -150,11 +150,11 @@ internal static class Camps
 
     private static ImageBox Plate(SceneObject parent, string name, Vector3 place)
     {
-        // A camp at the window's edge keeps its whole name on screen.
-        var canvas = Ui.World(parent, name, place).OnScreen();
+        // A camp at the window's edge keeps its whole name on screen, and it keeps off the hero's bar and the names
+        // beside it.
+        var canvas = Ui.World(parent, name, place).KeepsClear();
         var plate = canvas.NamePlate();
         canvas.Owner.Add(new HiddenInTalks(plate));
-        // Over the bar of a hero on the camp's mat, and a full shield on it, and clear of the names beside it.
-        return plate.RisesOverHeroAndNames();
+        return plate;
     }
 }

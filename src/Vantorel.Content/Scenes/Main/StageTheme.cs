@@ -87,7 +87,7 @@ public static class StageTheme
         sign.Label("Map").Font(22).Tint(Theme.Muted).Float(Anchor.TopRight, -4, 16);
         sign.Label("Caption").Font(52).OneLine();
         // A hero at the foot of the wall stands under it.
-        sign.GivesWayToHero();
+        sign.GivesWayToHero().KeepsWorldTextOff();
         // A talk brings the camera close, and the sign would then lie across the HUD's top bar.
         sign.Owner.Parent!.Add(new HiddenInTalks(sign));
     }

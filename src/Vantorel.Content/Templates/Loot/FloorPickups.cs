@@ -121,13 +121,6 @@ public static class FloorPickups
         );
 
     private static readonly Vector3 countBelow = new(0, -0.3f, -0.35f);
-    private static readonly Vector3 countAbove = new(0, 2.2f, 0.2f);
-    private static readonly Vector3 countRight = new(1.5f, 0.6f, 0);
-    private static readonly Vector3 countLeft = new(-1.5f, 0.6f, 0);
-
-    // A long one, such as a stage's reward, needs to go further to clear a hero before it and a caption behind it.
-    private static readonly Vector3 countFarRight = new(2.6f, 0.6f, 0);
-    private static readonly Vector3 countFarLeft = new(-2.6f, 0.6f, 0);
 
     private static Template Item<T>(
         string name,
@@ -143,19 +136,9 @@ public static class FloorPickups
             root =>
             {
                 var (mesh, type) = what();
-                var count = Ui.World(root, "Count", countBelow);
+                // Below the pickup as it lies; beside or over it while the hero, a name or the HUD is there.
+                var count = Ui.World(root, "Count", countBelow).KeepsClear();
                 var label = count.Label("Text").Font(36).OneLine().At(Anchor.Top);
-                // Below the pickup as it lies; over it, or beside it, while the hero's bar is there.
-                count.StepsAsideForHero(
-                    label,
-                    LabelRoom.Count,
-                    countBelow,
-                    countAbove,
-                    countRight,
-                    countLeft,
-                    countFarRight,
-                    countFarLeft
-                );
                 Dress(
                     root,
                     new T

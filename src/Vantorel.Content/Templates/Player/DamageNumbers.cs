@@ -14,7 +14,16 @@ public static class DamageNumbers
             "Damage number",
             root =>
             {
-                var text = root.Add(new WorldCanvas { StaysOnScreen = true, KeepsApart = true })
+                // Whole inside the window and clear of the HUD, the hero's bar and the numbers before it, or not
+                // shown at all.
+                var text = root.Add(
+                        new WorldCanvas
+                        {
+                            StaysOnScreen = true,
+                            KeepsApart = true,
+                            FadesWhenCrowded = true,
+                        }
+                    )
                     .Label("Text")
                     .Font(58)
                     .OneLine()

@@ -92,16 +92,8 @@ public static class SkillPickups
             .Box(new(0, 0.3f, -0.11f), new(0.16f, 0.36f, 0.11f), Turn.X(-20))
             .Build();
 
-    private static readonly Vector3[] nameAbove =
-    [
-        new(0, BadgeHeight + 2.1f, 0),
-        new(0, BadgeHeight + 2.9f, 0),
-        new(0, BadgeHeight + 3.7f, 0),
-        // Beside the badge, on the side that lies on the screen, where pads stand close above it as on the prize wheel.
-        new(NameAside, BadgeHeight - 0.3f, 0),
-        new(-NameAside, BadgeHeight - 0.3f, 0),
-        new(0, BadgeHeight + 1.3f, -0.6f),
-    ];
+    // Above the bar of a hero who stands between two capsules, as he does while he chooses.
+    private static readonly Vector3 nameAbove = new(0, BadgeHeight + 2.1f, 0);
 
     public static Template Of(SkillItemScriptableObject skill) =>
         new(
@@ -130,13 +122,11 @@ public static class SkillPickups
                 facing.Add(new ParticleEmitter { Effect = SkillEffects.Twinkle, Tint = colour.Lighter(0.5f) });
                 facing.Add(new Animator { Graph = floating });
 
-                // Above the bar of a hero who stands between two capsules, as he does while he chooses; higher while
-                // he stands behind it, or its neighbour's name is there.
-                var sign = Ui.World(root, "Sign", nameAbove[0]);
+                // Clear of the hero behind it and of its neighbours' names and badges.
+                var sign = Ui.World(root, "Sign", nameAbove).KeepsClear();
                 sign.Owner.LocalScale = new Vector3(1.35f);
                 var plate = sign.NamePlate().At(Anchor.Bottom);
                 plate.Label("Name");
-                sign.StepsAsideForHero(plate, LabelRoom.Name, nameAbove);
 
                 root.Add(
                     new CapsuleShape

@@ -163,14 +163,14 @@ public static partial class Elevators
     private static void AddCaption(ElevatorInteractable elevator)
     {
         var sign = elevator.Owner.FindDescendant("Sign") ?? elevator.Owner;
+        // A pad at the stage's side, as a secret one may be, would put its name off the screen or under a button.
         elevator.caption = Ui.World(sign, "Caption", new Vector3(0, 0.62f, 0.45f))
+            .KeepsClear()
             .Label("Text")
             .Font(50)
             .OneLine()
             .At(Anchor.Bottom)
-            .KeepsItsPlace();
-        // A pad at the stage's side, as a secret one may be, would put its name off the screen or under a button.
-        elevator.caption.Owner.Parent!.Add(new KeepsClearOfHud(elevator.caption));
+            .GivesWayToHero();
     }
 
     private static void AddTrigger(SceneObject lift, bool automatic, float height = 2)

@@ -6,9 +6,6 @@ namespace Vantorel.Content.Templates.Stages;
 /// </summary>
 internal sealed class StaysInPicture(float reach) : Behaviour
 {
-    /// <summary>Room left between the pad and the screen's edge or a button, on the canvas.</summary>
-    private const float Margin = 16;
-
     private KeptInSight? kept;
     private AnimatedTarget? target;
     private SceneObject? display;
@@ -46,21 +43,26 @@ internal sealed class StaysInPicture(float reach) : Behaviour
         var bottom = camera.WorldToCanvas(position - new Vector3(0, 0, reach)).Y;
         var toRight = here.X > UiCanvas.Window.Centre.X;
         var covered = 0f;
-        foreach (var corner in KeepsClearOfHud.Corners)
+        foreach (var corner in WorldLayout.Widgets)
         {
-            if (corner.IsGone || !corner.Owner.IsActive)
+            if (corner.IsGone || !corner.Owner.IsActive || corner.Owner.GetInParents<WorldCanvas>() is not null)
                 continue;
             // A button that has just come has not been laid out yet.
             if (corner.Bounds.Width <= 0)
                 corner.LayOutNow();
             var area = corner.Bounds;
-            if (area.Y >= bottom || area.Bottom <= top || area.Centre.X > UiCanvas.Window.Centre.X != toRight)
+            // Only the buttons at the screen's sides: a card across its middle is no corner to keep clear of.
+            var middle = UiCanvas.Window.Centre.X;
+            if (area.Y >= bottom || area.Bottom <= top || area.X < middle && area.Right > middle)
+                continue;
+            if (area.Centre.X > middle != toRight)
                 continue;
             // What the button takes of the screen's width on the pad's side.
             var taken = toRight ? UiCanvas.Window.Right - area.X : area.Right - UiCanvas.Window.X;
             covered = MathF.Max(covered, taken);
         }
-        kept.Reach = reach + (Margin + covered) / perMetre;
+        // The room that a text in the world keeps from the window's edge.
+        kept.Reach = reach + (WorldCanvas.Margin + covered) / perMetre;
     }
 
     private void Leave()

@@ -8,8 +8,6 @@ namespace Vantorel.Content.Templates.Stages;
 /// </summary>
 internal sealed class WaitsUnderReward : Behaviour
 {
-    private const float FadeSpeed = 6;
-
     /// <summary>How far a capsule's glow and a gate's frame reach sideways from their middles, together.</summary>
     private const float Reach = 2.6f;
 
@@ -18,7 +16,7 @@ internal sealed class WaitsUnderReward : Behaviour
     private readonly List<MeshView> looks = [];
     private LevelSpawnManager? stage;
     private Animator? motion;
-    private float shown = 1;
+    private Fade fade = new();
 
     protected override void OnStarted()
     {
@@ -33,12 +31,10 @@ internal sealed class WaitsUnderReward : Behaviour
 
     protected override void OnLateFrame()
     {
-        var target = IsUnderReward() ? 0 : 1;
-        if (shown == target)
+        if (!fade.Toward(IsUnderReward() ? 0 : 1))
             return;
-        shown = Maths.Approach(shown, target, FadeSpeed * Clock.RealDelta);
         foreach (var look in looks)
-            look.Alpha = shown;
+            look.Alpha = fade.Shown;
     }
 
     public bool IsUnderReward()

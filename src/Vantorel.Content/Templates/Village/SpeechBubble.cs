@@ -20,15 +20,12 @@ public static class SpeechBubble
 
     private static ImageBox Balloon(SceneObject speaker, string name, float height)
     {
-        var canvas = Ui.World(speaker, name, new(0, height + 0.3f, 0)).OnScreen();
+        // Over the hero's bar, the names about the speaker and the HUD, whoever speaks.
+        var canvas = Ui.World(speaker, name, new(0, height + 0.3f, 0)).KeepsClear();
         canvas.KeepsSize = true;
         var tail = canvas.Plate("Tail", Colour.White, 4).Outlined(5).Size(34).At(Anchor.Bottom, 0, -14);
         tail.Owner.LocalRotation = Rotations.Euler(0, 0, 45);
         var balloon = canvas.Plate("Balloon", Colour.White, 30).Outlined(5).Pad(26, 12).At(Anchor.Bottom, 0, -28);
-        // Somebody else's words rise over the hero's bar when he stands before the speaker, and over the names about
-        // them; his own stay put.
-        if (speaker.Tag != Tags.Player)
-            balloon.RisesOverHeroAndNames(tail);
         return balloon;
     }
 }

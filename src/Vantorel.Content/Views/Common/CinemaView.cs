@@ -63,7 +63,8 @@ public static class CinemaView
         );
         return view.Button("Skip", "Cinema/Skip", Theme.Blue)
             .Size(240, 100)
-            .At(Anchor.TopRight, -30, 170)
+            // Under the pause button, clear of the counters down the right.
+            .At(Anchor.TopLeft, 24, 170)
             .Hotkey(GameAction.Back)
             .OnClick(skip);
     }

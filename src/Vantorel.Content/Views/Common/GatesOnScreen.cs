@@ -1,13 +1,38 @@
 namespace Vantorel.Content.Views.Common;
 
-/// <summary>Where the open gates are drawn, with their pictures and names: the ways on that a card must not hide.</summary>
+/// <summary>
+/// Where the open gates are drawn, with their pictures and names: the ways on that a card or a name must not hide.
+/// They are measured once a frame, and only when something asks.
+/// </summary>
 internal static class GatesOnScreen
 {
     private const int RimPoints = 12;
 
-    /// <summary>Adds where each open gate is drawn.</summary>
-    public static void AddOpen(ViewCamera camera, List<Area> into)
+    private static readonly List<(Area Area, SceneObject Gate)> open = [];
+    private static int measured = -1;
+
+    static GatesOnScreen() =>
+        ProcessState.OnReset(() =>
+        {
+            open.Clear();
+            measured = -1;
+        });
+
+    /// <summary>Where each open gate is drawn this frame.</summary>
+    public static IReadOnlyList<(Area Area, SceneObject Gate)> Open
     {
+        get
+        {
+            if (measured != Clock.Frame && ViewCamera.Main is { } camera)
+                Measure(camera);
+            return open;
+        }
+    }
+
+    private static void Measure(ViewCamera camera)
+    {
+        measured = Clock.Frame;
+        open.Clear();
         var places = Interactable.Drawn;
         for (var i = 0; i < places.Count; i++)
         {
@@ -19,13 +44,10 @@ internal static class GatesOnScreen
             )
                 continue;
             var drawn = Outline(camera, place.Owner, footprint);
-            if (gate.caption is { } caption && caption.Owner.IsActive)
-            {
-                caption.LayOutNow();
-                if (caption.Bounds.Width > 0)
-                    drawn = HeroPicture.Union(drawn, caption.Bounds);
-            }
-            into.Add(drawn);
+            // Its name as it was last drawn: the frame's names are laid out against this very list.
+            if (gate.caption is { } caption && caption.Owner.IsActive && caption.Bounds.Width > 0)
+                drawn = HeroPicture.Union(drawn, caption.Bounds);
+            open.Add((drawn, place.Owner));
         }
     }
 

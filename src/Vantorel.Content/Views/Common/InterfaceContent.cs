@@ -25,6 +25,7 @@ public static class InterfaceContent
         BadWordFilter.Install(() => Read<string[]>("bad-words.json"));
         UiSounds.Player = InterfaceSounds.Play;
         MessagePopups.Install();
+        LabelRoom.Install();
 
         TextSprites.Add("ads", () => Glyphs.Advert);
         TextSprites.Add("clock", () => Glyphs.Clock);

@@ -1,38 +1,29 @@
 namespace Vantorel.Content.Views.Common;
 
 /// <summary>
-/// The labels in the world that others keep off, by rank: a pad's caption stays where it is, a capsule's name moves
-/// off a caption, and a pickup's count off both. Among labels of one rank, the later one moves. Names and counts keep
-/// off the badges of the prizes beside theirs too, and off the pads beside theirs, as on the prize wheel whose pads
-/// stand close.
+/// What the texts in the world keep clear of, beside the interface's widgets: the hero's figure and his bar, the open
+/// gates with their names, and the badges and pads of prizes that stand close, as on the prize wheel. A text does not
+/// keep off its own thing: a gate's name lies on its gate, and a prize's name by its own badge.
 /// </summary>
 internal static class LabelRoom
 {
-    public const int Caption = 0;
-    public const int Name = 1;
-    public const int Count = 2;
-
-    /// <summary>Farther apart than this in the world, two labels cannot meet on the screen.</summary>
-    private const float Reach = 5;
-
-    private static readonly List<(Widget Label, int Rank)> labels = [];
+    /// <summary>Farther than this from the hero, a badge or a pad is not measured: no text near it is on the screen.</summary>
+    private const float Reach = 12;
 
     /// <summary>How high a pad's frame stands over the floor.</summary>
     private const float PadHeight = 0.2f;
 
     private static readonly List<(SceneObject Thing, float Reach, bool OnFloor)> things = [];
 
-    static LabelRoom() =>
-        ProcessState.OnReset(() =>
-        {
-            labels.Clear();
-            things.Clear();
-        });
+    static LabelRoom() => ProcessState.OnReset(things.Clear);
 
-    /// <summary>A prize's badge in the air, so far to each side of its middle, that others' labels keep off.</summary>
+    /// <summary>Has the frame's texts keep clear of these.</summary>
+    public static void Install() => WorldLayout.AddSource(AddKept);
+
+    /// <summary>A prize's badge in the air, so far to each side of its middle, that others' names keep off.</summary>
     public static void AddBadge(SceneObject badge, float reach) => AddThing(badge, reach, onFloor: false);
 
-    /// <summary>A round pad on the floor, so far from its middle, that the labels of prizes on other pads keep off.</summary>
+    /// <summary>A round pad on the floor, so far from its middle, that the names of prizes on other pads keep off.</summary>
     public static void AddPad(SceneObject pad, float reach) => AddThing(pad, reach, onFloor: true);
 
     private static void AddThing(SceneObject thing, float reach, bool onFloor)
@@ -41,92 +32,29 @@ internal static class LabelRoom
         things.Add((thing, reach, onFloor));
     }
 
-    public static void Add(Widget label, int rank)
+    private static void AddKept(List<WorldLayout.Keep> into)
     {
-        labels.RemoveAll(static entry => entry.Label.IsGone);
-        labels.Add((label, rank));
-    }
-
-    /// <summary>How much of an area, where a label would be drawn, lies over the labels that it must keep off.</summary>
-    public static float Covered(Widget label, int rank, Area area, Vector3 near, ViewCamera camera, SceneObject home)
-    {
-        var covered = 0f;
+        if (ViewCamera.Main is not { } camera)
+            return;
+        var hero = HeroOnScreen.Now;
+        if (hero is { } seen)
+        {
+            // His own words and numbers may stand by his figure, but not on his bar, which is read as the HUD is.
+            into.Add(new WorldLayout.Keep(seen.Figure, LevelSpawnManager.InstanceOfLastEnabled?.m_Character));
+            if (seen.Bar.Width > 0)
+                into.Add(new WorldLayout.Keep(seen.Bar, null, Interface: true));
+        }
+        foreach (var (area, gate) in GatesOnScreen.Open)
+            into.Add(new WorldLayout.Keep(area, gate));
         foreach (var (thing, reach, onFloor) in things)
         {
-            if (!InReach(thing, near, home))
+            if (thing.IsGone || !thing.IsActive || hero is { } near && thing.Position.FlatDistance(near.Feet) > Reach)
                 continue;
             var drawn = onFloor
                 ? HeroOnScreen.Drawn(camera, thing.Position, reach, reach, 0, PadHeight)
                 : HeroOnScreen.Drawn(camera, thing.Position, reach, 0, -reach, reach);
-            var overlap = drawn.Intersect(area);
-            covered += overlap.Width * overlap.Height;
+            // A badge belongs to its prize, whose name is beside it; a pad to what lies on it.
+            into.Add(new WorldLayout.Keep(drawn, onFloor ? thing : thing.Parent));
         }
-        var passed = false;
-        foreach (var (other, otherRank) in labels)
-        {
-            if (!KeepsOff(label, rank, near, other, otherRank, ref passed))
-                continue;
-            other.LayOutNow();
-            var overlap = other.Bounds.Intersect(area);
-            covered += overlap.Width * overlap.Height;
-        }
-        return covered;
-    }
-
-    /// <summary>Adds where the labels that this one must keep off are drawn now, near it.</summary>
-    public static void AddKeptOff(Widget label, int rank, Vector3 near, List<Area> into)
-    {
-        var passed = false;
-        foreach (var (other, otherRank) in labels)
-        {
-            if (!KeepsOff(label, rank, near, other, otherRank, ref passed))
-                continue;
-            other.LayOutNow();
-            into.Add(other.Bounds);
-        }
-    }
-
-    /// <summary>Whether any label that this one must keep off is near it.</summary>
-    public static bool AnyNear(Widget label, int rank, Vector3 near, SceneObject home)
-    {
-        foreach (var (thing, _, _) in things)
-        {
-            if (InReach(thing, near, home))
-                return true;
-        }
-        var passed = false;
-        foreach (var (other, otherRank) in labels)
-        {
-            if (KeepsOff(label, rank, near, other, otherRank, ref passed))
-                return true;
-        }
-        return false;
-    }
-
-    // Those of its own rank after it give way to it, as do those of a lower rank, and those far off or not shown.
-    private static bool KeepsOff(Widget label, int rank, Vector3 near, Widget other, int otherRank, ref bool passed)
-    {
-        if (other == label)
-        {
-            passed = true;
-            return false;
-        }
-        return !(otherRank > rank || otherRank == rank && passed)
-            && !other.IsGone
-            && other.Owner.IsActive
-            && other.Owner.Position.FlatDistance(near) <= Reach;
-    }
-
-    // A label keeps off others' badges and pads, not off its own prize's badge or the pad that its prize lies on.
-    private static bool InReach(SceneObject thing, Vector3 near, SceneObject home)
-    {
-        if (thing.IsGone || !thing.IsActive || thing.Parent == home || thing.Position.FlatDistance(near) > Reach)
-            return false;
-        for (var step = home; step is not null; step = step.Parent)
-        {
-            if (step == thing)
-                return false;
-        }
-        return true;
     }
 }

@@ -24,10 +24,10 @@ internal abstract class MakesWayForHero : Behaviour
 /// <summary>Those that let him read through them: each says when it covers him and how it shows how faint it is.</summary>
 internal abstract class FadesForHero(float faded) : MakesWayForHero
 {
-    private const float FadeSpeed = 6;
+    private Fade fade = new();
 
     /// <summary>How much of it shows now, from its faintest to whole.</summary>
-    public float Shown { get; private set; } = 1;
+    public float Shown => fade.Shown;
 
     protected abstract bool Covers(in HeroPicture hero);
 
@@ -40,16 +40,14 @@ internal abstract class FadesForHero(float faded) : MakesWayForHero
     /// <summary>Shows all of it at once, as a stick does under a thumb.</summary>
     protected void ShowWhole()
     {
-        Shown = 1;
+        fade.Whole();
         Show(1);
     }
 
     private void FadeTo(float target)
     {
         // Most of them stand far from him, whole, all the time.
-        if (Shown == target)
-            return;
-        Shown = Maths.Approach(Shown, target, FadeSpeed * Clock.RealDelta);
-        Show(Shown);
+        if (fade.Toward(target))
+            Show(fade.Shown);
     }
 }

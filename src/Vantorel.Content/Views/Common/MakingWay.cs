@@ -18,50 +18,11 @@ internal static class MakingWay
         return stick;
     }
 
-    /// <summary>
-    /// Moves a label to the first of its places, the first being its own, that leaves him and the labels of a higher
-    /// rank in sight (see <see cref="LabelRoom"/>).
-    /// </summary>
-    public static WorldCanvas StepsAsideForHero(
-        this WorldCanvas canvas,
-        Widget label,
-        int rank,
-        params Vector3[] places
-    )
-    {
-        canvas.Owner.Add(new StepsAsideForHero(label, places, rank));
-        return canvas;
-    }
-
-    /// <summary>A caption that stays where it is: others keep off it, and it fades while he is under it.</summary>
-    public static T KeepsItsPlace<T>(this T caption)
+    /// <summary>Lifts a card of the interface above his figure, his bar and an open gate while it would lie on them.</summary>
+    public static T RisesOverHero<T>(this T widget)
         where T : Widget
     {
-        LabelRoom.Add(caption, LabelRoom.Caption);
-        return caption.GivesWayToHero();
-    }
-
-    /// <summary>Lifts a card or a name above his figure and his bar while he is drawn where it lies.</summary>
-    public static T RisesOverHero<T>(this T widget, params Widget[] along)
-        where T : Widget
-    {
-        widget.Owner.Add(new RisesOverHero(widget, along, clearOfGates: false, clearOfNames: false));
-        return widget;
-    }
-
-    /// <summary>Rises over him, and on past the names made before it nearby that it would then cover.</summary>
-    public static T RisesOverHeroAndNames<T>(this T widget, params Widget[] along)
-        where T : Widget
-    {
-        widget.Owner.Add(new RisesOverHero(widget, along, clearOfGates: false, clearOfNames: true));
-        return widget;
-    }
-
-    /// <summary>Rises over him, and over an open gate that it would hide.</summary>
-    public static T RisesOverHeroAndGates<T>(this T widget)
-        where T : Widget
-    {
-        widget.Owner.Add(new RisesOverHero(widget, [], clearOfGates: true, clearOfNames: false));
+        widget.Owner.Add(new RisesOverHero(widget));
         return widget;
     }
 

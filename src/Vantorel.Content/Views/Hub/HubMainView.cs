@@ -32,9 +32,12 @@ public static class HubMainView
                 }
             );
 
-        var standing = view.Column("Standing", 16).Width(300).At(Anchor.TopLeft, 40, Theme.TopBarHeight);
-        AddSideButtons(view.Column("Side", 12).At(Anchor.TopRight, -14, Theme.TopBarHeight - 34));
-        AddTabs(view.Row("Tabs", 16).FillWidth().Margin(24, 0).At(Anchor.Bottom, 0, -28), director);
+        var standing = view.Column("Standing", 16)
+            .Width(300)
+            .At(Anchor.TopLeft, 40, Theme.TopBarHeight)
+            .KeepsWorldTextOff();
+        AddSideButtons(view.Column("Side", 12).At(Anchor.TopRight, -14, Theme.TopBarHeight - 34).KeepsWorldTextOff());
+        AddTabs(view.Row("Tabs", 16).FillWidth().Margin(24, 0).At(Anchor.Bottom, 0, -28).KeepsWorldTextOff(), director);
 
         AddLevel(standing);
         var keys = standing.Column("Keys", 16).Size(140, 156).At(Anchor.Left);

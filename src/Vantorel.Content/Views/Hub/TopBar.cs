@@ -21,7 +21,7 @@ internal static class TopBar
     {
         var bar = Ui.View(parent, "Top bar", UiLayer.TopBar);
         AddShade(bar);
-        var row = bar.Row("Counters", 30).FillWidth().Margin(40, 0, 24, 0).At(Anchor.Top, 0, 26);
+        var row = bar.Row("Counters", 30).FillWidth().Margin(40, 0, 24, 0).At(Anchor.Top, 0, 26).KeepsWorldTextOff();
         AddClones(row);
         var (coins, coinIcon, coinText) = Counter(row, Resource.COIN, 1.28f);
         var (_, boltIcon, boltText) = Counter(row, Resource.BOLT, 0.74f);

@@ -18,7 +18,8 @@ public static class RunHud
         hud.IconButton("Pause", Glyphs.Pause)
             .At(Anchor.TopLeft, 24, 24)
             .Hotkey(GameAction.Back)
-            .Sends(UiMessages.OnPause);
+            .Sends(UiMessages.OnPause)
+            .KeepsWorldTextOff();
         AddStatus(hud);
         AddLoot(hud);
         for (var slot = 1; slot <= CharacterSkill.SpecialSkillMaxCount; slot++)
@@ -33,7 +34,7 @@ public static class RunHud
 
     private static void AddStatus(View hud)
     {
-        var progress = hud.Box("Progress").Size(BarWidth, 112).At(Anchor.Top, -50, 24);
+        var progress = hud.Box("Progress").Size(BarWidth, 112).At(Anchor.Top, -50, 24).KeepsWorldTextOff();
         var bar = progress.Bar("Bar", Theme.Orange, 50).Width(BarWidth);
         progress.Owner.Add(
             new LevelProgressBar
@@ -46,9 +47,9 @@ public static class RunHud
             }
         );
 
-        var arena = hud.Pill("Arena time", 60).At(Anchor.Top, -50, 156).Hidden();
+        var arena = hud.Pill("Arena time", 60).At(Anchor.Top, -50, 156).Hidden().KeepsWorldTextOff();
         arena.Image("Icon", Glyphs.Clock, 46);
-        var clones = hud.Row("Clones").Width(280).At(Anchor.Top, -50, 40).Hidden();
+        var clones = hud.Row("Clones").Width(280).At(Anchor.Top, -50, 40).Hidden().KeepsWorldTextOff();
         TopBar.AddClones(clones);
         hud.Owner.Add(
             new UIRunningIngame
@@ -71,7 +72,7 @@ public static class RunHud
 
     private static void AddLoot(View hud)
     {
-        var loot = hud.Column("Loot", 10).Width(230).At(Anchor.TopRight, -24, 24);
+        var loot = hud.Column("Loot", 10).Width(230).At(Anchor.TopRight, -24, 24).KeepsWorldTextOff();
         Add(ItemCatalog.Coin, PersistentGameData.ResourcesDataType.COIN);
         Add(ItemCatalog.Bolt, PersistentGameData.ResourcesDataType.BOLT);
 
@@ -102,7 +103,7 @@ public static class RunHud
         var icon = button.Image("Icon", size: MoveButtonSize);
         var waiting = button.Plate("Waiting", Theme.Ink.WithAlpha(0.5f), MoveButtonSize).Size(MoveButtonSize * 0.9f);
         button.KeyHint(action);
-        KeepsClearOfHud.Corners.Add(button);
+        button.KeepsWorldTextOff();
         button.Owner.Add(
             new SpecialMoveSkillBtn
             {
@@ -149,7 +150,6 @@ public static class RunHud
         var buttons = prompt.Box("Buttons").Height(Theme.ButtonHeight);
         var use = Add("Use", "Hud/Use", Theme.Blue, UIOpenBtnByTrigger.InteractableBtnType.UIEnter);
         var pickUp = Add("Pick up", "Hud/PickUp", Theme.Green, UIOpenBtnByTrigger.InteractableBtnType.SkillPickup);
-        prompt.RisesOverHeroAndGates();
         prompt.Owner.Add(
             new InteractPrompt
             {
@@ -161,6 +161,8 @@ public static class RunHud
                 UseButton = use.Owner.Require<UIOpenBtnByTrigger>(),
             }
         );
+        // After the prompt, so that it rises in the very frame that the card is shown.
+        prompt.RisesOverHero().KeepsWorldTextOff();
 
         Button Add(string name, string term, Colour colour, UIOpenBtnByTrigger.InteractableBtnType type)
         {

@@ -1,8 +1,8 @@
 namespace Vantorel.Content.Views.Hud;
 
 /// <summary>
-/// Fades the resting stick while the hero, or his bar, is under its ring, as on a stage's entry pad at the bottom of the
-/// screen. A press brings it back at once: then it is the thumb, not the hero, that is under it.
+/// Fades the resting stick while the hero, or his bar, or an open gate is under its ring, as on a stage's entry pad at
+/// the bottom of the screen or a room's exit. A press brings it back at once: then it is the thumb that is under it.
 /// </summary>
 internal sealed class StickGivesWayToHero(TouchStick stick) : FadesForHero(Faded)
 {
@@ -20,7 +20,15 @@ internal sealed class StickGivesWayToHero(TouchStick stick) : FadesForHero(Faded
     protected override bool Covers(in HeroPicture hero)
     {
         stick.LayOutNow();
-        return hero.Covers(stick.RestingRing);
+        var ring = stick.RestingRing;
+        if (hero.Covers(ring))
+            return true;
+        foreach (var (gate, _) in GatesOnScreen.Open)
+        {
+            if (gate.Overlaps(ring))
+                return true;
+        }
+        return false;
     }
 
     protected override void Show(float alpha) => stick.RestingShows = alpha;

@@ -18,6 +18,9 @@ public sealed class CameraRig : Behaviour
 
     public TopDownView View { get; init; } = new();
 
+    /// <summary>The point on the floor that it looks at now.</summary>
+    public Vector3 Focus => focus;
+
     /// <summary>What it looks at.</summary>
     public SceneObject? Anchor { get; set; }
 

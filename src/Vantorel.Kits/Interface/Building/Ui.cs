@@ -20,6 +20,13 @@ public static partial class Ui
     /// <summary>Keeps a floating caption whole inside the window while the thing it names is on screen.</summary>
     public static WorldCanvas OnScreen(this WorldCanvas canvas) => canvas.With(_ => canvas.StaysOnScreen = true);
 
+    /// <summary>
+    /// Keeps a caption in the world whole inside the window and clear of the interface, of what the frame keeps clear
+    /// and of the captions laid before it (see <see cref="WorldLayout"/>).
+    /// </summary>
+    public static WorldCanvas KeepsClear(this WorldCanvas canvas) =>
+        canvas.With(_ => (canvas.StaysOnScreen, canvas.KeepsApart) = (true, true));
+
     /// <summary>A bare view that lets input pass.</summary>
     public static View View(SceneObject parent, string name, UiLayer layer = UiLayer.Hud) =>
         parent.AddChild(name).Add(new View { Layer = layer, Motion = ViewMotion.Fade });

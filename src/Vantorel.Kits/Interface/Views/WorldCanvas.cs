@@ -11,14 +11,30 @@ public sealed class WorldCanvas : UiCanvas
     /// <summary>Room kept between a text and the window's edge, or between two texts that keep apart.</summary>
     public const float Margin = 12;
 
+    /// <summary>How far a text that keeps apart may go from its own place to find a clear one, up or down.</summary>
+    private const float Farthest = 420;
+
+    /// <summary>How far it may go sideways, unless it is wider than this.</summary>
+    private const float FarthestAside = 240;
+
     // What the canvases that keep apart took in this pass, oldest first.
     private static readonly List<Area> taken = [];
 
+    // What, of the frame's list to keep clear and of the texts already laid, lies near the one being laid.
+    private static readonly List<(Area Area, bool Interface)> near = [];
+
+    // Whether the interface is being laid out for drawing, when texts settle; a widget laid out on its own between
+    // passes reads where its text was put last.
+    private static bool inPass;
+
     private Matrix3x2 onCanvas = Matrix3x2.Identity;
 
-    // How far it has moved aside to stand clear of older texts. It keeps to that place while it is clear, so that a
-    // number does not wander when others come and go.
+    // How far it has moved aside to stand clear of what it keeps off. It keeps to that place while it is clear, so
+    // that a text does not jump from one frame to the next.
     private Vector2 aside;
+
+    // Whether it found no clear place and gave way.
+    private bool crowdedOut;
 
     static WorldCanvas() => ProcessState.OnReset(taken.Clear);
 
@@ -33,15 +49,32 @@ public sealed class WorldCanvas : UiCanvas
     /// </summary>
     public bool StaysOnScreen { get; set; }
 
-    /// <summary>Rises over any older such canvas that it would cover, so that a burst of numbers reads apart.</summary>
+    /// <summary>
+    /// Keeps clear of what the frame keeps clear (<see cref="WorldLayout"/>) and of the texts that keep apart laid
+    /// before it, moving to the nearest clear place beside, above or below them, and keeping to that place while it
+    /// stays clear. With no clear place near, it gives way rather than cover the interface.
+    /// </summary>
     public bool KeepsApart { get; set; }
 
+    /// <summary>Gives way whenever it has no clear place, whatever it would cover, as a passing number should; and once
+    /// it has, stays away until it is shown anew.</summary>
+    public bool FadesWhenCrowded { get; set; }
+
+    /// <summary>Whether it has given way for want of room.</summary>
+    public bool IsCrowdedOut => crowdedOut;
+
     /// <summary>Starts a pass of the interface: nothing is taken yet.</summary>
-    internal static void BeginPass() => taken.Clear();
+    internal static void BeginPass()
+    {
+        taken.Clear();
+        inPass = true;
+    }
+
+    internal static void EndPass() => inPass = false;
 
     protected override void OnEnabled()
     {
-        aside = default;
+        (aside, crowdedOut) = (default, false);
         base.OnEnabled();
     }
 
@@ -57,8 +90,10 @@ public sealed class WorldCanvas : UiCanvas
         Arrange(Area.Around(Vector2.Zero, new Vector2(Size.X, 0)));
         if ((StaysOnScreen || KeepsApart) && Extent() is { } extent)
             point = Settled(point, new Area(point + extent.Corner * scale, extent.Size * scale));
+        else
+            (aside, crowdedOut) = (default, false); // Nothing shows now: the next text starts at its own place.
         onCanvas = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(point);
-        Place(Placement.Root with { Solid = false }, shown);
+        Place(Placement.Root with { Solid = false, Alpha = crowdedOut ? 0 : 1 }, shown);
     }
 
     protected override void ArrangeContent(Area inner)
@@ -87,7 +122,7 @@ public sealed class WorldCanvas : UiCanvas
         return any ? new Area(low, high - low) : null;
     }
 
-    // The anchor moved so that the outline lies inside the window, and then clear of older texts above them.
+    // The anchor moved so that the outline lies inside the window, and then clear of what it keeps off.
     private Vector2 Settled(Vector2 point, Area outline)
     {
         var window = Window.Inset(Margin);
@@ -101,51 +136,132 @@ public sealed class WorldCanvas : UiCanvas
         }
         if (!KeepsApart)
             return point;
+        if (!inPass || crowdedOut && FadesWhenCrowded)
+            return point + aside;
+
+        GatherNear(outline);
         var at = outline.Moved(aside.X, aside.Y);
-        if (!IsClear(at))
-            at = ClearPlace(outline, at);
-        aside = at.Corner - outline.Corner;
-        taken.Add(at);
+        Area? found = null;
+        // Back at its own place as soon as that is clear with room to spare, so that it does not stay off for good.
+        if (aside != default && !FadesWhenCrowded && IsClear(outline.Inset(-Margin), window))
+            found = outline;
+        else if (IsClear(at, window))
+            found = at;
+        else if (IsClear(outline, window))
+            found = outline;
+        found ??= ClearPlace(outline, window);
+        if (found is null)
+        {
+            var fallback = Risen(outline, window);
+            if (FadesWhenCrowded || CoversInterface(fallback))
+            {
+                crowdedOut = true;
+                return point + aside;
+            }
+            found = fallback;
+        }
+        crowdedOut = false;
+        aside = found.Value.Corner - outline.Corner;
+        taken.Add(found.Value);
         return point + aside;
     }
 
-    private static bool IsClear(Area outline)
+    // Keeps the things that lie within its reach: none further can touch any place it may take.
+    private void GatherNear(Area outline)
     {
+        near.Clear();
+        var reach = outline.Inset(-MathF.Max(Farthest, FarthestAside) - Margin);
         foreach (var other in taken)
-            if (outline.Overlaps(other.Inset(-Margin / 2)))
+        {
+            if (other.Overlaps(reach))
+                near.Add((other.Inset(-Margin / 2), false));
+        }
+        foreach (var keep in WorldLayout.Now)
+        {
+            if (keep.Area.Overlaps(reach) && !IsOwn(keep.Home))
+                near.Add((keep.Area.Inset(-Margin / 2), keep.Interface));
+        }
+    }
+
+    // Its own thing's picture, such as a gate's under the gate's name, is no obstacle to it.
+    private bool IsOwn(SceneObject? home)
+    {
+        if (home is null)
+            return false;
+        for (var step = Owner; step is not null; step = step.Parent)
+        {
+            if (step == home)
+                return true;
+        }
+        return false;
+    }
+
+    private bool IsClear(Area place, Area window)
+    {
+        if (StaysOnScreen && !Inside(place, window))
+            return false;
+        foreach (var (other, _) in near)
+        {
+            if (place.Overlaps(other))
                 return false;
+        }
         return true;
     }
 
-    // The clear place nearest to its own beside or above an older text, no further sideways than its own width; or
-    // else the first one clear above.
-    private static Area ClearPlace(Area home, Area at)
+    private static bool Inside(Area place, Area window) =>
+        place.X >= window.X - 0.5f
+        && place.Y >= window.Y - 0.5f
+        && place.Right <= window.Right + 0.5f
+        && place.Bottom <= window.Bottom + 0.5f;
+
+    private static bool CoversInterface(Area place)
+    {
+        foreach (var (other, isInterface) in near)
+        {
+            if (isInterface && place.Overlaps(other))
+                return true;
+        }
+        return false;
+    }
+
+    // The clear place nearest to its own beside, above or below something near, within its reach; or none.
+    private Area? ClearPlace(Area home, Area window)
     {
         Area? best = null;
         var bestDistance = float.MaxValue;
-        foreach (var other in taken)
+        var sideways = MathF.Max(home.Width, FarthestAside);
+        foreach (var (other, _) in near)
         {
-            Consider(home with { X = other.X - Margin - home.Width });
-            Consider(home with { X = other.Right + Margin });
-            Consider(home with { Y = other.Y - Margin - home.Height });
-            Consider(at with { Y = other.Y - Margin - home.Height });
+            Consider(home with { X = other.X - Margin / 2 - home.Width });
+            Consider(home with { X = other.Right + Margin / 2 });
+            Consider(home with { Y = other.Y - Margin / 2 - home.Height });
+            Consider(home with { Y = other.Bottom + Margin / 2 });
         }
-        if (best is { } found)
-            return found;
-        for (var i = 0; i < taken.Count; i++)
-        {
-            if (!at.Overlaps(taken[i].Inset(-Margin / 2)))
-                continue;
-            at = at with { Y = taken[i].Y - Margin - at.Height };
-            i = -1; // Rising may bring it onto one that it has passed already.
-        }
-        return at;
+        return best;
 
         void Consider(Area place)
         {
             var distance = Vector2.Distance(place.Corner, home.Corner);
-            if (distance < bestDistance && MathF.Abs(place.X - home.X) <= home.Width && IsClear(place))
+            if (
+                distance < bestDistance
+                && MathF.Abs(place.X - home.X) <= sideways
+                && MathF.Abs(place.Y - home.Y) <= Farthest
+                && IsClear(place, window)
+            )
                 (best, bestDistance) = (place, distance);
         }
+    }
+
+    // Up past whatever it would cover until it covers nothing, and no further than the window's top.
+    private Area Risen(Area at, Area window)
+    {
+        for (var i = 0; i < near.Count; i++)
+        {
+            if (!at.Overlaps(near[i].Area))
+                continue;
+            at = at with { Y = near[i].Area.Y - at.Height };
+            i = -1; // Rising may bring it onto one that it has passed already.
+        }
+        return StaysOnScreen ? at with { Y = MathF.Max(at.Y, window.Y) } : at;
     }
 }

@@ -33,4 +33,36 @@ public sealed class CameraLimitTests : RunTest
         }
         Assert.True(outside.Count == 0, string.Join('\n', outside));
     }
+
+    // He walks with the keys into the near corners of the hub's street and the middle of its near end, where its tabs
+    // lie along the bottom of the screen, as at the arena's pad.
+    [Fact]
+    public void The_hero_stays_drawn_above_the_hubs_tabs_at_the_near_end_of_the_street()
+    {
+        StartInHub(0, 0);
+        var tabs = UiSystem.VisibleWidgets().Single(widget => widget.Owner.Name == "Tabs");
+        var under = new List<string>();
+        foreach (
+            var keys in (Key[][])
+                [
+                    [Key.S, Key.D],
+                    [Key.S],
+                    [Key.S, Key.A],
+                ]
+        )
+        {
+            StageHand.MoveTo(new Vector3(0, 0, 8));
+            Play.Wait(1);
+            foreach (var key in keys)
+                InputLayer.SetKey(key, true);
+            Play.Wait(2.5f);
+            foreach (var key in keys)
+                InputLayer.SetKey(key, false);
+            Play.Wait(1.5f);
+            UiSystem.VisibleWidgets();
+            if (Sightlines.Figure.Overlaps(tabs.Bounds))
+                under.Add($"at {StageHand.Hero.Position}: figure {Sightlines.Figure} under the tabs at {tabs.Bounds}");
+        }
+        Assert.True(under.Count == 0, string.Join('\n', under));
+    }
 }

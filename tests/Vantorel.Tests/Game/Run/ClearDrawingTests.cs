@@ -16,10 +16,10 @@ public sealed class ClearDrawingTests : RunTest
         Assert.Equal(pads.Count, offers.Count);
 
         var covering = new List<string>();
+        UiSystem.VisibleWidgets();
         foreach (var offer in offers)
         {
             var name = offer.Owner.FindDescendant("Plate")!.Require<Widget>();
-            name.LayOutNow();
             foreach (var pad in pads.Where(pad => offer.Owner.Parent!.Parent != pad))
             {
                 var (far, near) = (

@@ -56,7 +56,7 @@ public sealed class MakingWayTests : RunTest
         StandAt(new Vector3(1.5f, 0, 3));
 
         var caption = secret.Owner.GetInChildren<ElevatorInteractable>(true)!.caption!;
-        caption.LayOutNow();
+        UiSystem.VisibleWidgets();
         var (bounds, window) = (caption.Bounds, UiCanvas.Window);
         Assert.True(UiSystem.VisibleWidgets().Contains(caption), "The caption is not shown");
         Assert.InRange(bounds.X, window.X, window.Right - bounds.Width);
@@ -89,8 +89,7 @@ public sealed class MakingWayTests : RunTest
         {
             StandAt(key.Owner.Position with { Y = 0 } + new Vector3(x, 0, -south));
             Assert.True(key.Owner.IsActive, $"The hero took the key from {x} m aside, {south} m south");
-            count.LayOutNow();
-            caption.LayOutNow();
+            UiSystem.VisibleWidgets();
             if (Sightlines.Covers(count.Bounds, caption.Bounds))
                 covering.Add($"{x} m aside, {south} m south: {count.Bounds} on the caption at {caption.Bounds}");
             if (Sightlines.Covers(count.Bounds, Sightlines.Bar) || Sightlines.Covers(count.Bounds, Sightlines.Figure))
@@ -176,7 +175,7 @@ public sealed class MakingWayTests : RunTest
         foreach (var exit in exits)
         {
             var caption = exit.caption!;
-            caption.LayOutNow();
+            UiSystem.VisibleWidgets();
             if (card.Bounds.Overlaps(caption.Bounds))
                 covered.Add($"{card.Bounds} on the name of {exit.m_MorvantelGateType} at {caption.Bounds}");
             foreach (var part in (SceneObject[])[exit.Owner, exit.Owner.FindDescendant("Sign")!])
@@ -202,7 +201,7 @@ public sealed class MakingWayTests : RunTest
             foreach (var north in (float[])[0.7f, 0.9f, 1.1f])
             {
                 StandAt(capsule.Position + Vector3.UnitZ * north);
-                name.LayOutNow();
+                UiSystem.VisibleWidgets();
                 if (Sightlines.Covers(name.Bounds, Sightlines.Bar))
                     covering.Add($"{north} m behind {capsule.Name}: {name.Bounds} on {Sightlines.Bar}");
             }
@@ -247,11 +246,10 @@ public sealed class MakingWayTests : RunTest
             }
             InputLayer.SetKey(Key.S, false);
             Play.Wait(1);
-            number.LayOutNow();
+            UiSystem.VisibleWidgets();
             for (var i = 0; i < names.Count; i++)
             {
                 var name = names[i];
-                name.LayOutNow();
                 if (Sightlines.Covers(name.Bounds, number.Bounds))
                     covering.Add($"{south} m south: {name.Bounds} on the stage's number at {number.Bounds}");
                 // Nothing else stands near, and he is too far to be under it.

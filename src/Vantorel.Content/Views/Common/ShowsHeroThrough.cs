@@ -1,4 +1,4 @@
-namespace Vantorel.Content.Templates.Skills;
+namespace Vantorel.Content.Views.Common;
 
 /// <summary>
 /// Lets the hero, or his bar, show through something in the world that is drawn over him: a capsule that opens where

@@ -1,0 +1,179 @@
+using Assets.Script.UI;
+
+namespace Vantorel.Tests.Game.Run;
+
+/// <summary>What is written over the world, as it is drawn frame after frame: never over the HUD, never cut, never
+/// jumping.</summary>
+public sealed class WorldTextTests : RunTest
+{
+    private static readonly Colour red = 0xFF3040;
+
+    // A hit lands where its number would reach into the widget, as it does over an enemy at the top of the screen.
+    [Theory]
+    [InlineData("Loot")]
+    [InlineData("Pause")]
+    [InlineData("Progress")]
+    [InlineData("Sign")]
+    public void A_damage_number_by_the_HUD_never_lies_over_it(string name)
+    {
+        StartFight();
+        var widget = UiSystem.VisibleWidgets().First(widget => widget.Owner.Name == name);
+        var target = widget.Bounds;
+
+        var numbers = new List<DamageHUD>();
+        foreach (var x in (float[])[0.3f, 0.5f, 0.7f])
+            numbers.Add(Hit(new Vector2(target.X + target.Width * x, target.Bottom - 8)));
+        var covering = new List<string>();
+        var shown = 0;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Play.Step();
+            var visible = UiSystem.VisibleWidgets();
+            foreach (var number in numbers)
+            {
+                var text = number.playerHeadText;
+                if (!visible.Contains(text))
+                    continue;
+                shown++;
+                if (text.Bounds.Overlaps(widget.Bounds))
+                    covering.Add($"frame {frame}: {text.Text} at {text.Bounds} on {name} at {widget.Bounds}");
+            }
+        }
+        Assert.True(covering.Count == 0, string.Join('\n', covering.Take(5)));
+
+        // Out on the floor, with nothing about, a number shows where it was struck.
+        var open = Hit(UiCanvas.Window.Centre + new Vector2(0, 200));
+        Play.Step();
+        Assert.Contains(open.playerHeadText, UiSystem.VisibleWidgets());
+    }
+
+    // A burst of critical hits on an enemy at the window's edge: each is read whole or not at all.
+    [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(0, 0.45f)]
+    [InlineData(0.5f, 0.2f)]
+    public void Critical_hits_at_the_windows_edge_are_drawn_whole(float across, float down)
+    {
+        StartFight();
+        var window = UiCanvas.Window;
+        var at = new Vector2(window.X + 30 + (window.Width - 60) * across, window.Y + window.Height * down);
+        var numbers = Enumerable.Range(0, 5).Select(_ => Hit(at)).ToList();
+        var cut = new List<string>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Play.Step();
+            var visible = UiSystem.VisibleWidgets();
+            foreach (var text in numbers.Select(number => number.playerHeadText).Where(visible.Contains))
+            {
+                var drawn = text.Bounds;
+                if (
+                    drawn.X < window.X - 1
+                    || drawn.Y < window.Y - 1
+                    || drawn.Right > window.Right + 1
+                    || drawn.Bottom > window.Bottom + 1
+                )
+                    cut.Add($"frame {frame}: {text.Bounds} in {window}");
+            }
+        }
+        Assert.True(cut.Count == 0, string.Join('\n', cut.Take(5)));
+    }
+
+    // He walks with the keys along the row of a stage's capsules and back, behind them and before them, while their
+    // names make way for him: a name may move once as he comes and once as he goes, but never back and forth.
+    [Fact]
+    public void Capsules_names_do_not_jump_between_two_places_while_the_hero_walks_by()
+    {
+        StartSection(0, 0);
+        Hand.PassStagesUntil(3);
+        Hand.WinFight();
+        Play.RunUntil(() => Manager.currentExistSkillItems.Count > 1);
+        Play.Wait(2);
+        var capsules = Manager.currentExistSkillItems.ToList();
+        var names = capsules.ConvertAll(capsule => capsule.FindDescendant("Plate")!.Require<Widget>());
+        var (left, right) = (capsules.Min(c => c.Position.X) - 2, capsules.Max(c => c.Position.X) + 2);
+        var row = capsules.Max(capsule => capsule.Position.Z);
+
+        var jumps = new List<string>();
+        foreach (var z in (float[])[row + 0.8f, row - 1.4f])
+        {
+            StageHand.MoveTo(new Vector3(left, 0, z));
+            Play.Wait(0.5f);
+            var history = names.ConvertAll(_ => new List<Vector2>());
+            foreach (
+                var (key, until) in ((Key, Func<bool>)[])
+                    [
+                        (Key.D, () => StageHand.Hero.Position.X >= right),
+                        (Key.A, () => StageHand.Hero.Position.X <= left),
+                    ]
+            )
+            {
+                InputLayer.SetKey(key, true);
+                for (var frame = 0; frame < 600 && !until(); frame++)
+                {
+                    Play.Step();
+                    UiSystem.VisibleWidgets();
+                    for (var i = 0; i < names.Count; i++)
+                        history[i]
+                            .Add(names[i].Bounds.Corner - ViewCamera.Main!.WorldToCanvas(names[i].Owner.Position));
+                }
+                InputLayer.SetKey(key, false);
+            }
+            for (var i = 0; i < names.Count; i++)
+            {
+                var offsets = history[i];
+                for (var t = 2; t < offsets.Count; t++)
+                {
+                    // Away from where it was and straight back again.
+                    if (
+                        Vector2.Distance(offsets[t - 1], offsets[t - 2]) > 6
+                        && Vector2.Distance(offsets[t], offsets[t - 2]) < 6
+                    )
+                        jumps.Add(
+                            $"{capsules[i].Name} at {z}, frame {t}: {offsets[t - 2]} {offsets[t - 1]} {offsets[t]}"
+                        );
+                }
+            }
+        }
+        Assert.True(jumps.Count == 0, string.Join('\n', jumps.Take(8)));
+    }
+
+    private void StartFight()
+    {
+        StartSection(0, 1);
+        Hand.WaitForControls();
+        StageHand.Hero.Require<Health>().Invincible = true;
+        using (StageHand.HoldStill())
+            Play.Wait(0.5f);
+        UiSystem.VisibleWidgets();
+        Play.Step();
+    }
+
+    // A critical hit struck at the place in the world that the canvas shows at this point, a metre and a half up.
+    private static DamageHUD Hit(Vector2 onCanvas)
+    {
+        var place = WorldAt(onCanvas, 1.5f);
+        var number = ObjectPool.Take(DamageNumbers.Template, place).Require<DamageHUD>();
+        number.ShowHeadTextUI(1, "Cri 5803", place, new Vector3(1.15f), red);
+        return number;
+    }
+
+    private static Vector3 WorldAt(Vector2 onCanvas, float height)
+    {
+        var camera = ViewCamera.Main!;
+        var (best, bestDistance) = (Vector3.Zero, float.MaxValue);
+        for (var step = 1f; step >= 0.01f; step /= 5)
+        {
+            var centre = best;
+            for (var x = -25; x <= 25; x++)
+            for (var z = -25; z <= 25; z++)
+            {
+                var place =
+                    step == 1f ? new Vector3(x * 0.4f, height, z * 1.2f + 10) : centre + new Vector3(x, 0, z) * step;
+                var distance = Vector2.Distance(camera.WorldToCanvas(place), onCanvas);
+                if (distance < bestDistance)
+                    (best, bestDistance) = (place, distance);
+            }
+        }
+        return best;
+    }
+}

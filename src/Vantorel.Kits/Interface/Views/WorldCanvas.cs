@@ -142,8 +142,9 @@ public sealed class WorldCanvas : UiCanvas
         GatherNear(outline);
         var at = outline.Moved(aside.X, aside.Y);
         Area? found = null;
-        // Back at its own place as soon as that is clear with room to spare, so that it does not stay off for good.
-        if (aside != default && !FadesWhenCrowded && IsClear(outline.Inset(-Margin), window))
+        // Back at its own place as soon as that is clear with room to spare, so that it does not stay off for good. The
+        // room is round what it keeps off, not the window's edge, against which a text may stand.
+        if (aside != default && !FadesWhenCrowded && IsClear(outline, window, Margin))
             found = outline;
         else if (IsClear(at, window))
             found = at;
@@ -196,13 +197,14 @@ public sealed class WorldCanvas : UiCanvas
         return false;
     }
 
-    private bool IsClear(Area place, Area window)
+    private bool IsClear(Area place, Area window, float spare = 0)
     {
         if (StaysOnScreen && !Inside(place, window))
             return false;
+        var room = place.Inset(-spare);
         foreach (var (other, _) in near)
         {
-            if (place.Overlaps(other))
+            if (room.Overlaps(other))
                 return false;
         }
         return true;

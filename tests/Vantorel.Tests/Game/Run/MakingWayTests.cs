@@ -68,6 +68,44 @@ public sealed class MakingWayTests : RunTest
         Assert.All(buttons, button => Assert.False(bounds.Overlaps(button.Bounds), $"{bounds} on {button.Bounds}"));
     }
 
+    // As the Artifacts caption at the window's edge did when the pick-up card came beside it: once what it made way for
+    // has gone, it is back over its own pad rather than left hanging where it went.
+    [Fact]
+    public void A_pads_caption_at_the_windows_edge_goes_back_over_its_pad_once_the_hero_has_passed()
+    {
+        StartSection(0, 1);
+        Hand.PassStage(through: VantorelGateType.Bolt);
+        Hand.WinFight();
+        var secret = Manager.secretElevator!;
+        secret.Owner.Position = new Vector3(StageGeometry.HalfWidth - 0.5f, 0, 1.5f);
+        var away = new Vector3(1.5f, 0, 6);
+        StandAt(away);
+        Play.Wait(2); // Until the caption has grown to its size.
+        var caption = secret.Owner.GetInChildren<ElevatorInteractable>(true)!.caption!;
+        var anchor = caption.Owner.GetInParents<WorldCanvas>()!.Owner;
+        var home = Offset();
+
+        var moved = false;
+        for (var north = 0.8f; north < 2.4f && !moved; north += 0.2f)
+        {
+            StandAt(secret.Owner.Position + Vector3.UnitZ * north);
+            moved = Vector2.Distance(Offset(), home) > 6;
+        }
+        Assert.True(moved, "The hero never stood where the caption had to make way");
+
+        StandAt(away);
+        Assert.True(Vector2.Distance(Offset(), home) < 1, $"The caption stays at {Offset()} rather than {home}");
+
+        // As the window lays it out frame after frame, each frame keeping clear of what the last one showed.
+        Vector2 Offset()
+        {
+            UiSystem.VisibleWidgets();
+            Play.Step();
+            UiSystem.VisibleWidgets();
+            return caption.Bounds.Corner - ViewCamera.Main!.WorldToCanvas(anchor.Position);
+        }
+    }
+
     [Fact]
     public void The_last_stages_gold_key_count_keeps_off_the_hero_beside_it_and_off_the_gates_caption()
     {

@@ -78,6 +78,34 @@ public sealed class WorldTextTests : RunTest
         Assert.True(cut.Count == 0, string.Join('\n', cut.Take(5)));
     }
 
+    // A volley on a boss, as froze the window once: numbers heaped past any clear place near, frame after frame, at
+    // all the odd fractions of a unit that a fight gives. Each frame lays them out and goes on, over no widget.
+    [Fact(Timeout = 60_000)]
+    public async Task A_heap_of_hits_on_one_spot_is_laid_out_in_every_frame()
+    {
+        StartFight();
+        var sign = UiSystem.VisibleWidgets().First(widget => widget.Owner.Name == "Sign");
+        var spot = new Vector2(sign.Bounds.Centre.X, sign.Bounds.Bottom + 160);
+        var numbers = new List<DamageHUD>();
+        var covering = new List<string>();
+        await Task.Run(() =>
+        {
+            for (var frame = 0; frame < 40; frame++)
+            {
+                for (var k = 0; k < 4; k++)
+                    numbers.Add(Hit(spot + new Vector2(frame * 1.37f + k * 7.61f, k * 3.29f - frame * 0.73f)));
+                Play.Step();
+                var visible = UiSystem.VisibleWidgets();
+                foreach (var text in numbers.Select(number => number.playerHeadText).Where(visible.Contains))
+                {
+                    if (text.Bounds.Overlaps(sign.Bounds))
+                        covering.Add($"frame {frame}: {text.Bounds} on the sign at {sign.Bounds}");
+                }
+            }
+        });
+        Assert.True(covering.Count == 0, string.Join('\n', covering.Take(5)));
+    }
+
     // He walks with the keys along the row of a stage's capsules and back, behind them and before them, while their
     // names make way for him: a name may move once as he comes and once as he goes, but never back and forth.
     [Fact]

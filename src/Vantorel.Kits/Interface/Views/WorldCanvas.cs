@@ -153,13 +153,14 @@ public sealed class WorldCanvas : UiCanvas
         found ??= ClearPlace(outline, window);
         if (found is null)
         {
-            var fallback = Risen(outline, window);
-            if (FadesWhenCrowded || CoversInterface(fallback))
+            // A passing number gives way at once; only a name or a card looks for room higher up.
+            var fallback = FadesWhenCrowded ? default(Area?) : Risen(outline, window);
+            if (fallback is not { } risen || CoversInterface(risen))
             {
                 crowdedOut = true;
                 return point + aside;
             }
-            found = fallback;
+            found = risen;
         }
         crowdedOut = false;
         aside = found.Value.Corner - outline.Corner;

@@ -106,6 +106,49 @@ public sealed class MakingWayTests : RunTest
         }
     }
 
+    // As in the window: the pick-up card rose off the Artifacts pad, and the pad's caption beside it made way for the
+    // card where it had stood before it rose, hanging far above its pad.
+    [Fact]
+    public void A_pads_caption_beside_the_risen_pick_up_card_stays_over_its_pad()
+    {
+        StartSection(0, 1);
+        Hand.PassStage(through: VantorelGateType.NormalUpgrade);
+        Hand.WinFight();
+        Play.Wait(2);
+        var capsule = Manager.currentExistSkillItems.MinBy(capsule => capsule.Position.X)!;
+        // Where the card would lie at the side of the screen while he stands at the capsule.
+        var secret = Manager.secretElevator!;
+        secret.Owner.Position = new Vector3(StageGeometry.HalfWidth - 1, 0, capsule.Position.Z - 12);
+        var caption = secret.Owner.GetInChildren<ElevatorInteractable>(true)!.caption!;
+        var anchor = caption.Owner.GetInParents<WorldCanvas>()!.Owner;
+        StandAt(capsule.Position - Vector3.UnitZ * 1.5f);
+        var home = Offset();
+
+        // Up to the capsule with the keys, until he is offered it.
+        var ability = StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
+        InputLayer.SetKey(Key.W, true);
+        Play.RunUntil(() => ability.Offered is not null, 3);
+        InputLayer.SetKey(Key.W, false);
+        Play.Wait(0.8f);
+        var beside = Offset();
+        var prompt = Session.Find<InteractPrompt>().Owner.Require<Widget>();
+        Assert.Contains(prompt.Owner.Require<InteractPrompt>().Card, UiSystem.VisibleWidgets());
+        // It may stand a margin off, keeping its room to the card.
+        Assert.True(
+            Vector2.Distance(beside, home) < 2 * WorldCanvas.Margin,
+            $"The caption stands at {beside} rather than {home}"
+        );
+        Assert.False(prompt.Bounds.Overlaps(caption.Bounds), $"The card at {prompt.Bounds} is on {caption.Bounds}");
+
+        Vector2 Offset()
+        {
+            UiSystem.VisibleWidgets();
+            Play.Step();
+            UiSystem.VisibleWidgets();
+            return caption.Bounds.Corner - ViewCamera.Main!.WorldToCanvas(anchor.Position);
+        }
+    }
+
     [Fact]
     public void The_last_stages_gold_key_count_keeps_off_the_hero_beside_it_and_off_the_gates_caption()
     {

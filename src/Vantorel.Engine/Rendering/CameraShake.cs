@@ -9,7 +9,40 @@ public static class CameraShake
 
     private static readonly List<Shake> running = [];
 
-    static CameraShake() => ProcessState.OnReset(running.Clear);
+    private static int started;
+
+    static CameraShake() =>
+        ProcessState.OnReset(() =>
+        {
+            running.Clear();
+            started = 0;
+        });
+
+    /// <summary>
+    /// What the shake depends on: the shakes started and, while one of them runs, the real time. Two moments with the
+    /// same version shake the camera alike.
+    /// </summary>
+    public static (int Started, double At) Version
+    {
+        get
+        {
+            if (running.Count > 0 && Clock.RealTime - running[^1].Start >= Longest)
+                running.Clear();
+            return (started, running.Count > 0 ? Clock.RealTime : 0);
+        }
+    }
+
+    // How long the slowest running shake lasts; once the last started is past it, all of them are.
+    private static float Longest
+    {
+        get
+        {
+            var longest = 0f;
+            foreach (var shake in running)
+                longest = MathF.Max(longest, shake.FadeIn + shake.FadeOut);
+            return longest;
+        }
+    }
 
     /// <summary>The sum of the running shakes: a shift in the camera's own space and a tilt in degrees.</summary>
     public static (Vector3 Shift, Vector3 Tilt) Current
@@ -22,6 +55,8 @@ public static class CameraShake
             {
                 var age = (float)(Clock.RealTime - shake.Start);
                 var strength = shake.Magnitude * shake.Envelope(age);
+                if (strength == 0)
+                    continue;
                 var phase = (float)(Clock.RealTime % 1000) * shake.Roughness * SwingsPerRoughness;
                 shift += Swing(0, phase) * shake.Shift * (strength * MetresPerMagnitude);
                 tilt += Swing(3, phase) * shake.Tilt * (strength * DegreesPerMagnitude);
@@ -41,6 +76,7 @@ public static class CameraShake
     )
     {
         running.RemoveAll(static shake => Clock.RealTime - shake.Start >= shake.FadeIn + shake.FadeOut);
+        started++;
         running.Add(
             new(
                 Clock.RealTime,

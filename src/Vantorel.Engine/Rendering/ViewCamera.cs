@@ -38,17 +38,33 @@ public sealed class ViewCamera : Behaviour
     /// <summary>The view, shake included, that fills a window of this width ÷ height.</summary>
     public Viewpoint ViewFor(float aspect)
     {
-        var matrix = Owner.DrawMatrix;
-        var rotation = Owner.Rotation;
+        // Everything on screen that follows the world asks where it is drawn, many times a frame: the view is worked
+        // out again only when the camera, the shake or the window has changed.
+        var key = new ViewKey(Owner.DrawMatrix.Translation, Owner.Rotation, aspect, FieldOfView, CameraShake.Version);
+        if (key == lastKey && lastView is { } known)
+            return known;
         var (shift, tilt) = CameraShake.Current;
         var slope = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * MathF.Max(1, canvas.X / canvas.Y / aspect);
-        return new Viewpoint(
-            matrix.Translation + Vector3.Transform(shift, rotation),
-            rotation * Rotations.Euler(tilt),
+        var view = new Viewpoint(
+            key.Position + Vector3.Transform(shift, key.Rotation),
+            key.Rotation * Rotations.Euler(tilt),
             float.RadiansToDegrees(MathF.Atan(slope)) * 2,
             aspect
         );
+        (lastKey, lastView) = (key, view);
+        return view;
     }
+
+    private ViewKey lastKey;
+    private Viewpoint? lastView;
+
+    private readonly record struct ViewKey(
+        Vector3 Position,
+        Quaternion Rotation,
+        float Aspect,
+        float FieldOfView,
+        (int Started, double At) Shake
+    );
 
     protected override void OnEnabled() => inOrder.Add(this);
 

@@ -51,7 +51,7 @@ internal sealed class StageCameraLimits : Behaviour
             if (widget.Owner.Get<RisesOverHero>() is not null || !widget.Owner.IsActive)
                 continue;
             if (widget.Bounds.Width <= 0)
-                widget.LayOutNow();
+                widget.LayOutOnceAFrame();
             // Most of the time he is far above them all, and what they hold is not measured.
             var own = widget.Bounds;
             if (own.Y < window.Centre.Y || figure.Bottom + ClearOfButtons + StandsOut < own.Y)

@@ -49,7 +49,7 @@ internal sealed class StaysInPicture(float reach) : Behaviour
                 continue;
             // A button that has just come has not been laid out yet.
             if (corner.Bounds.Width <= 0)
-                corner.LayOutNow();
+                corner.LayOutOnceAFrame();
             var area = corner.Bounds;
             // Only the buttons at the screen's sides: a card across its middle is no corner to keep clear of.
             var middle = UiCanvas.Window.Centre.X;

@@ -13,7 +13,7 @@ internal sealed class GivesWayToHero(Widget widget) : FadesForHero(Faded)
     {
         if (!widget.Owner.IsActive)
             return false;
-        widget.LayOutNow();
+        widget.LayOutOnceAFrame();
         return hero.Covers(widget.Bounds);
     }
 

@@ -37,12 +37,20 @@ internal static class LabelRoom
         if (ViewCamera.Main is not { } camera)
             return;
         var hero = HeroOnScreen.Now;
+        var character = LevelSpawnManager.InstanceOfLastEnabled?.m_Character;
         if (hero is { } seen)
         {
             // His own words and numbers may stand by his figure, but not on his bar, which is read as the HUD is.
-            into.Add(new WorldLayout.Keep(seen.Figure, LevelSpawnManager.InstanceOfLastEnabled?.m_Character));
+            into.Add(new WorldLayout.Keep(seen.Figure, character));
             if (seen.Bar.Width > 0)
                 into.Add(new WorldLayout.Keep(seen.Bar, null, Interface: true));
+        }
+        // Everyone else's bar too, so that the numbers over one that is hit stand clear of it.
+        var window = UiCanvas.Window;
+        foreach (var bar in IngameAttributeMonitor.InScene)
+        {
+            if (bar.Character != character && bar.Drawn is { } drawn && drawn.Overlaps(window))
+                into.Add(new WorldLayout.Keep(drawn, null));
         }
         foreach (var (area, gate) in GatesOnScreen.Open)
             into.Add(new WorldLayout.Keep(area, gate));

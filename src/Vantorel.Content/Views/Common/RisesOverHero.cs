@@ -23,7 +23,7 @@ internal sealed class RisesOverHero(Widget widget) : MakesWayForHero
         // A hidden card has nothing to keep clear of, and measures nothing.
         if (!widget.Owner.IsActive || widget.Owner.Get<FadeGroup>() is { Alpha: <= 0 })
             return;
-        widget.LayOutNow();
+        widget.LayOutOnceAFrame();
         var drawn = widget.Bounds;
         if (drawn.Height <= 0)
             return;

@@ -11,7 +11,7 @@ public sealed class HeroBar(Widget frame, Widget shield) : Behaviour
         {
             if (!frame.Owner.IsActive)
                 return default;
-            frame.LayOutNow();
+            frame.LayOutOnceAFrame();
             var (bar, top) = (frame.Bounds, shield.Bounds.Y);
             if (bar.Width <= 0)
                 return default;

@@ -19,7 +19,7 @@ internal sealed class StickGivesWayToHero(TouchStick stick) : FadesForHero(Faded
 
     protected override bool Covers(in HeroPicture hero)
     {
-        stick.LayOutNow();
+        stick.LayOutOnceAFrame();
         var ring = stick.RestingRing;
         if (hero.Covers(ring))
             return true;

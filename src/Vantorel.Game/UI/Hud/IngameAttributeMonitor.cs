@@ -12,6 +12,29 @@ public sealed class IngameAttributeMonitor() : CharacterGauge(Stat.Health)
 
     private double m_LastUpdateTime;
 
+    private static readonly List<IngameAttributeMonitor> inScene = [];
+
+    static IngameAttributeMonitor() => ProcessState.OnReset(inScene.Clear);
+
+    /// <summary>The health bars over the characters in the scene now.</summary>
+    public static IReadOnlyList<IngameAttributeMonitor> InScene => inScene;
+
+    /// <summary>Where its bar was last drawn; nothing while it is hidden.</summary>
+    public Area? Drawn
+    {
+        get
+        {
+            if (!Owner.IsActive || m_Slider.Owner.Parent?.Get<Widget>() is not { } frame)
+                return null;
+            var bounds = frame.Bounds;
+            return bounds.Width > 0 && bounds.Height > 0 ? bounds : null;
+        }
+    }
+
+    protected override void OnEnabled() => inScene.Add(this);
+
+    protected override void OnDisabled() => inScene.Remove(this);
+
     public override void OnAttachCharacter(SceneObject? character)
     {
         base.OnAttachCharacter(character);

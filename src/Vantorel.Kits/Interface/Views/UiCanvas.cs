@@ -28,6 +28,9 @@ public class UiCanvas : Widget
         Place(Placement.Root, shown);
     }
 
+    /// <summary>The frame in which a widget on it last asked for it to be laid out.</summary>
+    internal int LaidOutIn { get; set; } = -1;
+
     protected override void OnEnabled() => UiSystem.Add(this);
 
     protected override void OnDisabled() => UiSystem.Remove(this);

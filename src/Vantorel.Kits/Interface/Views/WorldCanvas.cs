@@ -266,12 +266,11 @@ public sealed class WorldCanvas : UiCanvas
         {
             if (!at.Overlaps(near[i].Area))
                 continue;
-            var top = near[i].Area.Y;
-            var y = top - at.Height;
-            // Rounding may leave its foot a hair into what it rose past, which would hold it there for good.
-            while (y + at.Height > top)
-                y = MathF.BitDecrement(y);
-            at = at with { Y = y };
+            // Half a unit above it, so that rounding cannot leave the two touching and send it round again.
+            at = at with
+            {
+                Y = near[i].Area.Y - at.Height - 0.5f,
+            };
             i = -1; // Rising may bring it onto one that it has passed already.
         }
         return StaysOnScreen ? at with { Y = MathF.Max(at.Y, window.Y) } : at;

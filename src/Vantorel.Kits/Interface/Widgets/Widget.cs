@@ -29,13 +29,27 @@ public partial class Widget : Behaviour
     public void SetVisible(bool visible) => Owner.SetActive(visible);
 
     /// <summary>Lays out the whole canvas now, so that <see cref="Area"/> and <see cref="Bounds"/> are up to date.</summary>
-    public void LayOutNow()
+    public void LayOutNow() => LayOut(always: true);
+
+    /// <summary>
+    /// Lays out the whole canvas unless that was done already this frame: enough for what only reads where the
+    /// widgets stand, such as what makes way for the hero, which would otherwise lay the canvas out once each.
+    /// </summary>
+    public void LayOutOnceAFrame() => LayOut(always: false);
+
+    private void LayOut(bool always)
     {
         var top = this;
         while (top is not UiCanvas && top.Owner.Parent?.Get<Widget>() is { } parent)
             top = parent;
         if (top is UiCanvas canvas)
-            canvas.Refresh(null);
+        {
+            if (always || canvas.LaidOutIn != Clock.Frame)
+            {
+                canvas.Refresh(null);
+                canvas.LaidOutIn = Clock.Frame;
+            }
+        }
         else
             top.Arrange(new Area(Vector2.Zero, top.Measure(UiCanvas.Size.X)));
     }

@@ -57,8 +57,7 @@ public sealed class WorldCanvas : UiCanvas
     public bool KeepsApart { get; set; }
 
     /// <summary>Gives way whenever it has no clear place, whatever it would cover, as a passing number should; and once
-    /// it has, stays away until it is shown anew. It looks for a place beside and above its own, never below, where
-    /// the one it was struck from stands.</summary>
+    /// it has, stays away until it is shown anew.</summary>
     public bool FadesWhenCrowded { get; set; }
 
     /// <summary>Whether it has given way for want of room.</summary>
@@ -228,8 +227,7 @@ public sealed class WorldCanvas : UiCanvas
         return false;
     }
 
-    // The clear place nearest to its own beside, above or below something near, within its reach; or none. A number
-    // that fades when crowded looks beside and above only.
+    // The clear place nearest to its own beside, above or below something near, within its reach; or none.
     private Area? ClearPlace(Area home, Area window)
     {
         Area? best = null;
@@ -240,9 +238,7 @@ public sealed class WorldCanvas : UiCanvas
             Consider(home with { X = other.X - Margin / 2 - home.Width });
             Consider(home with { X = other.Right + Margin / 2 });
             Consider(home with { Y = other.Y - Margin / 2 - home.Height });
-            // A passing number rises from the one it struck: below its place lie his figure and bar.
-            if (!FadesWhenCrowded)
-                Consider(home with { Y = other.Bottom + Margin / 2 });
+            Consider(home with { Y = other.Bottom + Margin / 2 });
         }
         return best;
 

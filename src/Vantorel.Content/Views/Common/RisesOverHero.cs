@@ -32,12 +32,15 @@ internal sealed class RisesOverHero(Widget widget) : MakesWayForHero
         var window = UiCanvas.Window;
         if (drawn.Y - higher >= window.Y + window.Height * HighestForGates)
             rise = Math.Max(rise, higher);
-        if (rise > 0)
-            // A card is drawn at the scale of its canvas.
-            widget.Offset = usual with
-            {
-                Y = usual.Y - rise * MathF.Max(widget.Area.Height, 1) / drawn.Height,
-            };
+        if (rise <= 0)
+            return;
+        // A card is drawn at the scale of its canvas.
+        widget.Offset = usual with
+        {
+            Y = usual.Y - rise * MathF.Max(widget.Area.Height, 1) / drawn.Height,
+        };
+        // The texts in the world are laid before the interface: they keep off the card where it is to be drawn.
+        widget.LayOutNow();
     }
 
     protected override void Rest() => widget.Offset = usual;

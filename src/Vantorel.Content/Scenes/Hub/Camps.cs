@@ -95,7 +95,8 @@ internal static class Camps
 
         var sign = camp.AddChild("Sign", new(0, SignHeight, -0.9f));
         sign.AddMesh("Emblem", emblem).LocalRotation = Rotations.Euler(45, 0, 0);
-        Ui.World(sign, "Alarm", new(0.55f, 0.7f, 0)).Image("Badge", Glyphs.Alert, 64);
+        // It keeps clear as the camp's name does, so that a name risen off the tabs does not slide under it.
+        Ui.World(sign, "Alarm", new(0.55f, 0.7f, 0)).KeepsClear().Image("Badge", Glyphs.Alert, 64);
         sign.Add(new Animator { Graph = signMoves });
 
         var mat = camp.AddChild("Mat", front * 2.05f);

@@ -221,6 +221,42 @@ public sealed class MakingWayTests : RunTest
         static string Path(Widget plate) => plate.Owner.GetInParents<WorldCanvas>()!.Owner.Parent!.Name;
     }
 
+    // Up the street the camps by the near end come down to the tabs, and their names rise off them: a name that has
+    // risen stays clear of its camp's alarm badge, frame after frame.
+    [Fact]
+    public void A_camps_name_risen_off_the_tabs_keeps_off_the_alarm_badges()
+    {
+        StartInHub(1, 0);
+        var names = CampWidgets("Plate", "Name");
+        var badges = CampWidgets("Badge", "Alarm");
+        var covering = new List<string>();
+        var shownBadges = 0;
+        InputLayer.SetKey(Key.W, true);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Play.Step();
+            var visible = UiSystem.VisibleWidgets();
+            foreach (var badge in badges.Where(visible.Contains))
+            {
+                shownBadges++;
+                foreach (var name in names.Where(visible.Contains))
+                    if (name.Bounds.Overlaps(badge.Bounds))
+                        covering.Add($"frame {frame}: {name.Bounds} under {badge.Bounds}");
+            }
+        }
+        InputLayer.SetKey(Key.W, false);
+        Assert.True(shownBadges > 0, "No camp shows its alarm");
+        Assert.True(covering.Count == 0, string.Join('\n', covering.Take(5)));
+
+        static List<Widget> CampWidgets(string name, string canvasName) =>
+            Scene
+                .FindAll<Widget>()
+                .Where(widget =>
+                    widget.Owner.Name == name && widget.Owner.GetInParents<WorldCanvas>()?.Owner.Name == canvasName
+                )
+                .ToList();
+    }
+
     // The artifact room's box stands at its far end and its exits at the near end, under the card of what it gave.
     [Fact]
     public void The_card_of_what_a_box_gave_rises_off_the_rooms_open_exit()

@@ -165,6 +165,37 @@ public sealed class WorldTextTests : RunTest
         Assert.True(jumps.Count == 0, string.Join('\n', jumps.Take(8)));
     }
 
+    // In the secret shop he walks up to a stand, and its card rises over him: the names in the world keep off the card
+    // where it is drawn, not where it lay before it rose, which would push the lift's name far off its lift.
+    [Fact]
+    public void Names_keep_off_a_risen_card_where_it_is_drawn()
+    {
+        StartSection(0, 4);
+        Hand.PassStage(through: VantorelGateType.SecretShop);
+        Play.Wait(5);
+        var stand = Scene.FindAll<SecretShopItemPickup>()[0];
+        StageHand.MoveTo(stand.Owner.Position - Vector3.UnitZ * 3);
+        Play.Wait(0.5f);
+        var prompt = Scene.Root.FindDescendant("Prompt")!.Require<Widget>();
+        var usual = prompt.Offset;
+
+        InputLayer.SetKey(Key.W, true);
+        Play.RunUntil(() => UiSystem.VisibleWidgets().Contains(prompt) && prompt.Offset.Y < usual.Y, 3);
+        InputLayer.SetKey(Key.W, false);
+        Play.Wait(0.3f);
+        UiSystem.VisibleWidgets();
+
+        Assert.True(prompt.Offset.Y < usual.Y, "The card did not rise over him");
+        var drawn = WorldLayout.Shown(prompt)!.Value;
+        var kept = WorldLayout.Now.Where(keep => keep.Interface).Select(keep => keep.Area).ToList();
+        Assert.True(
+            kept.Exists(area =>
+                Vector2.Distance(area.Corner, drawn.Corner) < 1 && Vector2.Distance(area.Size, drawn.Size) < 1
+            ),
+            $"Card drawn at {drawn}, kept clear at {string.Join(", ", kept)}"
+        );
+    }
+
     private void StartFight()
     {
         StartSection(0, 1);

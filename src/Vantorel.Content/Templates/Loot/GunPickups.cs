@@ -50,8 +50,9 @@ public static class GunPickups
                 HitEffect = beam == null ? null : Guns.AddSizzle(beam.Owner, style),
                 FireSound = beam == null ? style.Sound : GunSounds.BeamStarts,
                 PickupSound = HeroSounds.GunTaken,
+                // Clear of the pick-up card that names it too, which rises over a hero at its stand.
                 CountLabel = Ui.World(root, "Name", new(0, 1.1f, 0))
-                    .OnScreen()
+                    .KeepsClear()
                     .Label("Text")
                     .Font(42)
                     .OneLine()

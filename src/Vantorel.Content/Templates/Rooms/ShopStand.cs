@@ -61,7 +61,7 @@ public static class ShopStand
 
     private static (SceneObject Panel, Label Text) PriceTag(SceneObject stand, string name, Colour colour)
     {
-        var canvas = Ui.World(stand, name, new(0, 4.9f, 0)).OnScreen();
+        var canvas = Ui.World(stand, name, new(0, 4.9f, 0)).KeepsClear();
         return (
             canvas.Owner,
             canvas.Plate("Tag", colour, 20).Outlined(5).Pad(22, 4).At(Anchor.Centre).Label("Text").Font(44).OneLine()

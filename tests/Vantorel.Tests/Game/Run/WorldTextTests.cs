@@ -170,11 +170,43 @@ public sealed class WorldTextTests : RunTest
     [Fact]
     public void Names_keep_off_a_risen_card_where_it_is_drawn()
     {
+        var (prompt, _) = WalkUpToAStandUntilTheCardRises();
+        var drawn = WorldLayout.Shown(prompt)!.Value;
+        var kept = WorldLayout.Now.Where(keep => keep.Interface).Select(keep => keep.Area).ToList();
+        Assert.True(
+            kept.Exists(area =>
+                Vector2.Distance(area.Corner, drawn.Corner) < 1 && Vector2.Distance(area.Size, drawn.Size) < 1
+            ),
+            $"Card drawn at {drawn}, kept clear at {string.Join(", ", kept)}"
+        );
+    }
+
+    // The stands' price tags and their guns' names stay whole beside the risen card rather than half under it.
+    [Fact]
+    public void A_stands_tags_and_its_guns_name_keep_off_the_card_risen_over_a_hero_at_it()
+    {
+        var (prompt, stands) = WalkUpToAStandUntilTheCardRises();
+        var card = WorldLayout.Shown(prompt)!.Value;
+        var texts = UiSystem
+            .VisibleWidgets()
+            .OfType<Label>()
+            .Where(label => label.Owner.GetInParents<WorldCanvas>() is not null && label.Bounds.Width > 0)
+            .Where(label => stands.Exists(stand => label.Owner.IsWithin(stand.Owner)))
+            .ToList();
+        Assert.NotEmpty(texts);
+        var under = texts
+            .Where(label => label.Bounds.Overlaps(card))
+            .Select(label => $"{label.Text} at {label.Bounds}");
+        Assert.True(!under.Any(), $"Under the card at {card}: {string.Join(", ", under)}");
+    }
+
+    private (Widget Prompt, List<SecretShopItemPickup> Stands) WalkUpToAStandUntilTheCardRises()
+    {
         StartSection(0, 4);
         Hand.PassStage(through: VantorelGateType.SecretShop);
         Play.Wait(5);
-        var stand = Scene.FindAll<SecretShopItemPickup>()[0];
-        StageHand.MoveTo(stand.Owner.Position - Vector3.UnitZ * 3);
+        var stands = Scene.FindAll<SecretShopItemPickup>();
+        StageHand.MoveTo(stands[0].Owner.Position - Vector3.UnitZ * 3);
         Play.Wait(0.5f);
         var prompt = Scene.Root.FindDescendant("Prompt")!.Require<Widget>();
         var usual = prompt.Offset;
@@ -184,16 +216,8 @@ public sealed class WorldTextTests : RunTest
         InputLayer.SetKey(Key.W, false);
         Play.Wait(0.3f);
         UiSystem.VisibleWidgets();
-
         Assert.True(prompt.Offset.Y < usual.Y, "The card did not rise over him");
-        var drawn = WorldLayout.Shown(prompt)!.Value;
-        var kept = WorldLayout.Now.Where(keep => keep.Interface).Select(keep => keep.Area).ToList();
-        Assert.True(
-            kept.Exists(area =>
-                Vector2.Distance(area.Corner, drawn.Corner) < 1 && Vector2.Distance(area.Size, drawn.Size) < 1
-            ),
-            $"Card drawn at {drawn}, kept clear at {string.Join(", ", kept)}"
-        );
+        return (prompt, [.. stands]);
     }
 
     private void StartFight()

@@ -14,6 +14,9 @@ public sealed class WorldCanvas : UiCanvas
     /// <summary>How far a text that keeps apart may go from its own place to find a clear one, up or down.</summary>
     private const float Farthest = 420;
 
+    /// <summary>Farther than this from its own place, a text takes a clear place much nearer it when there is one.</summary>
+    private const float FarOff = 4 * Margin;
+
     /// <summary>How far it may go sideways, unless it is wider than this.</summary>
     private const float FarthestAside = 240;
 
@@ -147,7 +150,18 @@ public sealed class WorldCanvas : UiCanvas
         if (aside != default && !FadesWhenCrowded && IsClear(outline, window, Margin))
             found = outline;
         else if (IsClear(at, window))
+        {
             found = at;
+            // Not far off for good while a place much nearer its own is clear, as when a name that climbed over a card
+            // finds its own place taken by a neighbour once the card is gone.
+            if (
+                !FadesWhenCrowded
+                && aside.Length() > FarOff
+                && ClearPlace(outline, window) is { } nearer
+                && Vector2.Distance(nearer.Corner, outline.Corner) < aside.Length() / 2
+            )
+                found = nearer;
+        }
         else if (IsClear(outline, window))
             found = outline;
         found ??= ClearPlace(outline, window);

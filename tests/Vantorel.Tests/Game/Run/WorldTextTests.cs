@@ -200,12 +200,62 @@ public sealed class WorldTextTests : RunTest
         Assert.True(!under.Any(), $"Under the card at {card}: {string.Join(", ", under)}");
     }
 
-    private (Widget Prompt, List<SecretShopItemPickup> Stands) WalkUpToAStandUntilTheCardRises()
+    // Once he steps back, the texts that made way for the card come back to their stands, though a stand's tag and its
+    // gun's name stand close together there: each at its own place, or beside the other, never far above.
+    [Fact]
+    public void A_stands_texts_go_back_over_it_once_the_card_over_the_hero_is_gone()
     {
         StartSection(0, 4);
         Hand.PassStage(through: VantorelGateType.SecretShop);
         Play.Wait(5);
         var stands = Scene.FindAll<SecretShopItemPickup>();
+        var away = stands[0].Owner.Position - Vector3.UnitZ * 3;
+        StageHand.MoveTo(away);
+        Play.Wait(0.5f);
+        var texts = UiSystem
+            .VisibleWidgets()
+            .OfType<Label>()
+            .Where(label => label.Bounds.Width > 0 && stands.Exists(stand => label.Owner.IsWithin(stand.Owner)))
+            .ToList();
+        var home = Offsets();
+
+        var (_, _) = WalkUpToAStandUntilTheCardRises(stands);
+        var moved = Offsets();
+        Assert.Contains(texts.Index(), text => Vector2.Distance(moved[text.Index], home[text.Index]) > 6);
+
+        StageHand.MoveTo(away);
+        Play.Wait(2);
+        var back = Offsets();
+        var astray = texts
+            .Index()
+            .Where(text => Vector2.Distance(back[text.Index], home[text.Index]) > 1 + text.Item.Bounds.Height)
+            .Select(text => $"{text.Item.Text} at {back[text.Index]} rather than {home[text.Index]}");
+        Assert.True(!astray.Any(), string.Join(", ", astray));
+
+        // Where each is drawn from the point of the world that it hangs from, as the window lays them out.
+        List<Vector2> Offsets()
+        {
+            UiSystem.VisibleWidgets();
+            Play.Step();
+            UiSystem.VisibleWidgets();
+            return texts.ConvertAll(text =>
+                text.Bounds.Corner
+                - ViewCamera.Main!.WorldToCanvas(text.Owner.GetInParents<WorldCanvas>()!.Owner.DrawPosition)
+            );
+        }
+    }
+
+    private (Widget Prompt, List<SecretShopItemPickup> Stands) WalkUpToAStandUntilTheCardRises(
+        List<SecretShopItemPickup>? inShop = null
+    )
+    {
+        if (inShop is null)
+        {
+            StartSection(0, 4);
+            Hand.PassStage(through: VantorelGateType.SecretShop);
+            Play.Wait(5);
+        }
+        var stands = inShop ?? [.. Scene.FindAll<SecretShopItemPickup>()];
         StageHand.MoveTo(stands[0].Owner.Position - Vector3.UnitZ * 3);
         Play.Wait(0.5f);
         var prompt = Scene.Root.FindDescendant("Prompt")!.Require<Widget>();
@@ -217,7 +267,7 @@ public sealed class WorldTextTests : RunTest
         Play.Wait(0.3f);
         UiSystem.VisibleWidgets();
         Assert.True(prompt.Offset.Y < usual.Y, "The card did not rise over him");
-        return (prompt, [.. stands]);
+        return (prompt, stands);
     }
 
     private void StartFight()

@@ -7,6 +7,14 @@ namespace Vantorel.Tests.Game.Run;
 public sealed class FootingTests : RunTest
 {
     // A player who has stopped waits no longer than this before he thinks the game has stuck.
+    // The mat in front of Dr X's camp, where the gear is put on.
+    private static Interactable GearCampsMat() =>
+        Scene
+            .FindAll<CampObject>()
+            .Single(camp => camp.conversationType == ConversationInteractable.ConversationType.Inventory)
+            .Owner.FindChild("Mat")!
+            .Require<Interactable>();
+
     private const float PatientSeconds = 0.3f;
 
     public enum Kind
@@ -243,11 +251,7 @@ public sealed class FootingTests : RunTest
         var talks = Scene.FindAll<ConversationInteractable>();
         talks.ForEach(talk => talk.ResetInteractState());
         var doctor = talks.Single(talk => talk.conversationType == ConversationInteractable.ConversationType.Inventory);
-        var mat = Scene
-            .FindAll<CampObject>()
-            .Single(camp => camp.conversationType == ConversationInteractable.ConversationType.Inventory)
-            .Owner.FindChild("Mat")!
-            .Require<Interactable>();
+        var mat = GearCampsMat();
         WalkUntilDrawnOn(mat, Side.Straight);
         Assert.True(Answered(mat, PatientSeconds), $"The mat not offered at {Feet:F2}");
         var earshot = doctor.Owner.Require<SphereShape>().Radius;
@@ -349,11 +353,7 @@ public sealed class FootingTests : RunTest
 
         UiBus.Send(UiMessages.OnClickGotoHomeFromUI);
         ReturnToHub();
-        var mat = Scene
-            .FindAll<CampObject>()
-            .Single(camp => camp.conversationType == ConversationInteractable.ConversationType.Inventory)
-            .Owner.FindChild("Mat")!
-            .Require<Interactable>();
+        var mat = GearCampsMat();
         WalkUntilDrawnOn(mat, Side.Straight);
         Play.Wait(PatientSeconds);
 

@@ -82,28 +82,19 @@ public sealed class MakingWayTests : RunTest
         StandAt(away);
         Play.Wait(2); // Until the caption has grown to its size.
         var caption = secret.Owner.GetInChildren<ElevatorInteractable>(true)!.caption!;
-        var anchor = caption.Owner.GetInParents<WorldCanvas>()!.Owner;
-        var home = Offset();
+        var home = DrawnOffset(caption);
 
         var moved = false;
         for (var north = 0.8f; north < 2.4f && !moved; north += 0.2f)
         {
             StandAt(secret.Owner.Position + Vector3.UnitZ * north);
-            moved = Vector2.Distance(Offset(), home) > 6;
+            moved = Vector2.Distance(DrawnOffset(caption), home) > 6;
         }
         Assert.True(moved, "The hero never stood where the caption had to make way");
 
         StandAt(away);
-        Assert.True(Vector2.Distance(Offset(), home) < 1, $"The caption stays at {Offset()} rather than {home}");
-
-        // As the window lays it out frame after frame, each frame keeping clear of what the last one showed.
-        Vector2 Offset()
-        {
-            UiSystem.VisibleWidgets();
-            Play.Step();
-            UiSystem.VisibleWidgets();
-            return caption.Bounds.Corner - ViewCamera.Main!.WorldToCanvas(anchor.Position);
-        }
+        var back = DrawnOffset(caption);
+        Assert.True(Vector2.Distance(back, home) < 1, $"The caption stays at {back} rather than {home}");
     }
 
     // As in the window: the pick-up card rose off the Artifacts pad, and the pad's caption beside it made way for the
@@ -120,9 +111,8 @@ public sealed class MakingWayTests : RunTest
         var secret = Manager.secretElevator!;
         secret.Owner.Position = new Vector3(StageGeometry.HalfWidth - 1, 0, capsule.Position.Z - 12);
         var caption = secret.Owner.GetInChildren<ElevatorInteractable>(true)!.caption!;
-        var anchor = caption.Owner.GetInParents<WorldCanvas>()!.Owner;
         StandAt(capsule.Position - Vector3.UnitZ * 1.5f);
-        var home = Offset();
+        var home = DrawnOffset(caption);
 
         // Up to the capsule with the keys, until he is offered it.
         var ability = StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
@@ -130,7 +120,7 @@ public sealed class MakingWayTests : RunTest
         Play.RunUntil(() => ability.Offered is not null, 3);
         InputLayer.SetKey(Key.W, false);
         Play.Wait(0.8f);
-        var beside = Offset();
+        var beside = DrawnOffset(caption);
         var prompt = Session.Find<InteractPrompt>().Owner.Require<Widget>();
         Assert.Contains(prompt.Owner.Require<InteractPrompt>().Card, UiSystem.VisibleWidgets());
         // It may stand a margin off, keeping its room to the card.
@@ -139,14 +129,6 @@ public sealed class MakingWayTests : RunTest
             $"The caption stands at {beside} rather than {home}"
         );
         Assert.False(prompt.Bounds.Overlaps(caption.Bounds), $"The card at {prompt.Bounds} is on {caption.Bounds}");
-
-        Vector2 Offset()
-        {
-            UiSystem.VisibleWidgets();
-            Play.Step();
-            UiSystem.VisibleWidgets();
-            return caption.Bounds.Corner - ViewCamera.Main!.WorldToCanvas(anchor.Position);
-        }
     }
 
     [Fact]

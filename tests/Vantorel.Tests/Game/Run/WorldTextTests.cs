@@ -217,32 +217,20 @@ public sealed class WorldTextTests : RunTest
             .OfType<Label>()
             .Where(label => label.Bounds.Width > 0 && stands.Exists(stand => label.Owner.IsWithin(stand.Owner)))
             .ToList();
-        var home = Offsets();
+        var home = DrawnOffsets(texts);
 
         var (_, _) = WalkUpToAStandUntilTheCardRises(stands);
-        var moved = Offsets();
+        var moved = DrawnOffsets(texts);
         Assert.Contains(texts.Index(), text => Vector2.Distance(moved[text.Index], home[text.Index]) > 6);
 
         StageHand.MoveTo(away);
         Play.Wait(2);
-        var back = Offsets();
+        var back = DrawnOffsets(texts);
         var astray = texts
             .Index()
             .Where(text => Vector2.Distance(back[text.Index], home[text.Index]) > 1 + text.Item.Bounds.Height)
             .Select(text => $"{text.Item.Text} at {back[text.Index]} rather than {home[text.Index]}");
         Assert.True(!astray.Any(), string.Join(", ", astray));
-
-        // Where each is drawn from the point of the world that it hangs from, as the window lays them out.
-        List<Vector2> Offsets()
-        {
-            UiSystem.VisibleWidgets();
-            Play.Step();
-            UiSystem.VisibleWidgets();
-            return texts.ConvertAll(text =>
-                text.Bounds.Corner
-                - ViewCamera.Main!.WorldToCanvas(text.Owner.GetInParents<WorldCanvas>()!.Owner.DrawPosition)
-            );
-        }
     }
 
     private (Widget Prompt, List<SecretShopItemPickup> Stands) WalkUpToAStandUntilTheCardRises(

@@ -313,14 +313,8 @@ public sealed class MakingWayTests : RunTest
     [Fact]
     public void Capsules_names_keep_off_the_stages_sign_while_the_hero_backs_away_from_them()
     {
-        StartSection(0, 0);
-        Hand.PassStagesUntil(3);
-        Hand.WinFight();
-        Play.RunUntil(() => Manager.currentExistSkillItems.Count > 1);
-        Play.Wait(2);
-        var capsules = Manager.currentExistSkillItems.ToList();
+        var (capsules, names) = OpenTheFourthStagesCapsules();
         var row = capsules.Max(capsule => capsule.Position.Z);
-        var names = capsules.ConvertAll(capsule => capsule.FindDescendant("Plate")!.Require<Widget>());
         var number = UiSystem
             .VisibleWidgets()
             .Single(widget => widget.Owner.Name == "Stage" && widget.Owner.GetInParents<WorldCanvas>() is not null);

@@ -33,6 +33,21 @@ public abstract class RunTest : GameTest
         Play.Wait(4);
     }
 
+    /// <summary>
+    /// The first sector won to its fourth stage, whose capsules stand open and fully grown: the capsules, and the
+    /// plates that carry their names.
+    /// </summary>
+    protected (List<SceneObject> Capsules, List<Widget> Names) OpenTheFourthStagesCapsules()
+    {
+        StartSection(0, 0);
+        Hand.PassStagesUntil(3);
+        Hand.WinFight();
+        Play.RunUntil(() => Manager.currentExistSkillItems.Count > 1);
+        Play.Wait(2);
+        var capsules = Manager.currentExistSkillItems.ToList();
+        return (capsules, capsules.ConvertAll(capsule => capsule.FindDescendant("Plate")!.Require<Widget>()));
+    }
+
     protected static List<string> MapsOfRun() =>
         Manager.cd.levels.ConvertAll(stage =>
             string.Concat(stage.levelObjects.Select(placed => $"{placed.objectKey}{placed.position}"))

@@ -111,13 +111,7 @@ public sealed class WorldTextTests : RunTest
     [Fact]
     public void Capsules_names_do_not_jump_between_two_places_while_the_hero_walks_by()
     {
-        StartSection(0, 0);
-        Hand.PassStagesUntil(3);
-        Hand.WinFight();
-        Play.RunUntil(() => Manager.currentExistSkillItems.Count > 1);
-        Play.Wait(2);
-        var capsules = Manager.currentExistSkillItems.ToList();
-        var names = capsules.ConvertAll(capsule => capsule.FindDescendant("Plate")!.Require<Widget>());
+        var (capsules, names) = OpenTheFourthStagesCapsules();
         var (left, right) = (capsules.Min(c => c.Position.X) - 2, capsules.Max(c => c.Position.X) + 2);
         var row = capsules.Max(capsule => capsule.Position.Z);
 

@@ -11,11 +11,14 @@ public static class CameraShake
 
     private static int started;
 
+    // The real time at which the last of the running shakes ends.
+    private static double over;
+
     static CameraShake() =>
         ProcessState.OnReset(() =>
         {
             running.Clear();
-            started = 0;
+            (started, over) = (0, 0);
         });
 
     /// <summary>
@@ -26,21 +29,9 @@ public static class CameraShake
     {
         get
         {
-            if (running.Count > 0 && Clock.RealTime - running[^1].Start >= Longest)
+            if (running.Count > 0 && Clock.RealTime >= over)
                 running.Clear();
             return (started, running.Count > 0 ? Clock.RealTime : 0);
-        }
-    }
-
-    // How long the slowest running shake lasts; once the last started is past it, all of them are.
-    private static float Longest
-    {
-        get
-        {
-            var longest = 0f;
-            foreach (var shake in running)
-                longest = MathF.Max(longest, shake.FadeIn + shake.FadeOut);
-            return longest;
         }
     }
 
@@ -77,6 +68,7 @@ public static class CameraShake
     {
         running.RemoveAll(static shake => Clock.RealTime - shake.Start >= shake.FadeIn + shake.FadeOut);
         started++;
+        over = Math.Max(over, Clock.RealTime + fadeIn + fadeOut);
         running.Add(
             new(
                 Clock.RealTime,

@@ -33,6 +33,13 @@ public readonly record struct Area(float X, float Y, float Width, float Height)
         );
     }
 
+    /// <summary>The least upright rectangle that holds both.</summary>
+    public Area Union(Area other)
+    {
+        var low = Vector2.Min(Corner, other.Corner);
+        return new Area(low, Vector2.Max(Corner + Size, other.Corner + other.Size) - low);
+    }
+
     /// <summary>The upright rectangle around this one after it has been moved, scaled and turned.</summary>
     public Area Transformed(in Matrix3x2 by)
     {

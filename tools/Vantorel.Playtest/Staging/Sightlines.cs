@@ -26,7 +26,7 @@ public static class Sightlines
             .Where(widget => widget != gauge.Owner.Get<WorldCanvas>())
             .Select(widget => widget.Bounds)
             .Where(bounds => bounds.Width > 0 && bounds.Height > 0)
-            .Aggregate(frame.Bounds, HeroPicture.Union);
+            .Aggregate(frame.Bounds, (whole, area) => whole.Union(area));
     }
 
     /// <summary>The hero from the far side of his foot ring to the top of his head, on the canvas.</summary>

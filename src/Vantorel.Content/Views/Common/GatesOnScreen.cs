@@ -46,7 +46,7 @@ internal static class GatesOnScreen
             var drawn = Outline(camera, place.Owner, footprint);
             // Its name as it was last drawn: the frame's names are laid out against this very list.
             if (gate.caption is { } caption && caption.Owner.IsActive && caption.Bounds.Width > 0)
-                drawn = HeroPicture.Union(drawn, caption.Bounds);
+                drawn = drawn.Union(caption.Bounds);
             open.Add((drawn, place.Owner));
         }
     }

@@ -7,24 +7,13 @@ namespace Vantorel.Content.Views.Common;
 public readonly record struct HeroPicture(ViewCamera Camera, Vector3 Feet, Area Footing, Area Body, Area Bar)
 {
     /// <summary>His body with the ring round his feet.</summary>
-    public Area Figure => Union(Footing, Body);
+    public Area Figure => Footing.Union(Body);
 
     /// <summary>His figure and his bar together.</summary>
-    public Area Whole => Bar.Width > 0 ? Union(Figure, Bar) : Figure;
+    public Area Whole => Bar.Width > 0 ? Figure.Union(Bar) : Figure;
 
     /// <summary>Whether an area is drawn over any of him.</summary>
     public bool Covers(Area area) => area.Width > 0 && (area.Overlaps(Figure) || area.Overlaps(Bar));
-
-    /// <summary>How much of an area lies over him, his figure and his bar counted once each.</summary>
-    public float Covered(Area area) => Size(area.Intersect(Figure)) + Size(area.Intersect(Bar));
-
-    public static Area Union(Area a, Area b)
-    {
-        var low = Vector2.Min(a.Corner, b.Corner);
-        return new Area(low, Vector2.Max(a.Corner + a.Size, b.Corner + b.Size) - low);
-    }
-
-    private static float Size(Area area) => area.Width * area.Height;
 }
 
 /// <summary>Takes the picture of the hero once a frame, and again if the camera or he has moved since.</summary>

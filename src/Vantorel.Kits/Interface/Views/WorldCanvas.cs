@@ -63,9 +63,6 @@ public sealed class WorldCanvas : UiCanvas
     /// it has, stays away until it is shown anew.</summary>
     public bool FadesWhenCrowded { get; set; }
 
-    /// <summary>Whether it has given way for want of room.</summary>
-    public bool IsCrowdedOut => crowdedOut;
-
     /// <summary>Starts a pass of the interface: nothing is taken yet.</summary>
     internal static void BeginPass()
     {

@@ -71,7 +71,7 @@ public static class WorldLayout
         foreach (var part in parts)
         {
             if (part != widget && Drawn(part) is { } area)
-                whole = Union(whole, area);
+                whole = whole.Union(area);
         }
         return whole;
     }
@@ -82,12 +82,6 @@ public static class WorldLayout
             return null;
         var bounds = widget.Bounds;
         return bounds.Width > 0 && bounds.Height > 0 ? bounds : null;
-    }
-
-    private static Area Union(Area a, Area b)
-    {
-        var low = Vector2.Min(a.Corner, b.Corner);
-        return new Area(low, Vector2.Max(a.Corner + a.Size, b.Corner + b.Size) - low);
     }
 
     private static void Gather()

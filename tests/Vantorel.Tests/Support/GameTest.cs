@@ -37,4 +37,40 @@ public abstract class GameTest : EngineTest
             ),
         ];
     }
+    /// <summary>
+    /// Plays on for so many seconds, laying the interface out each frame as the window does, and tells each time that
+    /// the card over the hero or a text over the world stood elsewhere than in the frame before, once the first
+    /// <paramref name="settle"/> seconds are over. A text in the world is measured from the point that it hangs from.
+    /// </summary>
+    protected List<string> MovesOverWorld(float seconds, float settle = 0.5f)
+    {
+        var prompt = Scene.Root.FindDescendant("Prompt")?.Get<Widget>();
+        var last = new Dictionary<Widget, Vector2>();
+        var moves = new List<string>();
+        var (frames, start) = ((int)(seconds / FrameSeconds), (int)(settle / FrameSeconds));
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Play.Step();
+            var now = new Dictionary<Widget, Vector2>();
+            foreach (var widget in UiSystem.VisibleWidgets())
+            {
+                if (widget.Bounds.Width <= 0)
+                    continue;
+                if (widget.Owner.GetInParents<WorldCanvas>() is { } canvas)
+                    now[widget] = widget.Bounds.Corner - ViewCamera.Main!.WorldToCanvas(canvas.Owner.DrawPosition);
+                else if (widget == prompt)
+                    now[widget] = widget.Bounds.Corner;
+            }
+            foreach (var (widget, at) in now)
+            {
+                if (frame >= start && last.TryGetValue(widget, out var was) && Vector2.Distance(at, was) > 1)
+                    moves.Add($"frame {frame}: {Describe(widget)} from {was} to {at}");
+            }
+            last = now;
+        }
+        return moves;
+    }
+
+    private static string Describe(Widget widget) =>
+        widget is Label label ? $"\"{label.Text}\" ({widget.Owner.Name})" : widget.Owner.Name;
 }

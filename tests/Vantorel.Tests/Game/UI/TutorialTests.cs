@@ -177,6 +177,20 @@ public sealed class TutorialTests : GameTest
         Assert.True(lift.HasInteracted, $"Not taken by a stop on it at {StageHand.Hero.Position}");
     }
 
+    // He stands still on the lift that brought him into the shop: once the first half second is over, neither the card
+    // over him nor any text over the world moves from one frame to the next.
+    [Fact]
+    public void Nothing_drawn_over_the_shop_moves_while_the_hero_stands_still_on_its_lift()
+    {
+        var shop = Scene.Root.FindDescendant("Secret shop")!.Require<LevelEventOfSecretShop>();
+        var lift = shop.startElevatorAnim.Owner.Require<ElevatorInteractable>();
+        var ability = StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
+        pilot.PlayUntil(() => shop.IsRunning && lift.IsActivated && ability.Offered == lift.Owner.Require<Interactable>());
+
+        var moves = MovesOverWorld(seconds: 3);
+        Assert.True(moves.Count == 0, string.Join('\n', moves.Take(8)));
+    }
+
     private void Hold(Key key, float seconds)
     {
         InputLayer.SetKey(key, true);

@@ -87,17 +87,26 @@ public static partial class UiSystem
     private static void Refresh(UiLayer from)
     {
         shown.Clear();
-        WorldCanvas.BeginPass();
+        WorldLayout.BeginPass();
         for (var layer = from; layer <= UiLayer.Host; layer++)
         {
-            for (var i = 0; i < open.Count; i++)
+            // In the world, the names first and the passing numbers after them, which make way for the names.
+            for (var numbers = 0; numbers <= (layer == UiLayer.World ? 1 : 0); numbers++)
             {
-                if (open[i].Layer == layer)
-                    open[i].Refresh(shown);
+                for (var i = 0; i < open.Count; i++)
+                {
+                    if (
+                        open[i].Layer == layer
+                        && (layer != UiLayer.World || IsPassingNumber(open[i]) == (numbers == 1))
+                    )
+                        open[i].Refresh(shown);
+                }
             }
         }
-        WorldCanvas.EndPass();
+        WorldLayout.EndPass();
     }
+
+    private static bool IsPassingNumber(UiCanvas canvas) => canvas is WorldCanvas { FadesWhenCrowded: true };
 
     private static Widget? Hit(Vector2 point)
     {

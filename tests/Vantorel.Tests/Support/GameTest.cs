@@ -17,6 +17,9 @@ public abstract class GameTest : EngineTest
 
     protected static ConfigureGameData Config => ConfigureGameData.Instance;
 
+    /// <summary>Lays the interface out after every frame, as the window does when it draws it.</summary>
+    protected void DrawEachFrame() => Play.Stepped += static () => UiSystem.VisibleWidgets();
+
     /// <summary>
     /// Where a text in the world is drawn from the point of the world that it hangs from, after one more frame laid out
     /// as the window lays it out, each frame keeping clear of what the last one showed.
@@ -37,6 +40,7 @@ public abstract class GameTest : EngineTest
             ),
         ];
     }
+
     /// <summary>
     /// Plays on for so many seconds, laying the interface out each frame as the window does, and tells each time that
     /// the card over the hero or a text over the world stood elsewhere than in the frame before, once the first

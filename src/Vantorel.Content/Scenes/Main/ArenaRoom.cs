@@ -127,7 +127,8 @@ public static class ArenaRoom
 
     private static Label AddWaveSign(SceneObject farWall)
     {
-        var sign = Ui.World(farWall, "Sign", StageLook.SignCentre).Row();
+        // Read from afar as the interface is: nothing over the world lies on it.
+        var sign = Ui.World(farWall, "Sign", StageLook.SignCentre).Row().KeepsWorldTextOff();
         sign.Owner.Add(new WaveLevelUI());
         sign.Label("Caption", "Arena/Wave Sign").Font(48);
         return sign.Label("Wave").Font(84);
@@ -137,7 +138,7 @@ public static class ArenaRoom
     {
         var band = room.AddMesh("Warning band", ArenaModels.WarningBand, new Vector3(0, 0, Length - 1.2f));
         band.Add(new Animator { Graph = WarningPulse });
-        Ui.World(band, "Caption").Label("Caption", "Arena/Boss Warning").Font(64).OneLine();
+        Ui.World(band, "Caption").Label("Caption", "Arena/Boss Warning").Font(64).OneLine().KeepsWorldTextOff();
         return band;
     }
 }

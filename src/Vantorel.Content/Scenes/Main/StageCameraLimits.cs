@@ -47,8 +47,8 @@ internal sealed class StageCameraLimits : Behaviour
         var top = float.PositiveInfinity;
         foreach (var widget in WorldLayout.Widgets)
         {
-            // A card that rises over him makes way by itself; one that has just come has not been laid out yet.
-            if (widget.Owner.Get<RisesOverHero>() is not null || !widget.Owner.IsActive)
+            // One that has just come has not been laid out yet.
+            if (!widget.Owner.IsActive)
                 continue;
             if (widget.Bounds.Width <= 0)
                 widget.LayOutOnceAFrame();

@@ -31,7 +31,8 @@ public static class CinemaView
             .Round(Theme.PanelRadius)
             .Size(1020, 400)
             .At(Anchor.Bottom, 0, -70)
-            .Pad(48, 84, 48, 70);
+            .Pad(48, 84, 48, 70)
+            .KeepsWorldTextOff();
         var words = panel.Label("Words").Heading().Fill().Aligned(Anchor.TopLeft);
         var frame = panel
             .Block("Frame", Theme.Card)

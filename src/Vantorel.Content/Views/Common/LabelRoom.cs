@@ -1,9 +1,9 @@
 namespace Vantorel.Content.Views.Common;
 
 /// <summary>
-/// What the texts in the world keep clear of, beside the interface's widgets: the hero's figure and his bar, the open
-/// gates with their names, and the badges and pads of prizes that stand close, as on the prize wheel. A text does not
-/// keep off its own thing: a gate's name lies on its gate, and a prize's name by its own badge.
+/// What the frame keeps clear, beside the interface's widgets: the hero's figure and his bar, every other character's
+/// bar, the places that he can use, and the badges and pads of prizes that stand close, as on the prize wheel. A text
+/// does not keep off its own thing: a gate's name lies on its gate, and a prize's name by its own badge.
 /// </summary>
 internal static class LabelRoom
 {
@@ -40,20 +40,22 @@ internal static class LabelRoom
         var character = LevelSpawnManager.InstanceOfLastEnabled?.m_Character;
         if (hero is { } seen)
         {
-            // His own words and numbers may stand by his figure, but not on his bar, which is read as the HUD is.
-            into.Add(new WorldLayout.Keep(seen.Figure, character));
+            // Nothing is drawn on him, not even his own words or numbers, nor on his bar, which is read as the HUD is.
+            into.Add(new WorldLayout.Keep(seen.Figure, null, WorldLayout.Kept.Hero));
             if (seen.Bar.Width > 0)
-                into.Add(new WorldLayout.Keep(seen.Bar, null, Interface: true));
+                into.Add(new WorldLayout.Keep(seen.Bar, null, WorldLayout.Kept.HeroBar));
         }
         // Everyone else's bar too, so that the numbers over one that is hit stand clear of it.
         var window = UiCanvas.Window;
-        foreach (var bar in IngameAttributeMonitor.InScene)
+        var bars = IngameAttributeMonitor.InScene;
+        for (var i = 0; i < bars.Count; i++)
         {
-            if (bar.Character != character && bar.Drawn is { } drawn && drawn.Overlaps(window))
+            if (bars[i].Character != character && bars[i].Drawn is { } drawn && drawn.Overlaps(window))
                 into.Add(new WorldLayout.Keep(drawn, null));
         }
-        foreach (var (area, gate) in GatesOnScreen.Open)
-            into.Add(new WorldLayout.Keep(area, gate));
+        var places = PlacesOnScreen.Open;
+        for (var i = 0; i < places.Count; i++)
+            into.Add(new WorldLayout.Keep(places[i].Area, places[i].Place, WorldLayout.Kept.Place));
         foreach (var (thing, reach, onFloor) in things)
         {
             if (thing.IsGone || !thing.IsActive || hero is { } near && thing.Position.FlatDistance(near.Feet) > Reach)

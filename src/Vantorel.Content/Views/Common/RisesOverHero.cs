@@ -1,37 +1,58 @@
 namespace Vantorel.Content.Views.Common;
 
 /// <summary>
-/// Lifts a card of the interface above the hero and his bar while he is drawn where it would lie, and above an open
-/// gate that it would hide, such as a room's exit below, so that neither hides the other. It keeps clear of the same
-/// picture of the frame as the texts in the world do.
+/// Lifts a card of the interface above the hero and his bar while he is drawn where it would lie, and above the places
+/// he can use that it would hide, such as a room's exit below. It is laid in the frame's layout after the interface
+/// and the hero, and before the texts in the world, which keep off it where it is drawn.
 /// </summary>
-internal sealed class RisesOverHero(Widget widget) : MakesWayForHero
+internal sealed class RisesOverHero(Widget widget) : Behaviour
 {
-    /// <summary>Canvas units kept between it and his feet, or the top of his bar.</summary>
-    private const float Gap = 24;
+    /// <summary>How high up the window a card may climb, of its height, to keep clear of a place.</summary>
+    private const float HighestForPlaces = 0.3f;
 
-    /// <summary>How high up the window a card may climb, of its height, to keep clear of a gate.</summary>
-    private const float HighestForGates = 0.3f;
-
+    private readonly LaidPlace laid = new();
     private Vector2 usual;
+    private Action? layOut;
 
     protected override void OnStarted() => usual = widget.Offset;
 
-    protected override void MakeWay(in HeroPicture hero)
+    protected override void OnEnabled() => WorldLayout.AddCard(layOut ??= LayOut);
+
+    protected override void OnDisabled()
     {
-        Rest();
+        if (layOut is not null)
+            WorldLayout.RemoveCard(layOut);
+    }
+
+    private void LayOut()
+    {
+        if (!IsRunning)
+            return;
+        widget.Offset = usual;
         // A hidden card has nothing to keep clear of, and measures nothing.
-        if (!widget.Owner.IsActive || widget.Owner.Get<FadeGroup>() is { Alpha: <= 0 })
+        if (
+            HeroOnScreen.Now is null
+            || !widget.Owner.IsActive
+            || widget.Owner.Get<FadeGroup>() is { Alpha: <= 0 }
+            || !widget.Enabled
+        )
             return;
-        widget.LayOutOnceAFrame();
-        var drawn = widget.Bounds;
-        if (drawn.Height <= 0)
+        widget.LayOutNow();
+        // With all that it holds, such as a badge that stands out of it.
+        if (WorldLayout.Shown(widget) is not { Height: > 0 } drawn)
             return;
-        var rise = Rise(drawn, hero.Whole);
-        var higher = Climb(drawn, hero.Whole);
         var window = UiCanvas.Window;
-        if (drawn.Y - higher >= window.Y + window.Height * HighestForGates)
-            rise = Math.Max(rise, higher);
+        var rules = new LayRules(
+            widget.Owner,
+            WorldLayout.Kept.Card,
+            RisesOnly: true,
+            Highest: window.Y + window.Height * HighestForPlaces,
+            Counts: static keep => keep.OfHero || keep.Kind == WorldLayout.Kept.Place
+        );
+        var at =
+            laid.Lay(drawn, rules)
+            ?? laid.Lay(drawn, rules with { Highest = float.MinValue, Counts = static keep => keep.OfHero });
+        var rise = at is { } risen ? drawn.Y - risen.Y : 0;
         if (rise <= 0)
             return;
         // A card is drawn at the scale of its canvas.
@@ -39,34 +60,7 @@ internal sealed class RisesOverHero(Widget widget) : MakesWayForHero
         {
             Y = usual.Y - rise * MathF.Max(widget.Area.Height, 1) / drawn.Height,
         };
-        // Where it now stands, for the texts in the world that keep off it in this frame's pass: they would
-        // otherwise make way for where it stood before it rose.
+        // Where it now stands, for the texts laid after it in this pass.
         widget.LayOutNow();
-    }
-
-    protected override void Rest() => widget.Offset = usual;
-
-    // Canvas units that it must rise to lie above a thing with a gap between them; 0 when it is clear of it.
-    private static float Rise(Area drawn, Area thing) =>
-        thing.Width > 0 && drawn.Overlaps(thing with { Height = thing.Height + Gap })
-            ? drawn.Bottom - thing.Y + Gap
-            : 0;
-
-    // Up past him and the open gates that it would cover, and past what lies above those, until it covers nothing.
-    private static float Climb(Area drawn, Area hero)
-    {
-        var gates = GatesOnScreen.Open;
-        var risen = 0f;
-        for (var pass = 0; pass <= gates.Count; pass++)
-        {
-            var at = drawn.Moved(0, -risen);
-            var step = Rise(at, hero);
-            foreach (var (gate, _) in gates)
-                step = MathF.Max(step, Rise(at, gate));
-            if (step <= 0)
-                break;
-            risen += step;
-        }
-        return risen;
     }
 }

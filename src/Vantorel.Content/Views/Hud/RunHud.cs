@@ -162,7 +162,7 @@ public static class RunHud
             }
         );
         // After the prompt, so that it rises in the very frame that the card is shown.
-        prompt.RisesOverHero().KeepsWorldTextOff();
+        prompt.RisesOverHero();
 
         Button Add(string name, string term, Colour colour, UIOpenBtnByTrigger.InteractableBtnType type)
         {

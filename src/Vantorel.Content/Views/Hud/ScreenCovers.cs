@@ -82,7 +82,8 @@ public static class ScreenCovers
             .Plate(name, colour, 0)
             .Gradient(Colour.White, 0x9A8FB0)
             .Size(width, 270)
-            .Float(Anchor.Top, 0, 330);
+            .Float(Anchor.Top, 0, 330)
+            .KeepsWorldTextOff();
         foreach (var edge in (Vector2[])[Anchor.Top, Anchor.Bottom])
         {
             var tape = banner.Image(edge == Anchor.Top ? "Upper tape" : "Lower tape", Tape).Size(width, 34).Float(edge);

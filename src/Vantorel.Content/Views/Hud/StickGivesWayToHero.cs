@@ -23,9 +23,9 @@ internal sealed class StickGivesWayToHero(TouchStick stick) : FadesForHero(Faded
         var ring = stick.RestingRing;
         if (hero.Covers(ring))
             return true;
-        foreach (var (gate, _) in GatesOnScreen.Open)
+        foreach (var (place, _) in PlacesOnScreen.Open)
         {
-            if (gate.Overlaps(ring))
+            if (place.Overlaps(ring))
                 return true;
         }
         return false;

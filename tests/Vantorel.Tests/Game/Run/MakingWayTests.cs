@@ -3,6 +3,8 @@ namespace Vantorel.Tests.Game.Run;
 /// <summary>What the screen lays over the hero gives way to him, and a caption keeps out of the HUD's corners.</summary>
 public sealed class MakingWayTests : RunTest
 {
+    public MakingWayTests() => DrawEachFrame();
+
     [Fact]
     public void The_resting_stick_fades_over_a_hero_against_the_near_wall_and_comes_back_when_he_leaves()
     {
@@ -98,7 +100,7 @@ public sealed class MakingWayTests : RunTest
     }
 
     // As in the window: the pick-up card rose off the Artifacts pad, and the pad's caption beside it made way for the
-    // card where it had stood before it rose, hanging far above its pad.
+    // card where it had stood before it rose, hanging far above its pad. It keeps off the card where it is drawn.
     [Fact]
     public void A_pads_caption_beside_the_risen_pick_up_card_stays_over_its_pad()
     {
@@ -123,10 +125,18 @@ public sealed class MakingWayTests : RunTest
         var beside = DrawnOffset(caption);
         var prompt = Session.Find<InteractPrompt>().Owner.Require<Widget>();
         Assert.Contains(prompt.Owner.Require<InteractPrompt>().Card, UiSystem.VisibleWidgets());
-        // It may stand a margin off, keeping its room to the card.
+        // It may stand off its own place, keeping its room to the card, but over its pad or just above it.
+        var pad = WorldLayout
+            .Now.Single(keep => keep.Kind == WorldLayout.Kept.Place && keep.Home!.IsWithin(secret.Owner))
+            .Area;
+        var drawn = caption.Bounds;
         Assert.True(
-            Vector2.Distance(beside, home) < 2 * WorldCanvas.Margin,
-            $"The caption stands at {beside} rather than {home}"
+            Vector2.Distance(beside, home) < 2 * WorldCanvas.Margin
+                || drawn.Centre.X > pad.X
+                    && drawn.Centre.X < pad.Right
+                    && drawn.Bottom > pad.Y - 2 * WorldCanvas.Margin
+                    && drawn.Y < pad.Centre.Y,
+            $"The caption stands at {drawn} rather than {home} from its anchor, over its pad at {pad}"
         );
         Assert.False(prompt.Bounds.Overlaps(caption.Bounds), $"The card at {prompt.Bounds} is on {caption.Bounds}");
     }

@@ -5,6 +5,8 @@ namespace Vantorel.Tests.Game.Run;
 /// <summary>Seen through the game's camera, nothing that the world shows covers the hero where a player stops.</summary>
 public sealed class SightlineTests : RunTest
 {
+    public SightlineTests() => DrawEachFrame();
+
     /// <summary>How far south of a pad's centre the hero's feet are when he looks centred on it.</summary>
     private static readonly float[] onPad = [1, 1.2f, 1.45f];
 
@@ -211,7 +213,7 @@ public sealed class SightlineTests : RunTest
             Play.Wait(0.5f);
             Assert.NotNull(StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!.Offered);
             var card = prompt.Owner.Require<Widget>();
-            card.LayOutNow();
+            UiSystem.VisibleWidgets();
             if (Sightlines.Covers(card.Bounds, Sightlines.Figure) || Sightlines.Covers(card.Bounds, Sightlines.Bar))
                 covered.Add($"{south} m south: {card.Bounds} on {Sightlines.Figure} or {Sightlines.Bar}");
         }

@@ -6,6 +6,8 @@ namespace Vantorel.Tests.Game.Run;
 /// jumping.</summary>
 public sealed class WorldTextTests : RunTest
 {
+    public WorldTextTests() => DrawEachFrame();
+
     private static readonly Colour red = 0xFF3040;
 
     // A hit lands where its number would reach into the widget, as it does over an enemy at the top of the screen.
@@ -59,12 +61,14 @@ public sealed class WorldTextTests : RunTest
         var at = new Vector2(window.X + 30 + (window.Width - 60) * across, window.Y + window.Height * down);
         var numbers = Enumerable.Range(0, 5).Select(_ => Hit(at)).ToList();
         var cut = new List<string>();
+        var seen = new HashSet<Widget>();
         for (var frame = 0; frame < 30; frame++)
         {
             Play.Step();
             var visible = UiSystem.VisibleWidgets();
             foreach (var text in numbers.Select(number => number.playerHeadText).Where(visible.Contains))
             {
+                seen.Add(text);
                 var drawn = text.Bounds;
                 if (
                     drawn.X < window.X - 1
@@ -76,6 +80,8 @@ public sealed class WorldTextTests : RunTest
             }
         }
         Assert.True(cut.Count == 0, string.Join('\n', cut.Take(5)));
+        // Whole, and not by being hidden: beside the others there is room for all of them, or all but one.
+        Assert.True(seen.Count >= numbers.Count - 1, $"{seen.Count} of {numbers.Count} drawn");
     }
 
     // A volley on a boss, as froze the window once: numbers heaped past any clear place near, frame after frame, at
@@ -159,27 +165,30 @@ public sealed class WorldTextTests : RunTest
         Assert.True(jumps.Count == 0, string.Join('\n', jumps.Take(8)));
     }
 
-    // In the secret shop he walks up to a stand, and its card rises over him: the names in the world keep off the card
-    // where it is drawn, not where it lay before it rose, which would push the lift's name far off its lift.
+    // In the secret shop he walks up to a stand and its card shows: the names in the world keep off the card where it
+    // is drawn this frame, not where it lay before, which would push the lift's name far off its lift.
     [Fact]
-    public void Names_keep_off_a_risen_card_where_it_is_drawn()
+    public void Names_keep_off_the_card_where_it_is_drawn()
     {
-        var (prompt, _) = WalkUpToAStandUntilTheCardRises();
+        var (prompt, _) = WalkUpToAStandUntilTheCardShows();
         var drawn = WorldLayout.Shown(prompt)!.Value;
-        var kept = WorldLayout.Now.Where(keep => keep.Interface).Select(keep => keep.Area).ToList();
+        var laid = WorldLayout
+            .Laid.Where(keep => keep.Kind == WorldLayout.Kept.Card)
+            .Select(keep => keep.Area)
+            .ToList();
         Assert.True(
-            kept.Exists(area =>
+            laid.Exists(area =>
                 Vector2.Distance(area.Corner, drawn.Corner) < 1 && Vector2.Distance(area.Size, drawn.Size) < 1
             ),
-            $"Card drawn at {drawn}, kept clear at {string.Join(", ", kept)}"
+            $"Card drawn at {drawn}, laid at {string.Join(", ", laid)}"
         );
     }
 
-    // The stands' price tags and their guns' names stay whole beside the risen card rather than half under it.
+    // The stands' price tags and their guns' names stay whole beside the card rather than half under it.
     [Fact]
-    public void A_stands_tags_and_its_guns_name_keep_off_the_card_risen_over_a_hero_at_it()
+    public void A_stands_tags_and_its_guns_name_keep_off_the_card_over_a_hero_at_it()
     {
-        var (prompt, stands) = WalkUpToAStandUntilTheCardRises();
+        var (prompt, stands) = WalkUpToAStandUntilTheCardShows();
         var card = WorldLayout.Shown(prompt)!.Value;
         var texts = UiSystem
             .VisibleWidgets()
@@ -194,10 +203,20 @@ public sealed class WorldTextTests : RunTest
         Assert.True(!under.Any(), $"Under the card at {card}: {string.Join(", ", under)}");
     }
 
-    // Once he steps back, the texts that made way for the card come back to their stands, though a stand's tag and its
-    // gun's name stand close together there: each at its own place, or beside the other, never far above.
+    // He walks up to a stand with the keys and stands there: once the first half second is over, neither the card nor
+    // any text over the world moves from one frame to the next.
     [Fact]
-    public void A_stands_texts_go_back_over_it_once_the_card_over_the_hero_is_gone()
+    public void Nothing_drawn_over_a_secret_shop_moves_while_the_hero_stands_at_a_stand()
+    {
+        WalkUpToAStandUntilTheCardShows();
+        var moves = MovesOverWorld(seconds: 3);
+        Assert.True(moves.Count == 0, string.Join('\n', moves.Take(8)));
+    }
+
+    // Once he steps back, the texts that made way for him and the card come back to their stands, though a stand's tag
+    // and its gun's name stand close together there: each at its own place, or beside the other, never far above.
+    [Fact]
+    public void A_stands_texts_go_back_over_it_once_the_hero_and_the_card_are_gone()
     {
         StartSection(0, 4);
         Hand.PassStage(through: VantorelGateType.SecretShop);
@@ -213,7 +232,7 @@ public sealed class WorldTextTests : RunTest
             .ToList();
         var home = DrawnOffsets(texts);
 
-        var (_, _) = WalkUpToAStandUntilTheCardRises(stands);
+        WalkUpToAStandUntilTheCardShows(stands);
         var moved = DrawnOffsets(texts);
         Assert.Contains(texts.Index(), text => Vector2.Distance(moved[text.Index], home[text.Index]) > 6);
 
@@ -227,7 +246,8 @@ public sealed class WorldTextTests : RunTest
         Assert.True(!astray.Any(), string.Join(", ", astray));
     }
 
-    private (Widget Prompt, List<SecretShopItemPickup> Stands) WalkUpToAStandUntilTheCardRises(
+    // Up to the first stand with the keys, from 3 m before it, until its card is shown.
+    private (Widget Prompt, List<SecretShopItemPickup> Stands) WalkUpToAStandUntilTheCardShows(
         List<SecretShopItemPickup>? inShop = null
     )
     {
@@ -241,14 +261,13 @@ public sealed class WorldTextTests : RunTest
         StageHand.MoveTo(stands[0].Owner.Position - Vector3.UnitZ * 3);
         Play.Wait(0.5f);
         var prompt = Scene.Root.FindDescendant("Prompt")!.Require<Widget>();
-        var usual = prompt.Offset;
+        var card = prompt.Owner.Require<InteractPrompt>().Card;
 
         InputLayer.SetKey(Key.W, true);
-        Play.RunUntil(() => UiSystem.VisibleWidgets().Contains(prompt) && prompt.Offset.Y < usual.Y, 3);
+        Play.RunUntil(() => UiSystem.VisibleWidgets().Contains(card), 3);
         InputLayer.SetKey(Key.W, false);
         Play.Wait(0.3f);
-        UiSystem.VisibleWidgets();
-        Assert.True(prompt.Offset.Y < usual.Y, "The card did not rise over him");
+        Assert.Contains(card, UiSystem.VisibleWidgets());
         return (prompt, stands);
     }
 

@@ -185,7 +185,9 @@ public sealed class TutorialTests : GameTest
         var shop = Scene.Root.FindDescendant("Secret shop")!.Require<LevelEventOfSecretShop>();
         var lift = shop.startElevatorAnim.Owner.Require<ElevatorInteractable>();
         var ability = StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
-        pilot.PlayUntil(() => shop.IsRunning && lift.IsActivated && ability.Offered == lift.Owner.Require<Interactable>());
+        pilot.PlayUntil(() =>
+            shop.IsRunning && lift.IsActivated && ability.Offered == lift.Owner.Require<Interactable>()
+        );
 
         var moves = MovesOverWorld(seconds: 3);
         Assert.True(moves.Count == 0, string.Join('\n', moves.Take(8)));

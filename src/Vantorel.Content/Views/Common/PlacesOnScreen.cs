@@ -1,25 +1,29 @@
 namespace Vantorel.Content.Views.Common;
 
 /// <summary>
-/// Where the open gates are drawn, with their pictures and names: the ways on that a card or a name must not hide.
-/// They are measured once a frame, and only when something asks.
+/// Where the places that the hero can use are drawn, such as gates, pads, mats, platforms, boxes and stands: what a
+/// card or a name must not hide. A talk's earshot is no thing drawn. They are measured once a frame, and only when
+/// something asks; those far from him are not, since nothing near them is on the screen.
 /// </summary>
-internal static class GatesOnScreen
+internal static class PlacesOnScreen
 {
+    /// <summary>Farther than this from the hero, a place is not measured.</summary>
+    private const float Reach = 16;
+
     private const int RimPoints = 12;
 
-    private static readonly List<(Area Area, SceneObject Gate)> open = [];
+    private static readonly List<(Area Area, SceneObject Place)> open = [];
     private static int measured = -1;
 
-    static GatesOnScreen() =>
+    static PlacesOnScreen() =>
         ProcessState.OnReset(() =>
         {
             open.Clear();
             measured = -1;
         });
 
-    /// <summary>Where each open gate is drawn this frame.</summary>
-    public static IReadOnlyList<(Area Area, SceneObject Gate)> Open
+    /// <summary>Where each open place is drawn this frame.</summary>
+    public static IReadOnlyList<(Area Area, SceneObject Place)> Open
     {
         get
         {
@@ -33,6 +37,7 @@ internal static class GatesOnScreen
     {
         measured = Clock.Frame;
         open.Clear();
+        var hero = HeroOnScreen.Now;
         var places = Interactable.Drawn;
         for (var i = 0; i < places.Count; i++)
         {
@@ -40,16 +45,16 @@ internal static class GatesOnScreen
             if (
                 !place.IsOpen
                 || place.Footprint is not { } footprint
-                || place.Owner.Get<ElevatorInteractable>() is not { } gate
+                || IsTalk(place.Owner)
+                || hero is { } near && place.Owner.Position.FlatDistance(near.Feet) > Reach
             )
                 continue;
-            var drawn = Outline(camera, place.Owner, footprint);
-            // Its name as it was last drawn: the frame's names are laid out against this very list.
-            if (gate.caption is { } caption && caption.Owner.IsActive && caption.Bounds.Width > 0)
-                drawn = drawn.Union(caption.Bounds);
-            open.Add((drawn, place.Owner));
+            open.Add((Outline(camera, place.Owner, footprint), place.Owner));
         }
     }
+
+    private static bool IsTalk(SceneObject owner) =>
+        owner.Get<ConversationInteractable>() is not null || owner.Get<TutorialConversationInteractable>() is not null;
 
     /// <summary>The canvas area round the rim of a footprint, from the floor to its top.</summary>
     private static Area Outline(ViewCamera camera, SceneObject owner, Footprint footprint)

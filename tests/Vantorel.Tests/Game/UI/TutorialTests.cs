@@ -193,6 +193,32 @@ public sealed class TutorialTests : GameTest
         Assert.True(moves.Count == 0, string.Join('\n', moves.Take(8)));
     }
 
+    // From the lift he came down in to a stand and back with the keys: the button shows the one place he is at, never
+    // a Use and a Pick up button at once.
+    [Fact]
+    public void The_shop_never_shows_the_use_and_pick_up_buttons_at_once()
+    {
+        var shop = Scene.Root.FindDescendant("Secret shop")!.Require<LevelEventOfSecretShop>();
+        pilot.PlayUntil(() => shop.IsRunning && Session.FindButton("Pick up") is not null);
+        var both = new List<string>();
+        var seen = new HashSet<string>();
+        foreach (var (key, seconds) in ((Key, float)[])[(Key.W, 1.2f), (Key.A, 0.6f), (Key.D, 1.4f), (Key.S, 1.2f)])
+        {
+            InputLayer.SetKey(key, true);
+            for (var frame = 0; frame < seconds / FrameSeconds; frame++)
+            {
+                Play.Step();
+                var shown = UiSystem.VisibleWidgets().OfType<Button>().Select(button => button.Owner.Name).ToList();
+                seen.UnionWith(shown);
+                if (shown.Contains("Use") && shown.Contains("Pick up"))
+                    both.Add($"{key}, frame {frame}, at {StageHand.Hero.Position}");
+            }
+            InputLayer.SetKey(key, false);
+        }
+        Assert.Contains("Pick up", seen);
+        Assert.True(both.Count == 0, string.Join('\n', both.Take(5)));
+    }
+
     private void Hold(Key key, float seconds)
     {
         InputLayer.SetKey(key, true);

@@ -111,7 +111,7 @@ public static class RewardBoxes
                 Enabled = false,
             }
         );
-        box.AddPlace(Footprint.Standing(Trunk).ReachingUp(0.74f + Lid.Bounds.Max.Y));
+        box.AddThing(Footprint.Standing(Trunk).ReachingUp(0.74f + Lid.Bounds.Max.Y));
         return box.Add(
             new BoxInteractableTarget
             {

@@ -44,7 +44,7 @@ public static class ShopStand
             }
         );
         // The goods float over the pedestal, and a hero drawn on either stands at the stand.
-        stand.AddPlace(Footprint.Standing(Pedestal, round: true).ReachingUp(GoodsHeight + 0.5f));
+        stand.AddThing(Footprint.Standing(Pedestal, round: true).ReachingUp(GoodsHeight + 0.5f));
         var (rent, sale) = (PriceTag(stand, "Rent", Theme.Green), PriceTag(stand, "Sale", Paints.Violet));
         stand.Add(
             new SecretShopItemPickup

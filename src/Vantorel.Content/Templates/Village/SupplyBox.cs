@@ -60,7 +60,7 @@ public static class SupplyBox
         var crateFootprint = Footprint
             .Standing(SupplyBoxModel.Crate)
             .ReachingUp(SupplyBoxModel.Hinge.Y + SupplyBoxModel.Lid.Bounds.Size.Z);
-        box.AddPlace(crateFootprint with { Centre = -crateFootprint.Centre });
+        box.AddThing(crateFootprint with { Centre = -crateFootprint.Centre });
         return box.Add(
             new SupplyBoxInteractable { anim = box.Add(new Animator { Graph = moves }), timeRemainText = countdown }
         );

@@ -280,21 +280,26 @@ public sealed class InteractAbility : Ability
         reach.Insert(at, candidate);
     }
 
+    /// <summary>
+    /// How near he is to a place that he could be at, in metres; of several, the nearest is his. On the floor, how far
+    /// from its middle he is drawn, across the footprint: of a small mat and a wide pad under him, the one that he
+    /// stands in the middle of comes first, whatever share of each he covers. At a thing that stands, how far his body
+    /// is from its side: of two stands side by side, the one he is against comes first, though his body be in the
+    /// other's trigger too.
+    /// </summary>
+    /// <param name="centrality">How near the middle of the place he is drawn: 1 at its rim.</param>
+    /// <param name="gap">How far his body stands off what its footprint covers.</param>
+    public static float Nearness(Interactable place, float centrality, float gap) =>
+        place.Stands && float.IsFinite(gap) ? gap
+        : float.IsFinite(centrality) && place.Footprint is { } footprint
+            ? centrality * MathF.Min(footprint.Half.X, footprint.Half.Y)
+        : float.MaxValue;
+
     /// <param name="Centrality">1 at the rim of its footprint; for a place with none, beyond any that is drawn.</param>
     /// <param name="Gap">How far his body stands off what its footprint covers, in metres.</param>
     private readonly record struct Candidate(Interactable Place, float Centrality, float Gap, bool Inside)
     {
-        /// <summary>
-        /// How near he is, in metres. On the floor, how far from its middle he is drawn, across the footprint: of a
-        /// small mat and a wide pad under him, the one that he stands in the middle of comes first, whatever share of
-        /// each he covers. At a thing that stands, how far his body is from its side: of two stands side by side, the
-        /// one he is against comes first, though his body be in the other's trigger too.
-        /// </summary>
-        public float Rank =>
-            Place.Stands && float.IsFinite(Gap) ? Gap
-            : float.IsFinite(Centrality) && Place.Footprint is { } footprint
-                ? Centrality * MathF.Min(footprint.Half.X, footprint.Half.Y)
-            : float.MaxValue;
+        public float Rank => Nearness(Place, Centrality, Gap);
 
         /// <summary>
         /// On the floor, drawn on it, and either come into its trigger or stopped there; a place that has no footprint,

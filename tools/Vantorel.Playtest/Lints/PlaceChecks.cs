@@ -199,9 +199,10 @@ public static class PlaceChecks
     {
         public static Spot Of(Interactable place, Vector3 at, Quaternion turn)
         {
-            var (centre, reach) = place.Stands && place.Trigger is SphereShape ball
-                ? (at + Vector3.Transform(ball.Centre, turn), ball.Radius + Hero.Radius)
-                : (at, 0f);
+            var (centre, reach) =
+                place.Stands && place.Trigger is SphereShape ball
+                    ? (at + Vector3.Transform(ball.Centre, turn), ball.Radius + Hero.Radius)
+                    : (at, 0f);
             return new(place, place.Footprint!.Value, at, turn, centre.Flat(), reach);
         }
 
@@ -271,7 +272,10 @@ public static class PlaceChecks
         /// </summary>
         public string? Crowded(Spot a, Spot b)
         {
-            var (from, to) = (Vector3.Max(a.Lowest(back), b.Lowest(back)), Vector3.Min(a.Highest(back), b.Highest(back)));
+            var (from, to) = (
+                Vector3.Max(a.Lowest(back), b.Lowest(back)),
+                Vector3.Min(a.Highest(back), b.Highest(back))
+            );
             var talk = a.IsTalk != b.IsTalk ? (a.IsTalk ? a : b) : (Spot?)null;
             for (var x = from.X; x <= to.X; x += Step)
             for (var z = from.Z; z <= to.Z; z += Step)

@@ -251,7 +251,8 @@ public sealed class InteractAbility : Ability
                 if (!place.Stands)
                     continue;
                 // Across the picture, his width either side of the middle of his figure.
-                var across = Vector3.Normalize(Vector3.Cross(middle.Through - middle.Eye, Vector3.UnitY)) * figure.Radius;
+                var across =
+                    Vector3.Normalize(Vector3.Cross(middle.Through - middle.Eye, Vector3.UnitY)) * figure.Radius;
                 if (float.IsFinite(across.X))
                     nearest = MathF.Min(
                         nearest,

@@ -173,8 +173,15 @@ public sealed partial class FootingTests
                 StartInHub(0, 0);
                 var talks = Scene.FindAll<ConversationInteractable>();
                 talks.ForEach(talk => talk.ResetInteractState());
-                var ralph = talks.Single(talk => talk.conversationType == ConversationInteractable.ConversationType.Upgrade);
-                ralph.OnSetConversationString(ConversationInteractable.ConversationType.Upgrade, true, "Hm.", () => { });
+                var ralph = talks.Single(talk =>
+                    talk.conversationType == ConversationInteractable.ConversationType.Upgrade
+                );
+                ralph.OnSetConversationString(
+                    ConversationInteractable.ConversationType.Upgrade,
+                    true,
+                    "Hm.",
+                    () => { }
+                );
                 return (ralph.Owner.Require<Interactable>(), () => ralph.IsTalking || !ralph.HasSomethingToSay);
             }
             default:
@@ -193,10 +200,12 @@ public sealed partial class FootingTests
         var footprint = place.Footprint!.Value;
         var towards = Towards(from);
         var middle = place.Owner.Position + Vector3.Transform(footprint.Centre, place.Owner.Rotation);
-        var extent = MathF.Abs(Vector3.Dot(towards, Vector3.UnitX)) * footprint.Half.X
+        var extent =
+            MathF.Abs(Vector3.Dot(towards, Vector3.UnitX)) * footprint.Half.X
             + MathF.Abs(Vector3.Dot(towards, Vector3.UnitZ)) * footprint.Half.Y;
         // Between the supply box and the plaza's fence behind it, or the wall to its right, is only a narrow way.
-        var room = place.Owner.Get<SupplyBoxInteractable>() is null ? 1.5f
+        var room =
+            place.Owner.Get<SupplyBoxInteractable>() is null ? 1.5f
             : from == From.Behind ? 0.1f
             : from == From.Right ? 0.3f
             : 1.5f;

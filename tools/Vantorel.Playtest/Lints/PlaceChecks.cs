@@ -6,10 +6,10 @@ using PrefabType = Vantorel.Game.Run.Layout.PrefabScriptableObject.PrefabType;
 namespace Vantorel.Playtest.Lints;
 
 /// <summary>
-/// No two places that can be open at once are drawn over one another, in any stage or room: a hero who stops on one
-/// must not find himself on the other as well.
+/// No two places that can be open at once are drawn over one another, in any stage, room or the hub: a hero who stops
+/// on one must not find himself on the other as well.
 /// </summary>
-internal static class PlaceChecks
+public static class PlaceChecks
 {
     // How finely the floor between two places is searched for a spot drawn on both.
     private const float Step = 0.05f;
@@ -80,12 +80,10 @@ internal static class PlaceChecks
             );
     }
 
-    // The rooms that the stages lead to, with the goods that a shop's stands are given. A villager's earshot is left
-    // out: it is heard, not stood on, and the one whose middle he is drawn nearest answers where it meets a place.
+    // The rooms that the stages lead to, with the goods that a shop's stands are given.
     [LintCheck]
     private static void Rooms(Lint lint)
     {
-        var eye = new Eye(new TopDownView().Usual.Pitch);
         Func<SceneObject, SceneObject>[] rooms =
         [
             EventRooms.Angel,
@@ -95,31 +93,52 @@ internal static class PlaceChecks
             EventRooms.SecretShop,
             ArenaRoom.Build,
         ];
-        var stand = Footprints(ShopStand.Template.Prototype).Single();
         foreach (var build in rooms)
         {
             var room = new Template("Room", parent => build(parent)).Prototype;
-            var places = room.GetAllInChildren<Interactable>(includeInactive: true)
-                .Where(place => place.Footprint != null && place.Owner.Get<ConversationInteractable>() is null)
-                .Select(place =>
-                    (
-                        Owner: place.Owner,
-                        Place: new Place(place.Owner.Name, place.Footprint!.Value, place.Owner.Position)
-                    )
-                )
-                .Concat(
-                    Descendants(room)
-                        .Where(child => child.Name == "Stand place")
-                        .Select(child => (Owner: child, Place: new Place("Stand", stand, child.Position)))
-                )
-                .ToList();
-            foreach (var (i, (owner, place)) in places.Index())
-            foreach (var (other, otherPlace) in places.Skip(i + 1))
-                lint.Require(
-                    owner.IsWithin(other) || other.IsWithin(owner) || !eye.Overlap(place, otherPlace),
-                    $"{room.Children.FirstOrDefault()?.Name}: {place.Name} at {place.At} is drawn over {otherPlace.Name} at {otherPlace.At}"
-                );
+            foreach (var problem in Crowding(room))
+                lint.Findings.Add($"{room.Children.FirstOrDefault()?.Name}: {problem}");
         }
+    }
+
+    // The village as the last city has it, with a desk for every city's prize.
+    [LintCheck]
+    private static void Hub(Lint lint)
+    {
+        var hub = new Template("Hub", parent => HubVillage.Build(parent, Looks.Cities.Count - 1)).Prototype;
+        foreach (var problem in Crowding(hub))
+            lint.Findings.Add($"the hub: {problem}");
+    }
+
+    /// <summary>
+    /// Where in an area a hero could be at two places at once: drawn on both, or, at a thing that stands, in its
+    /// trigger. A talk's earshot may reach over another place, for only the nearest answers him and a talk waits while
+    /// he is at another; but not so far that the talk is the nearer where he plainly makes for the other: drawn on the
+    /// middle of a place on the floor, or against a thing that stands.
+    /// </summary>
+    public static List<string> Crowding(SceneObject area)
+    {
+        var eye = new Eye(new TopDownView().Usual.Pitch);
+        var stand = ShopStand.Template.Prototype;
+        var spots = area.GetAllInChildren<Interactable>(includeInactive: true)
+            .Where(place => place.Footprint != null)
+            .Select(place => Spot.Of(place, place.Owner.Position, place.Owner.Rotation))
+            .Concat(
+                Descendants(area)
+                    .Where(child => child.Name == "Stand place")
+                    .Select(child => Spot.Of(stand.Require<Interactable>(), child.Position, child.Rotation))
+            )
+            .ToList();
+        var problems = new List<string>();
+        foreach (var (i, spot) in spots.Index())
+        foreach (var other in spots.Skip(i + 1))
+        {
+            if (spot.Place.Owner.IsWithin(other.Place.Owner) || other.Place.Owner.IsWithin(spot.Place.Owner))
+                continue;
+            if (eye.Crowded(spot, other) is { } where)
+                problems.Add($"{spot.Name} at {spot.At} and {other.Name} at {other.At} {where}");
+        }
+        return problems;
     }
 
     private static IEnumerable<SceneObject> Descendants(SceneObject parent) =>
@@ -168,6 +187,61 @@ internal static class PlaceChecks
 
     private readonly record struct Place(string Name, Footprint Footprint, Vector3 At);
 
+    /// <summary>A place laid in an area, and the ball of its trigger where it is a thing that stands.</summary>
+    public readonly record struct Spot(
+        Interactable Place,
+        Footprint Footprint,
+        Vector3 At,
+        Quaternion Turn,
+        Vector3 TriggerCentre,
+        float TriggerReach
+    )
+    {
+        public static Spot Of(Interactable place, Vector3 at, Quaternion turn)
+        {
+            var (centre, reach) =
+                place.Stands && place.Trigger is SphereShape ball
+                    ? (at + Vector3.Transform(ball.Centre, turn), ball.Radius + Hero.Radius)
+                    : (at, 0f);
+            return new(place, place.Footprint!.Value, at, turn, centre.Flat(), reach);
+        }
+
+        public string Name => Place.Owner.Name;
+
+        public bool IsTalk => Place.Owner.Get<ConversationInteractable>() is not null;
+
+        public float Centrality(in Sightline sight) => Footprint.Centrality(At, Turn, sight);
+
+        /// <summary>Whether a hero whose feet are at a point of the floor, drawn along a sightline, is at it.</summary>
+        public bool Reaches(Vector3 point, in Sightline sight) =>
+            Centrality(sight) <= 1 || point.FlatDistance(TriggerCentre) <= TriggerReach;
+
+        /// <summary>Drawn on the middle of a place on the floor, or against a thing that stands.</summary>
+        public bool IsAimedAt(Vector3 point, in Sightline sight) =>
+            Place.Stands ? Footprint.Gap(At, Turn, point) <= Hero.Radius + 0.1f : Centrality(sight) <= 0.5f;
+
+        public float Nearness(Vector3 point, in Sightline sight) =>
+            InteractAbility.Nearness(Place, Centrality(sight), Footprint.Gap(At, Turn, point));
+
+        // Whichever way it is turned, what it covers lies within its widest half of its middle.
+        private Vector3 Middle => At + Vector3.Transform(Footprint.Centre, Turn);
+
+        private Vector3 Widest => new(MathF.Max(Footprint.Half.X, Footprint.Half.Y) * MathF.Sqrt(2), 0, 0);
+
+        // The floor that it is drawn over runs from its foot to beyond its top, away from the camera.
+        public Vector3 Lowest(Vector3 back) =>
+            Vector3.Min(
+                Middle - Widest - new Vector3(0, 0, Widest.X),
+                TriggerCentre - new Vector3(TriggerReach, 0, TriggerReach)
+            );
+
+        public Vector3 Highest(Vector3 back) =>
+            Vector3.Max(
+                Middle + Widest + new Vector3(0, 0, Widest.X - back.Z / back.Y * Footprint.Height),
+                TriggerCentre + new Vector3(TriggerReach, 0, TriggerReach)
+            );
+    }
+
     /// <summary>The usual camera's lines of sight, which at its distance run all but parallel.</summary>
     private readonly struct Eye(float pitch)
     {
@@ -190,6 +264,35 @@ internal static class PlaceChecks
                     return true;
             }
             return false;
+        }
+
+        /// <summary>
+        /// Where a hero could be at both, said as a problem, or null: a talk may share ground with another place as long
+        /// as the other is the nearer wherever he plainly makes for it.
+        /// </summary>
+        public string? Crowded(Spot a, Spot b)
+        {
+            var (from, to) = (
+                Vector3.Max(a.Lowest(back), b.Lowest(back)),
+                Vector3.Min(a.Highest(back), b.Highest(back))
+            );
+            var talk = a.IsTalk != b.IsTalk ? (a.IsTalk ? a : b) : (Spot?)null;
+            for (var x = from.X; x <= to.X; x += Step)
+            for (var z = from.Z; z <= to.Z; z += Step)
+            {
+                var point = new Vector3(x, 0, z);
+                var sight = new Sightline(point + back, point);
+                if (!a.Reaches(point, sight) || !b.Reaches(point, sight))
+                    continue;
+                if (a.IsTalk && b.IsTalk)
+                    return null;
+                if (talk is not { } talker)
+                    return $"are both reached from {point:F2}";
+                var place = talker == a ? b : a;
+                if (place.IsAimedAt(point, sight) && talker.Nearness(point, sight) < place.Nearness(point, sight))
+                    return $"share ground, and the talk answers a hero who makes for the other at {point:F2}";
+            }
+            return null;
         }
 
         // The floor that a place is drawn over runs from its foot to beyond its top, away from the camera.

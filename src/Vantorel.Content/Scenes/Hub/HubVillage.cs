@@ -66,7 +66,7 @@ public static class HubVillage
         village.startGuideGO = Guide(root);
         village.chapterClearRewardDesk = [.. Enumerable.Range(0, chapter + 1).Select(index => Desk(root, index))];
         Camps.AddTo(village);
-        SupplyBox.AddTo(root, new(5, 0, 13.9f));
+        SupplyBox.AddTo(root, new(5, 0, 13.6f));
         Cats.AddHubCat(root, new(1.5f, 0, 8));
         foreach (var (index, person) in Cast.Villagers.Index())
             Villager(root, person, new(index * 1.6f - 1.6f, 0, 8.5f + index * 2));

@@ -22,6 +22,20 @@ public static class Parts
     public static Interactable AddPlace(this SceneObject owner, Footprint footprint, bool automatic = false) =>
         owner.Add(new Interactable { Automatic = automatic, Footprint = footprint });
 
+    /// <summary>
+    /// Makes it a thing that stands, used from any side: a hero is at it while his body is in its trigger, and while
+    /// his figure is drawn touching what it looks like.
+    /// </summary>
+    public static Interactable AddThing(this SceneObject owner, Footprint footprint, bool automatic = false) =>
+        owner.Add(
+            new Interactable
+            {
+                Automatic = automatic,
+                Footprint = footprint,
+                Stands = true,
+            }
+        );
+
     /// <summary>A ball that notices whoever steps into it, its middle that high above the object.</summary>
     public static SphereShape AddSensor(this SceneObject owner, float radius, float height = 0) =>
         owner.Add(

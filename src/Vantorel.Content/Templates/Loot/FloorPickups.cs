@@ -233,7 +233,7 @@ public static class FloorPickups
                     .OnAny("Far", "far"),
             }
         );
-        root.AddPlace(Footprint.Post(ArtifactSize / 2, ArtifactHeight + ArtifactSize / 2));
+        root.AddThing(Footprint.Post(ArtifactSize / 2, ArtifactHeight + ArtifactSize / 2));
         var pickup = new ArtifactPickup
         {
             artifactSpriteRenderer = picture,

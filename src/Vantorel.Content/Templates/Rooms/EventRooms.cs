@@ -55,8 +55,8 @@ public static class EventRooms
         const float earshot = 2.3f;
         var room = Shell(parent, "Artifact room", Looks.Vault);
         StageFloor.AddNavigation(room, Looks.Vault.Length);
-        Npcs.AddTo(room, Cast.Hermit, ConversationType.Artifact, new(-1.8f, 0, 18.7f), earshot);
-        var eve = Npcs.AddTo(room, Cast.Eve, ConversationType.Eve, new(1.8f, 0, 18.7f), earshot);
+        Npcs.AddTo(room, Cast.Hermit, ConversationType.Artifact, new(-1.8f, 0, 19.2f), earshot);
+        var eve = Npcs.AddTo(room, Cast.Eve, ConversationType.Eve, new(1.8f, 0, 19.2f), earshot);
         foreach (var part in eve.Owner.FindChild("rig")?.GetAllInChildren<MeshView>(includeInactive: true) ?? [])
             (part.Flash, part.Glow) = (Paints.Cyan.WithAlpha(0.45f), 0.7f);
         eve.Owner.AddVisual(

@@ -102,16 +102,17 @@ public static class RewardBoxes
         chest.Layer = Layers.LowCover;
         chest.Add(new BoxShape { Size = new(1.4f, 2, 1), Centre = Vector3.UnitY });
         box.Add(new Animator { Graph = motion });
+        // A hero against the chest, on any side, is in it, and a step back takes him out of it.
         box.Add(
             new SphereShape
             {
                 IsTrigger = true,
-                Radius = 1.3f,
+                Radius = 1.1f,
                 Centre = new(0, 0.4f, 0),
                 Enabled = false,
             }
         );
-        box.AddPlace(Footprint.Standing(Trunk).ReachingUp(0.74f + Lid.Bounds.Max.Y));
+        box.AddThing(Footprint.Standing(Trunk).ReachingUp(0.74f + Lid.Bounds.Max.Y));
         return box.Add(
             new BoxInteractableTarget
             {

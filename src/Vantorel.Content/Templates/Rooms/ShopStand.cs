@@ -35,16 +35,10 @@ public static class ShopStand
                 Centre = new(0, 0.6f, 0),
             }
         );
-        stand.Add(
-            new SphereShape
-            {
-                IsTrigger = true,
-                Radius = 1.9f,
-                Centre = new(0, 0.4f, 0.35f),
-            }
-        );
+        // A hero against the pedestal is in it, and a step back takes him out of it.
+        stand.AddSensor(1.5f, height: 0.4f);
         // The goods float over the pedestal, and a hero drawn on either stands at the stand.
-        stand.AddPlace(Footprint.Standing(Pedestal, round: true).ReachingUp(GoodsHeight + 0.5f));
+        stand.AddThing(Footprint.Standing(Pedestal, round: true).ReachingUp(GoodsHeight + 0.5f));
         var (rent, sale) = (PriceTag(stand, "Rent", Theme.Green), PriceTag(stand, "Sale", Paints.Violet));
         stand.Add(
             new SecretShopItemPickup

@@ -3,6 +3,8 @@ namespace Vantorel.Content.Templates.Village;
 /// <summary>People who stand somewhere and talk when the hero comes near.</summary>
 public static class Npcs
 {
+    private const float BodyRadius = 0.35f;
+
     public static ConversationInteractable AddTo(
         SceneObject parent,
         Person person,
@@ -14,13 +16,13 @@ public static class Npcs
     {
         var npc = AddSpeaker(parent, person, position, yaw).Figure;
         npc.AddSensor(earshot, height: 0.5f);
-        // Drawn within earshot he is at the talk, as he is with his body in the sensor.
-        npc.AddPlace(Footprint.Disc(earshot), automatic: true);
+        // Within earshot, or drawn against him, the hero is at the talk.
+        npc.AddThing(Footprint.Post(BodyRadius, person.Height), automatic: true);
         npc.AddChild("Solid")
             .Add(
                 new CapsuleShape
                 {
-                    Radius = 0.35f,
+                    Radius = BodyRadius,
                     Height = 1.7f,
                     Centre = Vector3.UnitY * 0.85f,
                 }

@@ -55,12 +55,13 @@ public static class SupplyBox
         var countdown = sign.Label("Countdown").Says("--:--:--").Font(38).OneLine();
         sign.Label("Ready", "Supply/Ready").Font(34).Tint(Theme.Gold).OneLine();
 
-        box.AddSensor(1.9f);
+        // A hero against the crate, on any side, is in it, and a step back takes him out of it.
+        box.AddSensor(1.2f);
         // Drawn on the crate, up to its open lid, he is at the box. The crate is turned to face the camera.
         var crateFootprint = Footprint
             .Standing(SupplyBoxModel.Crate)
             .ReachingUp(SupplyBoxModel.Hinge.Y + SupplyBoxModel.Lid.Bounds.Size.Z);
-        box.AddPlace(crateFootprint with { Centre = -crateFootprint.Centre });
+        box.AddThing(crateFootprint with { Centre = -crateFootprint.Centre });
         return box.Add(
             new SupplyBoxInteractable { anim = box.Add(new Animator { Graph = moves }), timeRemainText = countdown }
         );

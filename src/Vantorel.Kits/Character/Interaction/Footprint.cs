@@ -96,6 +96,16 @@ public readonly record struct Footprint
         }
     }
 
+    /// <summary>How far a point of the floor lies outside the patch, in metres: 0 on it or within it.</summary>
+    public float Gap(Vector3 position, Quaternion turn, Vector3 point)
+    {
+        var local = Vector3.Transform(point - position, Quaternion.Inverse(turn)) - Centre;
+        var flat = new Vector2(local.X, local.Z);
+        if (Round)
+            return MathF.Max(0, flat.Length() - Half.X);
+        return Vector2.Max(Vector2.Abs(flat) - Half, Vector2.Zero).Length();
+    }
+
     private float Measure(Vector2 point)
     {
         var scaled = point / Vector2.Max(Half, new Vector2(0.01f));

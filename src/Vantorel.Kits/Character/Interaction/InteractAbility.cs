@@ -1,11 +1,11 @@
 namespace Vantorel.Kits.Character.Interaction;
 
 /// <summary>
-/// Finds the place that the character is at, and uses it on entry or on request. He is at a place that the camera draws
-/// his figure on (from his feet up to its middle on a pad, up to his head on a thing that stands) once his body has come
-/// into its trigger or he has stopped there. Where he could be at
-/// several, he is at the one whose middle he is drawn nearest, and only that one: only it answers, and only its
-/// trigger's listeners hear him.
+/// Finds the place that the character is at, and uses it on entry or on request. He is at a place on the floor that
+/// the camera draws his figure on (from his feet up to its middle) once his body has come into its trigger or he has
+/// stopped there; he is at a thing that stands from any side, while his drawn figure touches what is drawn of it or
+/// his body is in its trigger. Where he could be at several, he is at the nearest, and only that one: only it
+/// answers, and only its trigger's listeners hear him.
 /// </summary>
 public sealed class InteractAbility : Ability
 {
@@ -79,7 +79,10 @@ public sealed class InteractAbility : Ability
         Offered = Here = null;
         // Carried by a lift, he stands on its deck and nowhere else.
         if (Locomotion.Platform != null)
+        {
+            HearOnlyHere();
             return;
+        }
         // A shut gate behind a capsule is drawn under him too, but what can answer comes first.
         var winner = -1;
         for (var i = 0; i < reach.Count && winner < 0; i++)
@@ -91,7 +94,10 @@ public sealed class InteractAbility : Ability
             if (reach[i].IsAt(IsStanding))
                 winner = i;
         if (winner < 0)
+        {
+            HearOnlyHere();
             return;
+        }
         Here = reach[winner].Place;
         HearOnlyHere();
 
@@ -133,7 +139,7 @@ public sealed class InteractAbility : Ability
 
     /// <summary>
     /// Lets the listeners of the place that he is at hear him, as if his body were in its trigger, and those of every
-    /// other place whose trigger his body is in hear him as gone.
+    /// other place whose trigger his body is in hear him as gone: where he is at nothing, nobody hears him.
     /// </summary>
     private void HearOnlyHere()
     {
@@ -142,7 +148,7 @@ public sealed class InteractAbility : Ability
         foreach (var candidate in reach)
             if (candidate.Place.Trigger is not { } trigger)
                 continue;
-            else if (!candidate.Place.IsPartOf(Here!))
+            else if (Here is null || !candidate.Place.IsPartOf(Here))
             {
                 if (candidate.Inside)
                     PhysicsWorld.CountAsOutside(body, trigger);
@@ -221,17 +227,17 @@ public sealed class InteractAbility : Ability
                 )
                 {
                     inside.Add(place);
-                    Insert(new Candidate(place, DrawnOn(place), Inside: true));
+                    Insert(new Candidate(place, DrawnOn(place), Gap(place), Inside: true));
                 }
         }
         foreach (var place in Interactable.Drawn)
             if (place.IsOpen && !inside.Contains(place) && DrawnOn(place) is var centrality and <= 1)
-                Insert(new Candidate(place, centrality, Inside: false));
+                Insert(new Candidate(place, centrality, Gap(place), Inside: false));
 
         // His feet are on a pad as much as the middle of his figure is: the line between them is drawn over the floor
         // from where he stands to a little beyond, so come at from behind a pad takes him once his feet are on it. A
-        // thing that stands, he is at as soon as any of him up to his head is drawn over it, as when he stands close in
-        // front of it.
+        // thing that stands, he is at as soon as any of him up to his head, side to side, is drawn over it, as when he
+        // stands close in front of it or against its side.
         float DrawnOn(Interactable place)
         {
             if (figure is null || place.Footprint is not { } footprint)
@@ -239,9 +245,30 @@ public sealed class InteractAbility : Ability
             var top = footprint.Height > 0 ? figure.Height : figure.Waist;
             var nearest = float.PositiveInfinity;
             for (var i = 0; i <= FigureSamples; i++)
-                nearest = MathF.Min(nearest, place.Centrality(figure.Sightline(camera, top * i / FigureSamples)));
+            {
+                var middle = figure.Sightline(camera, top * i / FigureSamples);
+                nearest = MathF.Min(nearest, place.Centrality(middle));
+                if (!place.Stands)
+                    continue;
+                // Across the picture, his width either side of the middle of his figure.
+                var across =
+                    Vector3.Normalize(Vector3.Cross(middle.Through - middle.Eye, Vector3.UnitY)) * figure.Radius;
+                if (float.IsFinite(across.X))
+                    nearest = MathF.Min(
+                        nearest,
+                        MathF.Min(
+                            place.Centrality(middle with { Through = middle.Through + across }),
+                            place.Centrality(middle with { Through = middle.Through - across })
+                        )
+                    );
+            }
             return nearest;
         }
+
+        float Gap(Interactable place) =>
+            place.Footprint is { } footprint
+                ? footprint.Gap(place.Owner.Position, place.Owner.Rotation, Owner.Position)
+                : float.PositiveInfinity;
     }
 
     private readonly record struct Held(Interactable Place, bool Moved, bool Left);
@@ -254,23 +281,35 @@ public sealed class InteractAbility : Ability
         reach.Insert(at, candidate);
     }
 
+    /// <summary>
+    /// How near he is to a place that he could be at, in metres; of several, the nearest is his. On the floor, how far
+    /// from its middle he is drawn, across the footprint: of a small mat and a wide pad under him, the one that he
+    /// stands in the middle of comes first, whatever share of each he covers. At a thing that stands, how far his body
+    /// is from its side: of two stands side by side, the one he is against comes first, though his body be in the
+    /// other's trigger too.
+    /// </summary>
+    /// <param name="centrality">How near the middle of the place he is drawn: 1 at its rim.</param>
+    /// <param name="gap">How far his body stands off what its footprint covers.</param>
+    public static float Nearness(Interactable place, float centrality, float gap) =>
+        place.Stands && float.IsFinite(gap) ? gap
+        : float.IsFinite(centrality) && place.Footprint is { } footprint
+            ? centrality * MathF.Min(footprint.Half.X, footprint.Half.Y)
+        : float.MaxValue;
+
     /// <param name="Centrality">1 at the rim of its footprint; for a place with none, beyond any that is drawn.</param>
-    private readonly record struct Candidate(Interactable Place, float Centrality, bool Inside)
+    /// <param name="Gap">How far his body stands off what its footprint covers, in metres.</param>
+    private readonly record struct Candidate(Interactable Place, float Centrality, float Gap, bool Inside)
     {
-        /// <summary>
-        /// How far from its middle he is drawn, in metres across the footprint: of a small mat and a villager's wide
-        /// earshot under him, the one that he stands in the middle of comes first, whatever share of each he covers.
-        /// </summary>
-        public float Rank =>
-            float.IsFinite(Centrality) && Place.Footprint is { } footprint
-                ? Centrality * MathF.Min(footprint.Half.X, footprint.Half.Y)
-                : float.MaxValue;
+        public float Rank => Nearness(Place, Centrality, Gap);
 
         /// <summary>
-        /// Drawn on it, and either come into its trigger or stopped there; a place that has no footprint, inside its
-        /// trigger. Walking through a pad's middle takes him; a stop beside what is drawn, in its trigger or not, does not.
+        /// On the floor, drawn on it, and either come into its trigger or stopped there; a place that has no footprint,
+        /// inside its trigger. Walking through a pad's middle takes him; a stop beside what is drawn, in its trigger or
+        /// not, does not. A thing that stands, drawn touching it or in its trigger, moving or not.
         /// </summary>
         public bool IsAt(bool standing) =>
-            float.IsFinite(Centrality) ? Centrality <= 1 && (Inside || standing) : Inside;
+            Place.Stands ? Inside || Centrality <= 1
+            : float.IsFinite(Centrality) ? Centrality <= 1 && (Inside || standing)
+            : Inside;
     }
 }

@@ -20,6 +20,12 @@ public sealed class Interactable : Behaviour
     public bool NeedsFreshEntry;
 
     /// <summary>
+    /// A thing that stands, such as a box or a person, rather than a place on the floor: a character is at it from any
+    /// side, while his drawn figure touches what is drawn of it or his body is in its trigger.
+    /// </summary>
+    public bool Stands;
+
+    /// <summary>
     /// Where the place is drawn. A character who has stopped with the middle of his figure drawn on it is at the place,
     /// as though he stood in its trigger. Null for a place that only its trigger reaches.
     /// </summary>

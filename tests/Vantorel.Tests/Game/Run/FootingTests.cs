@@ -4,7 +4,7 @@ namespace Vantorel.Tests.Game.Run;
 /// The places that a hero stands on or at, as a player meets them with the keys alone: he walks up and lets go as soon
 /// as the screen shows the middle of the hero's figure on the place, wherever he comes from.
 /// </summary>
-public sealed class FootingTests : RunTest
+public sealed partial class FootingTests : RunTest
 {
     // A player who has stopped waits no longer than this before he thinks the game has stuck.
     // The mat in front of Dr X's camp, where the gear is put on.

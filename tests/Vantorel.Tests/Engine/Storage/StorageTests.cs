@@ -84,7 +84,10 @@ public sealed class StorageTests : EngineTest
             disk.Files.Delete(Preferences.FileName);
         Restart();
 
-        Assert.Equal((3, "零", 1.5f), (Preferences.GetInt("count"), Preferences.GetString("name"), Preferences.GetFloat("time")));
+        Assert.Equal(
+            (3, "零", 1.5f),
+            (Preferences.GetInt("count"), Preferences.GetString("name"), Preferences.GetFloat("time"))
+        );
         Assert.Equal(damaged ? [StorageProblem.DamagedFile] : [], Profile.TakeProblems());
         Assert.DoesNotContain("零", Encoding.UTF8.GetString(disk.Read(SaveStore.FileNameOf("preferences"))));
 

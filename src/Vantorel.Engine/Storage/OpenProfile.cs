@@ -7,8 +7,8 @@ internal sealed class OpenProfile
     {
         Files = new GuardedFiles(files);
         Settings = ProfileSettings.Load(files, Files);
-        Preferences = new PreferenceFile(Files);
         Store = new StoreFiles(Files, Settings.SavePassword);
+        Preferences = new PreferenceFile(Files, Store);
     }
 
     public GuardedFiles Files { get; }
@@ -20,7 +20,7 @@ internal sealed class OpenProfile
 
     /// <summary>
     /// The preferences hold every record and win on loading, so their one rename is the moment a frame counts
-    /// as saved. The store follows only then, and is therefore never ahead of them.
+    /// as saved. The store, with the preferences' own copy, follows only then, and is therefore never ahead of them.
     /// </summary>
     public bool TryWrite()
     {

@@ -1,8 +1,9 @@
 namespace Vantorel.Game.UI;
 
 /// <summary>
-/// How every screen names where a run is: "Sector 3-5" is stage 5 of sector 3, numbered as the hub's elevators and
-/// the run's progress bar number them. The chapter's last sector, behind the hub's gate, has a name of its own.
+/// How every screen names where a run is: "Sector 3, stage 5", numbered as the hub's elevators and the run's progress
+/// bar number them. Words, not "3-5", since the missions' titles join a city and a sector that way. The chapter's last
+/// sector, behind the hub's gate, has a name of its own; an arena run is named by its chapter and wave.
 /// </summary>
 public static class PlaceNames
 {

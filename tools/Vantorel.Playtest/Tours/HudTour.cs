@@ -38,6 +38,16 @@ internal static class HudTour
         tour.Shoot("mission");
     }
 
+    [TourStop("result-last")]
+    private static void LossInTheLastSector(Tour tour)
+    {
+        tour.Hand.StartSection(0, UserDataManager.totalSubSectionCount);
+        tour.Hand.PassStagesUntil(19);
+        StageHand.KillHero();
+        tour.Wait(8.1f);
+        tour.Shoot();
+    }
+
     [TourStop("result-clear")]
     private static void Clear(Tour tour)
     {

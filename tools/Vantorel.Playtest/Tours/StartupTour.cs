@@ -70,6 +70,8 @@ internal static class StartupTour
         Picture("not-enough", () => MyPopupHelper.ShowNotEnoughPopup(ResourcesDataType.GEM, Nothing));
         Picture("log-out", () => MyPopupHelper.ShowAlertAnonymousSignOut(Nothing));
         Picture("resume", () => MyPopupHelper.ShowAskPrevLevelLoad(2, 4, Nothing, Nothing, Nothing));
+        Picture("resume-last", () => MyPopupHelper.ShowAskPrevLevelLoad(-1, 20, Nothing, Nothing, Nothing));
+        Picture("resume-arena", () => MyPopupHelper.ShowAskPrevArenaLoad(2, 37, Nothing, Nothing, Nothing));
         Picture("rate", MyPopupHelper.ShowRateUsPopup);
         Picture("profile", () => MyPopupHelper.ShowAccountInfoPopup((_, _) => { }));
 

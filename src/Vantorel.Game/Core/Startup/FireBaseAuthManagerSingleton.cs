@@ -82,7 +82,11 @@ public sealed partial class FireBaseAuthManagerSingleton : CorvelSingleton<FireB
     public void LoadNextSceneAfterIntro()
     {
         var intro = Scene.Find<IntroUIController>();
-        if (ConfigureGameData.Instance.showTutorial && Preferences.GetInt(ConstItem.isNewTutorialClear2) == 0)
+        // A cleared section shows that the tutorial was passed, also where the preferences that said so were lost.
+        var tutorialPassed =
+            Preferences.GetInt(ConstItem.isNewTutorialClear2) != 0
+            || ChapterProgressData.Instance.chapterSectionClearData.Count > 0;
+        if (ConfigureGameData.Instance.showTutorial && !tutorialPassed)
             LoadTutorialScene(intro);
         else
             LoadWorldMapScene(intro);

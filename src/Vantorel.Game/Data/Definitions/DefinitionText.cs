@@ -12,6 +12,9 @@ internal static class DefinitionText
 
     public static string Number(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
 
+    /// <summary>Damage and health, in the whole points that an item's card and the fight's numbers show.</summary>
+    public static string Points(float value) => ((int)value).ToString(CultureInfo.InvariantCulture);
+
     public static string Format(string format, params object[] values) =>
         string.Format(CultureInfo.InvariantCulture, format, values);
 

@@ -13,13 +13,13 @@ public struct TotalCharacterItemsAbilities
     public float totalRateOfFire;
 
     private readonly string DamageText =>
-        Format(LocalizedTerms.UI.DPSExp, GetColoredString("red", Number(damagePerSec)), "");
+        Format(LocalizedTerms.UI.DPSExp, GetColoredString("red", Points(damagePerSec)), "");
 
     private readonly string BulletText =>
-        Format(LocalizedTerms.UI.DPBExp, GetColoredString("red", Number(damagePerBullet)));
+        Format(LocalizedTerms.UI.DPBExp, GetColoredString("red", Points(damagePerBullet)));
 
     private readonly string HealthText =>
-        Format(LocalizedTerms.UI.HealthExp, GetColoredString("green", Number(sumOfHealth)), "");
+        Format(LocalizedTerms.UI.HealthExp, GetColoredString("green", Points(sumOfHealth)), "");
 
     public static string GetColoredString(string colorTag, string contents) => $"<color={colorTag}>{contents}</color>";
 

@@ -68,6 +68,36 @@ public sealed class StorageTests : EngineTest
         Assert.Equal((5, "new"), (Preferences.GetInt("a"), SaveStore.Load("slot")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Lost_or_damaged_preferences_come_back_from_their_copy(bool damaged)
+    {
+        Preferences.SetInt("count", 3);
+        Preferences.SetString("name", "零");
+        RunFrames();
+        Preferences.SetFloat("time", 1.5f);
+        RunFrames();
+        if (damaged)
+            disk.Replace(Preferences.FileName, [1, 2, 3]);
+        else
+            disk.Files.Delete(Preferences.FileName);
+        Restart();
+
+        Assert.Equal(
+            (3, "零", 1.5f),
+            (Preferences.GetInt("count"), Preferences.GetString("name"), Preferences.GetFloat("time"))
+        );
+        Assert.Equal(damaged ? [StorageProblem.DamagedFile] : [], Profile.TakeProblems());
+        Assert.DoesNotContain("零", Encoding.UTF8.GetString(disk.Read(SaveStore.FileNameOf("preferences"))));
+
+        // The plain file is written again at once.
+        RunFrames();
+        disk.Files.Delete(SaveStore.FileNameOf("preferences"));
+        Restart();
+        Assert.Equal(3, Preferences.GetInt("count"));
+    }
+
     [Fact]
     public void A_damaged_file_that_cannot_be_moved_yet_is_still_kept()
     {

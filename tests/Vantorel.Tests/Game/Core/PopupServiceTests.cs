@@ -11,24 +11,23 @@ public sealed class PopupServiceTests : GameTest
     private static string Message => Popups.Shown.Last().Labels[1].Text;
 
     [Theory]
-    [InlineData(-1, 7, "\nLast Sector-7")]
-    [InlineData(2, 4, "\nSector 2-4")]
-    public void The_resume_question_has_to_be_answered(int sector, int level, string place)
+    [InlineData(false, -1, 7, "\nLast sector, stage 7")]
+    [InlineData(false, 2, 4, "\nSector 2, stage 4")]
+    [InlineData(true, 2, 5, "\nArena 2, wave 5")]
+    public void The_resume_question_has_to_be_answered(bool arena, int place, int stage, string named)
     {
-        MyPopupHelper.ShowAskPrevLevelLoad(
-            sector,
-            level,
-            () => heard.Add("yes"),
-            () => heard.Add("no"),
-            () => heard.Add("close")
-        );
+        Action[] answers = [() => heard.Add("yes"), () => heard.Add("no"), () => heard.Add("close")];
+        if (arena)
+            MyPopupHelper.ShowAskPrevArenaLoad(place, stage, answers[0], answers[1], answers[2]);
+        else
+            MyPopupHelper.ShowAskPrevLevelLoad(place, stage, answers[0], answers[1], answers[2]);
         InputLayer.Click(new(20, 20));
         Play.Press(Key.Escape);
         foreach (var button in new[] { "Yes", "No", "Close" })
             Play.Click(button);
 
         Assert.Equal(["yes", "no", "close"], heard);
-        Assert.Equal(LocalizedTerms.Popup.Ask_Load_Prev_Level + place, Message);
+        Assert.Equal(LocalizedTerms.Popup.Ask_Load_Prev_Level + named, Message);
     }
 
     [Fact]

@@ -28,6 +28,7 @@ public sealed class ProfileTroubleTests : EngineTest
     [InlineData(Preferences.FileName, true, "Storage/DamagedFile")]
     [InlineData(Preferences.FileName, false, null)]
     [InlineData("PersistantGameData_2.sav", false, null)]
+    [InlineData("preferences.sav", false, null)]
     [InlineData(ProfileSettings.FileName, true, "Storage/BadSettings")]
     public void One_damaged_or_missing_file_loses_no_progress(string file, bool damaged, string? message)
     {
@@ -41,13 +42,41 @@ public sealed class ProfileTroubleTests : EngineTest
         if (message is not null)
             play.RunUntil(() => Session.Shows(Terms.Get(message)));
         play.PassConsent();
-        // The flag that skips the tutorial is kept in the preferences alone.
-        if (file == Preferences.FileName)
-            play.RunUntil(() => SceneLoader.CurrentIndex == SceneIndex.Tutorial);
         play.Wait(10);
         Assert.Equal(ledger, Ledger.Read());
 
         play.Reopen();
+        Assert.Equal(ledger, Ledger.Read());
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void Lost_preferences_keep_the_consent_the_play_time_and_the_way_past_the_tutorial(
+        bool damaged,
+        bool copyLost
+    )
+    {
+        var played = Preferences.GetFloat(ConstItem.gameTime);
+        Assert.True(played > 0);
+        if (damaged)
+            disk.Replace(Preferences.FileName, disk.Read(Preferences.FileName)[..40]);
+        else
+            disk.Files.Delete(Preferences.FileName);
+        // As in a profile from before the preferences had a copy.
+        if (copyLost)
+            disk.Files.Delete("preferences.sav");
+        play.Restart(killed: true);
+
+        play.Start();
+        play.Step();
+        Assert.Equal(copyLost, Scene.Find<health>()?.heath_window.IsActive == true);
+        play.PassConsent();
+        play.RunUntil(() => SceneLoader.CurrentIndex is SceneIndex.Main or SceneIndex.Tutorial, 15);
+        Assert.Equal(SceneIndex.Main, SceneLoader.CurrentIndex);
+        Assert.Equal(copyLost ? 0 : played, Preferences.GetFloat(ConstItem.gameTime));
+        play.Wait(3);
         Assert.Equal(ledger, Ledger.Read());
     }
 

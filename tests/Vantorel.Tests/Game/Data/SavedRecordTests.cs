@@ -201,7 +201,8 @@ public sealed class SavedRecordTests : RecordTest
         GameLoop.SetFocus(false);
         RunFrames();
         Assert.True(Disk.Exists(file));
-        Assert.Equal(count, Disk.Files.Names.Count(name => name.EndsWith(".sav")));
+        // Records' files, beside the preferences' copy.
+        Assert.Equal(count, Disk.Files.Names.Count(name => name.EndsWith("_2.sav")));
         Assert.Equal([UiMessages.OnPause], messages);
     }
 

@@ -34,9 +34,10 @@ public sealed class ResumeTests : RunTest
     }
 
     [Theory]
-    [InlineData(1, "English", "Sector 2-3")]
-    [InlineData(6, "English", "Last Sector-3")]
-    [InlineData(1, "Simplified Chinese", "区域 2-3")]
+    [InlineData(1, "English", "Sector 2, stage 3")]
+    [InlineData(6, "English", "Last sector, stage 3")]
+    [InlineData(1, "Simplified Chinese", "第2区，第3关")]
+    [InlineData(6, "Simplified Chinese", "最后一区，第3关")]
     public void The_resume_notice_and_the_fall_name_the_place_alike(int section, string language, string place)
     {
         StartSection(0, section, () => Terms.Language = language);

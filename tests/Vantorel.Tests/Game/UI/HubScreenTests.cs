@@ -135,6 +135,25 @@ public sealed class HubScreenTests : GameTest
     }
 
     [Fact]
+    public void The_gear_screen_counts_damage_and_health_in_whole_points_as_an_items_card_does()
+    {
+        Start(() => Gear.Prepare(GearLevel.Par, 1, 2));
+        Play.Click("Main/Inventory");
+        var gun = ItemCatalog.Item(Scene.Find<UIInventory>()!.weaponItemBtn.itemType!.ID);
+        var totals = UserDataManager.Instance.GetTotalCharacterEquippedItemsAbilities(gun);
+        // A bullet's share of the damage is seldom whole.
+        Assert.NotEqual(0, totals.damagePerBullet % 1);
+
+        var shown = Session.VisibleTexts().Single(text => text.StartsWith("Damage per second"));
+
+        Assert.Equal(
+            $"Damage per second {(int)totals.damagePerSec}, per bullet {(int)totals.damagePerBullet}\n"
+                + $"Health {(int)totals.sumOfHealth}",
+            shown.TrimEnd()
+        );
+    }
+
+    [Fact]
     public void The_grid_sorts_and_hides_what_is_missing()
     {
         int[] Grid() =>

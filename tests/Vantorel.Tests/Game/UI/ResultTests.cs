@@ -117,7 +117,7 @@ public sealed class ResultTests : GameTest
             return Session.FindButton("Cleared/Continue") != null;
         });
 
-        Assert.True(Session.Shows("Last Sector-20") && Session.Shows("Lost City"));
+        Assert.True(Session.Shows("Last sector, stage 20") && Session.Shows("Lost City"));
         Assert.Contains(
             $"<sprite name=\"coin\">{RunningGameData.Instance.ingameCoinForUI}",
             Session.Find<UIGameOver>().gainItemsText!.Text

@@ -6,6 +6,7 @@ public sealed partial class StandInHost
     private Slider advertProgress = null!;
     private View purchase = null!;
     private View toast = null!;
+    private Widget toastPlate = null!;
     private Label toastText = null!;
 
     private void BuildCards()
@@ -26,7 +27,40 @@ public sealed partial class StandInHost
         answerRow.Answer("Confirm purchase", "Host/Confirm", Theme.Green).Spending().OnClick(ConfirmPurchase);
 
         toast = Ui.View(Owner, "Toast", UiLayer.Host);
-        var plate = toast.Plate("Plate", Theme.Ink.WithAlpha(0.92f), 44).Outlined(4, Theme.Card);
-        toastText = plate.At(Anchor.Bottom, 0, -260).Margin(60, 0).Pad(48, 28).Label("Text");
+        toastPlate = toast.Plate("Plate", Theme.Ink.WithAlpha(0.92f), 44).Outlined(4, Theme.Card);
+        toastText = toastPlate.At(Anchor.Bottom, 0, -260).Margin(60, 0).Pad(48, 28).Label("Text");
+    }
+
+    /// <summary>
+    /// Lifts the toast above a window that it would lie on, such as the consent window at the foot of the screen, so
+    /// that neither hides the other's text; below it where there is no room above.
+    /// </summary>
+    private void KeepToastClear()
+    {
+        var usual = toastPlate.Offset with { Y = -260 };
+        toastPlate.Offset = usual;
+        toastPlate.LayOutNow();
+        var drawn = toastPlate.Bounds;
+        if (drawn.Height <= 0)
+            return;
+        foreach (var canvas in UiSystem.Canvases)
+        {
+            if (canvas is not View { IsShown: true, Container: { } panel } view || view == toast)
+                continue;
+            // Where it stands this frame, as it slides in.
+            panel.LayOutOnceAFrame();
+            if (WorldLayout.Shown(panel) is not { } window || !window.Inset(-LaidPlace.Margin).Overlaps(drawn))
+                continue;
+            var room = UiCanvas.Window.Inset(LaidPlace.Margin);
+            var rise = drawn.Bottom - window.Y + LaidPlace.Margin;
+            var shift = drawn.Y - rise >= room.Y ? -rise : window.Bottom + LaidPlace.Margin - drawn.Y;
+            // The plate is drawn at the scale of its canvas.
+            toastPlate.Offset = usual with
+            {
+                Y = usual.Y + shift * MathF.Max(toastPlate.Area.Height, 1) / drawn.Height,
+            };
+            toastPlate.LayOutNow();
+            return;
+        }
     }
 }

@@ -45,6 +45,8 @@ public sealed partial class StandInHost : Behaviour
             ShowToast(string.Join('\n', problems.Select(problem => Terms.Get($"Storage/{problem}"))), WarningSeconds);
         if (toast.IsShown && Clock.RealTime >= toastEnds)
             toast.Hide();
+        if (toast.IsShown)
+            KeepToastClear();
     }
 
     private void OnCall(string method, string? argument)

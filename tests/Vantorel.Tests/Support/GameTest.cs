@@ -42,17 +42,26 @@ public abstract class GameTest : EngineTest
     }
 
     /// <summary>
-    /// Plays on for so many seconds, laying the interface out each frame as the window does, and tells each time that
-    /// the card over the hero or a text over the world stood elsewhere than in the frame before, once the first
-    /// <paramref name="settle"/> seconds are over. A text in the world is measured from the point that it hangs from.
+    /// Plays on, laying the interface out each frame as the window does, until the first <paramref name="settle"/>
+    /// seconds are over and the camera has come to rest after him; then, for so many seconds, tells each time that the
+    /// card over the hero or a text over the world stood elsewhere than in the frame before. A text in the world is
+    /// measured from the point that it hangs from.
     /// </summary>
     protected List<string> MovesOverWorld(float seconds, float settle = 0.5f)
     {
+        var camera = ViewCamera.Main!.Owner;
+        Play.Wait(settle);
+        for (var (eye, waited) = (camera.Position, 0); waited < 180; waited++)
+        {
+            Play.Step();
+            UiSystem.VisibleWidgets();
+            if (Vector3.Distance(eye, eye = camera.Position) < 0.0005f)
+                break;
+        }
         var prompt = Scene.Root.FindDescendant("Prompt")?.Get<Widget>();
         var last = new Dictionary<Widget, Vector2>();
         var moves = new List<string>();
-        var (frames, start) = ((int)(seconds / FrameSeconds), (int)(settle / FrameSeconds));
-        for (var frame = 0; frame < frames; frame++)
+        for (var frame = 0; frame < (int)(seconds / FrameSeconds); frame++)
         {
             Play.Step();
             var now = new Dictionary<Widget, Vector2>();
@@ -67,7 +76,7 @@ public abstract class GameTest : EngineTest
             }
             foreach (var (widget, at) in now)
             {
-                if (frame >= start && last.TryGetValue(widget, out var was) && Vector2.Distance(at, was) > 1)
+                if (last.TryGetValue(widget, out var was) && Vector2.Distance(at, was) > 1)
                     moves.Add($"frame {frame}: {Describe(widget)} from {was} to {at}");
             }
             last = now;

@@ -49,8 +49,9 @@ public static class SupplyBox
         box.Add(new BlobShadow { Radius = 1.25f });
         box.AddChild("Solid").Add(new BoxShape { Size = new(1.5f, 2, 1.1f), Centre = Vector3.UnitY });
 
-        // Above the box it would lie on the pad behind, so it stays at the box's feet and gives way to the hero there.
-        var sign = Ui.World(box, "Sign", new(0, 0, -0.75f)).Pill(height: 56).At(Anchor.Top);
+        // Above the box it would lie on the pad behind, so it stays at the box's feet and gives way to the hero there,
+        // and keeps clear of a card that rises over him.
+        var sign = Ui.World(box, "Sign", new(0, 0, -0.75f)).KeepsClear().Pill(height: 56).At(Anchor.Top);
         sign.GivesWayToHero();
         var countdown = sign.Label("Countdown").Says("--:--:--").Font(38).OneLine();
         sign.Label("Ready", "Supply/Ready").Font(34).Tint(Theme.Gold).OneLine();

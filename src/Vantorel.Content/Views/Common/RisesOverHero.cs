@@ -2,8 +2,9 @@ namespace Vantorel.Content.Views.Common;
 
 /// <summary>
 /// Lifts a card of the interface above the hero and his bar while he is drawn where it would lie, and above the places
-/// he can use that it would hide, such as a room's exit below. It is laid in the frame's layout after the interface
-/// and the hero, and before the texts in the world, which keep off it where it is drawn.
+/// he can use that it would hide, such as a room's exit below, as far as it can without climbing too high: to the
+/// lowest place clear of him that covers least of them. It is laid in the frame's layout after the interface and the
+/// hero, and before the texts in the world, which keep off it where it is drawn.
 /// </summary>
 internal sealed class RisesOverHero(Widget widget) : Behaviour
 {
@@ -47,19 +48,26 @@ internal sealed class RisesOverHero(Widget widget) : Behaviour
             WorldLayout.Kept.Card,
             RisesOnly: true,
             Highest: window.Y + window.Height * HighestForPlaces,
-            Counts: static keep => keep.OfHero || keep.Kind == WorldLayout.Kept.Place
+            Counts: static keep => keep.OfHero || keep.Kind == WorldLayout.Kept.Place,
+            Yields: static keep => keep.Kind == WorldLayout.Kept.Place
         );
         var at =
             laid.Lay(drawn, rules)
-            ?? laid.Lay(drawn, rules with { Highest = float.MinValue, Counts = static keep => keep.OfHero });
+            ?? laid.Lay(
+                drawn,
+                rules with
+                {
+                    Highest = float.MinValue,
+                    Counts = static keep => keep.OfHero,
+                    Yields = null,
+                }
+            );
         var rise = at is { } risen ? drawn.Y - risen.Y : 0;
         if (rise <= 0)
             return;
         // A card is drawn at the scale of its canvas.
-        widget.Offset = usual with
-        {
-            Y = usual.Y - rise * MathF.Max(widget.Area.Height, 1) / drawn.Height,
-        };
+        var scale = MathF.Max(widget.Area.Height, 1) / MathF.Max(widget.Bounds.Height, 1);
+        widget.Offset = usual with { Y = usual.Y - rise * scale };
         // Where it now stands, for the texts laid after it in this pass.
         widget.LayOutNow();
     }

@@ -5,8 +5,8 @@ namespace Vantorel.Kits.Interface;
 /// frame. Each is laid in its turn against what the frame keeps clear and what was laid before it, so that the layout
 /// settles: while nothing moves, nothing laid moves. A text keeps the place it made way to while that is clear, goes
 /// back to its own only once that has been clear for a while, else takes the nearest clear place beside, above or below
-/// what it would cover; with no room, a passing number gives way and a name rises past what it covers, unless that
-/// would lay it on the interface. A card only ever rises, past whatever it would cover.
+/// what it would cover; with no room, a passing number gives way and a name takes the lowest clear place above, or
+/// gives way where there is none. A card only ever rises, to the lowest place above its own that covers least.
 /// </summary>
 public sealed class LaidPlace
 {
@@ -25,14 +25,14 @@ public sealed class LaidPlace
     /// <summary>How far outside another's margin a text is laid beside it.</summary>
     private const float Apart = 0.5f;
 
-    /// <summary>Frames that its own place, or one much nearer it, must stay clear before a text goes back there.</summary>
-    private const int ClearFor = 20;
+    /// <summary>Seconds that its own place, or one much nearer it, must stay clear before a text goes back there.</summary>
+    private const double ClearFor = 0.25;
 
     // What, of the frame's list to keep clear and of what was laid before, lies near the one being laid.
-    private static readonly List<(Area Area, bool Interface)> near = [];
+    private static readonly List<(Area Area, bool Yields)> near = [];
 
-    private int clearFrames;
-    private int countedAt = -1;
+    // Since when a way back has been clear.
+    private double clearSince = double.NaN;
 
     /// <summary>How far it stands from its own place.</summary>
     public Vector2 Aside { get; private set; }
@@ -41,7 +41,7 @@ public sealed class LaidPlace
     public bool GaveWay { get; private set; }
 
     /// <summary>Starts again at its own place, as a text does that is shown anew.</summary>
-    public void Forget() => (Aside, GaveWay, clearFrames) = (default, false, 0);
+    public void Forget() => (Aside, GaveWay, clearSince) = (default, false, double.NaN);
 
     /// <summary>
     /// Lays it in this pass: where it stands now, or null when it gives way. What it takes is added to what those laid
@@ -87,23 +87,22 @@ public sealed class LaidPlace
             return clear;
         if (rules.Fades)
             return null;
-        var risen = Risen(home, window, rules);
-        return risen is { } up && !CoversInterface(up) ? up : null;
+        return Risen(home, window, rules);
     }
 
-    // Counts the frames, not the passes, that a way back has been clear.
+    // Whether a way back has been clear for long enough, in the time that the player sees pass.
     private bool Waited(bool clear)
     {
         if (!clear)
         {
-            clearFrames = 0;
+            clearSince = double.NaN;
             return false;
         }
-        if (countedAt != Clock.Frame)
-            (countedAt, clearFrames) = (Clock.Frame, clearFrames + 1);
-        if (clearFrames < ClearFor)
+        if (double.IsNaN(clearSince))
+            clearSince = Clock.RealTime;
+        if (Clock.RealTime - clearSince < ClearFor)
             return false;
-        clearFrames = 0;
+        clearSince = double.NaN;
         return true;
     }
 
@@ -129,7 +128,7 @@ public sealed class LaidPlace
         if (rules.Counts is { } counts && !counts(keep))
             return;
         // With the margin round it, so that what stands just clear of it has room all the same.
-        near.Add((keep.Area.Inset(-Margin), keep.Interface));
+        near.Add((keep.Area.Inset(-Margin), rules.Yields is { } yields && yields(keep)));
     }
 
     // Its own thing's picture, such as a gate's under the gate's name, is no obstacle to it.
@@ -164,16 +163,6 @@ public sealed class LaidPlace
         && place.Right <= window.Right + 0.5f
         && place.Bottom <= window.Bottom + 0.5f;
 
-    private static bool CoversInterface(Area place)
-    {
-        for (var i = 0; i < near.Count; i++)
-        {
-            if (near[i].Interface && place.Overlaps(near[i].Area))
-                return true;
-        }
-        return false;
-    }
-
     // The clear place nearest to its own beside, above or below something near, within its reach; or none.
     private static Area? ClearPlace(Area home, Area window, in LayRules rules)
     {
@@ -205,24 +194,44 @@ public sealed class LaidPlace
         }
     }
 
-    // Up past whatever it would cover until it covers nothing, and no higher than the window's top where it stays on
-    // screen; null when that would take it past the highest it may go.
-    private static Area? Risen(Area at, Area window, in LayRules rules)
+    // The lowest place, at its own or above it, that covers nothing it keeps off but what yields to it, and of that as
+    // little as there is; no higher than the highest it may go, nor than the window's top where it stays on screen.
+    // Null when there is none.
+    private static Area? Risen(Area home, Area window, in LayRules rules)
     {
+        Area? best = null;
+        var (leastCovered, leastRise) = (float.MaxValue, float.MaxValue);
+        Try(home.Y, rules);
         for (var i = 0; i < near.Count; i++)
         {
-            if (!at.Overlaps(near[i].Area))
-                continue;
-            // Just above it, so that rounding cannot leave the two touching and send it round again.
-            at = at with
-            {
-                Y = near[i].Area.Y - Apart - at.Height,
-            };
-            i = -1; // Rising may bring it onto one that it has passed already.
+            // Just above it, so that rounding cannot leave the two touching.
+            var above = near[i].Area.Y - Apart - home.Height;
+            if (above < home.Y)
+                Try(above, rules);
         }
-        if (at.Y < rules.Highest)
-            return null;
-        return rules.StaysOnScreen ? at with { Y = MathF.Max(at.Y, window.Y) } : at;
+        return best;
+
+        void Try(float y, in LayRules rules)
+        {
+            var place = home with { Y = rules.StaysOnScreen ? MathF.Max(y, window.Y) : y };
+            if (place.Y < rules.Highest)
+                return;
+            var covered = 0f;
+            for (var i = 0; i < near.Count; i++)
+            {
+                var (other, yields) = near[i];
+                if (!place.Overlaps(other))
+                    continue;
+                if (!yields)
+                    return;
+                covered +=
+                    (MathF.Min(place.Right, other.Right) - MathF.Max(place.X, other.X))
+                    * (MathF.Min(place.Bottom, other.Bottom) - MathF.Max(place.Y, other.Y));
+            }
+            var rise = home.Y - place.Y;
+            if (covered < leastCovered || covered == leastCovered && rise < leastRise)
+                (best, leastCovered, leastRise) = (place, covered, rise);
+        }
     }
 }
 
@@ -235,6 +244,8 @@ public sealed class LaidPlace
 /// <param name="RisesOnly">Only rises past what it would cover, as a card does.</param>
 /// <param name="Highest">The highest on the canvas that rising may take it.</param>
 /// <param name="Counts">Which of what the frame keeps clear it keeps off; all of it if none.</param>
+/// <param name="Yields">Which of those a card that rises may cover where there is no place clear of all, the less the
+/// better.</param>
 public readonly record struct LayRules(
     SceneObject? Self,
     WorldLayout.Kept Kind = WorldLayout.Kept.Text,
@@ -242,5 +253,6 @@ public readonly record struct LayRules(
     bool Fades = false,
     bool RisesOnly = false,
     float Highest = float.MinValue,
-    Func<WorldLayout.Keep, bool>? Counts = null
+    Func<WorldLayout.Keep, bool>? Counts = null,
+    Func<WorldLayout.Keep, bool>? Yields = null
 );

@@ -80,6 +80,28 @@ public sealed class ProfileTroubleTests : EngineTest
         Assert.Equal(ledger, Ledger.Read());
     }
 
+    // Both copies of the preferences are lost, so the consent window asks again, and the toast that tells of the
+    // damaged file stands clear of it rather than on its text.
+    [Fact]
+    public void The_damaged_file_notice_stands_clear_of_the_consent_window()
+    {
+        disk.Replace(Preferences.FileName, disk.Read(Preferences.FileName)[..40]);
+        disk.Files.Delete("preferences.sav");
+        play.Restart(killed: true);
+
+        play.Start();
+        play.RunUntil(() => Session.Shows(Terms.Get("Storage/DamagedFile")));
+        play.Wait(0.5f);
+        var shown = UiSystem.VisibleWidgets();
+        var notice = shown.Single(widget => widget.Owner.Name == "Plate" && widget.Owner.Parent?.Name == "Toast");
+        var window = Scene.Find<health>()!.heath_window.GetInParents<View>()!.Container!;
+        Assert.Contains(window, shown);
+        Assert.False(
+            notice.Bounds.Overlaps(WorldLayout.Shown(window)!.Value),
+            $"The notice at {notice.Bounds} lies on the window at {WorldLayout.Shown(window)}"
+        );
+    }
+
     [Fact]
     public void A_saved_run_keeps_its_skills_when_the_hero_is_rebuilt()
     {

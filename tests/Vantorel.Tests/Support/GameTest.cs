@@ -44,8 +44,8 @@ public abstract class GameTest : EngineTest
     /// <summary>
     /// Plays on, laying the interface out each frame as the window does, until the first <paramref name="settle"/>
     /// seconds are over and the camera has come to rest after him; then, for so many seconds, tells each time that the
-    /// card over the hero or a text over the world stood elsewhere than in the frame before. A text in the world is
-    /// measured from the point that it hangs from.
+    /// card over the hero or a text over the world stood elsewhere on the screen than where it stood before, however
+    /// slowly it went there.
     /// </summary>
     protected List<string> MovesOverWorld(float seconds, float settle = 0.5f)
     {
@@ -59,27 +59,22 @@ public abstract class GameTest : EngineTest
                 break;
         }
         var prompt = Scene.Root.FindDescendant("Prompt")?.Get<Widget>();
-        var last = new Dictionary<Widget, Vector2>();
+        var first = new Dictionary<Widget, Vector2>();
         var moves = new List<string>();
         for (var frame = 0; frame < (int)(seconds / FrameSeconds); frame++)
         {
             Play.Step();
-            var now = new Dictionary<Widget, Vector2>();
             foreach (var widget in UiSystem.VisibleWidgets())
             {
-                if (widget.Bounds.Width <= 0)
+                if (widget.Bounds.Width <= 0 || widget != prompt && widget.Owner.GetInParents<WorldCanvas>() is null)
                     continue;
-                if (widget.Owner.GetInParents<WorldCanvas>() is { } canvas)
-                    now[widget] = widget.Bounds.Corner - ViewCamera.Main!.WorldToCanvas(canvas.Owner.DrawPosition);
-                else if (widget == prompt)
-                    now[widget] = widget.Bounds.Corner;
+                var at = widget.Bounds.Corner;
+                if (!first.TryAdd(widget, at) && Vector2.Distance(at, first[widget]) > 1)
+                {
+                    moves.Add($"frame {frame}: {Describe(widget)} from {first[widget]} to {at}");
+                    first[widget] = at;
+                }
             }
-            foreach (var (widget, at) in now)
-            {
-                if (last.TryGetValue(widget, out var was) && Vector2.Distance(at, was) > 1)
-                    moves.Add($"frame {frame}: {Describe(widget)} from {was} to {at}");
-            }
-            last = now;
         }
         return moves;
     }

@@ -159,18 +159,17 @@ public static partial class Elevators
     }
 
     // It stands on the picture's rim like a title, above the hero wherever he stops on or before the pad, and comes
-    // and goes with the picture.
+    // and goes with the picture, but stays still while the picture sways.
     private static void AddCaption(ElevatorInteractable elevator)
     {
-        var sign = elevator.Owner.FindDescendant("Sign") ?? elevator.Owner;
+        var rim = new Vector3(0, 0.62f, 0.45f);
+        var sign = elevator.Owner.FindDescendant("Sign");
+        var holder = sign?.Parent ?? elevator.Owner;
         // A pad at the stage's side, as a secret one may be, would put its name off the screen or under a button.
-        elevator.caption = Ui.World(sign, "Caption", new Vector3(0, 0.62f, 0.45f))
-            .KeepsClear()
-            .Label("Text")
-            .Font(50)
-            .OneLine()
-            .At(Anchor.Bottom)
-            .GivesWayToHero();
+        var canvas = Ui.World(holder, "Caption", (sign?.LocalPosition ?? default) + rim).KeepsClear();
+        if (sign is not null)
+            holder.Add(new ShowsWithSign(sign, canvas.Owner));
+        elevator.caption = canvas.Label("Text").Font(50).OneLine().At(Anchor.Bottom).GivesWayToHero();
     }
 
     private static void AddTrigger(SceneObject lift, bool automatic, float height = 2)

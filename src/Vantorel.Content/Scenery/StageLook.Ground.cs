@@ -22,6 +22,9 @@ public abstract partial class StageLook
     /// </summary>
     public static Vector3 SignCentre => new(0, 2.52f, -0.42f);
 
+    /// <summary>How far the sign's board reaches from its middle: to each side, up and down, and out of the wall.</summary>
+    public static Vector3 SignBoardHalf => new(1.95f, 1.025f, 0.3f);
+
     public Mesh Floor => field ??= Build("Floor", BuildFloor);
 
     /// <summary>A terrace whose front face is at z = 0, deep enough to hide the spare floor of the shortest stage.</summary>
@@ -183,7 +186,7 @@ public abstract partial class StageLook
 
         b.Group(new(0, TerraceHeight, 0), BuildTerrace);
 
-        b.Paint(Palette.Trim).Box(SignCentre with { Z = -0.1f }, new(3.9f, 2.05f, 0.55f), bevel: 0.12f);
+        b.Paint(Palette.Trim).Box(SignCentre with { Z = -0.1f }, (SignBoardHalf * 2) with { Z = 0.55f }, bevel: 0.12f);
         b.Paint(Palette.Accent, 0.7f).Pane(SignCentre with { Z = -0.39f }, new(3.45f, 1.65f));
         b.Paint(0x1D2238, 1).Pane(SignCentre with { Z = -0.4f }, new(3.25f, 1.45f));
     }

@@ -90,15 +90,13 @@ public static partial class UiSystem
         WorldLayout.BeginPass();
         for (var layer = from; layer <= UiLayer.Host; layer++)
         {
-            // In the world, the names first and the passing numbers after them, which make way for the names.
-            for (var numbers = 0; numbers <= (layer == UiLayer.World ? 1 : 0); numbers++)
+            // In the world, the names first, then what is drawn in front of them, such as the hero's bar, and last the
+            // passing numbers, which make way for all the rest.
+            for (var rank = 0; rank <= (layer == UiLayer.World ? 2 : 0); rank++)
             {
                 for (var i = 0; i < open.Count; i++)
                 {
-                    if (
-                        open[i].Layer == layer
-                        && (layer != UiLayer.World || IsPassingNumber(open[i]) == (numbers == 1))
-                    )
+                    if (open[i].Layer == layer && (layer != UiLayer.World || RankInWorld(open[i]) == rank))
                         open[i].Refresh(shown);
                 }
             }
@@ -106,7 +104,13 @@ public static partial class UiSystem
         WorldLayout.EndPass();
     }
 
-    private static bool IsPassingNumber(UiCanvas canvas) => canvas is WorldCanvas { FadesWhenCrowded: true };
+    private static int RankInWorld(UiCanvas canvas) =>
+        canvas switch
+        {
+            WorldCanvas { FadesWhenCrowded: true } => 2,
+            WorldCanvas { InFront: true } => 1,
+            _ => 0,
+        };
 
     private static Widget? Hit(Vector2 point)
     {

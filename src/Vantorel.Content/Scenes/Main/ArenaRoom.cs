@@ -102,8 +102,10 @@ public static class ArenaRoom
     {
         var platform = lobby.AddMesh(mesh.Name, mesh, position);
 
-        // Beyond the far rim, where a hero who stands on the platform covers neither it nor is covered by it.
+        // Beyond the far rim, where a hero who stands on the platform covers neither it nor is covered by it, and clear
+        // of his bar and the card over him.
         Ui.World(platform, "Caption", new Vector3(0, 0, 1.65f))
+            .KeepsClear()
             .Label("Caption", term)
             .Font(56)
             .OneLine()
@@ -127,8 +129,9 @@ public static class ArenaRoom
 
     private static Label AddWaveSign(SceneObject farWall)
     {
-        // Read from afar as the interface is: nothing over the world lies on it.
+        // Read from afar as the interface is: nothing over the world lies on it or on its board.
         var sign = Ui.World(farWall, "Sign", StageLook.SignCentre).Row().KeepsWorldTextOff();
+        LabelRoom.AddBoard(sign.Owner, StageLook.SignBoardHalf);
         sign.Owner.Add(new WaveLevelUI());
         sign.Label("Caption", "Arena/Wave Sign").Font(48);
         return sign.Label("Wave").Font(84);
@@ -139,6 +142,7 @@ public static class ArenaRoom
         var band = room.AddMesh("Warning band", ArenaModels.WarningBand, new Vector3(0, 0, Length - 1.2f));
         band.Add(new Animator { Graph = WarningPulse });
         Ui.World(band, "Caption").Label("Caption", "Arena/Boss Warning").Font(64).OneLine().KeepsWorldTextOff();
+        LabelRoom.AddBoard(band, new Vector3(StageGeometry.Columns / 2f, 0.05f, 0.65f));
         return band;
     }
 }

@@ -88,6 +88,7 @@ public static class StageTheme
         sign.Label("Caption").Font(52).OneLine();
         // A hero at the foot of the wall stands under it.
         sign.GivesWayToHero().KeepsWorldTextOff();
+        LabelRoom.AddBoard(sign.Owner, StageLook.SignBoardHalf);
         // A talk brings the camera close, and the sign would then lie across the HUD's top bar.
         sign.Owner.Parent!.Add(new HiddenInTalks(sign));
     }

@@ -14,8 +14,14 @@ internal static class LabelRoom
     private const float PadHeight = 0.2f;
 
     private static readonly List<(SceneObject Thing, float Reach, bool OnFloor)> things = [];
+    private static readonly List<(SceneObject Thing, Vector3 Half)> boards = [];
 
-    static LabelRoom() => ProcessState.OnReset(things.Clear);
+    static LabelRoom() =>
+        ProcessState.OnReset(() =>
+        {
+            things.Clear();
+            boards.Clear();
+        });
 
     /// <summary>Has the frame's texts keep clear of these.</summary>
     public static void Install() => WorldLayout.AddSource(AddKept);
@@ -25,6 +31,17 @@ internal static class LabelRoom
 
     /// <summary>A round pad on the floor, so far from its middle, that the names of prizes on other pads keep off.</summary>
     public static void AddPad(SceneObject pad, float reach) => AddThing(pad, reach, onFloor: true);
+
+    /// <summary>
+    /// A sign or a band that is read as the interface is, such as a stage's sign on the far wall or the arena's boss
+    /// warning across its floor: so far from its middle to each side, up and down, and towards the camera. Nothing is
+    /// laid on it while it is shown.
+    /// </summary>
+    public static void AddBoard(SceneObject board, Vector3 half)
+    {
+        boards.RemoveAll(static entry => entry.Thing.IsGone);
+        boards.Add((board, half));
+    }
 
     private static void AddThing(SceneObject thing, float reach, bool onFloor)
     {
@@ -52,6 +69,14 @@ internal static class LabelRoom
         {
             if (bars[i].Character != character && bars[i].Drawn is { } drawn && drawn.Overlaps(window))
                 into.Add(new WorldLayout.Keep(drawn, null));
+        }
+        foreach (var (board, half) in boards)
+        {
+            if (board.IsGone || !board.IsActive)
+                continue;
+            var drawn = HeroOnScreen.Drawn(camera, board.DrawPosition, half.X, half.Z, -half.Y, half.Y);
+            if (drawn.Overlaps(window))
+                into.Add(new WorldLayout.Keep(drawn, null, WorldLayout.Kept.Interface));
         }
         var places = PlacesOnScreen.Open;
         for (var i = 0; i < places.Count; i++)

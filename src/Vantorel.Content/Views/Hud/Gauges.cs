@@ -25,6 +25,8 @@ public static class Gauges
     public static SceneObject AddToHero(SceneObject hero, float height)
     {
         var (canvas, frame, monitor) = AddBar(hero, height, Theme.Green, HeroScale);
+        // An enemy close by does not hide it.
+        canvas.InFront = true;
         monitor.attributeText = frame.Label("Number").Font(25).OneLine().Size(Width, 34).Float(Anchor.Centre, 0, -1);
 
         // A full shield is as wide as the health bar, with a seam after each pick's worth.

@@ -33,6 +33,10 @@ public sealed class WorldCanvas : UiCanvas
     /// </summary>
     public bool KeepsApart { get; set; }
 
+    /// <summary>Is drawn in front of the other things in the world but the passing numbers, as the hero's bar is in
+    /// front of the enemies' bars.</summary>
+    public bool InFront { get; set; }
+
     /// <summary>Gives way whenever it has no clear place, whatever it would cover, as a passing number should; and once
     /// it has, stays away until it is shown anew.</summary>
     public bool FadesWhenCrowded { get; set; }

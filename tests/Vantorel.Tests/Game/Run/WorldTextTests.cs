@@ -49,6 +49,34 @@ public sealed class WorldTextTests : RunTest
         Assert.Contains(open.playerHeadText, UiSystem.VisibleWidgets());
     }
 
+    // Hits by the corners of the stage's sign, beside its words: the numbers keep off the whole board that it is
+    // painted on, as they do off the arena's wave sign and its boss warning.
+    [Fact]
+    public void A_damage_number_never_lies_on_the_board_of_the_stage_sign()
+    {
+        StartFight();
+        var sign = UiSystem.VisibleWidgets().First(widget => widget.Owner.Name == "Sign").Owner;
+        var half = StageLook.SignBoardHalf;
+        var board = HeroOnScreen.Drawn(ViewCamera.Main!, sign.DrawPosition, half.X, half.Z, -half.Y, half.Y);
+
+        var numbers = ((float[])[0.08f, 0.92f]).Select(x =>
+            Hit(new Vector2(board.X + board.Width * x, board.Bottom - 10))
+        );
+        var hits = numbers.ToList();
+        var covering = new List<string>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Play.Step();
+            var visible = UiSystem.VisibleWidgets();
+            foreach (var text in hits.Select(number => number.playerHeadText).Where(visible.Contains))
+            {
+                if (text.Bounds.Overlaps(board))
+                    covering.Add($"frame {frame}: {text.Text} at {text.Bounds} on the board at {board}");
+            }
+        }
+        Assert.True(covering.Count == 0, string.Join('\n', covering.Take(5)));
+    }
+
     // A burst of critical hits on an enemy at the window's edge: each is read whole or not at all.
     [Theory]
     [InlineData(1, 0.5f)]
@@ -80,8 +108,8 @@ public sealed class WorldTextTests : RunTest
             }
         }
         Assert.True(cut.Count == 0, string.Join('\n', cut.Take(5)));
-        // Whole, and not by being hidden: beside the others there is room for all of them, or all but one.
-        Assert.True(seen.Count >= numbers.Count - 1, $"{seen.Count} of {numbers.Count} drawn");
+        // Whole, and not by being hidden: beside the others and the signs there is room for most of them.
+        Assert.True(seen.Count > numbers.Count / 2, $"{seen.Count} of {numbers.Count} drawn");
     }
 
     // A volley on a boss, as froze the window once: numbers heaped past any clear place near, frame after frame, at

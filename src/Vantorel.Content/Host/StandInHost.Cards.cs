@@ -5,6 +5,10 @@ public sealed partial class StandInHost
     private View advert = null!;
     private Slider advertProgress = null!;
     private View purchase = null!;
+
+    /// <summary>Where a toast stands over the foot of the screen, unless a window lies there.</summary>
+    private const float ToastFromBottom = -260;
+
     private View toast = null!;
     private Widget toastPlate = null!;
     private Label toastText = null!;
@@ -28,7 +32,7 @@ public sealed partial class StandInHost
 
         toast = Ui.View(Owner, "Toast", UiLayer.Host);
         toastPlate = toast.Plate("Plate", Theme.Ink.WithAlpha(0.92f), 44).Outlined(4, Theme.Card);
-        toastText = toastPlate.At(Anchor.Bottom, 0, -260).Margin(60, 0).Pad(48, 28).Label("Text");
+        toastText = toastPlate.At(Anchor.Bottom, 0, ToastFromBottom).Margin(60, 0).Pad(48, 28).Label("Text");
     }
 
     /// <summary>
@@ -37,30 +41,40 @@ public sealed partial class StandInHost
     /// </summary>
     private void KeepToastClear()
     {
-        var usual = toastPlate.Offset with { Y = -260 };
+        var usual = toastPlate.Offset with { Y = ToastFromBottom };
+        var canvases = UiSystem.Canvases;
+        Widget? front = null;
+        for (var i = 0; i < canvases.Count && front is null; i++)
+        {
+            if (canvases[i] is View { IsShown: true, Container: { } panel } view && view != toast)
+                front = panel;
+        }
+        // Most of the time no window is open under it, and nothing is measured.
+        if (front is null)
+        {
+            if (toastPlate.Offset != usual)
+                toastPlate.Offset = usual;
+            return;
+        }
         toastPlate.Offset = usual;
         toastPlate.LayOutNow();
         var drawn = toastPlate.Bounds;
-        if (drawn.Height <= 0)
+        // Where the window stands this frame, as it slides in.
+        front.LayOutOnceAFrame();
+        if (
+            drawn.Height <= 0
+            || WorldLayout.Shown(front) is not { } window
+            || !window.Inset(-LaidPlace.Margin).Overlaps(drawn)
+        )
             return;
-        foreach (var canvas in UiSystem.Canvases)
+        var room = UiCanvas.Window.Inset(LaidPlace.Margin);
+        var rise = drawn.Bottom - window.Y + LaidPlace.Margin;
+        var shift = drawn.Y - rise >= room.Y ? -rise : window.Bottom + LaidPlace.Margin - drawn.Y;
+        // The plate is drawn at the scale of its canvas.
+        toastPlate.Offset = usual with
         {
-            if (canvas is not View { IsShown: true, Container: { } panel } view || view == toast)
-                continue;
-            // Where it stands this frame, as it slides in.
-            panel.LayOutOnceAFrame();
-            if (WorldLayout.Shown(panel) is not { } window || !window.Inset(-LaidPlace.Margin).Overlaps(drawn))
-                continue;
-            var room = UiCanvas.Window.Inset(LaidPlace.Margin);
-            var rise = drawn.Bottom - window.Y + LaidPlace.Margin;
-            var shift = drawn.Y - rise >= room.Y ? -rise : window.Bottom + LaidPlace.Margin - drawn.Y;
-            // The plate is drawn at the scale of its canvas.
-            toastPlate.Offset = usual with
-            {
-                Y = usual.Y + shift * MathF.Max(toastPlate.Area.Height, 1) / drawn.Height,
-            };
-            toastPlate.LayOutNow();
-            return;
-        }
+            Y = usual.Y + shift * MathF.Max(toastPlate.Area.Height, 1) / drawn.Height,
+        };
+        toastPlate.LayOutNow();
     }
 }

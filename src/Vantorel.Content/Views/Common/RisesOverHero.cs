@@ -11,7 +11,7 @@ internal sealed class RisesOverHero(Widget widget) : Behaviour
     /// <summary>How high up the window a card may climb, of its height, to keep clear of a place.</summary>
     private const float HighestForPlaces = 0.3f;
 
-    private readonly LaidPlace laid = new();
+    private LaidPlace laid;
     private Vector2 usual;
     private Action? layOut;
 

@@ -8,7 +8,7 @@ namespace Vantorel.Kits.Interface;
 /// what it would cover; with no room, a passing number gives way and a name takes the lowest clear place above, or
 /// gives way where there is none. A card only ever rises, to the lowest place above its own that covers least.
 /// </summary>
-public sealed class LaidPlace
+public struct LaidPlace
 {
     /// <summary>Room kept between two things laid apart, and between a text and the window's edge.</summary>
     public const float Margin = 12;
@@ -31,8 +31,9 @@ public sealed class LaidPlace
     // What, of the frame's list to keep clear and of what was laid before, lies near the one being laid.
     private static readonly List<(Area Area, bool Yields)> near = [];
 
-    // Since when a way back has been clear.
-    private double clearSince = double.NaN;
+    // Whether a way back has been clear, and since when.
+    private bool clearing;
+    private double clearSince;
 
     /// <summary>How far it stands from its own place.</summary>
     public Vector2 Aside { get; private set; }
@@ -41,7 +42,7 @@ public sealed class LaidPlace
     public bool GaveWay { get; private set; }
 
     /// <summary>Starts again at its own place, as a text does that is shown anew.</summary>
-    public void Forget() => (Aside, GaveWay, clearSince) = (default, false, double.NaN);
+    public void Forget() => (Aside, GaveWay, clearing) = (default, false, false);
 
     /// <summary>
     /// Lays it in this pass: where it stands now, or null when it gives way. What it takes is added to what those laid
@@ -95,14 +96,14 @@ public sealed class LaidPlace
     {
         if (!clear)
         {
-            clearSince = double.NaN;
+            clearing = false;
             return false;
         }
-        if (double.IsNaN(clearSince))
-            clearSince = Clock.RealTime;
+        if (!clearing)
+            (clearing, clearSince) = (true, Clock.RealTime);
         if (Clock.RealTime - clearSince < ClearFor)
             return false;
-        clearSince = double.NaN;
+        clearing = false;
         return true;
     }
 

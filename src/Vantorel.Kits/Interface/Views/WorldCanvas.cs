@@ -14,7 +14,7 @@ public sealed class WorldCanvas : UiCanvas
     private Matrix3x2 onCanvas = Matrix3x2.Identity;
 
     // Where it stands in the frame's layout while it keeps apart.
-    private readonly LaidPlace laid = new();
+    private LaidPlace laid;
 
     public WorldCanvas() => Layer = UiLayer.World;
 

@@ -5,7 +5,8 @@ public sealed class LayoutTests : EngineTest
 {
     private static readonly Area home = new(500, 900, 100, 40);
 
-    private readonly List<LaidPlace> texts = [];
+    // An array, so that each one's place is kept where it is laid, not in a copy.
+    private LaidPlace[] texts = [];
     private readonly List<Area?> laid = [];
     private Area obstacle;
 
@@ -18,7 +19,7 @@ public sealed class LayoutTests : EngineTest
         });
         WorldLayout.AddCard(() =>
         {
-            for (var i = 0; i < texts.Count; i++)
+            for (var i = 0; i < texts.Length; i++)
                 laid[i] = texts[i].Lay(home, new LayRules(null, StaysOnScreen: true));
         });
     }
@@ -75,7 +76,7 @@ public sealed class LayoutTests : EngineTest
 
     private void Add()
     {
-        texts.Add(new LaidPlace());
+        texts = [.. texts, default];
         laid.Add(null);
     }
 

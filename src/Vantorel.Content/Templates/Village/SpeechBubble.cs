@@ -20,9 +20,10 @@ public static class SpeechBubble
 
     private static ImageBox Balloon(SceneObject speaker, string name, float height)
     {
-        // Over the hero's bar, the names about the speaker and the HUD, whoever speaks.
+        // Over the hero's bar, the names about the speaker and the HUD, whoever speaks; it may lie over the pads and mats
+        // about him for the moment it is said, rather than stand far from him.
         var canvas = Ui.World(speaker, name, new(0, height + 0.3f, 0)).KeepsClear();
-        canvas.KeepsSize = true;
+        (canvas.KeepsSize, canvas.LiesOverPlaces) = (true, true);
         var tail = canvas.Plate("Tail", Colour.White, 4).Outlined(5).Size(34).At(Anchor.Bottom, 0, -14);
         tail.Owner.LocalRotation = Rotations.Euler(0, 0, 45);
         var balloon = canvas.Plate("Balloon", Colour.White, 30).Outlined(5).Pad(26, 12).At(Anchor.Bottom, 0, -28);

@@ -37,6 +37,9 @@ public sealed class WorldCanvas : UiCanvas
     /// front of the enemies' bars.</summary>
     public bool InFront { get; set; }
 
+    /// <summary>May lie over the places that the frame keeps clear, as a passing word may, rather than stand far off.</summary>
+    public bool LiesOverPlaces { get; set; }
+
     /// <summary>Gives way whenever it has no clear place, whatever it would cover, as a passing number should; and once
     /// it has, stays away until it is shown anew.</summary>
     public bool FadesWhenCrowded { get; set; }
@@ -109,7 +112,12 @@ public sealed class WorldCanvas : UiCanvas
         }
         if (!KeepsApart)
             return (point, false);
-        var rules = new LayRules(Owner, StaysOnScreen: StaysOnScreen, Fades: FadesWhenCrowded);
+        var rules = new LayRules(
+            Owner,
+            StaysOnScreen: StaysOnScreen,
+            Fades: FadesWhenCrowded,
+            Counts: LiesOverPlaces ? static keep => keep.Kind != WorldLayout.Kept.Place : null
+        );
         return laid.Lay(outline, rules) is { } at ? (point + at.Corner - outline.Corner, false) : (point, true);
     }
 }

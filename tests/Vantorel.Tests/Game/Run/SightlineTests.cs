@@ -220,6 +220,22 @@ public sealed class SightlineTests : RunTest
         AssertClear(covered);
     }
 
+    // On the hub's middle elevator, with camp mats to either side, his words stand just over his bar, by him, rather
+    // than far up the plaza where no one seems to say them.
+    [Fact]
+    public void The_heros_words_in_the_hub_stand_by_him_among_the_mats()
+    {
+        StartInHub(0, 2);
+        Play.Wait(1);
+        EventBus.Raise(StageHand.Hero, GameEvents.OnShowBubbleText, "Hold on, Eve. I'm coming.", 0f);
+        Play.Wait(0.5f);
+        var words = UiSystem
+            .VisibleWidgets()
+            .Single(widget => widget.Owner.Name == "Balloon" && widget.Owner.IsWithin(StageHand.Hero));
+        var gap = Sightlines.Bar.Y - words.Bounds.Bottom;
+        Assert.True(gap is >= 0 and < 80, $"His words at {words.Bounds}, his bar at {Sightlines.Bar}");
+    }
+
     private static IEnumerable<string> NumbersOn(SceneObject character, string which)
     {
         var bar = Sightlines.BarOf(character);

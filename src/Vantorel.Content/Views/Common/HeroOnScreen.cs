@@ -9,9 +9,6 @@ public readonly record struct HeroPicture(ViewCamera Camera, Vector3 Feet, Area 
     /// <summary>His body with the ring round his feet.</summary>
     public Area Figure => Footing.Union(Body);
 
-    /// <summary>His figure and his bar together.</summary>
-    public Area Whole => Bar.Width > 0 ? Figure.Union(Bar) : Figure;
-
     /// <summary>Whether an area is drawn over any of him.</summary>
     public bool Covers(Area area) => area.Width > 0 && (area.Overlaps(Figure) || area.Overlaps(Bar));
 }

@@ -35,11 +35,11 @@ public struct LaidPlace
     private bool clearing;
     private double clearSince;
 
-    /// <summary>How far it stands from its own place.</summary>
-    public Vector2 Aside { get; private set; }
+    // How far it stands from its own place.
+    private Vector2 Aside { get; set; }
 
-    /// <summary>Whether it found no clear place and gave way.</summary>
-    public bool GaveWay { get; private set; }
+    // Whether it found no clear place and gave way.
+    private bool GaveWay { get; set; }
 
     /// <summary>Starts again at its own place, as a text does that is shown anew.</summary>
     public void Forget() => (Aside, GaveWay, clearing) = (default, false, false);

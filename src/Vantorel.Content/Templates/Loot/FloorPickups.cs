@@ -214,7 +214,7 @@ public static class FloorPickups
         );
         var picture = model.AddChild("Picture").Add(new SpriteView { Size = ArtifactSize });
         Ui.World(root, "Name", new(0, 2.6f, 0))
-            .OnScreen()
+            .KeepsClear()
             .Label("Text")
             .Font(44)
             .Tint(Paints.Yellow)

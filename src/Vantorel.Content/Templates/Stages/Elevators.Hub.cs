@@ -33,6 +33,7 @@ public static partial class Elevators
             .AddMesh("Trophy", GateBadges.Of(VantorelGateType.ArenaStartGate), new Vector3(0, 0.14f, 0));
         (trophy.LocalRotation, trophy.LocalScale) = (Rotations.Euler(90, 0, 0), new Vector3(1.4f, 1.4f, 0.3f));
         Ui.World(cover, "Name", new Vector3(0, 0.2f, -1.35f))
+            .KeepsClear()
             .Label("Text", "Gates/ArenaStartGate")
             .Font(40)
             .OneLine()

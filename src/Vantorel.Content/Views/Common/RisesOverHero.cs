@@ -9,7 +9,7 @@ namespace Vantorel.Content.Views.Common;
 internal sealed class RisesOverHero(Widget widget) : Behaviour
 {
     /// <summary>How high up the window a card may climb, of its height, to keep clear of a place.</summary>
-    private const float HighestForPlaces = 0.3f;
+    private const float HighestForPlaces = 0.2f;
 
     private LaidPlace laid;
     private Vector2 usual;

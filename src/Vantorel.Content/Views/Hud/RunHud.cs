@@ -140,7 +140,7 @@ public static class RunHud
     private static void AddInteractButtons(SceneObject parent)
     {
         // Low enough to leave the arena's capsules, which stand mid-floor, in sight above the card; clear of the stick.
-        var prompt = Ui.Canvas(parent, "Interaction").Column("Prompt", 16).Width(680).At(Anchor.Bottom, 0, -380);
+        var prompt = Ui.Canvas(parent, "Interaction").Column("Prompt", 16).Widest(680).At(Anchor.Bottom, 0, -380);
         var card = prompt
             .Plate("Description", Theme.Ink.WithAlpha(0.85f))
             .AsColumn()

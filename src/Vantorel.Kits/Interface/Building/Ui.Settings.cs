@@ -32,6 +32,10 @@ public static partial class Ui
     public static T FillHeight<T>(this T widget)
         where T : Widget => widget.With(w => (w.FillsHeight, w.Height) = (true, null));
 
+    /// <summary>As wide as its content, up to this.</summary>
+    public static T Widest<T>(this T widget, float widest)
+        where T : Widget => widget.With(w => w.Widest = widest);
+
     /// <summary>Takes a share of the room that is left in its row or column.</summary>
     public static T Grow<T>(this T widget, float weight = 1)
         where T : Widget => widget.With(w => w.Growth = weight);

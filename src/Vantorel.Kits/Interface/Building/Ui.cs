@@ -17,9 +17,6 @@ public static partial class Ui
     public static WorldCanvas World(SceneObject parent, string name, Vector3 localPosition = default) =>
         parent.AddChild(name, localPosition).Add(new WorldCanvas());
 
-    /// <summary>Keeps a floating caption whole inside the window while the thing it names is on screen.</summary>
-    public static WorldCanvas OnScreen(this WorldCanvas canvas) => canvas.With(_ => canvas.StaysOnScreen = true);
-
     /// <summary>
     /// Keeps a caption in the world whole inside the window and clear of the interface, of what the frame keeps clear
     /// and of the captions laid before it (see <see cref="WorldLayout"/>).

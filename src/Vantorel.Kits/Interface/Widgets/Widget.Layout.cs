@@ -14,6 +14,9 @@ public partial class Widget
     /// <summary>Keeps to its content's width even in a column or a grid.</summary>
     public bool Hugs { get; set; }
 
+    /// <summary>No wider than this, however much room it is given; unset, as wide as it may be.</summary>
+    public float? Widest { get; set; }
+
     /// <summary>Its weight when a row or column shares out the room that is left.</summary>
     public float Growth { get; set; }
 
@@ -45,6 +48,8 @@ public partial class Widget
     {
         if (Width is { } fixedWidth && Height is { } fixedHeight)
             return new Vector2(fixedWidth, fixedHeight);
+        if (Widest is { } widest)
+            room = MathF.Min(room, widest);
         var size = MeasureContent((Width ?? room) - Padding.Size.X) + Padding.Size;
         return new Vector2(Width ?? size.X, Height ?? size.Y);
     }
@@ -111,6 +116,8 @@ public partial class Widget
         var width =
             Width
             ?? (FillsWidth || (stretchX && !Hugs) ? room.Width : Measure(Floats ? UiCanvas.Size.X : room.Width).X);
+        if (Widest is { } widest)
+            width = MathF.Min(width, widest);
         var height = Height ?? (FillsHeight || stretchY ? room.Height : Measure(width).Y);
         var size = new Vector2(width, height);
         Arrange(new Area(room.Corner + (room.Size - size) * Alignment + Offset, size));

@@ -129,6 +129,49 @@ public sealed class ScreenTextTests : GameTest
         Assert.Empty(cut);
     }
 
+    // Wherever he stands in the village, off the pads that would take him away, every name of what he can use there is
+    // drawn whole: the arena's name by the lower tabs, as the camps' names by the upper edge.
+    [Fact]
+    public void No_name_in_the_village_lies_under_the_interface_wherever_he_stands()
+    {
+        Hand.StartInHub(1, 0);
+        DrawEachFrame();
+        Play.Wait(1);
+        var pads = Interactable.Drawn.Where(place => place.Automatic).Select(place => place.Owner.Position).ToList();
+        var under = new List<string>();
+        for (var x = -6f; x <= 6f; x += 1)
+        for (var z = -8f; z <= 12f; z += 1)
+        {
+            if (
+                !Pathfinder.TryNearestPoint(new Vector3(x, 0, z), 0.3f, out var spot)
+                || pads.Any(pad => pad.FlatDistance(spot) < 2)
+            )
+                continue;
+            using (StageHand.HoldStill())
+            {
+                StageHand.MoveTo(spot);
+                Play.Wait(0.6f);
+            }
+            var drawn = UiSystem.VisibleWidgets();
+            // The city's sign and the pads' numbers are painted on the world, under whatever is drawn over it.
+            var names = drawn.Where(widget =>
+                widget is Label { Text.Length: > 0 }
+                && widget.Owner.GetInParents<WorldCanvas>() is { Owner.Name: not ("Sign" or "Number") }
+            );
+            var interface_ = drawn
+                .Where(widget => widget is ImageBox or Label && widget.Owner.GetInParents<WorldCanvas>() is null)
+                .Where(widget => widget.Bounds.Width < UiCanvas.Window.Width / 2)
+                .ToList();
+            under.AddRange(
+                from name in names
+                from widget in interface_
+                where name.Bounds.Overlaps(widget.Bounds)
+                select $"at {spot}: {((Label)name).Text} {name.Bounds} under {widget.Owner.Parent?.Name} {widget.Bounds}"
+            );
+        }
+        Assert.True(under.Count == 0, string.Join('\n', under.Take(10)));
+    }
+
     private static List<Label> Numbers() =>
         UiSystem
             .VisibleWidgets()

@@ -13,8 +13,12 @@ public struct LaidPlace
     /// <summary>Room kept between two things laid apart, and between a text and the window's edge.</summary>
     public const float Margin = 12;
 
-    /// <summary>How far a text may go from its own place to find a clear one, up or down.</summary>
-    private const float Farthest = 420;
+    /// <summary>How far a name may go from its own place to find a clear one, up or down: farther off, it would seem to
+    /// name something else, and it gives way instead.</summary>
+    private const float Farthest = 250;
+
+    /// <summary>How far a passing number may go, up or down, to be read apart from the others in a burst.</summary>
+    private const float FarthestPassing = 420;
 
     /// <summary>How far it may go sideways, unless it is wider than this.</summary>
     private const float FarthestAside = 240;
@@ -88,7 +92,7 @@ public struct LaidPlace
             return clear;
         if (rules.Fades)
             return null;
-        return Risen(home, window, rules);
+        return Risen(home, window, rules with { Highest = MathF.Max(rules.Highest, home.Y - Farthest) });
     }
 
     // Whether a way back has been clear for long enough, in the time that the player sees pass.
@@ -111,7 +115,7 @@ public struct LaidPlace
     private static void Gather(Area home, in LayRules rules)
     {
         near.Clear();
-        var reach = home.Inset(-MathF.Max(Farthest, FarthestAside) - Margin);
+        var reach = home.Inset(-MathF.Max(FarthestPassing, FarthestAside) - Margin);
         if (rules.RisesOnly)
             reach = reach with { Y = float.MinValue / 2, Height = float.MaxValue };
         var kept = WorldLayout.KeptNow;
@@ -170,6 +174,7 @@ public struct LaidPlace
         Area? best = null;
         var bestDistance = float.MaxValue;
         var sideways = MathF.Max(home.Width, FarthestAside);
+        var upOrDown = rules.Fades ? FarthestPassing : Farthest;
         for (var i = 0; i < near.Count; i++)
         {
             var other = near[i].Area;
@@ -188,7 +193,7 @@ public struct LaidPlace
             if (
                 distance < bestDistance
                 && MathF.Abs(place.X - home.X) <= sideways
-                && MathF.Abs(place.Y - home.Y) <= Farthest
+                && MathF.Abs(place.Y - home.Y) <= upOrDown
                 && IsClear(place, window, rules)
             )
                 (best, bestDistance) = (place, distance);

@@ -219,6 +219,47 @@ public sealed class TutorialTests : GameTest
         Assert.True(both.Count == 0, string.Join('\n', both.Take(5)));
     }
 
+    // Off the lift and into the left stand with the keys, where the camera comes close to the gun: the card rises over
+    // him, and the stands' names that make way for it stay by their stands, or give way, rather than stand far above.
+    [Fact]
+    public void The_stands_names_stay_by_their_stands_while_the_card_over_the_hero_shows()
+    {
+        var shop = Scene.Root.FindDescendant("Secret shop")!.Require<LevelEventOfSecretShop>();
+        var lift = shop.startElevatorAnim.Owner.Require<ElevatorInteractable>();
+        var ability = StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
+        pilot.PlayUntil(() =>
+            shop.IsRunning && lift.IsActivated && ability.Offered == lift.Owner.Require<Interactable>()
+        );
+        Play.Wait(1);
+        var stands = Scene.FindAll<SecretShopItemPickup>();
+        var texts = UiSystem
+            .VisibleWidgets()
+            .OfType<Label>()
+            .Where(label => label.Bounds.Width > 0 && stands.Exists(stand => label.Owner.IsWithin(stand.Owner)))
+            .ToList();
+        Assert.NotEmpty(texts);
+        var home = DrawnOffsets(texts);
+
+        var left = stands.MinBy(stand => stand.Owner.Position.X)!.Owner.Position;
+        Hold(Key.W, 0.3f);
+        InputLayer.SetKey(Key.A, true);
+        Play.RunUntil(() => StageHand.Hero.Position.X <= left.X, 3);
+        InputLayer.SetKey(Key.A, false);
+        InputLayer.SetKey(Key.W, true);
+        Play.RunUntil(() => ability.Offered?.Owner.Get<SecretShopItemPickup>() is not null, 3);
+        InputLayer.SetKey(Key.W, false);
+        Play.Wait(1.5f);
+        Assert.NotNull(ability.Offered?.Owner.Get<SecretShopItemPickup>());
+
+        var moved = DrawnOffsets(texts);
+        var shown = UiSystem.VisibleWidgets();
+        var far = texts
+            .Index()
+            .Where(text => shown.Contains(text.Item) && Vector2.Distance(moved[text.Index], home[text.Index]) > 300)
+            .Select(text => $"{text.Item.Text} at {moved[text.Index]} rather than {home[text.Index]}");
+        Assert.True(!far.Any(), string.Join(", ", far));
+    }
+
     private void Hold(Key key, float seconds)
     {
         InputLayer.SetKey(key, true);

@@ -45,8 +45,10 @@ internal sealed class StageCameraLimits : Behaviour
             return float.PositiveInfinity;
         var (figure, window) = (hero.Figure, UiCanvas.Window);
         var top = float.PositiveInfinity;
-        foreach (var widget in WorldLayout.Widgets)
+        var widgets = WorldLayout.Widgets;
+        for (var i = 0; i < widgets.Count; i++)
         {
+            var widget = widgets[i];
             // One that has just come has not been laid out yet.
             if (!widget.Owner.IsActive)
                 continue;

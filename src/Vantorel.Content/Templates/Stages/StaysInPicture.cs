@@ -43,8 +43,10 @@ internal sealed class StaysInPicture(float reach) : Behaviour
         var bottom = camera.WorldToCanvas(position - new Vector3(0, 0, reach)).Y;
         var toRight = here.X > UiCanvas.Window.Centre.X;
         var covered = 0f;
-        foreach (var corner in WorldLayout.Widgets)
+        var widgets = WorldLayout.Widgets;
+        for (var i = 0; i < widgets.Count; i++)
         {
+            var corner = widgets[i];
             if (corner.IsGone || !corner.Owner.IsActive || corner.Owner.GetInParents<WorldCanvas>() is not null)
                 continue;
             // A button that has just come has not been laid out yet.

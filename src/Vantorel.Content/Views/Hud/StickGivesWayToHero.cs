@@ -23,9 +23,10 @@ internal sealed class StickGivesWayToHero(TouchStick stick) : FadesForHero(Faded
         var ring = stick.RestingRing;
         if (hero.Covers(ring))
             return true;
-        foreach (var (place, _) in PlacesOnScreen.Open)
+        var open = PlacesOnScreen.Open;
+        for (var i = 0; i < open.Count; i++)
         {
-            if (place.Overlaps(ring))
+            if (open[i].Area.Overlaps(ring))
                 return true;
         }
         return false;

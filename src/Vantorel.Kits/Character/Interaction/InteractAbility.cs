@@ -230,9 +230,13 @@ public sealed class InteractAbility : Ability
                     Insert(new Candidate(place, DrawnOn(place), Gap(place), Inside: true));
                 }
         }
-        foreach (var place in Interactable.Drawn)
+        var drawn = Interactable.Drawn;
+        for (var i = 0; i < drawn.Count; i++)
+        {
+            var place = drawn[i];
             if (place.IsOpen && !inside.Contains(place) && DrawnOn(place) is var centrality and <= 1)
                 Insert(new Candidate(place, centrality, Gap(place), Inside: false));
+        }
 
         // His feet are on a pad as much as the middle of his figure is: the line between them is drawn over the floor
         // from where he stands to a little beyond, so come at from behind a pad takes him once his feet are on it. A

@@ -241,9 +241,8 @@ public sealed class WorldTextTests : RunTest
         Assert.True(moves.Count == 0, string.Join('\n', moves.Take(8)));
     }
 
-    // While the card shows, what made way for it stays by its stand; once he steps back, the texts that made way for him
-    // and the card come back to their stands, though a stand's tag and its gun's name stand close together there: each
-    // at its own place, or beside the other, never far above.
+    // Once he steps back, the texts that made way for him and the card come back to their stands, though a stand's tag
+    // and its gun's name stand close together there: each at its own place, or beside the other, never far above.
     [Fact]
     public void A_stands_texts_go_back_over_it_once_the_hero_and_the_card_are_gone()
     {
@@ -264,13 +263,6 @@ public sealed class WorldTextTests : RunTest
         WalkUpToAStandUntilTheCardShows(stands);
         var moved = DrawnOffsets(texts);
         Assert.Contains(texts.Index(), text => Vector2.Distance(moved[text.Index], home[text.Index]) > 6);
-        // Beside the card a name stays by its stand, or gives way: far above it, it would seem to name the card.
-        var shown = UiSystem.VisibleWidgets();
-        var far = texts
-            .Index()
-            .Where(text => shown.Contains(text.Item) && Vector2.Distance(moved[text.Index], home[text.Index]) > 300)
-            .Select(text => $"{text.Item.Text} at {moved[text.Index]} rather than {home[text.Index]}");
-        Assert.True(!far.Any(), string.Join(", ", far));
 
         StageHand.MoveTo(away);
         Play.Wait(2);

@@ -182,12 +182,7 @@ public sealed class TutorialTests : GameTest
     [Fact]
     public void Nothing_drawn_over_the_shop_moves_while_the_hero_stands_still_on_its_lift()
     {
-        var shop = Scene.Root.FindDescendant("Secret shop")!.Require<LevelEventOfSecretShop>();
-        var lift = shop.startElevatorAnim.Owner.Require<ElevatorInteractable>();
-        var ability = StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
-        pilot.PlayUntil(() =>
-            shop.IsRunning && lift.IsActivated && ability.Offered == lift.Owner.Require<Interactable>()
-        );
+        StandOnTheShopsLift();
 
         var moves = MovesOverWorld(seconds: 3);
         Assert.True(moves.Count == 0, string.Join('\n', moves.Take(8)));
@@ -224,12 +219,7 @@ public sealed class TutorialTests : GameTest
     [Fact]
     public void The_stands_names_stay_by_their_stands_while_the_card_over_the_hero_shows()
     {
-        var shop = Scene.Root.FindDescendant("Secret shop")!.Require<LevelEventOfSecretShop>();
-        var lift = shop.startElevatorAnim.Owner.Require<ElevatorInteractable>();
-        var ability = StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
-        pilot.PlayUntil(() =>
-            shop.IsRunning && lift.IsActivated && ability.Offered == lift.Owner.Require<Interactable>()
-        );
+        var ability = StandOnTheShopsLift();
         Play.Wait(1);
         var stands = Scene.FindAll<SecretShopItemPickup>();
         var texts = UiSystem
@@ -258,6 +248,18 @@ public sealed class TutorialTests : GameTest
             .Where(text => shown.Contains(text.Item) && Vector2.Distance(moved[text.Index], home[text.Index]) > 300)
             .Select(text => $"{text.Item.Text} at {moved[text.Index]} rather than {home[text.Index]}");
         Assert.True(!far.Any(), string.Join(", ", far));
+    }
+
+    // The pilot plays on until the shop's lift has brought him down and opened round him as its way out.
+    private InteractAbility StandOnTheShopsLift()
+    {
+        var shop = Scene.Root.FindDescendant("Secret shop")!.Require<LevelEventOfSecretShop>();
+        var lift = shop.startElevatorAnim.Owner.Require<ElevatorInteractable>();
+        var ability = StageHand.Hero.Require<Locomotion>().GetAbility<InteractAbility>()!;
+        pilot.PlayUntil(() =>
+            shop.IsRunning && lift.IsActivated && ability.Offered == lift.Owner.Require<Interactable>()
+        );
+        return ability;
     }
 
     private void Hold(Key key, float seconds)

@@ -32,7 +32,7 @@ public static partial class Ui
     public static T FillHeight<T>(this T widget)
         where T : Widget => widget.With(w => (w.FillsHeight, w.Height) = (true, null));
 
-    /// <summary>As wide as its content, up to this.</summary>
+    /// <summary>No wider than this, however much room it is given.</summary>
     public static T Widest<T>(this T widget, float widest)
         where T : Widget => widget.With(w => w.Widest = widest);
 

@@ -80,7 +80,9 @@ public static class HeroEffects
         {
             root.AddVisual("Burst", new ParticleEmitter { Effect = Effects.PowerUp, Tint = Paints.Yellow }).LocalScale =
                 new(1.8f);
+            // Laid with the other names, so that at the far wall it keeps off the stage's sign.
             Ui.World(root, "Sign", new(0, 3.2f, 0))
+                .KeepsClear()
                 .Label("Text", "Pickups/LevelUp")
                 .Font(60)
                 .Tint(Paints.Yellow)

@@ -77,6 +77,39 @@ public sealed class WorldTextTests : RunTest
         Assert.True(covering.Count == 0, string.Join('\n', covering.Take(5)));
     }
 
+    // He levels up at the foot of the far wall: the sign over his head keeps off the stage's sign and the interface.
+    [Fact]
+    public void The_level_up_sign_keeps_off_the_stage_sign_and_the_interface()
+    {
+        StartFight();
+        var sign = UiSystem.VisibleWidgets().First(widget => widget.Owner.Name == "Sign").Owner;
+        var half = StageLook.SignBoardHalf;
+        StageHand.MoveTo(sign.Position with { Y = 0 } - Vector3.UnitZ * 1.2f);
+        Play.Wait(1);
+        ObjectPool.Take(HeroEffects.LevelUp, StageHand.Hero.Position, parent: StageHand.Hero);
+        var covering = new List<string>();
+        var shown = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Play.Step();
+            var visible = UiSystem.VisibleWidgets();
+            var board = HeroOnScreen.Drawn(ViewCamera.Main!, sign.DrawPosition, half.X, half.Z, -half.Y, half.Y);
+            var words = visible.OfType<Label>().FirstOrDefault(label => label.Term == "Pickups/LevelUp");
+            if (words is null)
+                continue;
+            shown++;
+            if (words.Bounds.Overlaps(board))
+                covering.Add($"frame {frame}: {words.Bounds} on the board at {board}");
+            covering.AddRange(
+                from widget in WorldLayout.Widgets
+                where visible.Contains(widget) && words.Bounds.Overlaps(widget.Bounds)
+                select $"frame {frame}: {words.Bounds} on {widget.Owner.Name} {widget.Bounds}"
+            );
+        }
+        Assert.True(shown > 30, $"Shown {shown} frames");
+        Assert.True(covering.Count == 0, string.Join('\n', covering.Take(5)));
+    }
+
     // A burst of critical hits on an enemy at the window's edge: each is read whole or not at all.
     [Theory]
     [InlineData(1, 0.5f)]
